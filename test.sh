@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs every test. Ends with "N passed, N failed".
+set -euo pipefail
+cd "$(dirname "$0")"
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+dotnet format whitespace --folder --exclude artifacts --verify-no-changes
+dotnet build -c Release
+
+results=artifacts/test-results
+rm -rf "$results"
+status=0
+dotnet test -c Release --no-build --logger trx --results-directory "$results" || status=$?
+
+count() { cat "$results"/*.trx | grep -o "<Counters [^>]*" | grep -o " $1=\"[0-9]*\"" | tr -dc '0-9\n' | awk '{ n += $1 } END { print n + 0 }'; }
+passed=$(count passed)
+failed=$(count failed)
+# A test host that crashed has counted no failure of its own.
+if ((status != 0 && failed == 0)); then failed=1; fi
+echo "$passed passed, $failed failed"
+exit "$status"
