@@ -3,6 +3,8 @@ namespace Corvane.Engine;
 /// <summary>Packaged files by resource path. A path is only ever a key of the index, so it may hold anything a server sends.</summary>
 public static class Resources
 {
+    static readonly Dictionary<string, Texture> Textures = [];
+    static readonly Dictionary<string, Font> Fonts = [];
     static ResourceIndex? _index;
 
     /// <summary>Paths that count as missing although they are packaged, to exercise the fallbacks.</summary>
@@ -18,6 +20,23 @@ public static class Resources
     public static byte[]? Bytes(string path) => Find(path) is { } entry ? File.ReadAllBytes(entry.File) : null;
 
     public static string? Text(string path) => Find(path) is { } entry ? File.ReadAllText(entry.File) : null;
+
+    /// <summary>The same object for the same path. Nothing is decoded until it is drawn.</summary>
+    public static Texture? Texture(string path)
+    {
+        if (Find(path) is not { Width: > 0 } entry)
+            return null;
+        return Textures.TryGetValue(path, out var texture) ? texture : Textures[path] = new Texture(path[(path.LastIndexOf('/') + 1)..], entry);
+    }
+
+    public static Font? Font(string path)
+    {
+        if (Find(path) is not { } entry)
+            return null;
+        if (!Fonts.TryGetValue(path, out var font) && SkiaSharp.SKTypeface.FromFile(entry.File) is { } face)
+            Fonts[path] = font = new Font(path[(path.LastIndexOf('/') + 1)..], face);
+        return font;
+    }
 
     /// <summary>The paths under a folder, in ordinal order.</summary>
     public static IEnumerable<string> List(string folder) =>
