@@ -41,8 +41,8 @@ public class NetCodecTests
     [Fact]
     public void No_damage_to_a_text_makes_reading_throw()
     {
-        var texts = Gen.Const([.. Msgs.Types.Values.Select(type => NetCodec.Write((Msg)Filled(type)))]);
-        var junk = Gen.OneOf(Gen.String[0, 4], Gen.Const("null", "[", "\\ud800", "\"", "1e999", "{}"));
+        var texts = Gen.OneOf(Msgs.Types.Values.Select(type => NetCodec.Write((Msg)Filled(type))).ToArray());
+        var junk = Gen.OneOf(Gen.String[0, 4], Gen.OneOf("null", "[", "\\ud800", "\"", "1e999", "{}"));
         Gen.Select(texts, Gen.Int[0, 5000], Gen.Int[0, 6], junk).Sample((text, position, cut, insert) =>
         {
             int at = position % text.Length;

@@ -125,6 +125,46 @@ public static class Pass
     public static List<MissionDef> WeeklyFor(int week, uint key) =>
         Pick(WeeklyPool, WeeklyCount, key ^ 0x5BD1E995 ^ unchecked((uint)week * 40503));
 
+    /// <summary>Reports through <paramref name="add"/> the mission progress that one finished shot earns.</summary>
+    /// <param name="visitPots">Own balls potted so far in this visit, this shot included.</param>
+    public static void ShotFeats(MatchState m, ShotResult? r, int visitPots, bool breakShot, Action<MissionType, int> add)
+    {
+        if (r?.Summary is not { } summary || r.Foul != Foul.None)
+            return;
+        Count(MissionType.BreakPot, breakShot && summary.Pocketed.Any(ball => ball != 8));
+
+        var own = MissionTracker.OwnPotted(m, r);
+        if (own.Count == 0)
+            return;
+        add(MissionType.Pot, own.Count);
+        add(MissionType.Run, visitPots);
+
+        var events = r.Events;
+        if (own.Count(ball => MissionTracker.Banked(events, ball)) is > 0 and var banks)
+            add(MissionType.Bank, banks);
+        Count(MissionType.Kick, MissionTracker.Kicked(events));
+        Count(MissionType.Combo, own.Any(ball => MissionTracker.ComboPot(events, ball)));
+        Count(MissionType.Double, own.Count >= 2);
+
+        double diameter = 2 * Table.R;
+        if (r.Input is { } input)
+        {
+            double along = MissionTracker.Along(r, r.Runner, m);
+            Count(MissionType.Power, input.Power >= Campaign.PowerAtLeast);
+            Count(MissionType.Draw, input.SpinY <= -Campaign.SpinAtLeast && along <= -diameter);
+            Count(MissionType.Follow, input.SpinY >= Campaign.SpinAtLeast && along >= diameter);
+        }
+        Count(MissionType.Stop, !summary.CueScratch && r.Runner is { CueContacted: true } && MissionTracker.Moved(r.Runner, m) < diameter);
+        Count(MissionType.Long, own.Contains(summary.FirstHit) && MissionTracker.LongShot(r.Before, summary.FirstHit));
+        Count(MissionType.Quiet, !summary.CueScratch && !events.Any(e => e is { Type: ShotEventType.Cushion, A: 0 }));
+
+        void Count(MissionType type, bool achieved)
+        {
+            if (achieved)
+                add(type, 1);
+        }
+    }
+
     static Reward Coins(int amount) => new(PassReward.Coins, amount);
 
     static Reward Chest(int tier) => new(PassReward.Chest, tier);
