@@ -42,5 +42,5 @@ sealed class BossPictures() : PaintedFamily("Cartoons/Drawing", "Cartoons/Rig", 
 
     static void Gloom(Pen pen) => pen.Put(p => p
         .Line("M-26 34 L-32 54 M2 36 L-4 62 M28 34 L22 54", 0x8fe0ff, 5).Cel(Puffs(-34, 4, 20, -8, -10, 28, 24, -2, 23, 42, 8, 15, 0, 10, 16), 0x8a90b8),
-        -200, -130);
+        -228, -150);
 }

@@ -49,6 +49,15 @@ static partial class Paths
     public static string Star(float x, float y, float radius, int points = 5, float waist = 0.48f) =>
         Polygon(Enumerable.Range(0, points * 2).Select(i => new Vector2(x, y) + Ray(i * 180f / points, i % 2 == 0 ? radius : radius * waist)));
 
+    public static string Twinkle(float x, float y, float radius) =>
+        $"M{x} {y - radius} Q{x} {y} {x + radius} {y} Q{x} {y} {x} {y + radius} Q{x} {y} {x - radius} {y} Q{x} {y} {x} {y - radius} Z ";
+
+    /// <summary>The point at a distance from the origin, in degrees clockwise from straight up.</summary>
+    public static Vector2 Ray(float degrees, float length) => new Vector2(float.SinPi(degrees / 180), -float.CosPi(degrees / 180)) * length;
+
+    public static string Repeat(int count, Func<int, string> path) => string.Join(' ', Enumerable.Range(0, count).Select(path));
+
+    /// <summary>The path together with its mirror image across x = 0.</summary>
     public static string Twin(string path) =>
         path + string.Concat(path.Split('M').Skip(1).Select(contour => $" M{Retraced("M" + contour)}{(contour.Contains('Z') ? " Z " : " ")}"));
 

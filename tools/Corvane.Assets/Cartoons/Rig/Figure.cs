@@ -35,7 +35,8 @@ sealed class Figure(Character who, Pose pose)
     void BehindLegs(Pen pen)
     {
         using var neck = pen.At(0, -Physique.HipLine);
-        pen.Put(who.Behind);
+        // Capes hang straight from the shoulders however the body leans.
+        pen.Put(who.Behind, turn: -pose.Lean);
         EachArm(pen, HeldCue);
         AtHead(pen, head.DrawBack);
     }
