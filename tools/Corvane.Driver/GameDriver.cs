@@ -48,6 +48,16 @@ public sealed class GameDriver : IDisposable
     /// <summary>The engine alone, with an empty scene.</summary>
     public static GameDriver Bare(GameSetup? setup = null) => new(setup ?? new GameSetup());
 
+    /// <summary>The whole game, through its own start-up.</summary>
+    public static GameDriver Start(GameSetup? setup = null)
+    {
+        setup ??= new GameSetup();
+        var game = new GameDriver(setup);
+        setup.Install();
+        Bootstrap.Boot();
+        return game;
+    }
+
     /// <summary>Allows warnings and errors that hold this text.</summary>
     public void Expect(string complaint) => _expected.Add(complaint);
 
