@@ -1,6 +1,6 @@
 namespace Corvane.Core;
 
-/// <summary>The computer player for one turn: searches its own copy of the table for a shot, then plays it with its level's errors.</summary>
+/// <summary>The computer player for one turn: searches its own copy of the table, then plays with its level's errors.</summary>
 public sealed class AiPlanner
 {
     /// <summary>No level breaks off at snooker with a larger aim error than this.</summary>
@@ -110,7 +110,9 @@ public sealed class AiPlanner
     {
         if (!state.NeedsCall)
             return _table.CallAll && !plan.IsBreak ? plan.Pocket : -1;
-        return plan.Pocket < 0 && Ball.Find(state.Balls, Rules.Eight) is { } eight ? Table.Geometry.NearestPocket(eight.X, eight.Y) : plan.Pocket;
+        if (plan.Pocket < 0 && Ball.Find(state.Balls, Rules.Eight) is { } eight)
+            return Table.Geometry.NearestPocket(eight.X, eight.Y);
+        return plan.Pocket;
     }
 
     AiPlan PlanBreak()

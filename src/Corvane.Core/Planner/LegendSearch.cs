@@ -1,6 +1,6 @@
 namespace Corvane.Core;
 
-/// <summary>The strongest search: measures each pot's margin for error, plays for the next shot and replays its best plans mishit.</summary>
+/// <summary>The strongest search: measures each pot's margin for error, looks a shot ahead and replays its plans mishit.</summary>
 sealed class LegendSearch(Rehearsal table) : Search
 {
     const int TrickShotsKept = 6;
@@ -95,7 +95,8 @@ sealed class LegendSearch(Rehearsal table) : Search
                 continue;
 
             double angle = plan.Angle + step * ((longest - 1) / 2.0 + longestStart);
-            _refined.Add(shot with { Window = step * longest, Stroke = shot.Stroke with { Angle = angle, Speed = plan.Speed / AimingBoost } });
+            var centred = shot.Stroke with { Angle = angle, Speed = plan.Speed / AimingBoost };
+            _refined.Add(shot with { Window = step * longest, Stroke = centred });
         }
     }
 
@@ -178,5 +179,6 @@ sealed class LegendSearch(Rehearsal table) : Search
     }
 
     /// <summary>A mishit counts as a plain foul at worst, so that one lost frame among the replays does not swamp the rest.</summary>
-    double Mishit(AiPlan plan, (double Aim, double Speed) error) => Math.Max(Rehearsal.FoulScore, table.Evaluate(plan, error.Aim, error.Speed));
+    double Mishit(AiPlan plan, (double Aim, double Speed) error) =>
+        Math.Max(Rehearsal.FoulScore, table.Evaluate(plan, error.Aim, error.Speed));
 }

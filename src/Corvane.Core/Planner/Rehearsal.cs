@@ -60,7 +60,8 @@ sealed class Rehearsal
         if (plan.HasPlace)
             balls[0].Place(plan.PlaceX, plan.PlaceY);
         double angle = plan.Angle + aimOffset;
-        PoolPhysics.Strike(balls[0], Math.Cos(angle), Math.Sin(angle), Math.Min(MaxSpeed, plan.Speed * speedFactor), plan.SpinX, plan.SpinY);
+        double speed = Math.Min(MaxSpeed, plan.Speed * speedFactor);
+        PoolPhysics.Strike(balls[0], Math.Cos(angle), Math.Sin(angle), speed, plan.SpinX, plan.SpinY);
         return new Trial(balls, ShotSummary.From(new ShotRunner(balls, 0, null).Run(MaxSeconds).Events));
     }
 

@@ -29,5 +29,6 @@ readonly record struct Stroke(double X, double Y, double Angle, double Dc, doubl
     }
 
     /// <summary>This stroke, struck hard enough for the object ball to leave at the given speed.</summary>
-    public Stroke Sending(double objectSpeed) => this with { Speed = Rolling.SpeedFor(Dc, Rolling.SpeedToHit(objectSpeed, Cut)) * SpeedMargin };
+    public Stroke Sending(double objectSpeed) =>
+        this with { Speed = Rolling.SpeedFor(Dc, Rolling.SpeedToHit(objectSpeed, Cut)) * SpeedMargin };
 }
