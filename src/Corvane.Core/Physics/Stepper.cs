@@ -128,8 +128,7 @@ sealed class Stepper
             var ball = balls[i];
             if (ball.X < edge || ball.X > Table.W - edge || ball.Y < edge || ball.Y > Table.H - edge)
             {
-                CollideCushions(ball, table, config, events, now);
-                DropIfPotted(ball, table, events, now);
+                MeetEdge(ball, table, config, events, now);
                 _neighbours.Track(i, ball);
             }
             if (ball.On)
@@ -139,7 +138,8 @@ sealed class Stepper
         }
     }
 
-    static void CollideCushions(Ball ball, TableGeometry table, PhysicsConfig config, List<ShotEvent>? events, double now)
+    /// <summary>Bounces a ball off the cushions it overlaps, then lets a pocket take it.</summary>
+    internal static void MeetEdge(Ball ball, TableGeometry table, PhysicsConfig config, List<ShotEvent>? events, double now)
     {
         foreach (var cushion in table.Cushions)
         {
@@ -149,6 +149,7 @@ sealed class Stepper
             if (approach > 0)
                 events?.Add(new ShotEvent(ShotEventType.Cushion, ball.Id, -1, -1, approach, now, 0, 0));
         }
+        DropIfPotted(ball, table, events, now);
     }
 
     static void DropIfPotted(Ball ball, TableGeometry table, List<ShotEvent>? events, double now)
