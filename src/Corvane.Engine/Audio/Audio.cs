@@ -1,6 +1,6 @@
 namespace Corvane.Engine;
 
-/// <summary>The mixer. Voices feed it on the main thread; the host pulls the sum on its audio thread, or never when there is no device.</summary>
+/// <summary>The mixer. Voices feed it on the main thread; the host pulls the sum on its audio thread, if it has one.</summary>
 public static class Audio
 {
     /// <summary>Frames a second of the mixed output.</summary>
@@ -21,7 +21,7 @@ public static class Audio
     /// <summary>Raised on the main thread whenever a voice starts a clip from its beginning.</summary>
     public static event Action<PlayedSound>? Played;
 
-    /// <summary>Overwrites the buffer with the next stretch of sound: left and right samples in turn. One thread at a time may call.</summary>
+    /// <summary>Overwrites the buffer with the next stretch of sound, left and right in turn. One thread at a time may call.</summary>
     public static void Mix(Span<float> interleavedStereo44100)
     {
         var output = interleavedStereo44100;

@@ -33,7 +33,8 @@ static class Creatures
         float hz = random.Between(2500, 4300), slide = random.Between(-0.35f, 0.4f), note = random.Between(0.05f, 0.14f);
         float climb = random.Between(-0.04f, 0.03f), lilt = random.Between(0, 0.16f);
         return Calls(random.Next(3, 9), note * 1.6f, i =>
-            Glide(note, t => hz * (1 + climb * i + lilt * (i % 2)) * (1 + slide * t / note + 0.015f * Sine(70 * t))).Fade(note / 3, note / 2));
+            Glide(note, t => hz * (1 + climb * i + lilt * (i % 2)) * (1 + slide * t / note + 0.015f * Sine(70 * t)))
+                .Fade(note / 3, note / 2));
     }
 
     public static float[] JungleBird(Random random)
@@ -56,7 +57,8 @@ static class Creatures
     public static float[] Owl(Random random)
     {
         float hz = random.Between(340, 390);
-        return Calls(3, 0.55f, i => Glide(i == 2 ? 0.8f : 0.3f, t => hz * (0.94f + 0.08f * Rise(t, 0.08f) - 0.1f * t), Hollow).Fade(0.06f, 0.22f));
+        return Calls(3, 0.55f, i =>
+            Glide(i == 2 ? 0.8f : 0.3f, t => hz * (0.94f + 0.08f * Rise(t, 0.08f) - 0.1f * t), Hollow).Fade(0.06f, 0.22f));
     }
 
     public static float[] Frog(Random random)

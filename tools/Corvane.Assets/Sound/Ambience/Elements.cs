@@ -49,7 +49,9 @@ static class Elements
     public static float[] Lap(Random random)
     {
         float seconds = random.Between(0.7f, 1.5f);
-        var lap = Hiss(seconds, random).Sweep(FilterKind.BandPass, Wander(260, 900, 0.09f, random), 2).LowPass(2400).Fade(0.25f, seconds - 0.25f);
+        var lap = Hiss(seconds, random).Sweep(FilterKind.BandPass, Wander(260, 900, 0.09f, random), 2)
+            .LowPass(2400)
+            .Fade(0.25f, seconds - 0.25f);
         for (int i = 0; i < 4; i++)
             lap.Add(Bubble(random.Between(280, 800)), 0.05f, random.Between(0.15f, 0.5f));
         return lap;
@@ -75,7 +77,8 @@ static class Elements
         return Burst(random.Between(1400, 5200), 1.2f, 0.006f + 0.03f * size, random).Peak(0.15f + size);
     }
 
-    public static float[] Steam(Random random) => Hiss(2.4f, random).BandPass(random.Between(2800, 4600), 1).LowPass(7000).Fade(0.25f, 2.1f);
+    public static float[] Steam(Random random) =>
+        Hiss(2.4f, random).BandPass(random.Between(2800, 4600), 1).LowPass(7000).Fade(0.25f, 2.1f);
 
     /// <summary>A smooth random curve between two values that turns about every <paramref name="pace"/> seconds.</summary>
     static Func<float, float> Wander(float least, float most, float pace, Random random)

@@ -1,6 +1,6 @@
 namespace Corvane.Assets.Sound;
 
-/// <summary>The looping background of a place: steady beds with events scattered over them, at levels in dB relative to each other.</summary>
+/// <summary>The looping background of a place: steady beds and scattered events, at levels in dB relative to each other.</summary>
 sealed class Soundscape(Random random)
 {
     const int Seconds = 30;
@@ -25,7 +25,7 @@ sealed class Soundscape(Random random)
         _mix.Stem(level, room, tape =>
         {
             for (int i = 0; i < count; i++)
-                tape.Add(sound(random), (i + random.NextSingle()) * Seconds / count, random.Between(0.35f, 1), random.Between(-0.85f, 0.85f));
+                tape.Add(sound(random), (i + random.NextSingle()) * Seconds / count, random.Between(0.35f, 1), random.Spread(0.85f));
         });
         return this;
     }

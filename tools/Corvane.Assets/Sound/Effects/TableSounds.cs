@@ -2,7 +2,7 @@ using static Corvane.Assets.Sound.Signal;
 
 namespace Corvane.Assets.Sound;
 
-/// <summary>What a shot sounds like. Strength runs from 0 to 1: a harder contact is briefer, and so brighter; the game sets the volume.</summary>
+/// <summary>What a shot sounds like. Strength, from 0 to 1, makes a contact brighter; the game sets the volume.</summary>
 static class TableSounds
 {
     /// <summary>Snooker balls are smaller and lighter, and ring this much higher.</summary>

@@ -69,13 +69,17 @@ sealed class OpusWriter
 
     void WritePage(byte flags, long granule, byte[][] packets)
     {
-        byte[] lacing = [.. packets.SelectMany(packet => Enumerable.Repeat(byte.MaxValue, packet.Length / 255).Append((byte)(packet.Length % 255)))];
+        byte[] lacing = [.. packets.SelectMany(Lacing)];
         byte[] page = [.. "OggS"u8, 0, flags, .. new byte[20], (byte)lacing.Length, .. lacing, .. packets.SelectMany(packet => packet)];
         BinaryPrimitives.WriteInt64LittleEndian(page.AsSpan(6), granule);
         BinaryPrimitives.WriteInt32LittleEndian(page.AsSpan(18), _pages++);
         BinaryPrimitives.WriteUInt32LittleEndian(page.AsSpan(22), Checksum(page));
         _file.AddRange(page);
     }
+
+    /// <summary>A packet's length as a sum of bytes, of which only the last is under 255.</summary>
+    static IEnumerable<byte> Lacing(byte[] packet) =>
+        Enumerable.Repeat(byte.MaxValue, packet.Length / byte.MaxValue).Append((byte)(packet.Length % byte.MaxValue));
 
     static uint Checksum(byte[] page)
     {

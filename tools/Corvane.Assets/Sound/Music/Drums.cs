@@ -16,7 +16,8 @@ static class Drums
     public static readonly Instrument HighHandDrum = Hit(random =>
         Skin(330, 0.2f, drop: 0.1f).Add(Skin(590, 0.11f, drop: 0), 0.6f).Add(Burst(2300, 1.2f, 0.05f, random), 0.6f));
 
-    public static readonly Instrument Snare = Hit(random => Burst(2400, 0.5f, 0.36f, random).LowPass(7000).Add(Skin(182, 0.16f, drop: 0.3f), 0.6f));
+    public static readonly Instrument Snare = Hit(random =>
+        Burst(2400, 0.5f, 0.36f, random).LowPass(7000).Add(Skin(182, 0.16f, drop: 0.3f), 0.6f));
 
     public static readonly Instrument Brush = Hit(random => Burst(3300, 0.6f, 0.5f, random).LowPass(7500).Fade(0.012f, 0));
 
@@ -28,7 +29,7 @@ static class Drums
         Ring([new(880, 1, 0.09f), new(1730, 0.5f, 0.05f), new(410, 0.3f, 0.04f)]).Add(Burst(2500, 1, 0.012f, random), 0.4f));
 
     public static readonly Instrument Ride = Hit(random =>
-        Ring([.. Enumerable.Range(0, 90).Select(_ => new Partial(random.Between(3000, 10500), random.Between(-1, 1), random.Between(0.3f, 1.9f)))])
+        Ring([.. Enumerable.Range(0, 90).Select(_ => new Partial(random.Between(3000, 10500), random.Spread(1), random.Between(0.3f, 2)))])
             .Peak(1)
             .Add(Burst(7000, 1, 0.05f, random), 0.4f));
 

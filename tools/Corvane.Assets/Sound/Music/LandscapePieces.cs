@@ -27,7 +27,9 @@ static class LandscapePieces
             A3:.25 E4:.25 A4:3.5 | r:2 F4:.5 A4:1.5 | r:2 B3:.5 E4:1.5 | r:2 C5:.25 B4:.25 A4:1.5
             F5:.5 E5:.5 C5 A4:2 | r B4:.5 C5:.5 E5 A5 | F5:.25 E5:.75 B4 A4:.5 F4:1.5 | E4:2 B3:2
             """), pan: -0.25f, room: 0.35f)
-        .With(Sustained.Flute, -2, Melody("r E5:2.5 F5:.5 | A5:2 F5:.5 E5:.5 C5 | B4:3 C5:.5 B4:.5 | A4:3 r", fromBar: 4), pan: 0.3f, room: 0.55f)
+        .With(Sustained.Flute, -2, Melody("""
+            r E5:2.5 F5:.5 | A5:2 F5:.5 E5:.5 C5 | B4:3 C5:.5 B4:.5 | A4:3 r
+            """, fromBar: 4), pan: 0.3f, room: 0.55f)
         .With(Struck.Harp, -7, Figure("R-.F....", "E2"), room: 0.3f)
         .With(Sustained.Pad, -11, Figure("x", "E3"), room: 0.6f)
         .With(Drums.WoodBlock, -20, Rhythm("........|......x.|........|.....oox"), pan: 0.5f, room: 0.6f)
@@ -53,7 +55,10 @@ static class LandscapePieces
 
     /// <summary>Marimbas in three against two, in E minor.</summary>
     public static Tape Jungle() =>
-        new Song(104, 4, "Em7 | Em7 | Cadd9 | D | Em7 | G | Am7 | Bm7 | Em7 | G | Cadd9 | D | Cadd9 | G | Am7 | Em7 | Cadd9 | G | Am7 | Bm7")
+        new Song(104, 4, """
+            Em7 | Em7 | Cadd9 | D | Em7 | G | Am7 | Bm7 | Em7 | G | Cadd9 | D
+            Cadd9 | G | Am7 | Em7 | Cadd9 | G | Am7 | Bm7
+            """)
         .With(Struck.Marimba, -2, Figure("1.31.42.|1.31.423", "G3"), pan: -0.25f)
         .With(Struck.Marimba, -3, Melody("""
             B4:.5 D5:.5 E5 r:.5 G5 E5:.5 | D5:1.5 B4:1.5 r | A4:.5 C5:.5 E5 r:.5 G5 A5:.5 | F#5:1.5 D5:1.5 r

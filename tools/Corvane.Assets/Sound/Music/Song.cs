@@ -32,7 +32,8 @@ sealed class Song
     /// <summary>How far a note may stray from its time, in seconds.</summary>
     public float Looseness { get; init; } = 0.007f;
 
-    public static string[] SplitBars(string text) => text.Split(['|', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+    public static string[] SplitBars(string text) =>
+        text.Split(['|', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     public Chord ChordAt(float beat)
     {

@@ -35,7 +35,8 @@ static class Struck
         Ring([new(hz, 1, 3.2f), new(hz * 2, 0.16f, 1.4f), new(hz * 4.02f, 0.07f, 0.5f), new(hz * 6.3f, 0.03f, 0.12f)]).Fade(0.002f, 0.3f);
 
     public static float[] MusicBox(float hz, float seconds) =>
-        Ring([new(hz, 1, 2.6f), new(hz * 1.004f, 0.35f, 2.2f), new(hz * 3.01f, 0.1f, 0.5f), new(hz * 6.27f, 0.16f, 0.25f)]).Fade(0.001f, 0.3f);
+        Ring([new(hz, 1, 2.6f), new(hz * 1.004f, 0.35f, 2.2f), new(hz * 3.01f, 0.1f, 0.5f), new(hz * 6.27f, 0.16f, 0.25f)])
+            .Fade(0.001f, 0.3f);
 
     /// <summary>A cast bell, with its hum an octave down and its minor third.</summary>
     public static float[] Bell(float hz, float seconds)
@@ -49,7 +50,8 @@ static class Struck
     }
 
     public static float[] Timpani(float hz, float seconds) =>
-        Ring([new(hz, 1, 2.2f), new(hz * 1.5f, 0.55f, 1.6f), new(hz * 1.98f, 0.35f, 1.2f), new(hz * 2.44f, 0.2f, 0.6f), new(hz * 0.62f, 0.6f, 0.25f)])
+        Ring([new(hz, 1, 2.2f), new(hz * 1.5f, 0.55f, 1.6f), new(hz * 1.98f, 0.35f, 1.2f), new(hz * 2.44f, 0.2f, 0.6f)])
+            .Add(Ring([new(hz * 0.62f, 0.6f, 0.25f)]))
             .Fade(0.004f, 0.2f);
 
     public static float[] Harp(float hz, float seconds) => Pluck(hz, seconds + 1.6f, place: 0.38f, ring: 3.5f, brightHz: 2600);

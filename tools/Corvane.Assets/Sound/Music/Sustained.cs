@@ -58,7 +58,8 @@ static class Sustained
 
     static float Formant(float hz, float centreHz, float widthHz) => MathF.Exp(-MathF.Pow((hz - centreHz) / widthHz, 2));
 
-    static float Vowel(float hz) => 0.5f * RollOff(hz, 500) + Formant(hz, 620, 220) + 0.7f * Formant(hz, 1000, 200) + 0.2f * Formant(hz, 2700, 350);
+    static float Vowel(float hz) =>
+        0.5f * RollOff(hz, 500) + Formant(hz, 620, 220) + 0.7f * Formant(hz, 1000, 200) + 0.2f * Formant(hz, 2700, 350);
 
     static float[] Breathy(float[] tone, float hz, float breath) =>
         tone.Add(Hiss((float)tone.Length / Rate, new Random((int)hz)).BandPass(hz * 2, 2).Shape(t => 0.5f + Decay(t, 0.6f)), breath);
