@@ -23,16 +23,18 @@ public class PhysicsTests : OnPoolTable
         Assert.Equal(coordinateSum, balls.Sum(ball => ball.X + ball.Y), 1e-6);
     }
 
-    [Fact]
-    public void SkippingDistantPairsChangesNoBit()
+    [Theory]
+    [InlineData(false, 60, 2000)]
+    [InlineData(true, 3000, 3)]
+    public void SkippingDistantPairsChangesNoBit(bool heaped, int shots, int steps)
     {
         var rng = new Rng(7);
-        for (int shot = 0; shot < 90; shot++)
+        for (int shot = 0; shot < shots; shot++)
         {
             bool snooker = shot % 2 == 0;
             Table.Use(snooker ? GameType.Snooker : GameType.EightBall, closed: shot % 9);
             var balls = snooker ? Snooker.Rack(15, rng) : Rack.Rack8(rng);
-            if (shot % 3 == 0)
+            if (heaped)
                 HeapUp(balls, rng);
 
             // So short that no step is cut into sub-steps.
@@ -40,7 +42,7 @@ public class PhysicsTests : OnPoolTable
             double angle = (rng.Next() - 0.5) * 0.2;
             PoolPhysics.Strike(balls[0], Math.Cos(angle), Math.Sin(angle), 3800, rng.Next() - 0.5, rng.Next() - 0.5);
             var expected = Ball.CloneAll(balls);
-            for (int step = 0; step < 2000; step++)
+            for (int step = 0; step < steps; step++)
             {
                 PoolPhysics.Step(balls, dt, null, 0);
                 StepAllPairs(expected, dt);
@@ -129,7 +131,10 @@ public class PhysicsTests : OnPoolTable
     static void HeapUp(Ball[] balls, Rng rng)
     {
         foreach (var ball in balls)
+        {
             ball.Place(30 + 70 * rng.Next(), 215 + 70 * rng.Next());
+            ball.Moving = rng.Next() < 0.7;
+        }
     }
 
     static void StepAllPairs(Ball[] balls, double h)
