@@ -1,7 +1,9 @@
 namespace Corvane.Engine.Tests;
 
-public sealed class MixerTests
+public sealed class MixerTests : IDisposable
 {
+    readonly GameDriver _game = GameDriver.Bare();
+
     static SoundClip Steady(float level, int frames) => SoundClip.FromSamples("steady", [.. Enumerable.Repeat(level, frames)]);
 
     static SoundClip Ramp(int frames) => SoundClip.FromSamples("ramp", [.. Enumerable.Range(0, frames).Select(i => i / 1000f)]);
@@ -13,8 +15,7 @@ public sealed class MixerTests
         return [.. buffer.Chunk(2).Select(frame => new Vector2(frame))];
     }
 
-    // Lets whatever an earlier test left ring out.
-    public MixerTests() => Mix(Audio.Rate * 4);
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void OneShotsOverlapAndKeepTheirOwnPanAndPitch()
