@@ -63,7 +63,9 @@ public sealed class DesktopScreen : Component
             LogState();
         }
 
-        if (Keyboard.WentDown(Key.F11) || (Keyboard.Alt && (Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.KeypadEnter))))
+        // A slow frame may hold the whole chord, its release included.
+        bool alt = Keyboard.Alt || Keyboard.WentUp(Key.LeftAlt) || Keyboard.WentUp(Key.RightAlt);
+        if (Keyboard.WentDown(Key.F11) || (alt && (Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.KeypadEnter))))
         {
             Toggle();
         }

@@ -1,0 +1,52 @@
+using Corvane.Game;
+
+namespace Corvane.Desktop;
+
+/// <summary>The game booted in a real window, with its storage and its log. The owner runs the frames, through <see cref="Host"/>.</summary>
+public sealed class DesktopGame : IDisposable
+{
+    const string IconPath = "BallIcons/ballicon_08";
+
+    readonly LogFile _log;
+
+    /// <exception cref="HostException">The computer cannot run the game.</exception>
+    public DesktopGame(Options options)
+    {
+        string folder = Path.GetFullPath(options.DataDir ?? DataFolder.Default);
+        // The keyring has one entry for the user, and it belongs with the user's own folder.
+        _log = OpenStorage(folder, useKeyring: options.DataDir == null);
+        Profile.DefaultServer = options.Server?.Trim() ?? Profile.LocalServer;
+        DesktopScreen.StartWindowed = options.Windowed;
+
+        Host = new SdlHost("Corvane");
+        if (Resources.Bytes(IconPath) is { } icon)
+            Host.SetIcon(icon);
+        DesktopScreen.Restore();
+        Host.Show();
+        Bootstrap.Boot();
+    }
+
+    public SdlHost Host { get; }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Prefs.Flush();
+        _log.Dispose();
+    }
+
+    static LogFile OpenStorage(string folder, bool useKeyring)
+    {
+        try
+        {
+            var log = new LogFile(folder);
+            Prefs.Open(folder);
+            Secrets.Open(folder, useKeyring);
+            return log;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostException($"Corvane cannot keep its data in {folder} ({e.Message.TrimEnd('.')}).");
+        }
+    }
+}
