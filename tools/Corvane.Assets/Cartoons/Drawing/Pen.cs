@@ -55,6 +55,13 @@ sealed class Pen(SKCanvas canvas)
         }
     }
 
+    public Pen Blurred(Sketch sketch, float blur)
+    {
+        using var filter = SKImageFilter.CreateBlur(blur, blur, SKShaderTileMode.Clamp);
+        using var layer = canvas.Layer(filter: filter);
+        return Put(sketch);
+    }
+
     /// <summary>Draws a sketch with a bolder line round its whole silhouette.</summary>
     public Pen Contoured(Sketch sketch)
     {
@@ -116,13 +123,17 @@ sealed class Pen(SKCanvas canvas)
         return Line(line, hue, width);
     }
 
-    public Pen Dashes(string line, Hue hue, float width, float dash, float gap)
+    public Pen Dashes(string line, Hue hue, float width, float dash, float gap, SKStrokeCap ends = SKStrokeCap.Round)
     {
         using var dashes = SKPathEffect.CreateDash([dash, gap], 0);
         var paint = Stroke(hue, width);
+        paint.StrokeCap = ends;
         paint.PathEffect = dashes;
         return Draw(line, paint);
     }
+
+    /// <summary>Square-cut bars across a line: planks, steps, rows of windows.</summary>
+    public Pen Rungs(string line, Hue hue, float width, float bar, float gap) => Dashes(line, hue, width, bar, gap, SKStrokeCap.Butt);
 
     /// <summary>A string of outlined beads along a line.</summary>
     public Pen Beads(string line, Hue hue, float size) =>
