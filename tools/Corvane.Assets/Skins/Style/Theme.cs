@@ -44,8 +44,8 @@ public sealed class Theme
     /// <summary>
     /// This theme's copy of a picture, measured in the units that it is shown in, at <paramref name="scale"/> pixels each.
     /// </summary>
-    public Job Picture(string path, int width, int height, Action<Painter> paint, float scale = 2) =>
-        Job.Picture(Prefix + path, width, height, canvas => paint(On(canvas)), scale: scale);
+    public Job Picture(string path, int width, int height, Action<Painter> paint, float scale = 2, Codec codec = Codec.Auto) =>
+        Job.Picture(Prefix + path, width, height, canvas => paint(On(canvas)), codec, scale);
 
     /// <summary>A free-standing square picture, drawn in a box of 100 units that it may fill to within 6 of the edge.</summary>
     public Job Icon(string path, Action<Painter> paint, int pixels = 160) =>
