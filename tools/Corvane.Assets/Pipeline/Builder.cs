@@ -36,7 +36,7 @@ public static class Builder
         folder.Stamp = "";
         IReadOnlyList<IndexEntry> made = [];
         Batch.Run([new Batch(string.Join(' ', filters), jobs, folder, entries => made = entries)]);
-        folder.WriteIndex(made.UnionBy(folder.ReadIndex(), entry => entry.Path));
+        folder.WriteIndex([.. made.UnionBy(folder.ReadIndex(), entry => entry.Path)]);
         return made;
     }
 
@@ -85,8 +85,6 @@ public static class Builder
                 entries.Add(entry);
             }
         }
-        foreach (var stale in folder.ReadIndex().ExceptBy(entries.Select(entry => entry.File), entry => entry.File))
-            File.Delete(folder.FileOf(stale));
         folder.WriteIndex(entries);
         return entries;
     }

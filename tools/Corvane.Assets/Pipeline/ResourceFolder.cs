@@ -39,8 +39,11 @@ public sealed partial class ResourceFolder(string root)
 
     public List<IndexEntry> ReadIndex() => HasIndex ? [.. File.ReadLines(IndexFile).Select(IndexEntry.Parse)] : [];
 
-    public void WriteIndex(IEnumerable<IndexEntry> entries)
+    /// <summary>Replaces the index, and deletes the files that only the old one named.</summary>
+    public void WriteIndex(IReadOnlyList<IndexEntry> entries)
     {
+        foreach (var stale in ReadIndex().ExceptBy(entries.Select(entry => entry.File), entry => entry.File))
+            Vacate(stale.File);
         string draft = Vacate("index.draft");
         File.WriteAllLines(draft, entries.OrderBy(entry => entry.Path, StringComparer.Ordinal).Select(entry => entry.Line));
         File.Move(draft, IndexFile, overwrite: true);
