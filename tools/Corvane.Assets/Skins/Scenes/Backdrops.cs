@@ -15,7 +15,7 @@ static class Backdrops
     {
         if (p.IsToon)
         {
-            Sky(p, 800, 330, "#3fc4ff", "#4a3fe0");
+            Sky(p, 800, 330, "#2492f2", "#3a28c0");
             Baize(p, 730);
             p.Weight = 5;
             Resting(p, [(150, 735, 62, 10), (290, 800, 78, 3), (95, 850, 96, 1), (1440, 738, 60, 5), (1310, 806, 76, 14),
@@ -30,8 +30,8 @@ static class Backdrops
                 club.Room(p, Screen.Size, 560);
         }
         new TableView(p, new(800, 668), 0.46f, 0).Paint(club.Cloth, "#4a2418", Rack.EightBall);
-        p.BothSides(800, () => club.Lamp(p, 430, 120, 1.2f, 700));
-        p.Bokeh(Screen, 50, 26, "#ffc070");
+        p.Beam(new(800, -100), new(800, 760), 1100, "#ffe0a030");
+        p.Bokeh(Screen with { Bottom = 520 }, 40, 26, "#ffc070");
         p.Canvas.Vignette(Screen, "#05020ce0", 0.3f);
     }
 
@@ -179,7 +179,7 @@ static class Backdrops
     static void Baize(Painter p, float top)
     {
         SKPath From(float y) => Path($"M-40 {y + 30}Q800 {y - 70} 1640 {y + 30}V960H-40z");
-        Colour cloth = p.IsToon ? "#19c08a" : "#4a26b0";
+        Colour cloth = p.IsToon ? "#0f9c74" : "#4a26b0";
         p.Canvas.Stroke(From(top - 50), p[Outline], 10);
         p.Canvas.Wood(From(top - 50), p[Brown].Tint(0.2f), scale: 3);
         p.Canvas.Stroke(From(top - 44), "#ffffff50", 4);

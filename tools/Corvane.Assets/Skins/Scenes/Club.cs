@@ -49,7 +49,7 @@ sealed record Club(string Id, Colour Wall, Colour Floor, Colour Cloth, Colour Wo
     }
 
     /// <summary>A pendant whose light falls as far as <paramref name="reach"/>.</summary>
-    public void Lamp(Painter p, float x, float y, float scale, float reach)
+    void Lamp(Painter p, float x, float y, float scale, float reach)
     {
         p.Beam(new(x, y), new(x, reach), (reach - y) * 1.3f, "#ffe0a048");
         using var placed = p.Canvas.At(x, y, 0, scale);

@@ -24,7 +24,7 @@ static class Logo
         p.Ball(146, 42, 19, 3, -20);
         p.Ball(254, 42, 19, 10, 20);
         p.Ball(200, 36, 29, 8, -8);
-        Chunky(p, Word("DIZA", Typefaces.Display, 92, 92, 5, 620), Ink.Down(Colour.White, "#e0f4ff", "#7fd4ff"), "#2277e0");
+        Chunky(p, Word("DIZA", Typefaces.Display, 88, 90, 8, 620), Ink.Down(Colour.White, "#e0f4ff", "#7fd4ff"), "#2277e0");
         Chunky(p, Word("DRAVEL", Typefaces.Display, 88, 158, 4, 1300), Ink.Down("#fff7a8", "#ffd02e", "#ff9a1a"), "#c8500c");
         p.Canvas.Glint(62, 136, 12);
         p.Canvas.Glint(292, 68, 10);
@@ -33,8 +33,7 @@ static class Logo
     static void Luxury(Painter p)
     {
         p.Wings(200, 46, 24, 74, 3, p[Gold]);
-        var plaque = Path("M200 50Q260 66 310 62Q312 104 346 112H372L386 146L372 180H290Q230 184 200 204Q170 184 110 180H28L14 146L28 112H54"
-            + "Q88 104 90 62Q140 66 200 50z");
+        var plaque = Path("M200 50Q260 66 310 62Q312 104 346 112H372L386 146L372 180H290Q230 184 200 204z").Symmetric(200);
         p.Plate(plaque, Navy);
         using (p.Canvas.Clip(plaque))
             p.Canvas.Pool(200, 110, 190, 80, "#6e3cff90");
