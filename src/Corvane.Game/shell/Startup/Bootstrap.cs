@@ -18,6 +18,8 @@ public static class Bootstrap
             return;
         Device.TargetFrameRate = FrameRateFor(Device.Display);
         var profile = LoadProfile();
+        Loc.Init(profile.lang);
+        UiTheme.Init(profile);
 
         var root = new Spatial("Corvane");
         var camera = Camera.Main ?? new Spatial("Main Camera").Add<Camera>();

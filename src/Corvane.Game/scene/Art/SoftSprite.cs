@@ -1,0 +1,16 @@
+namespace Corvane.Game;
+
+/// <summary>Makes sprites of one colour whose shape is a formula for their opacity.</summary>
+static class SoftSprite
+{
+    /// <summary>A square sprite, one world unit wide, from the opacity at each distance from its centre (1 at an edge's middle).</summary>
+    public static Sprite Round(string name, int size, Func<float, float> opacity, byte grey = 255) =>
+        new(Paint(name, size, size, point => opacity(point.Length()), grey)) { PixelsPerUnit = size };
+
+    /// <summary>A texture from the opacity at each texel's centre, given from −1 to 1 on both axes with y up.</summary>
+    public static Texture Paint(string name, int width, int height, Func<Vector2, float> opacity, byte grey = 255) =>
+        new(name, width, height, (x, y) => Texel.White(opacity(Centred(x, y, width, height))) with { R = grey, G = grey, B = grey });
+
+    /// <summary>A texel's centre, from −1 to 1 on both axes.</summary>
+    public static Vector2 Centred(int x, int y, int width, int height) => new((x + 0.5f) / width * 2 - 1, (y + 0.5f) / height * 2 - 1);
+}
