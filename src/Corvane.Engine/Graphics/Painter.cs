@@ -45,7 +45,8 @@ sealed class Painter
     }
 
     /// <summary>Fills a rectangle with part of a texture, given in pixels from the bottom left.</summary>
-    public void DrawTexture(Texture texture, Rect source, Rect target, Color tint, Material? material)
+    /// <param name="spared">A part of the rectangle that a material's shader may leave out.</param>
+    public void DrawTexture(Texture texture, Rect source, Rect target, Color tint, Material? material, Rect spared = default)
     {
         var fromTop = source with { Y = texture.Height - source.Top };
         var scale = target.Size / source.Size;
@@ -62,8 +63,10 @@ sealed class Painter
         else
         {
             using var program = paint.Shader = material.Bind(texture, mipmaps, UnitSquareTo(texture.Size));
-            if (program != null)
+            if (program != null && spared.IsEmpty)
                 Canvas.DrawRect(area, paint);
+            else if (program != null && Matrix3x2.Invert(texelsToLocal, out var toTexels))
+                DrawFrame(area, spared.Bounds(toTexels).ToSkia(), paint);
         }
 
         Canvas.SetMatrix(_toCanvas.ToSkia());
@@ -83,6 +86,17 @@ sealed class Painter
             return;
         paint.Shader = shader;
         Canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>Four strips with hard edges, so that no seam shows between them.</summary>
+    void DrawFrame(SKRect outer, SKRect inner, SKPaint paint)
+    {
+        paint.IsAntialias = false;
+        Canvas.DrawRect(outer with { Bottom = inner.Top }, paint);
+        Canvas.DrawRect(outer with { Top = inner.Bottom }, paint);
+        Canvas.DrawRect(inner with { Left = outer.Left, Right = inner.Left }, paint);
+        Canvas.DrawRect(inner with { Left = inner.Right, Right = outer.Right }, paint);
+        paint.IsAntialias = true;
     }
 
     static SKMatrix UnitSquareTo(Vector2 size) => SKMatrix.CreateScaleTranslation(size.X, -size.Y, 0, size.Y);

@@ -5,6 +5,9 @@ public sealed class SpriteRenderer : Renderer
 {
     public Sprite? Sprite { get; set; }
 
+    /// <summary>A rectangle inside the sprite, in local units, that something opaque covers; it is not worth shading.</summary>
+    public Rect Covered { get; set; }
+
     internal override void Prefetch() => Sprite?.Texture.Prefetch();
 
     internal override void Draw(Painter painter, in Matrix3x2 planeToScreen, Rect screen)
@@ -17,6 +20,6 @@ public sealed class SpriteRenderer : Renderer
         if (!area.Bounds(toScreen).Overlaps(screen))
             return;
         painter.Place(toScreen);
-        painter.DrawTexture(Sprite.Texture, Sprite.Rect, area, Color, Material);
+        painter.DrawTexture(Sprite.Texture, Sprite.Rect, area, Color, Material, Covered);
     }
 }

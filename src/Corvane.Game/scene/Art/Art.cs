@@ -16,7 +16,7 @@ static class Art
     static readonly Dictionary<string, Font> Fonts = [];
     static readonly Dictionary<string, Material> BallMaterials = [];
     static Material? _spriteMaterial, _lineMaterial;
-    static Sprite? _shadow, _contact, _glow;
+    static Sprite? _shadow, _contact;
 
     public static Font Display => Font("LilitaOne-Regular");
 
@@ -36,9 +36,6 @@ static class Art
 
     /// <summary>The darker shadow where a ball touches the cloth, one world unit wide.</summary>
     public static Sprite BallContact => _contact ??= Blob("VQ BallContact", sigma: 0.36f, alpha: 0.8f);
-
-    /// <summary>The soft white glow that the scene and the interface both tint, one world unit wide.</summary>
-    public static Sprite Glow => _glow ??= SoftSprite.Round("VQ FxGlow", 64, r => MathF.Exp(-5 * r * r) * Maths.Clamp01(6 * (1 - r)));
 
     /// <summary>A picture that must exist: each request for a missing one logs an error.</summary>
     public static Texture? Texture(string path)

@@ -11,6 +11,10 @@ static class Shaders
     /// <summary>Null when the shader is missing or unsupported.</summary>
     public static Shader? Find(string name) => Compiled.TryGetValue(name, out var shader) ? shader : Compiled[name] = Compile(name);
 
+    /// <summary>A new material "VQ X" on the shader "Corvane/X", or without that shader the shared plain material.</summary>
+    public static Material MaterialOrPlain(string name) =>
+        Find("Corvane/" + name) is { } shader ? new Material("VQ " + name, shader) : Art.SpriteMaterial;
+
     static Shader? Compile(string name)
     {
         using var stream = typeof(Shaders).Assembly.GetManifestResourceStream(name);

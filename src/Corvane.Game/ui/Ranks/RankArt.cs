@@ -153,7 +153,7 @@ static class RankArt
     }
 
     static Element Glow(Element parent, Color colour, float size) =>
-        UiKit.Center(UiKit.Img(parent, "glow", Art.Glow, colour.WithAlpha(0.45f)).Element, 0, 0, size, size);
+        UiKit.Center(UiKit.Img(parent, "glow", Fx.Glow, colour.WithAlpha(0.45f)).Element, 0, 0, size, size);
 
     static Image Picture(Element parent, string name, Sprite sprite)
     {

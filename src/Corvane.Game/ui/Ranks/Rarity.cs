@@ -51,7 +51,7 @@ static class Rarity
 
     static void AddGlow(Element card, int tier, int seed)
     {
-        var glow = UiKit.Img(card, "rarityGlow", Art.Glow, Of(tier).WithAlpha(tier >= Epic ? 0.5f : 0.35f)).Element;
+        var glow = UiKit.Img(card, "rarityGlow", Fx.Glow, Of(tier).WithAlpha(tier >= Epic ? 0.5f : 0.35f)).Element;
         UiKit.Stretch(glow, inset: -38).SendToBack();
         if (tier >= Epic)
             glow.Add(new Pulse { Min = 0.3f, Max = tier == Legendary ? 0.75f : 0.6f, Speed = 1.6f, Phase = seed * 0.9f });

@@ -21,7 +21,7 @@ static class Portraits
         float height = width * (sprite?.Height / sprite?.Width ?? UsualFrameAspect);
         float holeHeight = (HoleY1 - HoleY0) * height;
 
-        var glow = UiKit.Center(UiKit.Img(rt, "neon", Art.Glow, neon).Element, 0, 0, 1.7f * width, 1.7f * height);
+        var glow = UiKit.Center(UiKit.Img(rt, "neon", Fx.Glow, neon).Element, 0, 0, 1.7f * width, 1.7f * height);
         glow.Add(new Pulse { Min = 0.35f, Max = 0.85f, Speed = 2.2f, Phase = phase });
 
         var picture = Masked(rt, UiKit.Rounded(14), avatar, out var mask);
@@ -39,7 +39,7 @@ static class Portraits
 
     public static Image Round(Element rt, int avatar, Color ring)
     {
-        UiKit.Stretch(UiKit.Img(rt, "glow", Art.Glow, ring.WithAlpha(0.55f)).Element, inset: -26);
+        UiKit.Stretch(UiKit.Img(rt, "glow", Fx.Glow, ring.WithAlpha(0.55f)).Element, inset: -26);
         var rim = UiKit.Img(rt, "rim", UiKit.Circle(), Color.White);
         UiKit.Stretch(rim.Element);
         UiGradient.On(rim, UiKit.Hex("#7fd2ff"), UiKit.Hex("#b04cff"));

@@ -12,8 +12,8 @@ static class TopBars
 
     public static string Folder => UiTheme.Prefix + "TopBars/";
 
-    /// <summary>The id of the scenery around the table, if one is shown. The scenery view keeps it up to date.</summary>
-    public static string? CurrentPlace { get; set; }
+    /// <summary>The id of the scenery around the table, if one is shown.</summary>
+    public static string? CurrentPlace => SceneryView.Current is { Active: true } view ? view.Def?.id : null;
 
     /// <summary>The bars of a place under the current look, when their art exists.</summary>
     public static Def? For(string? placeId)
