@@ -28,7 +28,8 @@ static class ClubBosses
                 .Line("M-18 170 L-18 140 M-6 170 L-6 112 M6 170 L6 128 M18 170 L18 148", Magenta, 8),
             Trim = pen => pen.Put(Necklace(Hue.Gold)).Put(Motifs.Note(Hue.Gold), 0, 70, 0.4f),
             Headwear = Hats.Headphones(0xd4ff3a),
-            Eyewear = pen => pen.Flat(Twin(Block(8, -14, 66, 46, 14)), Glass(Magenta)).Line(Twin(Block(8, -14, 66, 46, 14) + "M0 0 L8 0"), Cyan, 5),
+            Eyewear = pen => pen.Flat(Twin(Block(8, -14, 66, 46, 14)), ((Hue)Magenta).Alpha(0.3f))
+                .Line(Twin(Block(8, -14, 66, 46, 14) + "M0 0 L8 0"), Cyan, 5),
             Prop = Record,
         },
         Ground: 0xf04fb0,
@@ -81,7 +82,8 @@ static class ClubBosses
             Skirt = CoatTails(0x5a2ab8, Cyan, 68, 330),
             Behind = pen => pen.Cel(Twin("M20 30 L96 24 L176 -110 L124 -84 L120 -150 L70 -80 Z"), 0x3a2380)
                 .Neon(Twin("M96 16 L168 -102 L121 -76 L116 -138"), Cyan, 4),
-            Garb = pen => pen.Neon(Twin("M56 24 L0 96 M50 110 L0 168") + "M-70 204 L70 204", Cyan, 5).Neon(Sym("M0 40 L12 56 L0 72"), Magenta, 4),
+            Garb = pen => pen.Neon(Twin("M56 24 L0 96 M50 110 L0 168") + "M-70 204 L70 204", Cyan, 5)
+                .Neon(Sym("M0 40 L12 56 L0 72"), Magenta, 4),
             Trim = pen => pen.Put(RollNeck(0x5a2ab8)).Cel(Twin("M44 4 L124 -4 L86 50 Z"), Magenta),
             Markings = pen => pen.Put(p => p.Flat(Motifs.Bolt, Cyan), 60, 46, 0.3f),
             Headwear = pen => pen.Cord(Sym("M0 -176 L24 -134 L60 -162 L52 -104 L0 -112"), Cyan, 5)
@@ -93,8 +95,6 @@ static class ClubBosses
         Win: new(Mood.Gloating, Flaunt, Proclaim, Stance.Easy, 3, 6),
         Lose: new(Mood.Sulking, Fold, Fold, Stance.Easy, 5, 12) { Slump = 8 });
 
-    static Hue Glass(Hue tint) => tint.Alpha(0.3f);
-
     static void Record(Pen pen) => pen
         .Cel(Disc(0, -62, 62), Hue.Coal).Line(Disc(0, -62, 50) + Disc(0, -62, 38), 0x5a5478, 2).Solid(Disc(0, -62, 19), Magenta)
         .Flat(Disc(0, -62, 4), Hue.Ink).Line("M-42 -80 Q-34 -100 -14 -106", Hue.White.Alpha(0.7f), 5);
@@ -102,5 +102,6 @@ static class ClubBosses
     static void Fan(Pen pen) => pen.Cel("M0 0 L-80 -76 Q0 -156 80 -76 Z", Hue.Coal, p => p
         .Line("M-80 -76 Q0 -156 80 -76", Crimson, 34).Line(Twin("M0 0 L18 -124 M0 0 L54 -106"), Hue.Gold, 2.5f));
 
-    static void Plume(Pen pen) => pen.Cel("M0 0 C-40 -60 -10 -124 52 -116 Q26 -96 30 -70 Q28 -30 0 0 Z", Crimson).Line("M0 0 Q-4 -80 34 -108", 0xff8a9a);
+    static void Plume(Pen pen) =>
+        pen.Cel("M0 0 C-40 -60 -10 -124 52 -116 Q26 -96 30 -70 Q28 -30 0 0 Z", Crimson).Line("M0 0 Q-4 -80 34 -108", 0xff8a9a);
 }

@@ -55,11 +55,14 @@ static class CrownBosses
             Cue = 0x8a5cf0,
             Trim = Scarf(0x6a3fd0, 0x4a2a9f),
             BehindHead = Hats.HoodBack(Night),
-            Behind = pen => pen.Cel(Sym("M0 -10 L80 10 Q150 150 232 330 Q190 316 186 420 Q144 372 124 476 Q84 420 50 490 Q24 450 0 480"), Night,
+            Behind = pen => pen.Cel(Sym("M0 -10 L80 10 Q150 150 232 330 Q190 316 186 420 Q144 372 124 476 Q84 420 50 490 Q24 450 0 480"),
+                Night,
                 p => p.Glow(0, 440, 260, 0x8a3ff0)),
             Garb = pen => pen.Cord("M-70 40 L60 180 M70 40 L-60 180", 0x4a4278, 12).Put(Belt(0x4a4278, 0x241f3f)),
-            Markings = pen => pen.Flat(Sym("M0 -110 L110 -110 L110 20 Q60 52 20 34 L0 22"), 0x4a4080).Glow(-37, 8, 46, 0xe05cff).Glow(38, 8, 46, 0xe05cff),
-            Headwear = pen => pen.Cel(Sym("M0 -184 C50 -140 134 -70 114 40 Q104 90 58 120 Q92 50 82 -14 Q60 -62 0 -48"), Night, depth: 0.05f)
+            Markings = pen => pen.Flat(Sym("M0 -110 L110 -110 L110 20 Q60 52 20 34 L0 22"), 0x4a4080).Glow(-37, 8, 46, 0xe05cff)
+                .Glow(38, 8, 46, 0xe05cff),
+            Headwear = pen => pen.Cel(Sym("M0 -184 C50 -140 134 -70 114 40 Q104 90 58 120 Q92 50 82 -14 Q60 -62 0 -48"), Night,
+                depth: 0.05f)
                 .Line(Twin("M58 116 Q92 50 82 -14 Q60 -62 0 -48"), 0x8a5cf0, 4),
             Prop = pen => pen.Glow(0, -70, 110, 0xb04fff).Put(Motifs.Flame(0x9a4ff0), 0, -84, 1.25f).EightBall(0, -58, 32),
         },
@@ -68,7 +71,8 @@ static class CrownBosses
         Win: new(Mood.Cocky, ShoulderCue, Proclaim, Stance.Easy, 3, 6),
         Lose: new(Mood.Dismayed, Wave, OnHead, Stance.Crouch, 9, 9) { Slump = 16 });
 
-    static readonly Character King = new(Skins.Olive, Jaws.Square, Hairdo.Waves with { Front = Hairdo.Crop.Front, Strands = null }, 0xb8b4c9)
+    static readonly Character King = new(Skins.Olive, Jaws.Square, Hairdo.Waves with { Front = Hairdo.Crop.Front, Strands = null },
+        0xb8b4c9)
     {
         Beard = Beard.Regal,
         Nose = Nose.Hooked,
@@ -83,7 +87,7 @@ static class CrownBosses
         Shoes = Hue.Coal,
         BootHeight = 0.95f,
         Cue = Hue.Gold,
-        Behind = Cape(0xc9203a, 0x9f1830, 236, 490),
+        Behind = Cape(0xc9203a, 0x9f1830, 236, 470),
         Skirt = CoatTails(Royal, Hue.Gold, 90, 330),
         Garb = OpenFront(Hue.Gold, Hue.Ivory) + Belt(Hue.Coal, Royal),
         Headwear = Crown,
@@ -97,7 +101,7 @@ static class CrownBosses
         Ground: 0xffc03a,
         Intro: new(Mood.Stern with { Mouth = Mouth.Smirk }, Present, HoldCue, Stance.Wide),
         Win: new(Mood.Gloating, Cheer, RaiseCue, Stance.Wide, Nod: 4),
-        Lose: new(Mood.Humbled, Present, OnHeart, Stance.Buckled, -6, -9) { Slump = 14 })
+        Lose: new(Mood.Humbled, Present, OnHeart, Stance.Tall, -4, -9) { Slump = 14 })
     {
         InDefeat = King with { Headwear = null, Prop = pen => pen.Glow(0, -76, 100, Hue.Lamp).Put(Motifs.Crown, 0, -72, 1.3f) },
     };
@@ -109,11 +113,15 @@ static class CrownBosses
             .Beads("M-214 462 Q0 530 214 462", Hue.White, 22));
 
     static void Teacup(Pen pen) => pen
-        .Line("M-10 -92 Q-22 -108 -8 -122 M12 -94 Q0 -114 14 -134", Hue.White.Alpha(0.75f), 5).Cord("M28 -68 C58 -76 54 -42 22 -44", Hue.Gold, 4)
-        .Cel(Oval(0, -28, 48, 8), Hue.White).Cel(Sym("M0 -78 L34 -78 Q34 -34 0 -32"), Hue.White, p => p.Line("M-40 -66 L40 -66", 0x3a7ff0, 7));
+        .Line("M-10 -92 Q-22 -108 -8 -122 M12 -94 Q0 -114 14 -134", Hue.White.Alpha(0.75f), 5)
+        .Cord("M28 -68 C58 -76 54 -42 22 -44", Hue.Gold, 4)
+        .Cel(Oval(0, -28, 48, 8), Hue.White)
+        .Cel(Sym("M0 -78 L34 -78 Q34 -34 0 -32"), Hue.White, p => p.Line("M-40 -66 L40 -66", 0x3a7ff0, 7));
 
     static void Crown(Pen pen) => pen
-        .Cel(Oval(0, -118, 74, 46), 0xc9203a).Cel(Sym("M0 -184 L28 -122 L58 -166 L72 -116 L112 -152 L92 -66 L0 -76"), Hue.Gold, depth: 0.07f)
-        .Cel(Twin(Puffs(58, -168, 8, 113, -154, 8)) + Disc(0, -186, 10), Hue.Ivory).Cel(Sym("M0 -88 Q56 -88 96 -76 L94 -54 Q56 -66 0 -66"), Hue.Gold)
+        .Cel(Oval(0, -118, 74, 46), 0xc9203a)
+        .Cel(Sym("M0 -184 L28 -122 L58 -166 L72 -116 L112 -152 L92 -66 L0 -76"), Hue.Gold, depth: 0.07f)
+        .Cel(Twin(Puffs(58, -168, 8, 113, -154, 8)) + Disc(0, -186, 10), Hue.Ivory)
+        .Cel(Sym("M0 -88 Q56 -88 96 -76 L94 -54 Q56 -66 0 -66"), Hue.Gold)
         .Put(Motifs.Gem(Hue.Red), 0, -112, 0.66f).Both(Motifs.Gem(0x2f9bff), 58, -102, 0.4f);
 }

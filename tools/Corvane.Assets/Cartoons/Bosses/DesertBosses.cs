@@ -25,7 +25,8 @@ static class DesertBosses
             Shoes = 0x6a3a22,
             BootHeight = 0.85f,
             Cue = 0xd08a2e,
-            Behind = pen => pen.Cel("M-60 0 L70 0 C150 40 200 190 262 250 L214 256 L240 330 L176 312 L170 400 L110 350 L-60 380 Z", 0xb85a2e)
+            Behind = pen => pen.Cel("M-60 0 L70 0 C150 40 200 190 262 250 L214 256 L240 330 L176 312 L170 400 L110 350 L-60 380 Z",
+                0xb85a2e)
                 .Cel("M30 -10 C110 -70 170 -10 250 -70 L230 -24 L262 -8 C180 50 110 -10 40 30 Z", Indigo),
             Skirt = CoatTails(Sand, Indigo, 74, 340),
             Trim = Scarf(Indigo, 0x6a8ae0),
@@ -83,7 +84,8 @@ static class DesertBosses
             Garb = OpenFront(0x1f8f76, Hue.Gold) + Belt(Hue.Red, Plum),
             Cue = Plum,
             Prop = Scroll,
-            Trim = pen => pen.Cel(Twin("M26 -6 Q90 6 146 -34 Q136 40 66 52 Z"), 0x1f8f76, p => p.Line(Twin("M146 -34 Q136 40 66 52"), Hue.Gold, 13)),
+            Trim = pen => pen.Cel(Twin("M26 -6 Q90 6 146 -34 Q136 40 66 52 Z"), 0x1f8f76,
+                p => p.Line(Twin("M146 -34 Q136 40 66 52"), Hue.Gold, 13)),
             Headwear = pen => pen.Put(Hats.Turban(Hue.Ivory, Hue.Red), 0, 4, 1.14f)
                 .Cel("M0 -124 C-26 -170 0 -214 46 -204 Q16 -180 0 -124 Z", 0x1fb89a),
         },
@@ -98,14 +100,16 @@ static class DesertBosses
         .Cel(Block(-38, -142, 76, 12, 5) + Block(-38, -32, 76, 12, 5), Hue.Wood);
 
     static void TopHat(Pen pen) => pen
-        .Cel(Sym("M0 -122 Q60 -122 80 -112 Q62 -60 66 0 L0 0"), Plum, p => p.Flat(Block(-80, -40, 160, 26), Hue.Gold).Flat(Star(-10, -78, 20), Hue.Gold))
+        .Cel(Sym("M0 -122 Q60 -122 80 -112 Q62 -60 66 0 L0 0"), Plum,
+            p => p.Flat(Block(-80, -40, 160, 26), Hue.Gold).Flat(Star(-10, -78, 20), Hue.Gold))
         .Cel(Sym("M0 -10 Q70 -8 112 -26 Q124 -8 96 8 Q50 20 0 18"), Plum);
 
     static void Cards(Pen pen)
     {
         foreach (int turn in (int[])[-32, 0, 32])
         {
-            pen.Put(p => p.Cel(Block(-22, -104, 44, 84, 6), Hue.White).Flat(Sym("M0 -92 L12 -74 L0 -56"), turn == 0 ? Hue.Ink : Hue.Red), turn: turn);
+            pen.Put(p => p.Cel(Block(-22, -104, 44, 84, 6), Hue.White).Flat(Sym("M0 -92 L12 -74 L0 -56"), turn == 0 ? Hue.Ink : Hue.Red),
+                turn: turn);
         }
         pen.Flat(Twinkle(-50, -134, 18) + Twinkle(10, -156, 24) + Twinkle(58, -126, 14), Hue.Lamp);
     }

@@ -37,7 +37,8 @@ static class HarborBosses
         Ground: 0x3ab8d9,
         Intro: new(Mood.Sly, HoldCue, OnHip, Stance.Wide, Nod: -3),
         Win: new(Mood.Elated, Flaunt, OnHip, Stance.Skip, 3, -4),
-        Lose: new(Mood.Humbled, OnHeart, DropCue, Stance.Buckled, -6, -10) { Slump = 14 });
+        Lose: new(Mood.Humbled, OnHeart, DropCue, Stance.Buckled, -6, -10) { Slump = 14 },
+        Stature: 1.08f);
 
     public static readonly Rival Nettie = new(
         new(Skins.Fair, Jaws.Soft, Hairdo.Braids, 0xe0622a)
@@ -110,10 +111,12 @@ static class HarborBosses
 
     static void Catch(Pen pen) => pen
         .Cel(Sym("M0 -10 L34 -50 L0 -38"), 0x2f86c9).Cel(Sym("M0 -8 L9 0 C56 60 44 120 0 150"), 0x5ac0f0,
-            p => p.Flat(Oval(-34, 80, 26, 70), Hue.Ivory).Ink("M-36 98 Q0 84 36 98").Line("M0 46 Q10 56 20 46 M4 66 Q14 76 24 66", 0x2f86c9))
+            p => p.Flat(Oval(-34, 80, 26, 70), Hue.Ivory).Ink("M-36 98 Q0 84 36 98")
+                .Line("M0 46 Q10 56 20 46 M4 66 Q14 76 24 66", 0x2f86c9))
         .Solid(Disc(10, 114, 7), Hue.White).Flat(Disc(10, 115, 4), Hue.Ink);
 
-    static void Epaulette(Pen pen) => pen.Cord(Repeat(5, i => $"M{i * 12 - 14} 0 L{i * 14 - 12} 34"), Hue.Gold, 7).Cel(Oval(2, -2, 42, 14), Hue.Gold);
+    static void Epaulette(Pen pen) =>
+        pen.Cord(Repeat(5, i => $"M{i * 12 - 14} 0 L{i * 14 - 12} 34"), Hue.Gold, 7).Cel(Oval(2, -2, 42, 14), Hue.Gold);
 
     static void Bicorne(Pen pen) => pen
         .Cel(Sym("M0 -176 C76 -176 90 -96 178 -62 Q176 -38 140 -42 Q70 -66 0 -60"), Navy,

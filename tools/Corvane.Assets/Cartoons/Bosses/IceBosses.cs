@@ -24,8 +24,9 @@ static class IceBosses
             Physique = Physique.Hulking with { Waist = 136, Hip = 118, Thigh = 58, Leg = 200 },
             Cue = 0x3a9ae0,
             Behind = pen => pen.Cel(Twin(Star(118, 40, 66, 11, 0.78f) + Star(96, 200, 62, 11, 0.78f)), Fur),
-            Skirt = pen => pen.Cel(Twin(Star(100, 392, 52, 10, 0.76f)), Fur).Cel(Twin(Star(66, 252, 78, 12, 0.8f)), Fur),
-            Garb = pen => pen.Flat(Star(0, 150, 88, 16, 0.88f), 0xcfe6fb).Line(Twin("M92 90 L100 106 L108 90 M100 160 L108 176 L116 160"), Frost),
+            Skirt = ShaggyLegs,
+            Garb = pen => pen.Flat(Star(0, 150, 88, 16, 0.88f), 0xcfe6fb)
+                .Line(Twin("M92 90 L100 106 L108 90 M100 160 L108 176 L116 160"), Frost),
             Trim = pen => pen.Put(Scarf(Hue.Red, Hue.Ivory), 0, 0, 1.4f),
             Prop = pen => pen.Ball(0, -62, 46, Hue.White),
             Headwear = pen => pen.Cel(Twin("M66 -104 Q112 -108 118 -164 Q156 -96 92 -70 Z"), 0xe8c98a),
@@ -33,7 +34,8 @@ static class IceBosses
         Ground: 0x3a7fe0,
         Intro: new(Mood.Cheerful, Wave, HoldCue, Stance.Wide, Nod: -7) { Slump = 14 },
         Win: new(Mood.Elated, Flaunt, Cheer, Stance.Wide, 3, 6) { Slump = 8 },
-        Lose: new(Mood.Tearful, Hang, OnHeart, Stance.Buckled, -3, -8) { Slump = 34 });
+        Lose: new(Mood.Tearful, Hang, OnHeart, Stance.Buckled, -3, -8) { Slump = 34 },
+        Stature: 1.04f);
 
     public static readonly Rival Aurora = new(
         new(Skins.Fair, Jaws.Heart, Hairdo.Flowing, 0xfadf8a)
@@ -51,7 +53,8 @@ static class IceBosses
             BootHeight = 0.65f,
             Behind = pen => pen.Put(Ski, 20, 200, 1, 22).Put(Ski, 58, 206, 1, 22),
             Cue = 0x1fd0a8,
-            Garb = pen => pen.Line("M-80 84 L0 122 L80 84", Hue.White, 16).Line("M-80 108 L0 146 L80 108", 0xff5fa8, 12).Ink("M0 20 L0 240"),
+            Garb = pen => pen.Line("M-80 84 L0 122 L80 84", Hue.White, 16).Line("M-80 108 L0 146 L80 108", 0xff5fa8, 12)
+                .Ink("M0 20 L0 240"),
             Trim = FurCollar(Hue.White, 50),
             Headwear = Hats.Beanie(0x8a4ff0, Hue.White) + Hats.Goggles(Hue.Coal, 0xff9a3a),
             Prop = pen => pen.Cord("M0 0 L-14 66 M0 0 L14 66", 0x2f6fe0, 10).Cel(Disc(0, 92, 34), Hue.Gold).Flat(Star(0, 92, 21), 0xe0901e),
@@ -93,7 +96,11 @@ static class IceBosses
         "M-100 -10 Q-112 -112 -24 -122 L-14 -152 L8 -126 L34 -146 L38 -118 Q112 -104 100 -10 L80 -52 L62 -48 L46 -70 L24 -54 L2 -74 "
         + "L-20 -54 L-42 -70 L-60 -48 L-80 -52 Z");
 
-    static void Ski(Pen pen) => pen.Cel(Sym("M0 -370 Q15 -350 14 -320 L12 290 L0 290"), 0xff8a2e, p => p.Line("M0 -310 L0 260", Hue.Ivory, 6));
+    static void ShaggyLegs(Pen pen) => pen.Cel(Sym("M0 190 L124 190 L152 270 L136 266 L162 340 L146 334 L164 412 L134 398 L118 422 L98 400 "
+        + "L76 420 L62 396 L40 408 L42 352 L26 360 L22 314 L0 330"), Fur, p => p.Line(Twin("M84 320 L92 338 L102 320"), Frost), 0.08f);
+
+    static void Ski(Pen pen) => pen.Cel(Sym("M0 -370 Q15 -350 14 -320 L12 290 L0 290"), 0xff8a2e,
+        p => p.Line("M0 -310 L0 260", Hue.Ivory, 6));
 
     static void IceRook(Pen pen) => pen
         .Glow(0, -80, 90, Frost)

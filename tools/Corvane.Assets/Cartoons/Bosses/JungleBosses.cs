@@ -53,8 +53,10 @@ static class JungleBosses
             Headwear = CatHood,
             Behind = pen => pen.Cord(Tail, Pelt, 20).Dashes(Tail, 0x4a2a1e, 15, 2, 30),
             Skirt = pen => pen.Cel(Sym("M0 190 L72 190 L104 320 L70 306 L52 346 L26 320 L0 372"), Pelt, p => p.Put(Spots, 0, 280)),
-            Garb = pen => pen.Line(Twin("M0 60 L0 96 Q40 122 78 92 M6 140 L28 138 M6 166 L26 164"), Skins.Brown.Dark(0.4f)).Put(Belt(Jade, Pelt)),
-            Trim = pen => pen.Solid(Twin("M10 48 L26 44 L22 78 Z M34 38 L47 28 L52 60 Z"), Hue.Ivory).Beads("M-48 0 C-44 62 44 62 48 0", Jade, 11),
+            Garb = pen => pen.Line(Twin("M0 60 L0 96 Q40 122 78 92 M6 140 L28 138 M6 166 L26 164"), Skins.Brown.Dark(0.4f))
+                .Put(Belt(Jade, Pelt)),
+            Trim = pen => pen.Solid(Twin("M10 48 L26 44 L22 78 Z M34 38 L47 28 L52 60 Z"), Hue.Ivory)
+                .Beads("M-48 0 C-44 62 44 62 48 0", Jade, 11),
             Markings = pen => pen.Line(Twin("M44 40 L84 34 M46 54 L84 52"), Hue.Ivory, 6),
             Prop = pen => pen.NineBall(0, -54, 36),
         },
@@ -76,9 +78,11 @@ static class JungleBosses
             Top = Hue.Ivory,
             Cuffs = Jade,
             Trousers = Hue.Ivory,
-            Skirt = Robe(Hue.Ivory, Jade, 78, 128, 430, p => p.Line(Repeat(7, i => $"M{i * 40 - 140} 400 L{i * 40 - 120} 370 L{i * 40 - 100} 400"),
+            Skirt = Robe(Hue.Ivory, Jade, 78, 128, 430,
+                p => p.Line(Repeat(7, i => $"M{i * 40 - 140} 400 L{i * 40 - 120} 370 L{i * 40 - 100} 400"),
                 Hue.Red, 8)),
-            Trim = pen => pen.Cel(Sym("M0 10 L34 -10 L92 22 Q80 106 0 112"), Jade, p => p.Beads("M-70 30 C-56 108 56 108 70 30", Hue.Gold, 10)),
+            Trim = pen => pen.Cel(Sym("M0 10 L34 -10 L92 22 Q80 106 0 112"), Jade,
+                p => p.Beads("M-70 30 C-56 108 56 108 70 30", Hue.Gold, 10)),
             Garb = Belt(Hue.Red, Hue.Ivory),
             BehindHead = Feathers,
             Cue = Jade,
@@ -126,5 +130,6 @@ static class JungleBosses
     }
 
     static void CrystalBall(Pen pen) => pen
-        .Glow(0, -72, 120, 0x6af0e0).Ball(0, -72, 44, 0x9af5f0).Put(Motifs.Eye(0x7a4fe0), 0, -70, 0.5f).Cel(Block(-30, -34, 60, 14, 6), Hue.Gold);
+        .Glow(0, -72, 120, 0x6af0e0).Ball(0, -72, 44, 0x9af5f0).Put(Motifs.Eye(0x7a4fe0), 0, -70, 0.5f)
+        .Cel(Block(-30, -34, 60, 14, 6), Hue.Gold);
 }

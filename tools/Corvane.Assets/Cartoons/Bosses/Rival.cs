@@ -1,7 +1,8 @@
 namespace Corvane.Assets.Cartoons;
 
 /// <summary>A campaign boss as drawn: the character, the colour behind its portrait, and how it greets, wins and loses.</summary>
-sealed record Rival(Character Who, Hue Ground, Pose Intro, Pose Win, Pose Lose)
+/// <remarks><see cref="Stature"/> enlarges a short-legged figure so that it fills its picture as the tall ones do.</remarks>
+sealed record Rival(Character Who, Hue Ground, Pose Intro, Pose Win, Pose Lose, float Stature = 1)
 {
     /// <summary>The character after losing, when that changes its costume.</summary>
     public Character? InDefeat { get; init; }

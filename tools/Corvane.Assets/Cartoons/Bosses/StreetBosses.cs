@@ -28,9 +28,10 @@ static class StreetBosses
             Markings = pen => pen.Line("M48 44 L70 38 M52 53 L68 49", Hue.Ink.Alpha(0.3f), 5),
         },
         Ground: 0xffa63a,
-        Intro: new(Mood.Friendly, Present, HoldCue, Stance.Wide, Nod: -4),
+        Intro: new(Mood.Cheerful, Present, HoldCue, Stance.Wide, Nod: -4),
         Win: new(Mood.Elated, Flaunt, OnHip, Stance.Skip, 4, 7),
-        Lose: new(Mood.Sheepish, DropCue, OnHead, Stance.Buckled, -3, -8) { Slump = 8 });
+        Lose: new(Mood.Sheepish, DropCue, OnHead, Stance.Buckled, -3, -8) { Slump = 8 },
+        Stature: 1.12f);
 
     public static readonly Rival Dice = new(
         new(Skins.Brown, Jaws.Heart, Hairdo.Waves, 0x33202c)
@@ -48,7 +49,7 @@ static class StreetBosses
             Garb = Lapels(Hue.Ivory, 0x5a2aa8) + Belt(Hue.Coal, 0x3a2566),
             Trim = BowTie(Hue.Red),
             Prop = TossedDice,
-            Headwear = pen => pen.Put(Hats.Earrings(Hue.Gold)).Put(Ace, 66, -140, 1, 22).Put(Hats.Fedora(Hue.Ivory, Hue.Red), 2, -8, 1, 7),
+            Headwear = pen => pen.Put(Hats.Earrings(Hue.Gold)).Put(Ace, 106, -112, 1, 34).Put(Hats.Fedora(Hue.Ivory, Hue.Red), 2, -8, 1, 7),
         },
         Ground: 0x23b57a,
         Intro: new(Mood.Sly, Present, OnHip, Stance.Easy, 3, -6),
@@ -78,17 +79,20 @@ static class StreetBosses
         Ground: 0x5a6a9a,
         Intro: new(Mood.Fierce, HoldCue, Clench, Stance.Wide) { Slump = 16 },
         Win: new(Mood.Gloating, Flex, Flex, Stance.Wide, Nod: 4) { Slump = 8 },
-        Lose: new(Mood.Resigned with { Sweat = true }, Hang, DropCue, Stance.Buckled, -4, -9) { Slump = 38 });
+        Lose: new(Mood.Resigned with { Sweat = true }, Hang, DropCue, Stance.Buckled, -4, -9) { Slump = 38 },
+        Stature: 1.07f);
 
     static Sketch Plaid => pen => pen
         .Line(Repeat(7, i => $"M{i * 40 - 120} -20 L{i * 40 - 120} 200 M-130 {i * 40} L130 {i * 40}"), Hue.Wood.Alpha(0.3f), 13);
 
     static void Wrench(Pen pen) => pen.Put(p => p
-        .Cel(Bone(0, 50, 0, -90, 11) + "M-13 -150 L-13 -116 L13 -116 L13 -150 C48 -136 42 -82 0 -80 C-42 -82 -48 -136 -13 -150 Z", Hue.Steel)
+        .Cel(Bone(0, 50, 0, -90, 11) + "M-13 -150 L-13 -116 L13 -116 L13 -150 C48 -136 42 -82 0 -80 C-42 -82 -48 -136 -13 -150 Z",
+            Hue.Steel)
         .Line("M0 -74 L0 -34", Hue.Steel.Shade, 5), turn: 8);
 
     static void TossedDice(Pen pen) => pen
-        .Line("M-24 -36 L-28 -52 M18 -40 L28 -84", Hue.White.Alpha(0.7f), 4).Put(Motifs.Die, -16, -86, 0.7f, -18).Put(Motifs.Die, 30, -144, 0.6f, 24);
+        .Line("M-24 -36 L-28 -52 M18 -40 L28 -84", Hue.White.Alpha(0.7f), 4).Put(Motifs.Die, -16, -86, 0.7f, -18)
+        .Put(Motifs.Die, 30, -144, 0.6f, 24);
 
     static void Ace(Pen pen) => pen.Cel(Block(-20, -34, 40, 62, 5), Hue.White).Flat(Sym("M0 -24 L11 -8 L0 8"), Hue.Red);
 }

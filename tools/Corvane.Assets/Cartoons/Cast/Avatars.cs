@@ -6,7 +6,7 @@ namespace Corvane.Assets.Cartoons;
 /// <summary>The players' portraits, in the order in which the catalog gives their genders.</summary>
 static class Avatars
 {
-    public static readonly Avatar[] All =
+    public static readonly (Hue Ground, Mood Mood, Character Who)[] All =
     [
         new(0x2f9bff, Mood.Cheerful, new(Skins.Fair, Jaws.Even, Hairdo.Quiff, 0x6b3a1e)
         {
@@ -30,7 +30,8 @@ static class Avatars
         }),
         new(0xff7a45, Mood.Keen, new(Skins.Light, Jaws.Long, Hairdo.SidePart, 0x2b2742)
         {
-            Eyewear = Faces.Spectacles(Hue.Ink), Top = 0x3b4a78, Garb = Lapels(Hue.White, 0x2e3a62), Trim = Collar(Hue.White) + Tie(Hue.Red),
+            Eyewear = Faces.Spectacles(Hue.Ink), Top = 0x3b4a78, Garb = Lapels(Hue.White, 0x2e3a62),
+            Trim = Collar(Hue.White) + Tie(Hue.Red),
         }),
         new(0x22c3c9, Mood.Winking, Woman(Skins.Fair, Hairdo.Braids, 0xe0602a, 0xe8636a) with
         {
@@ -111,11 +112,9 @@ static class Avatars
         new(skin, Jaws.Heart, hairdo, hair) { Lips = lips, Physique = Physique.Slender };
 
     static void RobotSeams(Pen pen) => pen
-        .Line("M-100 -52 Q0 -66 110 -52" + Twin(" M56 116 L56 62 L100 44"), 0x6a80a8).Solid(Twin(Disc(70, 72, 3) + Disc(40, -78, 3)), Hue.Steel);
+        .Line("M-100 -52 Q0 -66 110 -52" + Twin(" M56 116 L56 62 L100 44"), 0x6a80a8)
+        .Solid(Twin(Disc(70, 72, 3) + Disc(40, -78, 3)), Hue.Steel);
 
     static void RobotAerial(Pen pen) => pen
         .Cord("M0 -108 L0 -132", Hue.Steel, 6).Ball(0, -138, 12, Hue.Gold).Cel(Twin(Block(80, -16, 28, 62, 10)), 0x2f7bf0);
 }
-
-/// <summary>One player portrait.</summary>
-sealed record Avatar(Hue Ground, Mood Mood, Character Who);

@@ -10,7 +10,8 @@ static class Faces
 
     public static Sketch Shades(Hue lens) => pen => pen
         .Cord("M-84 -8 L92 -8", Hue.Coal, 3)
-        .Cel(Twin("M8 -12 L74 -12 Q76 34 42 34 Q10 34 8 -12 Z"), lens, p => p.Line("M-58 20 L-38 -8 M22 20 L42 -8", Hue.White.Alpha(0.5f), 7));
+        .Cel(Twin("M8 -12 L74 -12 Q76 34 42 34 Q10 34 8 -12 Z"), lens,
+            p => p.Line("M-58 20 L-38 -8 M22 20 L42 -8", Hue.White.Alpha(0.5f), 7));
 
     public static void Monocle(Pen pen) => pen
         .Flat(Disc(39, 9, 29), Hue.White.Alpha(0.25f)).Line("M66 22 Q96 80 70 130", Hue.Gold, 2.5f).Cord(Disc(39, 9, 29), Hue.Gold, 3);

@@ -13,7 +13,8 @@ static class Garments
     public static Sketch OpenFront(Hue shirt, Hue edge) => pen => pen
         .Solid(Sym("M0 -14 L36 -14 Q26 120 34 250 L0 250"), shirt).Cord(Twin("M38 -14 Q28 120 36 250"), edge, 7);
 
-    public static Sketch Stripes(Hue stripe) => pen => pen.Line(Repeat(8, i => $"M-150 {14 + i * 30} Q0 {38 + i * 30} 150 {14 + i * 30}"), stripe, 13);
+    public static Sketch Stripes(Hue stripe) =>
+        pen => pen.Line(Repeat(8, i => $"M-150 {14 + i * 30} Q0 {38 + i * 30} 150 {14 + i * 30}"), stripe, 13);
 
     public static Sketch Neckline(Hue skin, float depth = 62) => pen => pen.Solid(Sym($"M0 -14 L46 -14 Q44 {depth - 10} 0 {depth}"), skin);
 
@@ -45,13 +46,15 @@ static class Garments
     /// <summary>A cloak from the shoulders down to <paramref name="hem"/>, showing its lining.</summary>
     public static Sketch Cape(Hue cloth, Hue lining, float span, float hem = 490) => pen => pen
         .Cel(Sym($"M0 -10 L{span * 0.45f} 6 Q{span * 0.8f} 180 {span} {hem} Q{span * 0.6f} {hem + 26} 0 {hem + 6}"), cloth)
-        .Wash(Sym($"M0 20 L{span * 0.36f} 30 Q{span * 0.66f} 200 {span - 24} {hem - 2} Q{span * 0.6f} {hem + 14} 0 {hem}"), lining.Dark(0.6f), lining);
+        .Wash(Sym($"M0 20 L{span * 0.36f} 30 Q{span * 0.66f} 200 {span - 24} {hem - 2} Q{span * 0.6f} {hem + 14} 0 {hem}"),
+            lining.Dark(0.6f), lining);
 
     /// <summary>A skirt or robe that flares from the hips to <paramref name="hem"/>.</summary>
     public static Sketch Robe(Hue cloth, Hue border, float hip, float span, float hem, Sketch? pattern = null) => pen => pen
-        .Cel(Sym($"M0 180 L{hip - 18} 180 Q{(hip + span) / 2 + 6} {(hem + 220) / 2 - 70} {span} {hem} Q{span / 2} {hem + 22} 0 {hem + 22}"), cloth, p => p
-            .Line(Twin($"M{hip * 0.4f} 260 Q{span * 0.42f} {hem - 90} {span * 0.48f} {hem + 10}"), cloth.Shade, 5).Put(pattern)
-            .Cord($"M{-span} {hem - 10} Q0 {hem + 34} {span} {hem - 10}", border, 14));
+        .Cel(Sym($"M0 180 L{hip - 18} 180 Q{(hip + span) / 2 + 6} {(hem + 220) / 2 - 70} {span} {hem} Q{span / 2} {hem + 22} 0 {hem + 22}"),
+            cloth, p => p
+                .Line(Twin($"M{hip * 0.4f} 260 Q{span * 0.42f} {hem - 90} {span * 0.48f} {hem + 10}"), cloth.Shade, 5).Put(pattern)
+                .Cord($"M{-span} {hem - 10} Q0 {hem + 34} {span} {hem - 10}", border, 14));
 
     /// <summary>The skirts of a long coat, open at the front.</summary>
     public static Sketch CoatTails(Hue cloth, Hue edge, float hip, float hem) => pen => pen

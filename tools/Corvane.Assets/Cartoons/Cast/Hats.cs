@@ -6,7 +6,8 @@ namespace Corvane.Assets.Cartoons;
 static class Hats
 {
     public static Sketch Cap(Hue crown, Hue peak) => pen => pen
-        .Cel(Sym("M0 -136 C66 -136 98 -100 96 -52 Q50 -66 0 -66"), crown, p => p.Flat(Sym("M0 -140 Q46 -130 50 -60 L0 -60"), crown.Light(0.75f)))
+        .Cel(Sym("M0 -136 C66 -136 98 -100 96 -52 Q50 -66 0 -66"), crown,
+            p => p.Flat(Sym("M0 -140 Q46 -130 50 -60 L0 -60"), crown.Light(0.75f)))
         .Cel("M-128 -48 Q-96 -84 -10 -78 Q56 -76 80 -54 Q10 -62 -50 -50 Q-100 -36 -128 -48 Z", peak)
         .Solid(Oval(0, -138, 11, 5), peak).Flat(Star(-2, -102, 17), peak);
 

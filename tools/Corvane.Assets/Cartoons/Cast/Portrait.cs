@@ -12,7 +12,8 @@ static class Portrait
 
     static void Draw(Pen pen, Character who, Mood mood, Hue ground)
     {
-        pen.Wash(Block(0, 0, Side, Side), ground.Light(0.12f), ground.Shade).Put(Sunburst(Hue.White.Alpha(0.11f), Side), Side / 2, Side / 2);
+        pen.Wash(Block(0, 0, Side, Side), ground.Light(0.12f), ground.Shade);
+        pen.Put(Sunburst(Hue.White.Alpha(0.11f), Side), Side / 2, Side / 2);
         pen.Glow(Side * 0.45f, Side * 0.42f, Side * 0.6f, ground.Light(0.7f).Alpha(0.8f));
         var figure = new Figure(who, new Pose(mood, Gesture.Hang, Gesture.Hang, Stance.Tall, Nod: -3));
         pen.Put(figure.DrawFromEyes, Side / 2 + 5, Side * 0.485f, 0.98f);

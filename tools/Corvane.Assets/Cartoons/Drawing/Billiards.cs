@@ -16,7 +16,8 @@ static class Billiards
         .Cel(Disc(x, y, radius), hue, depth: 0.13f)
         .Flat(Oval(x - radius * 0.4f, y - radius * 0.48f, radius * 0.24f, radius * 0.17f), Hue.White.Alpha(0.85f));
 
-    public static Pen EightBall(this Pen pen, float x, float y, float radius) => pen.NumberedBall(x, y, radius, Hue.Coal, Puffs(0, -5, 4.2f, 0, 4.5f, 5.2f));
+    public static Pen EightBall(this Pen pen, float x, float y, float radius) =>
+        pen.NumberedBall(x, y, radius, Hue.Coal, Puffs(0, -5, 4.2f, 0, 4.5f, 5.2f));
 
     public static Pen NineBall(this Pen pen, float x, float y, float radius) =>
         pen.NumberedBall(x, y, radius, Hue.Gold, Disc(0, -4, 5) + "M5 -4 Q6 11 -4 9");

@@ -47,7 +47,8 @@ static partial class Paths
 
     /// <summary>A star with one point straight up; <paramref name="waist"/> is its inner radius as a share of the outer.</summary>
     public static string Star(float x, float y, float radius, int points = 5, float waist = 0.48f) =>
-        Polygon(Enumerable.Range(0, points * 2).Select(i => new Vector2(x, y) + Ray(i * 180f / points, i % 2 == 0 ? radius : radius * waist)));
+        Polygon(Enumerable.Range(0, points * 2)
+            .Select(i => new Vector2(x, y) + Ray(i * 180f / points, i % 2 == 0 ? radius : radius * waist)));
 
     public static string Twinkle(float x, float y, float radius) =>
         $"M{x} {y - radius} Q{x} {y} {x + radius} {y} Q{x} {y} {x} {y + radius} Q{x} {y} {x - radius} {y} Q{x} {y} {x} {y - radius} Z ";
@@ -58,8 +59,8 @@ static partial class Paths
     public static string Repeat(int count, Func<int, string> path) => string.Join(' ', Enumerable.Range(0, count).Select(path));
 
     /// <summary>The path together with its mirror image across x = 0.</summary>
-    public static string Twin(string path) =>
-        path + string.Concat(path.Split('M').Skip(1).Select(contour => $" M{Retraced("M" + contour)}{(contour.Contains('Z') ? " Z " : " ")}"));
+    public static string Twin(string path) => path + string.Concat(path.Split('M').Skip(1)
+        .Select(contour => $" M{Retraced("M" + contour)}{(contour.Contains('Z') ? " Z " : " ")}"));
 
     /// <summary>Completes a symmetric shape from its right half, which starts and ends on x = 0.</summary>
     public static string Sym(string half) => $"{half} L{Retraced(half)} Z ";

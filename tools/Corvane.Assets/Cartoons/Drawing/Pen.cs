@@ -139,6 +139,14 @@ sealed class Pen(SKCanvas canvas)
     public Pen Beads(string line, Hue hue, float size) =>
         Dashes(line, Hue.Ink, size + 4, 0.01f, size + 1).Dashes(line, hue, size, 0.01f, size + 1);
 
+    /// <summary>Faint brush streaks over all that is painted so far, so that wide grounds are not dead flat.</summary>
+    public Pen Mottled(float strength)
+    {
+        using var all = Shape.Rect(canvas.LocalClipBounds);
+        canvas.Mottle(all, 150, 50, strength);
+        return this;
+    }
+
     /// <summary>A lit tube.</summary>
     public Pen Neon(string line, Hue hue, float width = 6)
     {

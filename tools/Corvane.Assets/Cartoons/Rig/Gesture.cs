@@ -9,6 +9,7 @@ sealed record Gesture(Vector2 Elbow, Vector2 Wrist, Hand Hand)
     public static readonly Gesture Clench = new(new(42, 86), new(50, 166), Hand.Fist);
     public static readonly Gesture OnHip = new(new(72, 78), new(22, 136), Hand.Fist);
     public static readonly Gesture Present = new(new(40, 86), new(98, 36), Hand.Fist) { ShowsProp = true };
+    public static readonly Gesture Offer = new(new(70, 62), new(152, 50), Hand.Relaxed) { ShowsProp = true };
     public static readonly Gesture Flaunt = new(new(70, 30), new(98, -52), Hand.Fist) { ShowsProp = true };
     public static readonly Gesture Cheer = new(new(72, -44), new(92, -136), Hand.Fist);
     public static readonly Gesture Flex = new(new(96, 8), new(88, -72), Hand.Fist);

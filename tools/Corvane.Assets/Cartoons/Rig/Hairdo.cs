@@ -23,11 +23,13 @@ sealed record Hairdo(string? Back, string? Front, string? Strands = null)
         + "Q-82 -36 -81 0 Z", "M-72 -84 Q-10 -80 46 -104 M-66 -110 Q-20 -104 18 -128");
 
     public static readonly Hairdo SidePart = new(null,
-        "M-92 2 C-112 -80 -70 -134 6 -126 Q40 -126 50 -112 Q104 -100 92 2 L81 0 Q80 -44 50 -72 Q0 -44 -68 -52 Q-82 -30 -81 0 Z", SweptStrands);
+        "M-92 2 C-112 -80 -70 -134 6 -126 Q40 -126 50 -112 Q104 -100 92 2 L81 0 Q80 -44 50 -72 Q0 -44 -68 -52 Q-82 -30 -81 0 Z",
+            SweptStrands);
 
     public static readonly Hairdo Spikes = new(null,
         "M-90 4 L-112 -52 L-96 -56 L-120 -104 L-82 -98 L-82 -146 L-46 -122 L-22 -168 L4 -128 L44 -160 L52 -118 L100 -126 L88 -88 L116 -66 "
-        + "L98 -50 L90 4 L78 -36 L58 -62 L40 -46 L24 -68 L-4 -44 L-16 -68 L-48 -46 L-54 -64 L-78 -36 Z", "M-40 -84 L-50 -112 M4 -84 L-8 -120");
+        + "L98 -50 L90 4 L78 -36 L58 -62 L40 -46 L24 -68 L-4 -44 L-16 -68 L-48 -46 L-54 -64 L-78 -36 Z",
+            "M-40 -84 L-50 -112 M4 -84 L-8 -120");
 
     public static readonly Hairdo Mohawk = new(null, Sym("M0 -186 L14 -150 L32 -166 L30 -128 L44 -130 Q30 -76 0 -56"), "M0 -70 L0 -140");
 
@@ -35,7 +37,8 @@ sealed record Hairdo(string? Back, string? Front, string? Strands = null)
         Puffs(-76, -52, 20, -52, -76, 26, -18, -88, 28, 18, -88, 28, 52, -76, 26, 76, -52, 20));
 
     public static readonly Hairdo Curls = new(null,
-        Puffs(-84, -36, 17, -78, -68, 25, -54, -94, 30, -18, -106, 32, 22, -106, 32, 56, -92, 30, 80, -64, 23, 85, -34, 16, -30, -76, 20, 14, -78, 20),
+        Puffs(-84, -36, 17, -78, -68, 25, -54, -94, 30, -18, -106, 32, 22, -106, 32, 56, -92, 30, 80, -64, 23, 85, -34, 16, -30, -76, 20,
+            14, -78, 20),
         "M-62 -98 Q-46 -108 -40 -90 M-6 -112 Q12 -122 18 -102 M48 -88 Q64 -94 66 -76");
 
     public static readonly Hairdo Locks = new(Twin(Bone(70, -70, 122, 20, 16) + Bone(80, -30, 112, 80, 16) + Bone(70, 0, 84, 112, 16)),
@@ -45,7 +48,8 @@ sealed record Hairdo(string? Back, string? Front, string? Strands = null)
     public static readonly Hairdo Bob = new(Sym("M0 -118 C90 -122 122 -50 120 40 Q120 96 70 102 L0 90"),
         Sym("M0 -118 C80 -120 112 -60 102 50 Q96 76 74 84 Q86 20 72 -42 Q36 -50 0 -48"), Twin("M22 -52 L18 -86 M52 -50 L44 -88"));
 
-    public static readonly Hairdo Flowing = new(Sym("M0 -118 C100 -124 118 -40 116 30 Q142 90 126 130 Q140 190 84 204 L0 170"), Swept, SweptStrands);
+    public static readonly Hairdo Flowing = new(Sym("M0 -118 C100 -124 118 -40 116 30 Q142 90 126 130 Q140 190 84 204 L0 170"), Swept,
+        SweptStrands);
     public static readonly Hairdo Straight = new(Sym("M0 -118 C96 -124 114 -40 112 30 L120 200 L0 190"), Parted, PartedStrands);
     public static readonly Hairdo Bun = new(Disc(0, -132, 44), Parted, PartedStrands);
     public static readonly Hairdo TwinBuns = new(Twin(Disc(78, -102, 42)), Parted, PartedStrands);
@@ -54,7 +58,8 @@ sealed record Hairdo(string? Back, string? Front, string? Strands = null)
     public static readonly Hairdo Ponytail = new(
         "M30 -108 C70 -186 170 -150 164 -50 Q160 20 192 66 Q130 76 112 10 Q104 -50 84 -76 Z", Swept, SweptStrands);
 
-    public static readonly Hairdo Braids = new(Twin(Puffs(92, 30, 24, 102, 66, 23, 108, 100, 21, 112, 130, 18, 116, 158, 13)), Parted, PartedStrands);
+    public static readonly Hairdo Braids = new(Twin(Puffs(92, 30, 24, 102, 66, 23, 108, 100, 21, 112, 130, 18, 116, 158, 13)), Parted,
+        PartedStrands);
 
     public static readonly Hairdo Waves = new(
         Oval(0, 20, 106, 124) + Twin(Puffs(90, -46, 36, 106, 8, 36, 112, 62, 38, 94, 112, 36)), Swept, SweptStrands);

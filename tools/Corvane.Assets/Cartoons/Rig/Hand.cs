@@ -11,7 +11,8 @@ sealed record Hand(string Shape, string Creases)
 
     public static readonly Hand Fist = new(Clenched + Bone(10, -18, 28, -21, 9), Knuckles + " M16 -11 Q30 -9 35 -17");
     public static readonly Hand ThumbUp = new(Clenched + Bone(16, -16, 14, -46, 9.5f), Knuckles);
-    public static readonly Hand Pointing = new(Clenched + Bone(30, -14, 72, -16, 8) + Bone(10, -16, 20, -31, 8), "M30 -5 L46 -6 M30 8 L45 8");
+    public static readonly Hand Pointing = new(Clenched + Bone(30, -14, 72, -16, 8) + Bone(10, -16, 20, -31, 8),
+        "M30 -5 L46 -6 M30 8 L45 8");
 
     public static readonly Hand Open = new(
         Oval(20, 0, 24, 21) + Bone(12, -12, 25, -36, 8) + Bone(30, -12, 60, -21, 7.5f) + Bone(32, -2, 67, -4, 7.5f)

@@ -110,7 +110,8 @@ sealed class Head(Character who, Mood mood)
         {
             float x = mood.Glance * side;
             float iris = mood.Openness > 1.2f ? 9.5f : 14.5f;
-            pen.Flat(Disc(x, 5, iris + 1.5f), who.Iris.Dark(0.7f)).Wash(Disc(x, 5, iris), who.Iris.Dark(0.5f), who.Iris, who.Iris.Light(0.4f));
+            pen.Flat(Disc(x, 5, iris + 1.5f), who.Iris.Dark(0.7f));
+            pen.Wash(Disc(x, 5, iris), who.Iris.Dark(0.5f), who.Iris, who.Iris.Light(0.4f));
             pen.Flat(Disc(x, 5, iris * 0.52f), Hue.Ink).Line(lid, Hue.Ink.Alpha(0.18f), 13);
             pen.Flat(Disc(x - 5 * side, Math.Max(-1, top + 18), iris * 0.3f) + Disc(x + 6 * side, 11, 2), Hue.White);
         }

@@ -15,7 +15,8 @@ sealed record Mouth(string Shape, float? Teeth = null, string? Detail = null)
     public static readonly Mouth Laugh = new("M-38 -10 Q0 -2 38 -10 C36 44 -36 44 -38 -10 Z", 4);
     public static readonly Mouth Gasp = new(Oval(0, 11, 15, 18), -1);
     public static readonly Mouth Wail = new("M-30 24 C-30 -16 30 -16 30 24 Q0 16 -30 24 Z", 1);
-    public static readonly Mouth Grit = new("M-34 18 C-40 -14 40 -14 34 18 Q0 13 -34 18 Z", 30, "M-32 7 Q0 2 32 7 M-14 -4 L-14 15 M12 -4 L12 15");
+    public static readonly Mouth Grit = new("M-34 18 C-40 -14 40 -14 34 18 Q0 13 -34 18 Z", 30,
+        "M-32 7 Q0 2 32 7 M-14 -4 L-14 15 M12 -4 L12 15");
 
     public void Draw(Pen pen, Hue skin, Hue? lips)
     {

@@ -15,6 +15,7 @@ sealed record Physique(float Shoulder, float Waist, float Hip, float Arm, float 
     public static readonly Physique Athletic = new(Shoulder: 104, Waist: 66, Hip: 72, Arm: 33, Thigh: 39, Leg: 280, Neck: 36);
     public static readonly Physique Hulking = new(Shoulder: 134, Waist: 98, Hip: 92, Arm: 46, Thigh: 48, Leg: 250, Neck: 56);
 
-    public string Torso => Sym($"M0 -10 L{Neck + 4} -10 Q{Shoulder - 22} 2 {Shoulder - 4} 16 Q{Shoulder + 4} 60 {(Shoulder + Waist) / 2} 112 "
+    public string Torso => Sym(
+        $"M0 -10 L{Neck + 4} -10 Q{Shoulder - 22} 2 {Shoulder - 4} 16 Q{Shoulder + 4} 60 {(Shoulder + Waist) / 2} 112 "
         + $"Q{Waist} 145 {Waist} 172 Q{(Waist + Hip) / 2 + 2} 205 {Hip} 232 Q{Hip / 2} 246 0 246");
 }

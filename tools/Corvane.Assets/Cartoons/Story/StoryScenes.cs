@@ -17,13 +17,14 @@ static class StoryScenes
         .Put(NightCity).Put(CrownWorld.Firework(Hue.Gold), 330, 260, 1.4f).Put(CrownWorld.Firework(0xff6ab8), 1250, 250, 1.5f)
         .Put(CrownWorld.Firework(0x5ad9ff), 560, 150, 0.8f).Put(CrownWorld.Firework(0x8aff9a), 1480, 400, 0.8f)
         .Glow(800, 330, 480, Hue.Gold).Put(Portrait.Sunburst(Hue.Lamp.Alpha(0.12f), 1100), 800, 300)
-        .Cel(Block(0, 690, 1600, 210), 0x5a2ab0, depth: 0).Cel(Block(-10, 680, 1620, 22), Hue.Gold).Put(Player(crowned: true), 800, 790, 0.92f)
+        .Cel(Block(0, 690, 1600, 210), 0x5a2ab0, depth: 0).Cel(Block(-10, 680, 1620, 22), Hue.Gold)
+        .Put(Player(crowned: true), 800, 790, 0.92f)
         .Put(Cheering(StreetBosses.Rusty), 400, 520, 0.62f, flip: true).Put(Cheering(IceBosses.Yeti), 140, 540, 0.62f, flip: true)
         .Put(Cheering(HarborBosses.Nettie), 1210, 520, 0.62f).Put(Cheering(ClubBosses.Pulse), 1450, 520, 0.62f).Put(Confetti);
 
     static void TheTower(Pen pen) => pen
-        .Put(NightCity).Put(CrownWorld.Tower, 900, 800, 0.76f).Skyline(900, 250, 0x1c1244, 0x35206e, Hue.Lamp)
-        .Put(Player(crowned: false), 330, 900, 0.85f);
+        .Put(NightCity).Put(CrownWorld.Tower, 900, 890, 0.85f).Skyline(900, 260, 0x1c1244, 0x35206e, Hue.Lamp)
+        .Cel(Block(-20, 810, 620, 110), 0x6a3550).Put(Player(crowned: false), 330, 816, 0.8f);
 
     static void TheInvitation(Pen pen) => pen.Put(Setting(1, blur: 9)).Put(Invitation(0), 800, 380, 1.2f, -4);
 
@@ -37,10 +38,11 @@ static class StoryScenes
         .Put(Setting(2)).Put(Waiting(HarborBosses.Zoveru), 690, 350, 0.72f).Put(Waiting(HarborBosses.Nettie), 1330, 350, 0.72f)
         .Put(Waiting(HarborBosses.Admiral), 1010, 300, 0.8f).Put(Player(crowned: false), 240, 940, 1.05f);
 
-    static void AdmiralsSeal(Pen pen) => pen.Put(Handover(2, HarborBosses.Admiral, Mood.Friendly, Salute));
+    static void AdmiralsSeal(Pen pen) => pen.Put(Handover(2, HarborBosses.Admiral, Mood.Friendly, Salute, 620, flip: true));
 
     static void RougeAtHerDoor(Pen pen) => pen
-        .Put(NightCity).Tiles(690, 120, 4, Hue.Ink, 0x3a1f70, 0x4a2a86).Put(ClubWorld.Entrance, 600, 700, 1.4f).Put(ClubWorld.Rope, 250, 740, 1.2f)
+        .Put(NightCity).Tiles(690, 120, 4, Hue.Ink, 0x3a1f70, 0x4a2a86).Put(ClubWorld.Entrance, 600, 700, 1.4f)
+        .Put(ClubWorld.Rope, 250, 740, 1.2f)
         .Put(Actor(ClubBosses.Rouge, new(Mood.Sly, Shrug, Present, Stance.Tall, 3, -6)), 1150, 310, 1.15f);
 
     static void QueensSeal(Pen pen) => pen.Put(Handover(3, ClubBosses.NeonQueen, Mood.Sulking, OnHip));
@@ -49,15 +51,17 @@ static class StoryScenes
         .Put(Setting(4, blur: 1)).Put(Actor(IceBosses.Yeti, new(Mood.Elated, Proclaim, Wave, Stance.Wide, 2, 6)), 1050, 310, 1.1f)
         .Put(Player(crowned: false), 300, 940, 0.95f);
 
-    static void GlaciersSeal(Pen pen) => pen.Put(Handover(4, IceBosses.Glacier, Mood.Humbled with { Sweat = true }, OnHeart));
+    static void GlaciersSeal(Pen pen) =>
+        pen.Put(Handover(4, IceBosses.Glacier, Mood.Humbled with { Sweat = true }, OnHeart, 640, flip: true));
 
     static void AcrossTheSands(Pen pen) => pen
         .Put(Setting(5, blur: 1)).Put(Actor(DesertBosses.Sandstorm, new(Mood.Keen, Point, HoldCue, Stance.Wide, -3, -3)), 1170, 310, 1.1f)
-        .Scatter(60, 150, 800, Hue.Lamp.Alpha(0.4f), (x, y, size) => Oval(x, y, 30 + size * 70, 2)).Put(Player(crowned: false), 290, 940, 0.95f);
+        .Scatter(40, 480, 860, Hue.Lamp.Alpha(0.4f), (x, y, size) => Oval(x, y, 30 + size * 70, 2))
+        .Put(Player(crowned: false), 290, 940, 0.95f);
 
     static void ViziersSlip(Pen pen) => pen
-        .Put(Handover(5, DesertBosses.Vizier, Mood.Sheepish, Shrug))
-        .Line("M1210 490 Q1230 470 1226 450 M1262 486 Q1280 462 1270 440", Hue.White, 5).Put(OldMap, 1300, 560, 0.52f, 20);
+        .Put(Handover(5, DesertBosses.Vizier, Mood.Sheepish, Shrug, 800))
+        .Line("M1050 500 Q1070 520 1090 524 M1040 530 Q1056 556 1082 562", Hue.White, 5).Put(OldMap, 1240, 520, 0.6f, 18);
 
     static void IntoTheJungle(Pen pen) => pen
         .Put(Setting(6, blur: 0)).Put(Billiards.Table(0x3a9a55, 0x9aa88a), 1010, 740, 0.95f).Put(OldMap, 400, 390, 1.2f, -8);
@@ -73,12 +77,12 @@ static class StoryScenes
 
     static void TheKingWaits(Pen pen) => pen
         .Put(Setting(7)).Put(Actor(CrownBosses.KingDravel, new(Mood.Keen, Shrug, HoldCue, Stance.Wide)), 1000, 320, 1.05f)
-        .Put(Billiards.Table(0x7a2fc0, Hue.Gold), 820, 900, 1.7f).Put(Player(crowned: false), 250, 940, 1.05f);
+        .Put(Billiards.Table(0x7a2fc0, Hue.Gold), 880, 900, 1.7f).Put(Player(crowned: false), 250, 940, 1.05f);
 
     static void TheCrownIsYours(Pen pen)
     {
-        var king = CrownBosses.KingDravel.InDefeat! with { Prop = p => p.Put(Shining(Motifs.Crown), -16, -84, 1.5f) };
-        pen.Put(Setting(7)).Put(new Figure(king, new(Mood.Humbled, Present, Shrug, Stance.Tall, -3, -6)).DrawFromEyes, 960, 300, 1.1f);
+        var king = CrownBosses.KingDravel.InDefeat! with { Prop = p => p.Put(Shining(Motifs.Crown), 8, -84, 1.5f) };
+        pen.Put(Setting(7)).Put(new Figure(king, new(Mood.Humbled, Offer, Shrug, Stance.Tall, -3, -6)).DrawFromEyes, 960, 300, 1.1f);
         pen.Put(Shining(Emblems.Seals[^1]), 1270, 430, 1.1f).Put(Player(crowned: false), 290, 940, 1.05f).Put(Confetti);
     }
 
@@ -89,11 +93,12 @@ static class StoryScenes
         .Put(Actor(StreetBosses.Rusty, new(Mood.Winking, Approve, HoldCue, Stance.Wide, Nod: 4)), 800, 430, 0.8f)
         .Put(Shining(Emblems.Elite), 800, 200);
 
-    /// <summary>A chapter's champion holding out its seal to the player.</summary>
-    static Sketch Handover(int chapter, Rival champion, Mood mood, Gesture freeArm) => pen => pen
-        .Put(Setting(chapter))
-        .Put(new Figure(champion.Who with { Prop = Offered(chapter) }, new(mood, Present, freeArm, Stance.Wide, 2, 4)).DrawFromEyes, 1000, 330, 1.12f)
-        .Put(Player(crowned: false), 300, 940, 1.05f);
+    /// <summary>A chapter's champion holding out its seal, in close-up.</summary>
+    static Sketch Handover(int chapter, Rival champion, Mood mood, Gesture freeArm, float x = 980, bool flip = false) => pen =>
+    {
+        var figure = new Figure(champion.Who with { Prop = Offered(chapter) }, new(mood, Offer, freeArm, Stance.Wide, -2, 4));
+        pen.Put(Setting(chapter, blur: 4)).Put(figure.DrawFromEyes, x, 350, 1.28f, flip: flip);
+    };
 
     /// <summary>A chapter's stage, out of focus so that the actors stand out.</summary>
     static Sketch Setting(int chapter, float blur = 3) => pen => pen.Blurred(World.All[chapter - 1].Stage, blur);

@@ -1,3 +1,4 @@
+using System.Numerics;
 using static Corvane.Assets.Cartoons.Paths;
 
 namespace Corvane.Assets.Cartoons;
@@ -54,20 +55,22 @@ static class Backdrops
     public static Pen Canopy(this Pen pen, float crest, float bottom, Hue top, Hue foot)
     {
         var random = Noise.Seeded($"canopy {crest}");
-        return pen.Wash(Repeat(30, i => Disc(i * 56, crest + random.Spread(34), random.Between(40, 70))) + Block(0, crest, Span, bottom - crest),
+        return pen.Wash(Repeat(30, i => Disc(i * 56, crest + random.Spread(34), random.Between(40, 70)))
+            + Block(0, crest, Span, bottom - crest),
             top, foot);
     }
 
     public static Pen Water(this Pen pen, float top, float bottom, Hue far, Hue near) => pen
         .Band(top, bottom, far, near)
-        .Scatter((int)(bottom - top) / 5, top + 6, bottom, Hue.White.Alpha(0.3f), (x, y, size) => Oval(x, y, 12 + size * 30 + (y - top) / 20, 2.4f));
+        .Scatter((int)(bottom - top) / 5, top + 6, bottom, Hue.White.Alpha(0.3f),
+            (x, y, size) => Oval(x, y, 12 + size * 30 + (y - top) / 20, 2.4f));
 
     /// <summary>A chequered floor in perspective from <paramref name="top"/> down; tiles take the hues in turn.</summary>
     public static Pen Tiles(this Pen pen, float top, float tileWidth, int rows, Hue joint, params Hue[] hues)
     {
         const float NearSpread = 1.5f;
         int half = (int)(Span / 2 / tileWidth) + 1;
-        System.Numerics.Vector2 Corner(int column, int row)
+        Vector2 Corner(int column, int row)
         {
             float depth = MathF.Pow((float)row / rows, 1.5f);
             return new(Span / 2 + (column - half) * tileWidth * (1 + NearSpread * depth), float.Lerp(top, World.StageHeight, depth));
@@ -85,7 +88,8 @@ static class Backdrops
     }
 
     /// <summary>A shaft of light that points down from the origin.</summary>
-    public static Sketch Beam(Hue hue) => pen => pen.Wash(Sym("M0 0 L10 0 L130 800 L0 800"), hue.Alpha(0.5f), hue.Alpha(0.14f), hue.Alpha(0));
+    public static Sketch Beam(Hue hue) =>
+        pen => pen.Wash(Sym("M0 0 L10 0 L130 800 L0 800"), hue.Alpha(0.5f), hue.Alpha(0.14f), hue.Alpha(0));
 
     /// <summary>A sagging line hung with small things: bulbs or flags.</summary>
     public static Pen Garland(this Pen pen, float left, float right, float y, float sag, params Sketch[] ornaments)

@@ -7,13 +7,15 @@ sealed class HarborWorld : World
 {
     static readonly Sketch Cloud = Backdrops.Cloud(Hue.White, 0xbfe0f5);
 
+    public override Hue Haze => 0x9ad4f5;
+
     public override Paving Paving => new(0x6a3f24, 0xd9a566, (pen, road) => pen.Rungs(road, 0x9a6a3a, MapPainter.RoadWidth, 3, 20));
 
     public override Landmark[] Landmarks =>
     [
-        new(Lighthouse, 760, 470, 0.56f), new(Ship, 150, 480, 0.45f), new(Boat(Hue.Gold), 1450, 420, 0.5f), new(Buoy, 980, 430, 0.55f),
-        new(Ship, 1220, 950, 0.66f, true), new(Boat(Hue.Red), 830, 960, 0.75f), new(Buoy, 590, 790, 0.6f), new(Hut, 220, 930, 0.75f),
-        new(Cargo, 430, 980, 0.62f), new(Plants.Palm(0x3aa85a), 70, 960, 0.7f), new(Plants.Rock(0x7a86a0), 1470, 900, 0.7f),
+        new(Lighthouse, 760, 470, 0.56f), new(Ship, 190, 430, 0.45f), new(Boat(Hue.Gold), 1400, 360, 0.5f), new(Buoy, 980, 430, 0.55f),
+        new(Ship, 1220, 950, 0.66f, true), new(Boat(Hue.Red), 830, 960, 0.75f), new(Buoy, 590, 790, 0.6f), new(Hut, 270, 930, 0.75f),
+        new(Cargo, 450, 990, 0.62f), new(Plants.Palm(0x3aa85a), 100, 1010, 0.62f), new(Plants.Rock(0x7a86a0), 1470, 900, 0.7f),
         new(Plants.Rock(0x7a86a0), 540, 400, 0.5f),
     ];
 
@@ -38,7 +40,8 @@ sealed class HarborWorld : World
     }
 
     static Sketch Boat(Hue hull) => pen => pen
-        .Line("M-130 2 L130 2", Hue.White.Alpha(0.7f), 8).Cel(Block(-40, -140, 20, 50), Hue.Coal).Cel(Block(-60, -108, 100, 66, 6), Hue.Ivory)
+        .Line("M-130 2 L130 2", Hue.White.Alpha(0.7f), 8).Cel(Block(-40, -140, 20, 50), Hue.Coal)
+        .Cel(Block(-60, -108, 100, 66, 6), Hue.Ivory)
         .Solid(Block(-44, -92, 26, 22, 3) + Block(-4, -92, 26, 22, 3), 0x6ac8f0).Cel(Block(-68, -116, 116, 12, 5), hull)
         .Cel("M-116 -48 L40 -48 L130 -68 Q120 -20 86 0 L-96 0 Z", hull, p => p.Line("M-120 -30 L40 -30 L130 -50", Hue.Ivory, 7));
 
@@ -46,7 +49,8 @@ sealed class HarborWorld : World
         .Line("M-30 0 Q-14 -16 0 2 Q14 -16 30 0 M60 40 Q72 26 82 42 Q92 26 104 40 M-90 50 Q-80 38 -72 52 Q-62 38 -52 50", Hue.White, 5);
 
     static void Island(Pen pen) => pen
-        .Line(Oval(0, 4, 190, 26), Hue.White.Alpha(0.7f), 8).Cel("M-186 10 L-150 -44 L-70 -70 L90 -66 L160 -30 L186 12 Q0 44 -186 10 Z", 0x7a86a0)
+        .Line(Oval(0, 4, 190, 26), Hue.White.Alpha(0.7f), 8)
+        .Cel("M-186 10 L-150 -44 L-70 -70 L90 -66 L160 -30 L186 12 Q0 44 -186 10 Z", 0x7a86a0)
         .Cel(Oval(0, -58, 124, 22), 0x5ab85a);
 
     static void Lighthouse(Pen pen) => pen
@@ -66,11 +70,12 @@ sealed class HarborWorld : World
     static void Mast(Pen pen) => pen
         .Cord("M0 0 L0 -380", Hue.Wood, 8).Cel("M2 -382 L60 -366 L2 -348 Z", Hue.Red)
         .Cel("M-52 -330 L52 -330 Q80 -280 62 -226 Q0 -244 -58 -226 Q-36 -280 -52 -330 Z", Hue.Ivory)
-        .Cel("M-70 -210 L70 -210 Q104 -140 80 -62 Q0 -86 -76 -62 Q-48 -140 -70 -210 Z", Hue.Ivory).Put(Motifs.Anchor(0x2f6fb8), 14, -146, 0.6f);
+        .Cel("M-70 -210 L70 -210 Q104 -140 80 -62 Q0 -86 -76 -62 Q-48 -140 -70 -210 Z", Hue.Ivory)
+        .Put(Motifs.Anchor(0x2f6fb8), 14, -146, 0.6f);
 
     static void Buoy(Pen pen) => pen
         .Line(Oval(0, 0, 56, 10), Hue.White.Alpha(0.7f), 5).Glow(0, -108, 50, Hue.Lamp).Solid(Disc(0, -106, 10), Hue.Lamp)
-        .Cel(Sym("M0 -96 L12 -96 L28 -22 L42 -18 L36 2 L0 4"), Hue.Red, p => p.Line("M-40 -54 L40 -54", Hue.Ivory, 20));
+        .Cord("M-24 -28 L-10 -92 L10 -92 L24 -28 M-20 -44 L15 -70", Hue.Ivory, 5).Cel(Block(-44, -32, 88, 34, 14), Hue.Red);
 
     static void LifeRing(Pen pen) => pen.Cord(Disc(0, 0, 30), Hue.Ivory, 17).Rungs(Disc(0, 0, 30), Hue.Red, 17, 20, 27);
 
@@ -82,5 +87,6 @@ sealed class HarborWorld : World
         .Put(Crate, -50).Put(Crate, -36, -104, 0.75f)
         .Cel("M24 0 Q8 -54 24 -108 L96 -108 Q112 -54 96 0 Z", Hue.Wood, p => p.Line("M0 -26 L120 -26 M0 -82 L120 -82", Hue.Coal, 8));
 
-    static void Crate(Pen pen) => pen.Cel(Block(-54, -102, 108, 102, 4), 0xd9a566).Cord(Block(-44, -92, 88, 82) + "M-44 -10 L44 -92", 0xe8bc80, 9);
+    static void Crate(Pen pen) =>
+        pen.Cel(Block(-54, -102, 108, 102, 4), 0xd9a566).Cord(Block(-44, -92, 88, 82) + "M-44 -10 L44 -92", 0xe8bc80, 9);
 }

@@ -12,13 +12,15 @@ static class Plants
                 .Line("M-30 -160 Q-14 -144 2 -160 M26 -184 Q42 -168 58 -184", leaves.Dark(0.3f), 4));
 
     public static Sketch Bush(Hue leaves, Hue flowers) => pen => pen
-        .Cel(Puffs(-46, -24, 27, -12, -42, 38, 28, -34, 33, 56, -20, 21), leaves).Flat(Puffs(-40, -30, 6, -10, -56, 7, 26, -36, 6, -6, -22, 5), flowers);
+        .Cel(Puffs(-46, -24, 27, -12, -42, 38, 28, -34, 33, 56, -20, 21), leaves)
+        .Flat(Puffs(-40, -30, 6, -10, -56, 7, 26, -36, 6, -6, -22, 5), flowers);
 
     public static Sketch Fern(Hue leaves) => pen =>
     {
         foreach (int turn in (int[])[-72, 72, -44, 44, -16, 16])
         {
-            pen.Put(p => p.Cel(Sym("M0 -150 C34 -110 28 -50 0 0"), leaves.Dark(Math.Abs(turn) / 240f)).Line("M0 -6 L0 -126", leaves.Light(0.35f)),
+            pen.Put(p => p.Cel(Sym("M0 -150 C34 -110 28 -50 0 0"), leaves.Dark(Math.Abs(turn) / 240f))
+                .Line("M0 -6 L0 -126", leaves.Light(0.35f)),
                 turn: turn);
         }
     };
@@ -49,6 +51,7 @@ static class Plants
         .Line("M-5 -146 L-5 -14", 0x8ad97a).Put(Motifs.Blossom(0xff6a9a), 2, -168, 0.45f);
 
     public static Sketch Rock(Hue stone) => pen => pen
-        .Cel("M-70 0 L-56 -48 L-14 -78 L36 -64 L66 -22 L70 0 Z", stone, p => p.Flat("M-56 -48 L-14 -78 L36 -64 L0 -42 Z", stone.Light(0.25f)))
+        .Cel("M-70 0 L-56 -48 L-14 -78 L36 -64 L66 -22 L70 0 Z", stone,
+            p => p.Flat("M-56 -48 L-14 -78 L36 -64 L0 -42 Z", stone.Light(0.25f)))
         .Cel("M40 6 L50 -24 L80 -30 L98 6 Z", stone);
 }

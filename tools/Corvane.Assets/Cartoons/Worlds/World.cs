@@ -20,6 +20,9 @@ abstract class World
     public static IReadOnlyList<World> All { get; } =
         [new StreetsWorld(), new HarborWorld(), new ClubWorld(), new IceWorld(), new DesertWorld(), new JungleWorld(), new CrownWorld()];
 
+    /// <summary>The colour of the clouds through which the road enters the map.</summary>
+    public abstract Hue Haze { get; }
+
     public abstract Paving Paving { get; }
 
     /// <summary>What stands on the map, clear of the road and its stations.</summary>
