@@ -5,6 +5,8 @@ namespace Corvane.Desktop;
 /// <summary>The game booted in a real window, with its storage and its log. The owner runs the frames, through <see cref="Host"/>.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    public const string FirstFrameLine = "[Corvane] first frame shown";
+
     const string IconPath = "BallIcons/ballicon_08";
 
     readonly LogFile _log;
@@ -24,6 +26,8 @@ public sealed class DesktopGame : IDisposable
         DesktopScreen.Restore();
         Host.Show();
         Bootstrap.Boot();
+        Host.FirstFrame();
+        Log.Info(FirstFrameLine);
     }
 
     public SdlHost Host { get; }

@@ -84,13 +84,10 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     }
 
     /// <summary>One frame with no waiting: input, the engine's step and, if anyone can see it, the picture.</summary>
-    public void Frame()
-    {
-        PumpEvents();
-        Runtime.Step();
-        if (!_window.IsOutOfSight)
-            _window.Present(_renderer);
-    }
+    public void Frame() => Frame(_renderer);
+
+    /// <summary>A frame that waits for all its pictures, since there is no motion yet that it could hold up.</summary>
+    public void FirstFrame() => Frame(new FrameRenderer(Timeout.InfiniteTimeSpan));
 
     /// <summary>Sleeps until the next frame is due.</summary>
     public void Pace() => _pacer.Wait(TargetFrameRate);
@@ -124,6 +121,14 @@ public sealed unsafe class SdlHost : IHost, IDisposable
         Runtime.Stop();
         _window.Dispose();
         SDL_Quit();
+    }
+
+    void Frame(FrameRenderer renderer)
+    {
+        PumpEvents();
+        Runtime.Step();
+        if (!_window.IsOutOfSight)
+            _window.Present(renderer);
     }
 
     void PumpEvents()
