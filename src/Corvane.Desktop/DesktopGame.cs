@@ -18,6 +18,7 @@ public sealed class DesktopGame : IDisposable
         // The keyring has one entry for the user, and it belongs with the user's own folder.
         _log = OpenStorage(folder, useKeyring: options.DataDir == null);
         Profile.DefaultServer = options.Server?.Trim() ?? Profile.LocalServer;
+        Intro.OnRequestOnly = options.NoIntro;
         DesktopScreen.StartWindowed = options.Windowed;
 
         Host = new SdlHost("Corvane");

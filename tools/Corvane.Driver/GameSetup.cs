@@ -26,6 +26,9 @@ public sealed record GameSetup
     /// <summary>The tours, rules cards and stories are still to be seen.</summary>
     public bool NewPlayer { get; init; }
 
+    /// <summary>Starts with the films and the loading screen.</summary>
+    public bool WithIntro { get; init; }
+
     /// <summary>Runs before start-up, to alter the stored profile and to store other preferences.</summary>
     public Action<Profile>? Prepare { get; init; }
 
@@ -33,6 +36,7 @@ public sealed record GameSetup
     internal void Install()
     {
         Profile.DefaultServer = Server ?? NoServer;
+        Intro.OnRequestOnly = !WithIntro;
         if (!NewPlayer)
         {
             foreach (string flag in Tours.Select(id => "coach_" + id).Concat(Stories.Select(id => "story_" + id)))

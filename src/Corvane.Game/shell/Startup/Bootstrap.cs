@@ -6,6 +6,8 @@ public static class Bootstrap
     const int LowestFrameRate = 60;
     const int HighestFrameRate = 120;
     const float VersionCheckSeconds = 6;
+    const float ShortestLoadingSeconds = 1.6f;
+    const float VersionPatienceSeconds = 2.5f;
     const string Language = "en";
 
     static readonly Vector3 KeyLightDirection = new(0.42056814f, -0.72097397f, -0.550744f);
@@ -28,18 +30,49 @@ public static class Bootstrap
 
         var runner = root.Add<BootRunner>();
         runner.StartRoutine(UpdateCheck.Fetch(VersionCheckSeconds));
-        BuildGame(root, camera, profile);
+        if (Intro.Enabled)
+            runner.StartRoutine(Sequence(root, camera, profile));
+        else
+            BuildGame(root, camera, profile);
     }
 
     public static void BuildGame(Spatial root, Camera camera, Profile profile)
     {
         // The order matters: each of these subscribes to the events of those before it.
+        Sfx.Create(root);
+        Music.Create(root);
         Net.Create(root);
         DesktopScreen.Create(root);
 
         Net.I.ResumeIfNeeded();
         Net.I.Connect();
         Log.Info("[Corvane] booted " + Runtime.Version);
+    }
+
+    public static IEnumerable<Wait> Sequence(Spatial root, Camera camera, Profile profile)
+    {
+        yield return Wait.For(Intro.Play(root, profile.sound));
+
+        var loading = LoadingScreen.Show(root);
+        loading.Progress(0.25f);
+        yield return Wait.For(loading.FadeIn(0.35f));
+        yield return Wait.Frame;
+        BuildGame(root, camera, profile);
+        loading.Progress(0.8f);
+        yield return Wait.Frame;
+        yield return Wait.Frame;
+        loading.Progress(1);
+        yield return Wait.Until(() => loading.Full && loading.Age >= ShortestLoadingSeconds);
+
+        double deadline = Clock.Elapsed + VersionPatienceSeconds;
+        yield return Wait.Until(() => UpdateCheck.Done || Net.I.Error == Net.UpdateError || Clock.Elapsed >= deadline);
+        if (UpdateCheck.Outdated)
+        {
+            bool declined = false;
+            loading.ShowUpdate(() => declined = true);
+            yield return Wait.Until(() => declined);
+        }
+        yield return Wait.For(loading.FadeOutAndDestroy(0.45f));
     }
 
     static int FrameRateFor(DisplayInfo display)
@@ -51,6 +84,7 @@ public static class Bootstrap
     static Profile LoadProfile()
     {
         var profile = Profile.Load();
+        Sfx.Enabled = profile.sound;
         Audio.Volume = profile.volume;
         TestBuild.Apply(profile);
         if (profile.lang != Language)
