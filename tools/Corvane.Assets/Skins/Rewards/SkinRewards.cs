@@ -33,7 +33,7 @@ sealed class SkinRewards() : PaintedFamily("Skins/Rewards", "Skins/Props", "Skin
     {
         p.Weight = 1.15f;
         p.Cutout(paint);
-    }, scale: 6.2f);
+    }, scale: 7, Codec.Lossy);
 
     /// <summary>Two rows of square cells.</summary>
     static Job Sheet(Theme theme, string name, int columns, float scale, float weight, Action<Painter>[] cells) =>
