@@ -79,7 +79,10 @@ sealed class TitleReel : Reel
         mix.Stem(-3, 0.2f, tape =>
         {
             for (int i = 0; i < 12; i++)
-                tape.Add(TableSounds.Click(1 - i / 12f, 1, random), BreakAt + 0.0022f * i * i, 1 / (1 + 0.4f * i), random.Spread(0.07f * i));
+            {
+                var click = TableSounds.Click(1 - i / 12f, 1, random);
+                tape.Add(click, BreakAt + 0.0022f * i * i, gain: 1 / (1 + 0.4f * i), pan: random.Spread(0.07f * i));
+            }
         });
         mix.Stem(-3, 0.3f, tape => tape.Add(Struck.Timpani(Pitch.Hz("F2"), 0), BreakAt));
         mix.Stem(-2, 0.45f, tape =>
@@ -160,7 +163,8 @@ sealed class TitleReel : Reel
     void PaintTitle(SKCanvas canvas)
     {
         var crown = Shape.Path("M-62 34L-80-36-38-4 0-56 38-4 80-36 62 34z").Rounded(5)
-            .Plus(Shape.Union(Shape.Circle(-80, -38, 10), Shape.Circle(0, -58, 12), Shape.Circle(80, -38, 10), Shape.Rect(-66, 38, 132, 15, 7)))
+            .Plus(Shape.Union(Shape.Circle(-80, -38, 10), Shape.Circle(0, -58, 12), Shape.Circle(80, -38, 10)))
+            .Plus(Shape.Rect(-66, 38, 132, 15, 7))
             .Moved(800, 318);
         var rule = Shape.Path("M800 556l17 17-17 17-17-17zM768 568v10l-290-5z").Symmetric(800);
         foreach (var (shape, outline, bevel) in new[] { (rule, 5f, 3f), (crown, 10f, 7f), (_name, 14f, 8f) })
