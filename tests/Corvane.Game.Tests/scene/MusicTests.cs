@@ -51,6 +51,23 @@ public sealed class MusicTests : IDisposable
         Assert.Equal(0, Loudest());
     }
 
+    [Fact]
+    public void TheMenusPlayTheChosenPlacesMusicWithoutItsAmbience()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        File.WriteAllText(Path.Combine(folder.FullName, "index.tsv"), CosmeticsManifest.ResourcePath + "\tmanifest.json");
+        File.WriteAllText(Path.Combine(folder.FullName, "manifest.json"), """{"sceneries":[{"id":"pond","music":"zen"}]}""");
+        Resources.Open(folder.FullName);
+        Music.Menu();
+        string withoutProfile = Music.Describe();
+        Profile.Load().scenery = "pond";
+        Music.Menu();
+        folder.Delete(recursive: true);
+
+        Assert.StartsWith("music=club ", withoutProfile);
+        Assert.Matches("^music=zen .* amb= ", Music.Describe());
+    }
+
     static float Loudest()
     {
         var mixed = new float[Audio.Rate];

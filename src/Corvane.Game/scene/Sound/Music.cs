@@ -26,6 +26,13 @@ public sealed class Music : Component
         I?._ambience.Switch(ambience);
     }
 
+    /// <summary>The music of the player's chosen place, without its ambience.</summary>
+    public static void Menu()
+    {
+        if (I != null)
+            Want(Cosmetics.Scenery(Profile.Current?.scenery)?.MusicId ?? Default, null);
+    }
+
     public static void Place(SceneryDef? def) => Want(def?.MusicId ?? Default, def?.AmbienceId ?? Default);
 
     public static void Preview(SceneryDef? def)
