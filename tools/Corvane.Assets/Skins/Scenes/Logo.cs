@@ -32,7 +32,7 @@ static class Logo
 
     static void Luxury(Painter p)
     {
-        p.Wings(200, 46, 24, 74, 3, p[Gold]);
+        p.Wings(200, 53, 22, 72, 3, p[Gold]);
         var plaque = Path("M200 50Q260 66 310 62Q312 104 346 112H372L386 146L372 180H290Q230 184 200 204z").Symmetric(200);
         p.Plate(plaque, Navy);
         using (p.Canvas.Clip(plaque))
