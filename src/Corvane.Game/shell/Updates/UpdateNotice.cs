@@ -70,7 +70,7 @@ public sealed class UpdateNotice
 
     static void Glow(Element parent, Color colour, Vector2 size, Pulse pulse)
     {
-        var glow = UiKit.Img(parent, "glow", Art.Glow, colour, false).Element;
+        var glow = UiKit.Img(parent, "glow", Fx.Glow, colour, false).Element;
         glow.Size = size;
         glow.Add(pulse);
     }
