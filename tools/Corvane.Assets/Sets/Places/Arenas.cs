@@ -19,14 +19,14 @@ sealed class Arenas() : PlaceFamily("Arenas.cs")
     static void OrnellArena(Easel p)
     {
         var night = Marble("#241858", "#6c50c8");
-        p.Mood("#4c4084", "#f4e4ff").Haze("#a880ff", 0.08).Coat(Room.Everywhere, Cloth("#140c30"));
+        p.Mood("#60549c", "#f4e4ff").Haze("#a880ff", 0.08).Coat(Room.Everywhere, Cloth("#140c30"));
         var stage = AroundTable(128, 130);
         p.Solid(stage, night, 2).Within(stage).At(Room.MidX, Room.MidY).Fill(Patterns.Rays(36)(1200, 800), "#7c50e038")
             .Solid(Line(0, 0, 700, 0, 1.2).Turn(2.5).Around(36), Gold, 1);
         p.Solid(AroundTable(22, 34), Lacquer("#120a2c"), 2, 3).Solid(AroundTable(22, 34).Stroke(3), Gold, 1.4).LightStrip(AroundTable(14, 28), "#a058ff", 2);
         for (int row = 0; row < 6; row++)
-            p.Stand(AroundTable(182 + 58 * row, 180 + 58 * row), Cloth(Tint("#281c58").Times(1 - 0.08 * row)), "#5c34c0", 0.86);
-        p.At(Room.MidX, 945, 90).Rug(190, 130, "#5c28b0", "#1d1245", "#ffd45a", Bands.Laurel, Motifs.Sparkle);
+            p.Stand(AroundTable(182 + 58 * row, 180 + 58 * row), Cloth(Tint("#281c58").Times(1 - 0.08 * row)), "#4c309c", 0.86);
+        p.At(Room.MidX, 968, 90).Rug(190, 130, "#5c28b0", "#1d1245", "#ffd45a", Bands.Laurel, Motifs.Sparkle);
         p.Solid(AroundTable(140, 140).Stroke(20), Lacquer("#100828"), 3, 9).LightStrip(AroundTable(131, 132), "#b46cff")
             .Neon(Motifs.Sparkle.Scale(0.6).Along(AroundTable(141, 141), 34), "#ffc850", 1.5);
 
@@ -51,7 +51,7 @@ sealed class Arenas() : PlaceFamily("Arenas.cs")
     static void SnookerArena(Easel p)
     {
         var (panel, hide) = (Wood("#40241a"), Leather("#1e2028"));
-        p.Mood("#4c4c6c", "#fff4e0").Coat(Room.Everywhere, Cloth("#16141c"));
+        p.Mood("#62607c", "#fff4e0").Coat(Room.Everywhere, Cloth("#16141c"));
         var floor = AroundTable(126, 20);
         p.Carpet(floor, "#8c1c24", Patterns.Rings(44), "#c0484060").Carpet(AroundTable(24, 10), "#24284c", Patterns.Dots(14), "#48508c")
             .Solid(AroundTable(24, 10).Stroke(3), Brass, 1);

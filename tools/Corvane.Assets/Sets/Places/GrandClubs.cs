@@ -15,7 +15,7 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
     static void EmeraldRoom(Easel p)
     {
         var (cream, malachite, wicker) = (Marble("#d8d0b4", "#988c68"), Marble("#12583c", "#58c090"), Carbon("#c8a060") with { Gloss = 0.1 });
-        p.Mood("#4c7874", "#fff0c8").Clouds(0.12).Cabochons(Room.Everywhere, 64, cream, malachite).Weathered(Room.Everywhere);
+        p.Mood("#5c8478", "#fff0c8").Clouds(0.12).Cabochons(Room.Everywhere, 64, cream, malachite).Weathered(Room.Everywhere);
         var border = Area(356, 274, 1180, 750, 10);
         p.Solid(border, malachite, 1).Solid(border.Stroke(3), Gold, 1);
         var beds = Room.Everywhere - Area(110, 84, 1426, 940, 110);
@@ -54,9 +54,9 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
 
     static void CrimsonPalace(Easel p)
     {
-        var (onyx, porphyry, alabaster) = (Marble("#241a20", "#a88048"), Marble("#701c24", "#d08870"), Marble("#e8dcc8", "#a88c68"));
+        var (onyx, alabaster) = (Marble("#2c1a20", "#a88048"), Marble("#e8dcc8", "#a88c68"));
         var plush = Velvet("#b01828");
-        p.Mood("#6c4860", "#ffdcb0").Tiles(Room.Everywhere, 70, onyx, porphyry, 45).Weathered(Room.Everywhere, 0.2);
+        p.Mood("#74505c", "#ffdcb0").Tiles(Room.Everywhere, 70, onyx, Marble("#a8886c", "#5c3828"), 45).Weathered(Room.Everywhere, 0.2);
         p.At(Room.MidX, 60).Dais(Box(300, 200, 60), 3, alabaster);
         p.At(Room.MidX, 600, 90).Rug(1000, 170, "#981422", "#5c0c18", "#e8b850", Bands.Laurel, Motifs.Lily);
         p.At(Room.MidX, Room.MidY).Rug(860, 510, "#981422", "#4c0a14", "#e8b850", Bands.Scrolls, Motifs.Lily);

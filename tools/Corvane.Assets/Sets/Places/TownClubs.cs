@@ -30,10 +30,10 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
         p.Each([(256, 262), (256, 512), (256, 762)], spot => spot.Lamp(17, "#ff9a3c"));
         p.At(176, 420, -90, 1.25).Spectator("#e8e4dc");
 
-        Jukebox(p.At(1226, 372, 90));
+        Jukebox(p.At(1222, 372, 90));
         p.At(1204, 470).Record(15, "#ff5a4e").At(18, 16).Record(15, "#48c0f0");
-        p.At(1246, 610, 40).CafeTable(3, Walnut, Ebony, vinyl).At(2, 2, 0, 0.8).Cards();
-        p.At(1290, 770).Spinner("fan", 84, 95, fan => fan.FanBlades(5, 74, Teak, Brass));
+        p.At(1256, 590, 30).CafeTable(3, Walnut, Ebony, vinyl).At(2, 2, 0, 0.8).Cards();
+        p.At(1248, 736).Spinner("fan", 78, 95, fan => fan.FanBlades(5, 66, Teak, Brass));
         p.At(1440, 512, 90).CueRack(Walnut);
         p.Each([(1400, 250), (1400, 780)], spot => Pinball(spot.At(0, 0, 90)));
 
@@ -71,7 +71,7 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
     static void HarborClub(Easel p)
     {
         var boards = Wood("#9c7448");
-        p.Mood("#5878a8", "#ffe8c4").Clouds(0.18).Water(Room.Everywhere, "#083c58", "#1c94a4");
+        p.Mood("#6888b8", "#ffe8c4").Clouds(0.18).Water(Room.Everywhere, "#083c58", "#1c94a4");
         var deck = Area(338, 196, 1300, 800, 6) + Area(660, 780, 880, 1060) + Area(1290, 420, 1560, 560);
         p.Fill(deck.Stroke(20), White(0.3), 6).Shadow(deck, 20).Planks(deck, boards, 27, 220, 90).Weathered(deck, 0.4)
             .Solid(deck.Stroke(13, sharp: true), Wood("#5c4028"), 2.5, 3);
@@ -113,7 +113,7 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
     static void FrostLounge(Easel p)
     {
         var (ice, fur) = (Ice("#7cb8e4"), Velvet("#eef2f8"));
-        p.Mood("#6478bc", "#e8f2ff").Haze("#d0e8ff", 0.08).Dunes(Room.Everywhere, Snow, 60);
+        p.Mood("#7c94d4", "#e8f2ff").Haze("#d0e8ff", 0.08).Dunes(Room.Everywhere, Snow, 60);
         var floor = Area(150, 110, 1386, 914, 190);
         p.Hexagons(floor, 74, Ice("#3c7cbc"), Ice("#4c90cc"), Ice("#346cb0")).Weathered(floor).Wall(floor, ice, 36);
         p.LightStrip(Area(358, 276, 1178, 748, 28), "#58c8ff", 2);

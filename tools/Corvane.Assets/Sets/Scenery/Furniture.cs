@@ -14,8 +14,8 @@ static class Furniture
             double width = seats * 52 + 32;
             p.Solid(Box(width, 76, 16), frame ?? cover.Times(0.55), 3, 12)
                 .At(0, 10).Row(seats, 52, seat => seat.Solid(Box(51, 56, 10), cover.Times(1.1), 9, 2));
-            var back = Box(width - 21, 56, 12).At(0, 1).Stroke(17) & Box(width + 2, 74).At(0, -8);
-            return p.Solid(back + Disc(10).Row(2, width - 21).At(0, 27), cover, 6, 5)
+            var back = Box(width - 21, 90, 12).At(0, 18).Stroke(17) & Box(width + 2, 70).At(0, -8);
+            return p.Solid(back + Disc(9.5).Row(2, width - 21).At(0, 27), cover, 6, 5)
                 .Hollow(Disc(1.5).Row(seats * 3 + 1, 16).At(0, -26), cover.Times(0.4), 1);
         }
 

@@ -22,16 +22,16 @@ static class Lamps
         /// <summary>A glazed lantern in a metal frame.</summary>
         public Easel Lantern(Stuff frame, Colour glass, int sides = 6)
         {
-            p.Solid(Ngon(sides, 19), frame, 2, 9).Bright.Glow(36, glass.Faded(0.5)).Radial(Ngon(sides, 15), 16, "#fffbe0", glass.Light(0.5), glass)
-                .Solid(Group(Line(0, -5, 0, -17, 2).Around(sides), Ngon(sides, 6.5)), frame, 1.2);
+            p.Shadow(Ngon(sides, 19), 9).Bright.Glow(36, glass.Faded(0.4)).Radial(Ngon(sides, 17), 18, "#fffbe0", glass.Light(0.3), glass.Times(0.8))
+                .Solid(Group(Line(0, -5, 0, -17, 2.2).Around(sides), Ngon(sides, 7), Ngon(sides, 18).Stroke(3.4)), frame.Times(0.6), 1.2);
             return p.Light(115, glass, Waver.Candle).Halo(44, glass, "candle");
         }
 
         /// <summary>One candle; it lights only what it stands on.</summary>
         public Easel Candle()
         {
-            p.Solid(Disc(7), Stuff.Brass, 1.6, 2).Bright.Glow(20, Warm.Faded(0.6)).Fill(Disc(4.2), "#ffe2a8").Fill(Leaf(8, 4.6).At(0, 2, -75), Colour.White);
-            return p.Pool(48, Warm.Faded(0.4)).Mark(Disc(14), Room.Flicker, 1, 5);
+            p.Solid(Disc(7), Stuff.Brass, 1.6, 2).Bright.Glow(15, Warm.Faded(0.5)).Fill(Disc(4.2), "#ffe2a8").Fill(Leaf(8, 4.6).At(0, 2, -75), Colour.White);
+            return p.Pool(44, Warm.Faded(0.2)).Mark(Disc(14), Room.Flicker, 1, 5);
         }
 
         /// <summary>A candelabrum, or with many arms a chandelier.</summary>
@@ -105,7 +105,7 @@ static class Lamps
         public Easel WindowLight(double width, double reach, Colour colour)
         {
             var panes = Box(width / 3 - 6, reach / 4 - 6).Grid(3, 4, width / 3, reach / 4).At(0, reach / 2);
-            p.Bright.Fade(panes, (0, 0), (0, reach), colour.Faded(0.26), colour.Faded(0.03));
+            p.Bright.Fade(panes, (0, 0), (0, reach), colour.Faded(0), colour.Faded(0.17), colour.Faded(0.1), colour.Faded(0));
             p.At(0, reach / 3).Pool(reach * 0.7, colour.Faded(0.4));
             return p;
         }

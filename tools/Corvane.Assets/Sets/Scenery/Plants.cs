@@ -40,14 +40,14 @@ static class Plants
             .Bush(radius * 0.52, leaves.Light(0.08));
 
         /// <summary>A palm when large, a fern when small.</summary>
-        public Easel Palm(double radius, Colour green, int fronds = 13)
+        public Easel Palm(double radius, Colour green, int fronds = 10)
         {
-            var frond = Many(13, i =>
+            var frond = Many(10, i =>
             {
-                double along = (i + 1.5) / 15;
-                double length = 0.07 + 0.2 * Math.Sin(Math.PI * Math.Pow(along, 0.8));
-                var pair = Group(Leaf(length, 0.062).Turn(-56 + 26 * along), Leaf(length, 0.062).Turn(56 - 26 * along));
-                return pair.At(along, 0.13 * along * along, 15 * along);
+                double along = (i + 1.8) / 12;
+                double length = 0.1 + 0.16 * Math.Sin(Math.PI * Math.Pow(along, 0.8));
+                var pair = Group(Leaf(length, 0.058).Turn(-56 + 26 * along), Leaf(length, 0.058).Turn(56 - 26 * along));
+                return pair.At(along, 0.2 * along * along, 22 * along);
             });
             for (int i = 0; i < fronds; i++)
             {
@@ -56,7 +56,7 @@ static class Plants
                 var colour = p.Dice.Vary(green.Times(1.2 - 0.5 * age));
                 p.At(0, 0, i * GoldenAngle).Shadow(frond.Scale(size), radius / 7 * age + 1, 0.5).Cover(frond.Scale(size))
                     .Fade(frond.Scale(size), (0, 0), (size, 0), colour.Times(0.6), colour, colour.Light(0.18))
-                    .Fill(((Form)"M0 0Q.45 0 .92 .11").Scale(size).Stroke(radius / 55), colour.Light(0.4));
+                    .Fill(((Form)"M0 0Q.45 0 .92 .17").Scale(size).Stroke(radius / 55), colour.Light(0.4));
             }
 
             return p.Mark(Ring(radius * 0.75, radius * 0.55), Room.Sway, 0.9, 5);
@@ -79,12 +79,14 @@ static class Plants
 
         public Easel Pine(double radius, Colour green, bool snowy = false)
         {
-            for (int tier = 0; tier < 5; tier++)
+            for (int tier = 0; tier < 4; tier++)
             {
-                double size = radius * (1 - 0.19 * tier);
-                var boughs = p.At(0, 0, p.Dice.Angle).Solid(Star(13 - tier, size, size * 0.62), Stuff.Stone(green.Times(0.7 + 0.13 * tier)), 4, tier == 0 ? 18 : 5);
+                double size = radius * (1 - 0.24 * tier);
+                int points = 9 - tier;
+                var needles = Star(points, size, size * 0.66) + Star(points * 5, size * 0.86, size * 0.66);
+                var boughs = p.At(0, 0, p.Dice.Angle).Solid(needles, Stuff.Stone(green.Times(0.9 + 0.15 * tier)), 5, tier == 0 ? 16 : 3);
                 if (snowy)
-                    boughs.Solid(Petal(size * 0.44, size * 0.17).At(size * 0.42, 0).Turn(-90).Around(13 - tier), Stuff.Snow, 2.4);
+                    boughs.Solid(p.Dice.Blob(size * 0.72, size * 0.72, 0.3, 18), Stuff.Snow, 4);
             }
 
             return p;

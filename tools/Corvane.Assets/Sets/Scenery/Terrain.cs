@@ -28,7 +28,13 @@ static class Terrain
         }
 
         /// <summary>A raised bank of snow, sand or moss.</summary>
-        public Easel Drift(double rx, double ry, Stuff stuff) => p.Solid(p.Dice.Blob(rx, ry, 0.24, 13), stuff, Math.Min(rx, ry) / 2.6, 3);
+        public Easel Drift(double rx, double ry, Stuff stuff)
+        {
+            var bank = p.Dice.Blob(rx, ry, 0.2, 10);
+            p.Shadow(bank, 4, 0.3).Cover(bank).Fill(bank, stuff.Tint.Faded(0.7), 7).Coat(bank, stuff)
+                .Within(bank).Fill(bank.At(-4, -6).Stroke(ry / 3), stuff.Tint.Dark(0.5).Faded(0.2), ry / 5);
+            return p;
+        }
 
         /// <summary>Water that ripples in the game, darker under its banks.</summary>
         public Easel Water(Form area, Colour deep, Colour shallow)
@@ -80,17 +86,17 @@ static class Terrain
         /// <summary>A glowing cluster of ice or gems.</summary>
         public Easel Crystals(double radius, Colour colour)
         {
-            Form prism = "M0 -.13L.72 -.19L1 0L.72 .19L0 .13Z";
-            Form lowerFace = "M0 .04L.74 .05L1 0L.72 .19L0 .13Z";
+            Form prism = "M0 -.1L.8 -.15L1 0L.8 .15L0 .1Z";
+            Form lowerFace = "M0 .02L.8 .03L1 0L.8 .15L0 .1Z";
             for (int i = 0; i < 11; i++)
             {
                 double length = radius * (1.05 - i * 0.06);
                 p.At(0, 0, i * 137.5 + p.Dice.Spread(15)).Shadow(prism.Scale(length), 4, 0.6)
-                    .Fade(prism.Scale(length), (0, 0), (length, 0), colour.Times(0.55), colour, colour.Light(0.9))
+                    .Fade(prism.Scale(length), (0, 0), (length, 0), colour.Times(0.35), colour.Times(0.8), colour.Light(0.5))
                     .Fill(lowerFace.Scale(length), colour.Times(0.35).Faded(0.55)).Fill(prism.Scale(length).Stroke(0.8), White(0.6));
             }
 
-            return p.Pool(radius * 2, colour.Faded(0.5)).Mark(Disc(radius * 0.7), Room.Glow, 0.8, 6);
+            return p.Pool(radius * 2, colour.Faded(0.3)).Mark(Disc(radius * 0.7), Room.Glow, 0.8, 6);
         }
     }
 }
