@@ -78,7 +78,7 @@ public sealed partial class LocTests : ToolkitTest
     {
         var keys = Directory.EnumerateFiles(GameSource(), "*.cs", SearchOption.AllDirectories)
             .SelectMany(file => KeyArgument().Matches(File.ReadAllText(file)))
-            .SelectMany(argument => WholeLiteral().Matches(argument.Groups["key"].Value))
+            .SelectMany(argument => WholeLiteral().Matches(string.Concat(argument.Groups["key"].Captures)))
             .Select(literal => literal.Groups["text"].Value)
             .ToHashSet();
 
@@ -97,8 +97,8 @@ public sealed partial class LocTests : ToolkitTest
 
     static string GameSource([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "../../../src/Corvane.Game");
 
-    /// <summary>The first argument of a call of T, with any brackets inside it left out of the search for its end.</summary>
-    [GeneratedRegex(@"(?:\bLoc\.|(?<![\w.]))T\((?<key>(?:[^(),]|\([^()]*\))+)")]
+    /// <summary>The first argument of a call of T, without what stands in brackets inside it.</summary>
+    [GeneratedRegex(@"(?:\bLoc\.|(?<![\w.]))T\((?:(?<key>[^(),]+)|(?<key>\()[^()]*\))+")]
     private static partial Regex KeyArgument();
 
     /// <summary>A string that is the whole argument or a whole branch of it, rather than a piece of a key or a thing compared.</summary>

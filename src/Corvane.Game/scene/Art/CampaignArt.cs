@@ -18,7 +18,7 @@ static class CampaignArt
 
     public static readonly Color[] ChapterAccent = UiKit.Hexes("#ff6a4d", "#4fd2ff", "#ff4fd8", "#8fe8ff", "#ffc04d", "#6dff8f", "#ffd84d");
 
-    /// <summary>A chapter's three boss nodes: x and y as fractions of the map from its top left, and a radius as one of its height.</summary>
+    /// <summary>A chapter's three boss nodes: x and y in fractions of the map from its top left, the radius of its height.</summary>
     public static readonly Vector3[] Stations = [Station(330, 570, 82), Station(800, 680, 82), Station(1220, 420, 108)];
 
     /// <summary>The road through the stations, in the map's pixels from its top left.</summary>

@@ -27,7 +27,7 @@ static class UiFx
         return mask.Add(new Shine { Band = band, Delay = delay, Period = period });
     }
 
-    /// <summary>Pops a screen's children in one after another; those that cover the screen only fade. A negative stagger is the theme's.</summary>
+    /// <summary>Pops a screen's children in by turns; those that cover it only fade. A negative stagger is the theme's.</summary>
     public static void Enter(Node screen, float stagger = -1)
     {
         if (stagger < 0)

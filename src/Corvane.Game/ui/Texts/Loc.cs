@@ -40,6 +40,9 @@ static class Loc
 
     public static IReadOnlyCollection<string> Keys => En.Keys;
 
+    /// <summary>The Persian column. It holds the English wording, and no lookup reads it.</summary>
+    public static IReadOnlyDictionary<string, string> Fa => En;
+
     /// <summary>Starts in English, whatever language the profile remembers.</summary>
     public static void Init(string? lang) => Lang = English;
 

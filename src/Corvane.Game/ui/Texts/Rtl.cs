@@ -82,7 +82,7 @@ static class Rtl
 
     public static string Line(string logical) => HasRtl(logical) ? Visual(Shape(logical)) : logical;
 
-    /// <summary>Shows a string in a text element. Lines are wrapped first, since a reordered line would break in the wrong places.</summary>
+    /// <summary>Shows a string in a text element. It wraps first, since a reordered line would break in the wrong places.</summary>
     public static void Set(Text? t, string logical)
     {
         if (!t.Exists())

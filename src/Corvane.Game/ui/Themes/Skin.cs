@@ -2,7 +2,7 @@ using System.Collections.Frozen;
 
 namespace Corvane.Game;
 
-/// <summary>Gives elements the current theme's look. Sprites are asked for by their luxury names, and a theme may bring its own copy.</summary>
+/// <summary>Gives elements the current theme's look. Sprites go by their luxury names, and a theme may bring its own copy.</summary>
 static class Skin
 {
     const string Folder = "UI2/";
@@ -75,7 +75,8 @@ static class Skin
     public static Sprite? Pressed(string? name) =>
         !string.IsNullOrEmpty(name) && !IsPressed(name) && Art.Themed(Folder + name + PressedSuffix) ? S(name + PressedSuffix) : null;
 
-    public static Image Img(Node parent, string name, string sprite, bool raycast = false) => Paint(UiKit.Rect(name, parent), sprite, raycast);
+    public static Image Img(Node parent, string name, string sprite, bool raycast = false) =>
+        Paint(UiKit.Rect(name, parent), sprite, raycast);
 
     /// <summary>Shows a sprite on the element itself.</summary>
     public static Image Paint(Element rt, string sprite, bool raycast)
@@ -109,7 +110,7 @@ static class Skin
 
     public static T Get<T>(Node node) where T : Component, new() => node.GetOrAdd<T>();
 
-    /// <summary>Makes a button of an element that has its size already, with the children "label" and, given a sprite's name, "icon".</summary>
+    /// <summary>Makes a button of an element that is already sized, with the children "label" and, given a sprite's name, "icon".</summary>
     public static Button Button(Element rt, B kind, string label, Action? onClick, int fontSize, string? icon = null) =>
         SkinButton.Build(rt, kind, label, onClick, fontSize, icon);
 
@@ -152,7 +153,7 @@ static class Skin
         return UiKit.Track(t, 0.05f);
     }
 
-    /// <summary>The lettering of a button's label. Like the next two, in the luxury theme it adds to the effects that the text has.</summary>
+    /// <summary>The lettering of a button's label. Like the next two, in the luxury theme it adds to the text's effects.</summary>
     public static void StyleLabel(Text t, B kind)
     {
         if (!UiTheme.IsOrnell)
@@ -212,7 +213,8 @@ static class Skin
     /// <summary>A "blue", "pink" or "purple" badge; returns the text of its number.</summary>
     public static Text LevelBadge(Element rt, string colour) => Portraits.LevelBadge(rt, colour);
 
-    static bool IsButton(string name) => name.StartsWith("btn_", StringComparison.Ordinal) || name.StartsWith("sq_", StringComparison.Ordinal);
+    static bool IsButton(string name) =>
+        name.StartsWith("btn_", StringComparison.Ordinal) || name.StartsWith("sq_", StringComparison.Ordinal);
 
     static bool IsPressed(string name) => name.EndsWith(PressedSuffix, StringComparison.Ordinal);
 
