@@ -177,7 +177,8 @@ sealed class CuePainter
         {
             Pommel.Orb => p.Solid(Disc(26).At(31, 0), gem, 14).Solid("M0 -27L30 -22L14 -11L28 0L14 11L30 22L0 27Z", Trim, 2.5),
             Pommel.Jewel => p.Solid("M8 -22L28 -29L57 -12V12L28 29L8 22Z", gem, 2).Fill("M8 -9L30 -12L57 -12L28 -29L8 -22Z", White(0.45))
-                .Fill("M8 9L30 12L57 12L28 29L8 22Z", Shade(0.35)).Fill("M30 -12H57V12H30Z", White(0.18)).Solid(Area(0, -26, 15, 26, 3), Trim),
+                .Fill("M8 9L30 12L57 12L28 29L8 22Z", Shade(0.35)).Fill("M30 -12H57V12H30Z", White(0.18))
+                .Solid(Area(0, -26, 15, 26, 3), Trim),
             Pommel.Crown => p.Solid(Oval(40, 23).At(10, 0) & Area(0, -30, 60, 30), Stuff.Velvet(Accent.Times(0.7)), 9)
                 .Solid("M0 -26L46 -31L24 -13L52 0L24 13L46 31L0 26Z", Trim, 3)
                 .Each([(46, -29), (52, 0), (46, 29)], pearl => pearl.Solid(Disc(5), Stuff.Ivory, 3)),

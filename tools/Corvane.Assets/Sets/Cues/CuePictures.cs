@@ -28,7 +28,8 @@ sealed class CuePictures() : PaintedFamily("Sets/Easel", "Sets/Ornament", "Sets/
         var tile = Box(TileWidth, TileHeight);
         var accent = set.Palette.Accent;
         p.Fill(tile, Colour.Black)
-            .Fade(set.Stick.Ornament(TileWidth, TileHeight - 6), (0, -20), (0, 20), accent.Shifted(-50), accent.Light(0.4), accent.Shifted(50))
+            .Fade(set.Stick.Ornament(TileWidth, TileHeight - 6), (0, -20), (0, 20), accent.Shifted(-50), accent.Light(0.4),
+                accent.Shifted(50))
             .Fill(Box(1, TileHeight).Row(TileWidth / Pitch + 1, Pitch), Shade(0.7))
             .Fill(Box(TileWidth, 1).Grid(1, TileHeight / Pitch + 1, 0, Pitch), Shade(0.7));
         return p.Sheet;

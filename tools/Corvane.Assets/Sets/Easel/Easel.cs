@@ -36,7 +36,9 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     /// <summary>The same frame, painting only inside a shape.</summary>
     public Easel Within(Form shape) => this with { Clips = [.. Clips, shape.Transformed(Matrix).Path] };
 
-    /// <summary>Whether anything within a radius of the origin would be painted. Only for work that leaves no trace in the manifest.</summary>
+    /// <summary>
+    /// Whether anything within a radius of the origin would be painted. Only for work that leaves no trace in the manifest.
+    /// </summary>
     public bool Shows(double radius)
     {
         var reach = Matrix.MapRect(new SKRect((float)-radius, (float)-radius, (float)radius, (float)radius));
@@ -95,7 +97,9 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         });
     }
 
-    /// <summary>A thing with rounded edges. One that stands some height above its ground casts a shadow and hides the effects below.</summary>
+    /// <summary>
+    /// A thing with rounded edges. One that stands some height above its ground casts a shadow and hides the effects below.
+    /// </summary>
     public Easel Solid(Form shape, Stuff stuff, double bevel = 2, double height = 0)
     {
         if (height > 0)

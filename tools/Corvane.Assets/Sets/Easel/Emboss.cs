@@ -4,7 +4,9 @@ using static Corvane.Assets.Sets.Tints;
 
 namespace Corvane.Assets.Sets;
 
-/// <summary>Lights a shape as a height map from the top left. Rooms need thousands of these, so it is done directly on the pixels.</summary>
+/// <summary>
+/// Lights a shape as a height map from the top left. Rooms need thousands of these, so it is done directly on the pixels.
+/// </summary>
 static class Emboss
 {
     // Unit vectors towards the light, and halfway between it and the eye.

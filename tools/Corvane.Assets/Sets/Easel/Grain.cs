@@ -7,7 +7,8 @@ sealed class Grain
 {
     public const int Size = 256;
 
-    public static readonly Grain Speckle = new(200, (u, v) => 0.5 + 0.9 * (Lattice(u, v, 128, 128) - 0.5) + 0.25 * (Fractal(u, v, 8) - 0.5));
+    public static readonly Grain Speckle = new(150, (u, v) =>
+        0.5 + 0.9 * (Lattice(u, v, 128, 128) - 0.5) + 0.25 * (Fractal(u, v, 8) - 0.5));
     public static readonly Grain Clouds = new(420, (u, v) => 0.5 + 1.7 * (Fractal(u, v, 4) - 0.5));
     public static readonly Grain Rough = new(190, (u, v) => 0.5 + 0.9 * (Fractal(u, v, 5) - 0.5) + 2.4 * Slope(u, v));
     public static readonly Grain Brushed = new(160, (u, v) => 0.6 * Lattice(u, v, 3, 128) + 0.4 * Lattice(u, v, 2, 9));
@@ -16,9 +17,11 @@ sealed class Grain
     public static readonly Grain Pores = new(60, (u, v) => 0.25 + Math.Min(0.4, 1.5 * CellEdge(u, v, 22)) + 0.4 * (Fractal(u, v, 2) - 0.5));
 
     // These three are thin bright lines on nothing, to be washed on in a colour.
-    public static readonly Grain Veins = new(380, (u, v) => Ridge(Fractal(u, v, 3), 55) * 1.5 * Lattice(u, v, 4, 4) + 0.2 * Fractal(v, u, 4));
+    public static readonly Grain Veins = new(380, (u, v) =>
+        Ridge(Fractal(u, v, 3), 55) * 1.5 * Lattice(u, v, 4, 4) + 0.2 * Fractal(v, u, 4));
     public static readonly Grain Caustics = new(230, (u, v) => Math.Exp(-11 * CellEdge(Bent(u, v, u), Bent(v, u, v), 6)));
-    public static readonly Grain Cracks = new(330, (u, v) => 1.3 - 26 * CellEdge(u + 0.03 * Fractal(u, v, 8), v + 0.03 * Fractal(v, u, 8), 6));
+    public static readonly Grain Cracks = new(330, (u, v) =>
+        1.3 - 26 * CellEdge(u + 0.03 * Fractal(u, v, 8), v + 0.03 * Fractal(v, u, 8), 6));
 
     readonly Lazy<SKImage> _grey;
     readonly Lazy<SKImage> _alpha;

@@ -39,7 +39,7 @@ sealed record Stuff(Colour Tint, double Gloss = 0.3, Grain? Grain = null, double
 
     public static Stuff Lacquer(Colour tint) => new(tint, 0.9);
 
-    public static Stuff Cloth(Colour tint) => new(tint, 0, Grain.Speckle, 0.3);
+    public static Stuff Cloth(Colour tint) => new(tint, 0, Grain.Speckle, 0.24);
 
     public static Stuff Velvet(Colour tint) => new(tint, 0.14, Grain.Clouds, 0.4);
 
@@ -47,11 +47,12 @@ sealed record Stuff(Colour Tint, double Gloss = 0.3, Grain? Grain = null, double
 
     public static Stuff Stone(Colour tint) => new(tint, 0.06, Grain.Rough, 0.6);
 
-    public static Stuff Sand(Colour tint) => new(tint, 0, Grain.Speckle, 0.55);
+    public static Stuff Sand(Colour tint) => new(tint, 0, Grain.Speckle, 0.38);
 
     public static Stuff Carbon(Colour tint) => new(tint, 0.7, Grain.Twill, 0.55);
 
-    public static Stuff Marble(Colour tint, Colour veins) => new(tint, 0.6, Grain.Clouds, 0.25) { Figure = (Grain.Veins, veins.Faded(0.6)) };
+    public static Stuff Marble(Colour tint, Colour veins) =>
+        new(tint, 0.6, Grain.Clouds, 0.25) { Figure = (Grain.Veins, veins.Faded(0.6)) };
 
     public static Stuff Ice(Colour tint) => new(tint, 1, Grain.Clouds, 0.55) { Figure = (Grain.Cracks, Colour.White.Faded(0.4)) };
 

@@ -83,7 +83,8 @@ sealed class SetManifest() : PaintedFamily([.. PlaceFamily.Kit, "Sets/Places", "
         if (style.Spins)
             effect.rot0 = [U(CuePainter.Medallion), 0.5f, (float)((CuePainter.MedallionRadius - 2) / CuePainter.Height), 1.1f];
         if (style.Sheds is var (kind, colour))
-            (effect.parts, effect.partsCol, effect.partsU0, effect.partsU1) = (kind, colour.ToString(), U(CuePainter.Joint / 2), U(CuePainter.Cap));
+            (effect.parts, effect.partsCol, effect.partsU0, effect.partsU1) = (kind, colour.ToString(), U(CuePainter.Joint / 2),
+                U(CuePainter.Cap));
         return effect;
     }
 

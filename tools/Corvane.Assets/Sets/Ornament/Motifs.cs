@@ -75,7 +75,8 @@ static class Motifs
 
     public static Form Tulip => Svg("M0 -10L2.2 -6.6L5 -9C6 -3 4 -0.4 0.7 0V7C2.6 3.6 5.6 2 8.6 2C7.6 7 4 10 0 10Z").Mirrored();
 
-    public static Form Wrench => (Box(3, 14, 1) + Disc(3.9).At(0, -7.6) + Disc(3).At(0, 8) - Box(3.2, 6).At(0, -10) - Ngon(6, 1.6).At(0, 8.2))
+    public static Form Wrench =>
+        (Box(3, 14, 1) + Disc(3.9).At(0, -7.6) + Disc(3).At(0, 8) - Box(3.2, 6).At(0, -10) - Ngon(6, 1.6).At(0, 8.2))
         .Turn(45);
 
     public static Form Die => (Box(15, 15, 3) - Group(Disc(1.5).At(4, 4).Around(4), Disc(1.5))).Turn(14);
@@ -95,7 +96,8 @@ static class Motifs
 
     public static Form Bolt => Svg("M3.6 -10L-6.4 1.8H-1L-3.4 10L6.6 -2.6H1.2Z");
 
-    public static Form Paw => Group(Svg("M0 -0.6C4 -0.6 8 6 5.4 8.2C3.6 9.4 2 8 0 8Z").Mirrored(), Oval(2.1, 3.1).At(3, -5.6, 10).Mirrored(),
+    public static Form Paw =>
+        Group(Svg("M0 -0.6C4 -0.6 8 6 5.4 8.2C3.6 9.4 2 8 0 8Z").Mirrored(), Oval(2.1, 3.1).At(3, -5.6, 10).Mirrored(),
         Oval(1.9, 2.8).At(7.6, -1, 28).Mirrored());
 
     public static Form Moon => Disc(9.4) - Disc(7.8).At(3.8, -2) + Star(5, 3.6, 1.5).At(4.4, -2);
@@ -114,7 +116,8 @@ static class Motifs
 
     public static Form Claws => Svg("M3 -10C3.4 -3 1.6 4 -3 10C-1.6 3 0 -3 3 -10Z").Row(3, 5.6);
 
-    public static Form Eye => Group(Leaf(19, 10.6).At(-9.5, 0).Stroke(1.3), Ring(2.6, 2), Many(5, i => Line(7, 0, 9.4, 0, 1).Turn(-140 + 25 * i)));
+    public static Form Eye =>
+        Group(Leaf(19, 10.6).At(-9.5, 0).Stroke(1.3), Ring(2.6, 2), Many(5, i => Line(7, 0, 9.4, 0, 1).Turn(-140 + 25 * i)));
 
     public static Form Fan => Many(7, i => Wedge(12, -156 + 19 * i, 16.6)).At(0, 5) - Ring(4.4, 0.9).At(0, 5) + Disc(1.5).At(0, 5.6);
 

@@ -12,7 +12,8 @@ static class Patterns
 
     public static Pattern Squares(double step) => Tiled(step, step, () => Group(Box(step, 1.4), Box(1.4, step)));
 
-    public static Pattern Plaid(double step) => Tiled(step, step, () => Group(Box(step, step / 4), Box(step / 4, step), Box(2, step).At(step / 2, 0)));
+    public static Pattern Plaid(double step) =>
+        Tiled(step, step, () => Group(Box(step, step / 4), Box(step / 4, step), Box(2, step).At(step / 2, 0)));
 
     public static Pattern Trellis(double step) => Tiled(step, step, () => Diamond(step, step).Stroke(1.5));
 
@@ -35,7 +36,8 @@ static class Patterns
     public static Pattern Damask(Form motif, double step) => Staggered(step, step * 0.6, () => motif.Scale(step / 52));
 
     public static Pattern Ripples(double step) => (w, h) => Many(Count(h, step) + 2, row =>
-        Curve((int)(w / 8), t => ((t - 0.5) * w, (row - 1) * step - h / 2 + 0.45 * step * Math.Sin(t * w / step / 0.9 + row * 0.7))).Stroke(2));
+        Curve((int)(w / 8), t => ((t - 0.5) * w, (row - 1) * step - h / 2 + 0.45 * step * Math.Sin(t * w / step / 0.9 + row * 0.7)))
+            .Stroke(2));
 
     public static Pattern Circles(double step) => (w, h) => Many((int)(double.Hypot(w, h) / 2 / step), i => Ring((i + 1) * step, 1.8));
 
@@ -52,7 +54,8 @@ static class Patterns
     /// <summary>One emblem dropped at random angles and sizes.</summary>
     public static Pattern Tossed(Form motif, double step) => Strewn(step, dice => motif.Scale(step / 60 * dice.Range(0.45, 1)));
 
-    static Pattern Tiled(double stepX, double stepY, Func<Form> unit) => (w, h) => unit().Grid(Count(w, stepX), Count(h, stepY), stepX, stepY);
+    static Pattern Tiled(double stepX, double stepY, Func<Form> unit) => (w, h) =>
+        unit().Grid(Count(w, stepX), Count(h, stepY), stepX, stepY);
 
     static Pattern Staggered(double stepX, double stepY, Func<Form> unit) => (w, h) =>
         Tiled(stepX, 2 * stepY, () => Group(unit(), unit().At(stepX / 2, stepY)))(w + stepX, h + stepY);

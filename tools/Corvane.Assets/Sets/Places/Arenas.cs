@@ -23,7 +23,8 @@ sealed class Arenas() : PlaceFamily("Arenas.cs")
         var stage = AroundTable(128, 130);
         p.Solid(stage, night, 2).Within(stage).At(Room.MidX, Room.MidY).Fill(Patterns.Rays(36)(1200, 800), "#7c50e038")
             .Solid(Line(0, 0, 700, 0, 1.2).Turn(2.5).Around(36), Gold, 1);
-        p.Solid(AroundTable(22, 34), Lacquer("#120a2c"), 2, 3).Solid(AroundTable(22, 34).Stroke(3), Gold, 1.4).LightStrip(AroundTable(14, 28), "#a058ff", 2);
+        p.Solid(AroundTable(22, 34), Lacquer("#120a2c"), 2, 3).Solid(AroundTable(22, 34).Stroke(3), Gold, 1.4)
+            .LightStrip(AroundTable(14, 28), "#a058ff", 2);
         for (int row = 0; row < 6; row++)
             p.Stand(AroundTable(182 + 58 * row, 180 + 58 * row), Cloth(Tint("#281c58").Times(1 - 0.08 * row)), "#4c309c", 0.86);
         p.At(Room.MidX, 968, 90).Rug(190, 130, "#5c28b0", "#1d1245", "#ffd45a", Bands.Laurel, Motifs.Sparkle);
@@ -42,9 +43,11 @@ sealed class Arenas() : PlaceFamily("Arenas.cs")
             side.At(560, 222).Screen(170, 34, "#b46cff", Bands.Stars);
             side.At(130, 480).Emit("glint", 220, 760, 1.4, Colour.White, 1, "flash");
         });
-        p.At(Room.MidX, 222).Medallion(46, Lacquer("#1d1245"), Gold, Motifs.Crown).At(0, -130).Emit("glint", 1000, 130, 2, Colour.White, 1, "flash");
+        p.At(Room.MidX, 222).Medallion(46, Lacquer("#1d1245"), Gold, Motifs.Crown).At(0, -130)
+            .Emit("glint", 1000, 130, 2, Colour.White, 1, "flash");
         p.At(Room.MidX, 800, 180).Console(230, Lacquer("#1d1245"), "#ffc850");
-        p.Scatter(stage - AroundTable(26, 30), 170, spot => spot.Fill(Box(5, 2.6), p.Dice.Pick<Colour>("#ffd45a", "#ffd45a", "#fff8ef", "#d090ff")));
+        p.Scatter(stage - AroundTable(26, 30), 170, spot =>
+            spot.Fill(Box(5, 2.6), p.Dice.Pick<Colour>("#ffd45a", "#ffd45a", "#fff8ef", "#d090ff")));
         p.EmitBeside("petals", 0.8, "#ffd45a", 0.4);
     }
 
@@ -59,12 +62,14 @@ sealed class Arenas() : PlaceFamily("Arenas.cs")
         {
             double reach = 180 + 58 * row;
             var tier = Cloth(Tint("#34303c").Times(1 - 0.1 * row));
-            p.BothSides(side => side.Stand(Route((Room.TableLeft - reach, 850 + 40 * row), (Room.TableLeft - reach, 174 - 40 * row)), tier, "#a82430"));
+            p.BothSides(side => side.Stand(Route((Room.TableLeft - reach, 850 + 40 * row), (Room.TableLeft - reach, 174 - 40 * row)), tier,
+                "#a82430"));
             p.Stand(Route((290 - 40 * row, Room.TableTop - reach), (1246 + 40 * row, Room.TableTop - reach)), tier, "#a82430");
             p.Stand(Route((1246 + 40 * row, Room.TableBottom + reach), (290 - 40 * row, Room.TableBottom + reach)), tier, "#a82430");
         }
 
-        p.Solid(AroundTable(136, 26).Stroke(20), panel, 3, 10).Railing(AroundTable(138, 26), Brass, Brass, 110, 4).LightStrip(floor, "#ffc878", 1.5);
+        p.Solid(AroundTable(136, 26).Stroke(20), panel, 3, 10).Railing(AroundTable(138, 26), Brass, Brass, 110, 4)
+            .LightStrip(floor, "#ffc878", 1.5);
         p.BothSides(side =>
         {
             side.At(300, 372, -90, 0.84).Armchair(hide, panel).At(0, 2, 0, 1.3).Spectator("#ecebe8");

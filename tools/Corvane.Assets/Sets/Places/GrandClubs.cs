@@ -14,7 +14,8 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
 
     static void EmeraldRoom(Easel p)
     {
-        var (cream, malachite, wicker) = (Marble("#d8d0b4", "#988c68"), Marble("#12583c", "#58c090"), Carbon("#c8a060") with { Gloss = 0.1 });
+        var (cream, malachite, wicker) = (Marble("#d8d0b4", "#988c68"), Marble("#12583c", "#58c090"),
+            Carbon("#c8a060") with { Gloss = 0.1 });
         p.Mood("#5c8478", "#fff0c8").Clouds(0.12).Cabochons(Room.Everywhere, 64, cream, malachite).Weathered(Room.Everywhere);
         var border = Area(356, 274, 1180, 750, 10);
         p.Solid(border, malachite, 1).Solid(border.Stroke(3), Gold, 1);
@@ -27,7 +28,8 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
             pond.Emit("fish", 70, 180, 3, Colour.White, 0.5, "koi").Light(130, "#60ffc0", Waver.Shimmer);
             pond.At(24, -70).LilyPad(17, "#ff9cc4").At(-44, 22).LilyPad(13).At(38, 104).LilyPad(16, "#fff4e8").At(-34, 26).LilyPad(12);
             side.At(312, 322).Pot(24, Gold).Palm(64, "#3ca84c");
-            side.At(316, 690).Pot(24, Lacquer("#12583c")).Prop("leaves", 62, Motion.Breathe, 0.035, plant => plant.Broadleaf(52, "#2c9c58"));
+            side.At(316, 690).Pot(24, Lacquer("#12583c"))
+                .Prop("leaves", 62, Motion.Breathe, 0.035, plant => plant.Broadleaf(52, "#2c9c58"));
             side.At(330, 236).Lantern(Gold, "#ffd070", 8);
             side.At(470, 226).Pot(26, cream).Bush(32, "#348c40", "#ff78a8");
             side.At(600, 210, -16).Armchair(Velvet("#1c7850"), wicker).At(0, 6, 20, 0.7).Cushion("#f0e0b0", "#1c7850");
@@ -50,7 +52,8 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
     }
 
     static void Birdcage(Easel p) => p.Solid(Disc(32), Walnut, 3, 12).Solid(Leaf(26, 12).At(-14, 4, -20), "#f0c020", 4, 3)
-        .Solid(Disc(5.5).At(-12, 3), "#f06828", 3).Solid(Group(Line(4, 0, 31, 0, 1).Around(20), Ring(31, 2.6), Ring(19, 1.4), Disc(5)), Gold, 1, 2);
+        .Solid(Disc(5.5).At(-12, 3), "#f06828", 3)
+        .Solid(Group(Line(4, 0, 31, 0, 1).Around(20), Ring(31, 2.6), Ring(19, 1.4), Disc(5)), Gold, 1, 2);
 
     static void CrimsonPalace(Easel p)
     {
@@ -74,7 +77,8 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
         });
         p.BothSides(side =>
         {
-            side.At(290, 512, -90, 0.92).Sofa(2, plush, Gold).Row(2, 64, spot => spot.At(0, 4, p.Dice.Spread(30), 0.62).Cushion("#e0b050", "#701020"));
+            side.At(290, 512, -90, 0.92).Sofa(2, plush, Gold)
+                .Row(2, 64, spot => spot.At(0, 4, p.Dice.Spread(30), 0.62).Cushion("#e0b050", "#701020"));
             side.Each([(304, 440), (304, 584)], spot => spot.Litter(Oval(34, 14), 5, "#e02840"));
             side.At(140, 512).Medallion(76, onyx, Gold, Motifs.Lily);
             side.At(640, 110).Brazier(24, Gold);
@@ -82,7 +86,8 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
             side.At(500, 96).Banner("#981422", Gold, Motifs.Lily);
             var feast = side.At(500, 868).Row(3, 66, seat => seat.Around(2, 46, place => place.Chair(Gold, plush)))
                 .Tabletop(Box(230, 66, 30), Cloth("#f0e6d4"), Gold).Candelabra(3, 12, Gold);
-            feast.Row(2, 130, spot => spot.Dish(19, Gold, "#702878", "#e03028", "#f0b030")).Row(2, 76, spot => spot.At(0, 16).Drink("#901028"));
+            feast.Row(2, 130, spot => spot.Dish(19, Gold, "#702878", "#e03028", "#f0b030"))
+                .Row(2, 76, spot => spot.At(0, 16).Drink("#901028"));
         });
         p.EmitBeside("petals", 0.5, "#ff3850", 0.7).EmitBeside("dust", 2, "#ffd080");
     }

@@ -55,7 +55,8 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
     static void Jukebox(Easel p)
     {
         Form arch = "M-52 34V-4C-52 -62 52 -62 52 -4V34Z";
-        p.Solid(arch, Mahogany, 5, 14).Hollow(arch.Scale(0.62), Lacquer("#301828")).At(0, -8).Spinner("record", 20, 200, disc => disc.Record(17, "#ffd040"));
+        p.Solid(arch, Mahogany, 5, 14).Hollow(arch.Scale(0.62), Lacquer("#301828")).At(0, -8)
+            .Spinner("record", 20, 200, disc => disc.Record(17, "#ffd040"));
         p.Solid(Box(5, 9, 1.5).Row(8, 7).At(0, 16), Ivory, 1.2, 1).Solid(Bands.Fans(60, 11).At(0, 28), Chrome, 1);
         p.LightStrip("M-46 30V-4C-46 -54 46 -54 46 -4V30", "#ff5030", 4).LightStrip("M-38 30V-4C-38 -44 38 -44 38 -4V30", "#ffc030");
         p.Light(150, "#ff7850", Waver.Pulse);
@@ -65,7 +66,8 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
     {
         p.Solid(Box(80, 140, 5), Chrome, 3, 14).Bright.Fade(Box(68, 128, 3), (0, -60), (0, 60), "#58209c", "#14408c")
             .Fill(Route((-26, 34), (-8, 50)).Stroke(5).Mirrored(), "#fff0d0").Fill(Star(5, 13, 6).At(0, 18), "#ffd040");
-        p.Each([(-15, -26), (15, -26), (0, -4)], bumper => bumper.Neon(Ring(7, 3), "#ff58a0", 2)).At(0, -62).Screen(76, 22, "#ffb030", Bands.Stars);
+        p.Each([(-15, -26), (15, -26), (0, -4)], bumper => bumper.Neon(Ring(7, 3), "#ff58a0", 2)).At(0, -62)
+            .Screen(76, 22, "#ffb030", Bands.Stars);
     }
 
     static void HarborClub(Easel p)
@@ -75,7 +77,8 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
         var deck = Area(338, 196, 1300, 800, 6) + Area(660, 780, 880, 1060) + Area(1290, 420, 1560, 560);
         p.Fill(deck.Stroke(20), White(0.3), 6).Shadow(deck, 20).Planks(deck, boards, 27, 220, 90).Weathered(deck, 0.4)
             .Solid(deck.Stroke(13, sharp: true), Wood("#5c4028"), 2.5, 3);
-        (double, double)[] posts = [(338, 200), (338, 400), (338, 610), (338, 796), (560, 196), (976, 196), (1300, 200), (1300, 796), (660, 800), (880, 800)];
+        (double, double)[] posts = [(338, 200), (338, 400), (338, 610), (338, 796), (560, 196), (976, 196), (1300, 200), (1300, 796),
+            (660, 800), (880, 800)];
         p.Rope("M338 200Q450 226 560 196Q768 232 976 196Q1140 226 1300 200M338 400Q320 420 296 428M338 610Q318 596 300 570", 4);
         p.Each(posts, post => post.Solid(Disc(15), Wood("#6c4c30"), 3, 10).Rope(Disc(15), 4).Fill(Spiral(10, 3).Stroke(0.7), Shade(0.4)));
         p.Each([(342, 296), (342, 712), (1206, 250), (1206, 756)], spot => spot.Lantern(Brass, "#ffb850"));
@@ -83,7 +86,8 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
         p.At(286, 504, 3).Prop("rowboat", 100, Motion.Bob, 3, boat => boat.Rowboat(Lacquer("#e8e4d8")));
         p.At(150, 250, 24).Prop("yacht", 190, Motion.Bob, 2.5, Sailboat, period: 6);
         p.At(1420, 690, 75).Prop("dinghy", 100, Motion.Bob, 3, boat => boat.Rowboat(Lacquer("#c83c2c")), period: 5);
-        p.At(250, 700).Fill(Ring(28, 3), White(0.35), 2).Solid(Disc(22), Lacquer("#d83428"), 8, 5).Solid(Ring(14, 4), Ivory, 1.5).Beacon("#ff5040");
+        p.At(250, 700).Fill(Ring(28, 3), White(0.35), 2).Solid(Disc(22), Lacquer("#d83428"), 8, 5).Solid(Ring(14, 4), Ivory, 1.5)
+            .Beacon("#ff5040");
         p.At(200, 540).Emit("ripple", 260, 560, 2, "#b8f0ff").Emit("fish", 220, 420, 4, "#0a3040", 0.6);
 
         p.At(1206, 340).Barrel(27, Oak).At(48, 26).Barrel(24, Teak);
@@ -92,13 +96,15 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
         p.At(1202, 602).RopeCoil(24);
         p.At(1246, 690).FishingNet(48, 42).At(-34, -14, 12).Crate(46, Oak);
         p.At(1400, 484, -8).Crate(54, Teak).At(62, 8, 20).Crate(44, Oak);
-        p.At(768, 250).Row(2, 440, spot => spot.Bench(130, Wood("#e0dcd0"))).Solid(Motifs.Helm.Scale(3.4), Mahogany, 2, 4).Solid(Disc(6), Brass, 3, 1);
+        p.At(768, 250).Row(2, 440, spot => spot.Bench(130, Wood("#e0dcd0"))).Solid(Motifs.Helm.Scale(3.4), Mahogany, 2, 4)
+            .Solid(Disc(6), Brass, 3, 1);
         p.StringLights("M560 196Q768 150 976 196M338 796Q500 836 660 800M880 800Q1090 846 1300 796", "#ffd070", "#ff9060", "#90e8ff");
         p.At(770, 900).Medallion(70, Cloth("#1b3550"), Hemp, Motifs.Anchor);
 
         var reef = Stone("#68707c");
         p.At(1430, 110).Fill(Disc(150), White(0.3), 14).RockWall(Disc(112), reef, 40).Solid(Disc(92), Stone("#a8a498"), 4, 6)
-            .Solid(Disc(70), Ivory, 12, 26).Railing(Disc(62), Iron, Iron, 30, 3).Solid(Ngon(10, 44), Lacquer("#c82c24"), 16, 8).Beacon("#fff0b0");
+            .Solid(Disc(70), Ivory, 12, 26).Railing(Disc(62), Iron, Iron, 30, 3).Solid(Ngon(10, 44), Lacquer("#c82c24"), 16, 8)
+            .Beacon("#fff0b0");
         p.RockWall("M-10 860Q120 900 230 1030", reef, 50).Emit("birds", 1, 1, 0.25, Colour.White, 1, "20");
     }
 
@@ -107,7 +113,8 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
         Form hull = "M0 -170C50 -100 62 20 40 150H-40C-62 20 -50 -100 0 -170Z";
         p.Solid(hull, Ivory, 5, 9).Planks(hull.Grow(-9), Teak, 8, 400, 90).Solid(Box(48, 96, 18).At(0, 10), Ivory, 7, 5)
             .Solid(Box(30, 20, 4).At(0, -12), Lacquer("#1c4868"), 3).Hollow(Box(48, 50, 8).At(0, 106), Lacquer("#1b3f73"), 4)
-            .Solid("M0 -50C60 -10 70 60 34 120C26 60 14 0 0 -50Z", Cloth("#f8f2e0"), 9, 16).Solid(Line(0, -50, 34, 120, 4) + Disc(6).At(0, -50), Oak, 2, 2);
+            .Solid("M0 -50C60 -10 70 60 34 120C26 60 14 0 0 -50Z", Cloth("#f8f2e0"), 9, 16)
+            .Solid(Line(0, -50, 34, 120, 4) + Disc(6).At(0, -50), Oak, 2, 2);
     }
 
     static void FrostLounge(Easel p)
@@ -130,7 +137,8 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
             side.At(316, 730).Drift(36, 30, Snow).Crystals(40, "#a8a0ff");
             side.At(470, 222).Monument(38, Ice("#2c64a8"), Ice("#d8f0ff"), Motifs.Snowflake).Pool(90, "#80d0ff80");
             side.At(520, 842, 180).Sofa(3, fur, ice).At(-50, 4, 14, 0.8).Cushion("#28488c", "#d8e8ff");
-            side.Each([(60, 90), (170, 30), (40, 300), (50, 720), (90, 940), (260, 1000)], spot => spot.Pine(p.Dice.Range(62, 88), "#246058", snowy: true));
+            side.Each([(60, 90), (170, 30), (40, 300), (50, 720), (90, 940), (260, 1000)], spot =>
+                spot.Pine(p.Dice.Range(62, 88), "#246058", snowy: true));
             side.At(70, 512).Crystals(56, "#78d4ff");
         });
         p.At(Room.MidX, 172).Counter(380, Ice("#b8e0f8"), Chrome).LightStrip(Route((-176, 28), (176, 28)), "#70e0ff")

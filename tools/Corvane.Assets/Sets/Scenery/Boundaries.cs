@@ -21,14 +21,17 @@ static class Boundaries
             .Along(route, width * 1.4, block => block.Solid(Box(width * 1.42, width, 4), stone.Times(p.Dice.Range(0.8, 1.1)), 3, 1));
 
         public Easel RockWall(Form route, Stuff stone, double size = 44) =>
-            p.Along(route, size * 0.9, spot => spot.At(0, p.Dice.Spread(size / 3), p.Dice.Angle).Rock(size * p.Dice.Range(0.7, 1.25), stone));
+            p.Along(route, size * 0.9, spot => spot.At(0, p.Dice.Spread(size / 3), p.Dice.Angle)
+                .Rock(size * p.Dice.Range(0.7, 1.25), stone));
 
         public Easel Hedge(Form route, Colour green, double width = 44) =>
-            p.Solid(route.Stroke(width), Stuff.Sand(green.Times(0.5)), width / 4, 12).Along(route, width * 0.55, spot => spot.Foliage(width * 0.55, green));
+            p.Solid(route.Stroke(width), Stuff.Sand(green.Times(0.5)), width / 4, 12)
+                .Along(route, width * 0.55, spot => spot.Foliage(width * 0.55, green));
 
         /// <summary>A handrail on round posts: a ship's rail, a balustrade or a fence.</summary>
         public Easel Railing(Form route, Stuff rail, Stuff posts, double step = 80, double width = 7) =>
-            p.Solid(route.Stroke(width), rail, width / 2.6, 9).Along(route, step, post => post.Solid(Disc(width * 1.15), posts, width / 1.6, 4));
+            p.Solid(route.Stroke(width), rail, width / 2.6, 9)
+                .Along(route, step, post => post.Solid(Disc(width * 1.15), posts, width / 1.6, 4));
 
         /// <summary>Velvet rope between stanchions.</summary>
         public Easel Cordon(Form route, Colour velvet, Stuff metal, double step = 90) => p
@@ -55,7 +58,8 @@ static class Boundaries
 
         /// <summary>Gathered drapes along x.</summary>
         public Easel Curtain(double length, Colour velvet) => p.Shadow(Box(length, 40), 14).Row((int)(length / 15), 15, fold =>
-            fold.At(0, p.Dice.Spread(4), p.Dice.Spread(5)).Solid(Box(20, p.Dice.Range(40, 54), 10), Stuff.Velvet(p.Dice.Vary(velvet)), 7, 1.5));
+            fold.At(0, p.Dice.Spread(4), p.Dice.Spread(5))
+                .Solid(Box(20, p.Dice.Range(40, 54), 10), Stuff.Velvet(p.Dice.Vary(velvet)), 7, 1.5));
 
         /// <summary>Steps that come down towards +y from a landing at the origin.</summary>
         public Easel Dais(Form landing, int steps, Stuff stone)
@@ -75,7 +79,8 @@ static class Boundaries
         public Easel Banner(Colour cloth, Stuff trim, Form motif)
         {
             Form flag = "M-22 -44H22V46L0 32L-22 46Z";
-            return p.Solid(flag, Stuff.Velvet(cloth), 4, 9).Solid(Group(flag.Scale(0.84, 0.9).Stroke(1.4), motif.At(0, -6, 0, 1.4)), trim, 1)
+            return p.Solid(flag, Stuff.Velvet(cloth), 4, 9)
+                .Solid(Group(flag.Scale(0.84, 0.9).Stroke(1.4), motif.At(0, -6, 0, 1.4)), trim, 1)
                 .Solid(Box(58, 5, 2.5).At(0, -44), trim, 2, 2).Mark(Box(54, 70).At(0, 16), Room.Sway, 1, 6);
         }
     }

@@ -18,7 +18,8 @@ static class Crowds
             var skin = dice.Pick(Skins);
             double hands = dice.Range(3, 12);
             var arms = Route((-14, -2), (-16, 9), (-hands, 17)).Stroke(7);
-            p.Solid(Box(10, 24, 5).Row(2, 12).At(0, 14), dice.Pick(Clothes).Times(0.45), 3, 2).Fill(Disc(3.2).Row(2, 2 * hands - 3).At(0, 20), skin)
+            p.Solid(Box(10, 24, 5).Row(2, 12).At(0, 14), dice.Pick(Clothes).Times(0.45), 3, 2)
+                .Fill(Disc(3.2).Row(2, 2 * hands - 3).At(0, 20), skin)
                 .Solid(Group(Box(34, 17, 8).At(0, -2), arms, arms.Scale(-1, 1)), new Stuff(coat ?? dice.Pick(Clothes), 0), 4, 3);
             p.At(0, 0, dice.Spread(28)).Solid(Oval(7.5, 9).At(0, 1.5), new Stuff(skin, 0.1), 3, 3)
                 .Solid(Oval(8.6, dice.Range(8, 10)).At(0, -2), new Stuff(dice.Pick(Hairs), 0.25), 4);

@@ -36,7 +36,8 @@ static class Floors
         /// <summary>Octagons with a small square where four meet.</summary>
         public Easel Cabochons(Form area, double size, Stuff large, Stuff small) =>
             p.Tiles(area, size, large).Lay(area, 0, size, size, _ => 0, (tile, _, _) =>
-                tile.At(-size / 2, -size / 2).Fill(Ngon(4, size * 0.22 + 1.6), Joints).Solid(Ngon(4, size * 0.22), small, 1.3), joints: false);
+                tile.At(-size / 2, -size / 2).Fill(Ngon(4, size * 0.22 + 1.6), Joints)
+                    .Solid(Ngon(4, size * 0.22), small, 1.3), joints: false);
 
         public Easel Hexagons(Form area, double size, params Stuff[] stuffs) =>
             p.Lay(area, 0, size, size * 0.866, row => (row & 1) / 2.0, (tile, _, _) =>
@@ -59,7 +60,8 @@ static class Floors
         public Easel Plating(Form area, Stuff metal, double size = 128) =>
             p.Lay(area, 0, size, size, _ => 0, (plate, _, _) =>
             {
-                plate.Solid(Box(size - 2.4, size - 2.4, 4), plate.Worn(metal, 0.1), 1.8).Solid(Disc(2.2).Grid(2, 2, size - 16, size - 16), metal, 1.4, 1);
+                plate.Solid(Box(size - 2.4, size - 2.4, 4), plate.Worn(metal, 0.1), 1.8)
+                    .Solid(Disc(2.2).Grid(2, 2, size - 16, size - 16), metal, 1.4, 1);
                 if (plate.Dice.Chance(0.3))
                     plate.Solid(Bands.Treads(size - 30, 14).Grid(1, (int)(size - 24) / 15, 0, 15), metal.Times(1.2), 0.9, 0.6);
                 else if (plate.Dice.Chance(0.2))
@@ -81,7 +83,8 @@ static class Floors
             var inner = Box(width - 2 * edge, height - 2 * edge);
             p.Fill(Box(width + 14, 1.4).Grid(1, (int)(height / 3.5), 0, 3.5), "#d9c9a4c0").Solid(whole, Stuff.Cloth(border), 1.5, 1.5)
                 .Carpet(inner, field, Patterns.Damask(motif, edge * 2), thread.Faded(0.4));
-            return p.Fill(Group(inner.Stroke(2), Box(width - 7, height - 7).Stroke(1.6), Frame(band, width - edge, height - edge, edge * 0.56)), thread)
+            return p.Fill(Group(inner.Stroke(2), Box(width - 7, height - 7)
+                .Stroke(1.6), Frame(band, width - edge, height - edge, edge * 0.56)), thread)
                 .Fill(motif.Scale(edge / 32).Grid(2, 2, width - edge, height - edge), thread).Texture(whole, Grain.Speckle, 0.3);
         }
 
@@ -111,7 +114,8 @@ static class Floors
 
         Stuff Worn(Stuff stuff, double reach) => stuff.Times(1 + p.Dice.Spread(reach));
 
-        Easel Lay(Form area, double turn, double stepX, double stepY, Func<int, double> shift, Action<Easel, int, int> piece, bool joints = true)
+        Easel Lay(Form area, double turn, double stepX, double stepY, Func<int, double> shift, Action<Easel, int, int> piece,
+            bool joints = true)
         {
             if (joints)
                 p.Fill(area, Joints).Cover(area);

@@ -24,7 +24,8 @@ static class Furniture
         public Easel Chair(Stuff frame, Stuff seat) => p.Solid(Box(42, 42, 9), frame, 2, 8).Solid(Box(35, 33, 9).At(0, 2), seat, 6, 1)
             .Solid(Arc(34, 232, 76).At(0, 13).Stroke(7), frame, 2.6, 5);
 
-        public Easel Stool(Stuff seat, Stuff frame) => p.Solid(Ring(21, 3), frame, 1.4, 3).Solid(Disc(18.5), frame, 2, 10).Solid(Disc(16), seat, 7)
+        public Easel Stool(Stuff seat, Stuff frame) =>
+            p.Solid(Ring(21, 3), frame, 1.4, 3).Solid(Disc(18.5), frame, 2, 10).Solid(Disc(16), seat, 7)
             .Fill(Line(3, 0, 11, 0, 0.8).Around(8), Shade(0.22)).Hollow(Disc(1.8), seat.Times(0.5), 1);
 
         public Easel Throne(Stuff cover, Stuff metal, Form motif) => p
@@ -34,8 +35,10 @@ static class Furniture
         public Easel Bench(double length, Stuff wood) => p.Solid(Box(7, 44, 2).Row(2, length - 22), Stuff.Iron, 2, 7)
             .Solid(Box(length, 9, 2).Grid(1, 4, 0, 11), wood, 1.5, 5);
 
-        public Easel Lounger(Stuff frame, Colour canvas) => p.Solid(Box(50, 120, 7), frame, 2, 7).Solid(Box(40, 110, 5), Stuff.Cloth("#f6f0e2"), 4)
-            .Fill(Box(7, 110).Row(3, 14), canvas).Fill(Box(40, 3).At(0, -14), Shade(0.3), 1.5).Solid(Box(32, 18, 8).At(0, -42), Stuff.Cloth(canvas), 5, 2);
+        public Easel Lounger(Stuff frame, Colour canvas) =>
+            p.Solid(Box(50, 120, 7), frame, 2, 7).Solid(Box(40, 110, 5), Stuff.Cloth("#f6f0e2"), 4)
+            .Fill(Box(7, 110).Row(3, 14), canvas).Fill(Box(40, 3).At(0, -14), Shade(0.3), 1.5)
+            .Solid(Box(32, 18, 8).At(0, -42), Stuff.Cloth(canvas), 5, 2);
 
         /// <summary>A tasselled floor cushion.</summary>
         public Easel Cushion(Colour velvet, Colour thread)
@@ -47,7 +50,8 @@ static class Furniture
 
         /// <summary>Any table top, with a line of inlay near its edge.</summary>
         public Easel Tabletop(Form top, Stuff stuff, Stuff edge) => p.Solid(top, edge, 2, 13).Solid(top.Grow(-3), stuff, 1.4)
-            .Fade(top, (top.Bounds.Left, top.Bounds.Top), (top.Bounds.Right, top.Bounds.Bottom), White(0.3 * stuff.Gloss), White(0), Shade(0.15));
+            .Fade(top, (top.Bounds.Left, top.Bounds.Top), (top.Bounds.Right, top.Bounds.Bottom), White(0.3 * stuff.Gloss), White(0),
+                Shade(0.15));
 
         /// <summary>A round table with chairs and drinks, about 130 across.</summary>
         public Easel CafeTable(int chairs, Stuff top, Stuff frame, Stuff seat) => p
@@ -58,13 +62,16 @@ static class Furniture
         /// <summary>A counter 56 deep, with a foot rail on its +y side.</summary>
         public Easel Counter(double length, Stuff top, Stuff trim) => p.Solid(Box(length - 10, 4, 2).At(0, 37), trim, 2, 3)
             .Tabletop(Box(length, 56, 12), top, trim)
-            .At(0, 10).Row((int)(length / 70), 70, place => place.At(p.Dice.Spread(14), 0).Drink(p.Dice.Pick<Colour>("#e8a020", "#30c0a0", "#d02848")));
+            .At(0, 10).Row((int)(length / 70), 70, place => place.At(p.Dice.Spread(14), 0)
+            .Drink(p.Dice.Pick<Colour>("#e8a020", "#30c0a0", "#d02848")));
 
-        public Easel BottleShelf(double length, Stuff wood) => p.Solid(Box(length, 44, 3), wood, 2, 12).Hollow(Box(length - 8, 36, 2), wood.Times(0.5))
+        public Easel BottleShelf(double length, Stuff wood) =>
+            p.Solid(Box(length, 44, 3), wood, 2, 12).Hollow(Box(length - 8, 36, 2), wood.Times(0.5))
             .Row((int)(length / 17) - 1, 17, slot => slot.Each([(0, -9), (3, 8)], spot =>
                 spot.Bottle(p.Dice.Pick<Colour>("#2c8c48", "#b86c18", "#8c1c2c", "#9cd0e0", "#3858b0"))));
 
-        public Easel Bookcase(double length, Stuff wood) => p.Solid(Box(length, 42, 3), wood, 2, 12).Hollow(Box(length - 8, 34), wood.Times(0.35))
+        public Easel Bookcase(double length, Stuff wood) =>
+            p.Solid(Box(length, 42, 3), wood, 2, 12).Hollow(Box(length - 8, 34), wood.Times(0.35))
             .Row((int)(length / 8) - 2, 8, slot => slot
                 .Solid(Box(7, p.Dice.Range(22, 32), 1.5), p.Dice.Pick<Colour>("#8c2428", "#244c7c", "#2c6440", "#a87c34", "#4c2c58"), 2)
                 .Fill(Box(6, 1).Grid(1, 2, 0, 14), "#e0c070"));

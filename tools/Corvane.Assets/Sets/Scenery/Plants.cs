@@ -21,7 +21,8 @@ static class Plants
                 double reach = Math.Sqrt((double)i / count);
                 var (x, y) = Polar(reach * (radius - leaf / 2), i * GoldenAngle);
                 double light = 1.12 - 0.35 * reach * reach - 0.26 * (x + y) / radius + p.Dice.Spread(0.16);
-                upright.At(x, y, i * GoldenAngle + p.Dice.Spread(50)).Fill(blade.At(0, 0, 0, 1.16), Shade(0.22)).Fill(blade, green.Times(light));
+                upright.At(x, y, i * GoldenAngle + p.Dice.Spread(50)).Fill(blade.At(0, 0, 0, 1.16), Shade(0.22))
+                    .Fill(blade, green.Times(light));
             }
 
             return p;
@@ -68,7 +69,8 @@ static class Plants
             for (int i = 0; i < leaves; i++)
             {
                 double size = radius * (1 - 0.5 * i / leaves);
-                var veins = Group(Route((0, 0), (0.95, 0)), Route((0.12, -breadth * 0.33), (0, 0), (0.12, breadth * 0.33)).Row(4, 0.14).At(0.42, 0));
+                var veins = Group(Route((0, 0), (0.95, 0)), Route((0.12, -breadth * 0.33), (0, 0), (0.12, breadth * 0.33)).Row(4, 0.14)
+                    .At(0.42, 0));
                 var colour = p.Dice.Vary(green.Times(0.75 + 0.5 * i / leaves));
                 p.At(0, 0, i * GoldenAngle).Solid(Leaf(size, size * breadth), new Stuff(colour, 0.5), size * breadth / 5, 4)
                     .Fill(veins.Scale(size).Stroke(0.8), colour.Light(0.4).Faded(0.7));
@@ -93,7 +95,8 @@ static class Plants
         }
 
         /// <summary>A pot, to plant something in: <c>p.Pot(20, stuff).Palm(50, green)</c>.</summary>
-        public Easel Pot(double radius, Stuff stuff) => p.Solid(Disc(radius), stuff, 3, 9).Hollow(Disc(radius * 0.8), Stuff.Sand("#2c1c12"));
+        public Easel Pot(double radius, Stuff stuff) =>
+            p.Solid(Disc(radius), stuff, 3, 9).Hollow(Disc(radius * 0.8), Stuff.Sand("#2c1c12"));
 
         public Easel Flower(double radius, Colour colour) => p.Solid(Scallop(5, radius, radius * 0.45), p.Dice.Vary(colour), radius / 4, 1)
             .Fill(Scallop(5, radius * 0.55, radius * 0.2).Turn(36), colour.Times(0.7)).Fill(Disc(radius / 4), "#ffe07a");

@@ -39,14 +39,16 @@ static class Terrain
         /// <summary>Water that ripples in the game, darker under its banks.</summary>
         public Easel Water(Form area, Colour deep, Colour shallow)
         {
-            p.Fill(area, deep).Cover(area).Wash(area, Grain.Clouds, shallow.Faded(0.55), 1.4).Wash(area, Grain.Caustics, shallow.Light(0.5).Faded(0.32))
+            p.Fill(area, deep).Cover(area).Wash(area, Grain.Clouds, shallow.Faded(0.55), 1.4)
+                .Wash(area, Grain.Caustics, shallow.Light(0.5).Faded(0.32))
                 .Wash(area, Grain.Caustics, shallow.Light(0.2).Faded(0.2), 0.55).Mark(area, Room.Water);
             p.Within(area).Fill(area.At(2, 3).Stroke(14), Shade(0.5), 5);
             return p;
         }
 
         /// <summary>Water in a raised kerb.</summary>
-        public Easel Basin(Form area, Stuff kerb, Colour deep, Colour shallow) => p.Water(area, deep, shallow).Solid(area.Stroke(11), kerb, 3, 4);
+        public Easel Basin(Form area, Stuff kerb, Colour deep, Colour shallow) =>
+            p.Water(area, deep, shallow).Solid(area.Stroke(11), kerb, 3, 4);
 
         public Easel Fountain(double radius, Stuff stone)
         {
@@ -59,8 +61,9 @@ static class Terrain
         /// <summary>Molten rock that glows and flows in the game.</summary>
         public Easel Lava(Form area)
         {
-            p.Fill(area.Stroke(22), "#ff4a0090", 12).Bright.Fill(area, "#f05208").Wash(area, Grain.Caustics, "#ffe060", 0.8)
-                .Wash(area, Grain.Clouds, "#7a0c00b0", 0.5).Within(area).Fill(area.Stroke(10), "#3a0800", 3);
+            p.Fill(area.Stroke(22), "#ff4a0090", 12).Bright.Fill(area, "#f05208").Wash(area, Grain.Veins, "#ffe060", 0.5)
+                .Wash(area, Grain.Caustics, "#ffd040a0", 0.8)
+                .Wash(area, Grain.Clouds, "#6a0800e0", 0.4).Within(area).Fill(area.Stroke(10), "#3a0800", 3);
             return p.Mark(area, Room.Flow).Mark(area, Room.Glow, 0.8, 6).Mark(area, Room.Fire, 0.4);
         }
 
@@ -68,7 +71,8 @@ static class Terrain
         public Easel Puddle(double radius, Colour mirrored)
         {
             var pool = p.Dice.Blob(radius, radius * 0.6, 0.4, 11);
-            return p.Fill(pool, Shade(0.45), 2).Fade(pool, (-radius, -radius / 2), (radius, radius / 2), mirrored.Faded(0.6), mirrored.Faded(0.08))
+            return p.Fill(pool, Shade(0.45), 2)
+                .Fade(pool, (-radius, -radius / 2), (radius, radius / 2), mirrored.Faded(0.6), mirrored.Faded(0.08))
                 .Mark(pool, Room.Water);
         }
 
@@ -77,7 +81,8 @@ static class Terrain
         {
             var boulder = p.Dice.Shard(radius, radius * 0.8, 8);
             var shade = stone.Times(p.Dice.Range(0.8, 1.05));
-            return p.Solid(boulder, shade, radius / 3, radius / 3.5).Solid(boulder.At(-radius / 12, -radius / 10, 20, 0.55), shade.Times(1.1), radius / 9);
+            return p.Solid(boulder, shade, radius / 3, radius / 3.5)
+                .Solid(boulder.At(-radius / 12, -radius / 10, 20, 0.55), shade.Times(1.1), radius / 9);
         }
 
         public Easel Pebbles(Form area, int count, Stuff stone) => p.Scatter(area, count, pebble =>

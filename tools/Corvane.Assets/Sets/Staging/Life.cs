@@ -62,11 +62,13 @@ static class Life
         public Easel Halo(double radius, Colour colour, string mode = "") =>
             p.Add(new() { kind = "halo", mode = mode, color = colour.ToString(), size = p.SpriteSize(radius) });
 
-        public Easel Radar(double radius, Colour colour) => p.Add(new() { kind = "radar", color = colour.ToString(), size = p.SpriteSize(radius) });
+        public Easel Radar(double radius, Colour colour) =>
+            p.Add(new() { kind = "radar", color = colour.ToString(), size = p.SpriteSize(radius) });
 
         /// <summary>
         /// Particles in a box about the origin: "dust", "rain", "snow", "smoke", "steam", "embers", "sparks", "leaves", "petals", "ripple",
-        /// "bubbles", "fireflies", "glint" (mode "flash"), "birds" (mode: a heading) or "flash" (lightning) at a rate a second; or that many
+        /// "bubbles", "fireflies", "glint" (mode "flash"), "birds" (mode: a heading) or "flash" (lightning) at a rate a second; or that
+        /// many
         /// "fish" (mode "koi") or "flutter" (mode "butterfly", "moth" or "bat").
         /// </summary>
         public Easel Emit(string kind, double width, double height, double rate, Colour colour, double size = 1, string mode = "")
@@ -111,7 +113,9 @@ static class Life
         public Easel Spinner(string name, double radius, double degreesPerSecond, Action<Easel> paint) =>
             p.CutOut(new() { kind = "spin", rate = (float)degreesPerSecond }, name, radius, paint, lit: true);
 
-        /// <summary>Added light that pulses as "neon", "beat", "fire", "lava", "shine", "candle", "beacon", "twinkle" or plainly ("").</summary>
+        /// <summary>
+        /// Added light that pulses as "neon", "beat", "fire", "lava", "shine", "candle", "beacon", "twinkle" or plainly ("").
+        /// </summary>
         public Easel Pulse(string name, double radius, string style, Action<Easel> paint) =>
             p.CutOut(new() { kind = "prop", mode = "pulse", style = style, amp = 1 }, name, radius, paint, lit: false);
 

@@ -57,10 +57,10 @@ sealed class TablePainter
         return painter._p.Sheet;
     }
 
-    /// <summary>The table's shadow on the floor, and its fringe.</summary>
+    /// <summary>The table's shadow on the floor, an opaque ground under its seams, and its fringe.</summary>
     void Apron()
     {
-        _p.Fill(Rim.At(5, 9), Shade(0.7), 11).Fill(Rim.At(1, 2), Shade(0.7), 3);
+        _p.Fill(Rim.At(5, 9), Shade(0.7), 11).Fill(Rim.At(1, 2), Shade(0.7), 3).Fill(Rim, Shade(1));
         if (Style.Fringe is not var (band, stuff))
             return;
 
@@ -86,7 +86,7 @@ sealed class TablePainter
         var lit = felt.Light(0.3);
         var dim = felt.Times(0.3);
         lamp.Radial(cloth.Scale(1, 1 / 0.6), 700, lit.Faded(0.3), lit.Faded(0.22), felt.Faded(0.1), dim.Faded(0.25), dim.Faded(0.62));
-        middle.Texture(cloth, Grain.Speckle, 0.16, 0.65);
+        middle.Texture(cloth, Grain.Speckle, 0.11, 0.8);
     }
 
     void Falls()
@@ -107,7 +107,7 @@ sealed class TablePainter
         var cushions = _outline.Cushions;
         var felt = Palette.Felt;
         _p.Within(Inside).Fill(cushions.At(2.5, 4), Shade(0.5), 5).Fill(cushions, Shade(0.65), 1.3);
-        _p.Solid(cushions, Stuff.Cloth(felt.Times(0.94)) with { Depth = 0.18 }, 2.4);
+        _p.Solid(cushions, Stuff.Cloth(felt.Times(0.94)) with { Depth = 0.12 }, 2.4);
         _p.Within(cushions).Fill(Around(2.6).Stroke(2), felt.Light(0.4).Faded(0.45), 1.2)
             .Fill(Inside.At(1, 1.5).Stroke(7), Shade(0.55), 3);
     }
