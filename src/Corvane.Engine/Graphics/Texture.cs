@@ -161,7 +161,10 @@ public sealed class Texture
 
     SKImage? Decode()
     {
-        using var bitmap = File.Exists(_file) ? SKBitmap.Decode(_file, Format(Opaque ? SKAlphaType.Opaque : SKAlphaType.Premul)) : null;
+        // A file with an alpha channel refuses to be decoded as opaque, even when every pixel is.
+        using var codec = File.Exists(_file) ? SKCodec.Create(_file) : null;
+        var alpha = codec?.Info.IsOpaque == true ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = codec == null ? null : SKBitmap.Decode(codec, Format(alpha));
         if (bitmap == null)
         {
             Log.Error("[Engine] unreadable picture " + Name);
