@@ -53,6 +53,6 @@ public sealed class Material(string name, Shader shader) : ShaderValues
         var given = Numbers(uniform) is { IsEmpty: false } own ? own : Shader.Globals.Numbers(uniform);
         Span<float> values = stackalloc float[floats];
         given[..Math.Min(floats, given.Length)].CopyTo(values);
-        uniforms[uniform] = values;
+        uniforms[uniform] = floats == 1 ? values[0] : (SKRuntimeEffectUniform)values;
     }
 }
