@@ -9,5 +9,12 @@ if ! command -v dotnet >/dev/null; then
     exit 1
 fi
 
-dotnet build "$root/src/Corvane.Desktop" -c Release -v quiet -clp:NoSummary >&2
-exec dotnet "$root/artifacts/bin/Corvane.Desktop/release/Corvane.Desktop.dll" "$@"
+bin="$root/artifacts/bin"
+[[ -d $bin/Corvane.Desktop ]] || echo "Building Corvane; the first time takes a few minutes." >&2
+if ! report=$(dotnet build "$root/src/Corvane.Desktop" -c Release -v quiet -p:SkipResources=true 2>&1); then
+    echo "$report" >&2
+    exit 1
+fi
+# Run here rather than by the build, which would swallow its progress line.
+dotnet "$bin/Corvane.Assets/release/Corvane.Assets.dll" "$bin/Corvane.Desktop/release/resources" >&2
+exec dotnet "$bin/Corvane.Desktop/release/Corvane.Desktop.dll" "$@"

@@ -2,7 +2,7 @@ using Corvane.Game;
 
 namespace Corvane.Desktop;
 
-/// <summary>The game booted in a real window, with its storage and its log. The owner runs the frames, through <see cref="Host"/>.</summary>
+/// <summary>The game booted in a real window, with its storage, log and server. The owner runs the frames, through <see cref="Host"/>.</summary>
 public sealed class DesktopGame : IDisposable
 {
     public const string FirstFrameLine = "[Corvane] first frame shown";
@@ -22,6 +22,8 @@ public sealed class DesktopGame : IDisposable
         DesktopScreen.StartWindowed = options.Windowed;
 
         Host = new SdlHost("Corvane");
+        if (options.Server == null)
+            new Node("LocalServer").Add(new LocalServer(folder));
         if (Resources.Bytes(IconPath) is { } icon)
             Host.SetIcon(icon);
         DesktopScreen.Restore();

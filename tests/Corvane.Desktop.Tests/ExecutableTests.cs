@@ -36,12 +36,13 @@ public sealed class ExecutableTests : IDisposable
     }
 
     [WindowFact]
-    public void The_game_boots_obeys_a_key_and_ends_cleanly()
+    public void The_game_boots_logs_in_obeys_a_key_and_ends_cleanly()
     {
         using var display = new VirtualDisplay();
         var game = Start("--windowed --no-intro", display.Variables);
         Await("corvane.log", "[Screen] want full=False mode=Windowed window=1280x720 monitor=1920x1080");
         Await("prefs.json", "\"screen.full\": 1");
+        Await("secrets.json", "corvane.token.local");
         Assert.NotEqual(0, display.Pixel(960, 540));
 
         display.Do("key F11");

@@ -3,7 +3,7 @@ using Corvane.Protocol;
 
 namespace Corvane.Game;
 
-/// <summary>The player's record on this device: its settings, and a cache of what the server keeps. Field names are the stored keys.</summary>
+/// <summary>The player's settings on this device, and a cache of what the server keeps. Field names are the stored keys.</summary>
 public sealed class Profile
 {
     public const string Key = "corvane.profile.v1";
