@@ -19,7 +19,8 @@ public class CampaignTests
         Assert.True(Campaign.Unlocked(1, null));
         Assert.True(Campaign.Unlocked(7, [7, 7, 7, 7, 1, 1]));
         Assert.False(Campaign.Unlocked(7, [1, 1, 1, 1, 1, 1]));
-        Assert.False(Campaign.Unlocked(2, [6]) || Campaign.Unlocked(3, [7]) || Campaign.Unlocked(22, null) || Campaign.EliteOpen(new int[20]));
+        Assert.False(Campaign.Unlocked(2, [6]) || Campaign.Unlocked(3, [7]) || Campaign.Unlocked(22, null));
+        Assert.False(Campaign.EliteOpen(new int[20]));
     }
 
     [Fact]

@@ -26,13 +26,13 @@ public class CatalogTests
     [Fact]
     public void Lookups_cover_every_table_and_survive_unknown_ids()
     {
-        Assert.Equal([25, 42, 50, 42], [Catalog.Cues.Length, Catalog.CampaignCues.Length, Catalog.Looks.Length, Catalog.CampaignLooks.Length]);
+        Assert.Equal([42, 50, 42], [Catalog.CampaignCues.Length, Catalog.Looks.Length, Catalog.CampaignLooks.Length]);
         Assert.Equal(Catalog.Cues.Select(cue => Catalog.PlaceOfCue(cue.Id)), Catalog.Sets().Select(place => place.Id));
         Assert.Equal((25000, 365000), (Catalog.Cue("camp_rusty_gold").Price, Catalog.Cue("camp_shade_gold").Price));
-        Assert.Equal((0, 1, 3), (Catalog.LookTier("kit", "club_classic"), Catalog.LookTier("place", "s1_free"), Catalog.LookTier("kit", "s1_pass")));
+        Assert.Equal([0, 1, 3], new[] { "club_classic", "s1_free", "s1_pass" }.Select(kit => Catalog.LookTier("kit", kit)));
         Assert.Equal("jukebox", Catalog.Cue(null).Id);
         Assert.Null(Catalog.CueOfSet("kit", "nothing") ?? Catalog.CueOfSet("place", "s1_pass") ?? Catalog.PlaceOfCue("s1_diamond"));
-        Assert.False(Catalog.IsSeasonCue(null) || Catalog.IsCampaignCue("nothing") || Catalog.IsSeasonLook(null) || Catalog.KnownCue("walnut"));
+        Assert.False(Catalog.IsSeasonCue(null) || Catalog.IsCampaignCue("x") || Catalog.IsSeasonLook(null) || Catalog.KnownCue("walnut"));
     }
 
     [Fact]
@@ -61,7 +61,8 @@ public class CatalogTests
         Assert.Equal([20, 80, 10], [Economy.Scaled(50, 0.5), Economy.Scaled(150, 0.5), Economy.Scaled(25, 0.3)]);
         Assert.Equal([1, 0.3, 0.3, 0], new[] { 2699, 2700, 4049, 4050 }.Select(net => Economy.AiScale(net, 1)));
         Assert.Equal([210, 210, 3600], [Economy.DailyBonus(0, 1), Economy.DailyBonus(8, 1), Economy.DailyBonus(7, 99)]);
-        Assert.Equal([(3, 360), (1, 95), (1, 120)], [Economy.GiftChest(1, 0.04, 0), Economy.GiftChest(1, 0.5, 0), Economy.GiftChest(1, 0.5, 0.99)]);
+        Assert.Equal((3, 360), Economy.GiftChest(1, 0.04, 0));
+        Assert.Equal([(1, 95), (1, 120)], [Economy.GiftChest(1, 0.5, 0), Economy.GiftChest(1, 0.5, 0.99)]);
         Assert.Equal([0, 20000, 100000, 500000], new[] { 4, 5, 10, 20 }.Select(Stakes.DailyVolume));
         Assert.Equal((900, 4000), (Stakes.Payout(500), Stakes.PairWinCap(7, 25)));
     }

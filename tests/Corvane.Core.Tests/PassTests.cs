@@ -23,6 +23,23 @@ public class PassTests
         Assert.All(["rank6_s1", "rank5_s", "pass_s", "", null], id => Assert.False(Pass.KnownFrame(id)));
     }
 
+    [Theory]
+    [InlineData(60, 0.4, -0.68, "Pot Run Draw Quiet")]
+    [InlineData(60, 0.3, 0, "Pot Run Stop Quiet")]
+    [InlineData(120, 0.001, 0, "")]
+    public void A_straight_pot_reports_what_the_cue_ball_did(double distance, double power, double spin, string expected)
+    {
+        var match = MatchState.Create(new MatchSettings { Game = GameType.NineBall });
+        match.IsBreak = false;
+        (match.Balls[1].X, match.Balls[1].Y) = (500, 100);
+        (match.Cue.X, match.Cue.Y) = (500, 100 + distance);
+        var result = match.ApplyShot(0, new ShotInput { Angle = -Math.PI / 2, Power = power, SpinY = spin }, out _);
+
+        List<MissionType> feats = [];
+        Pass.ShotFeats(match, result, visitPots: 1, breakShot: false, (type, _) => feats.Add(type));
+        Assert.Equal(expected, string.Join(' ', feats));
+    }
+
     [Fact]
     public void Missions_are_distinct_repeatable_and_drawn_from_the_whole_pool()
     {

@@ -18,7 +18,8 @@ public class WireTests
 
         for (int shot = 0; shot < 3; shot++)
         {
-            var sent = (ShotResult)NetCodec.Read(NetCodec.Write(new ShotResult { snap = Wire.Capture(server), input = Wire.ToDto(Break) }))!;
+            string text = NetCodec.Write(new ShotResult { snap = Wire.Capture(server), input = Wire.ToDto(Break) });
+            var sent = (ShotResult)NetCodec.Read(text)!;
             sent.input!.angle = 0;
             Array.ForEach(sent.snap!.balls!, ball => ball.x = 0);
             Assert.True(Wire.Restore(client, sent.snap));
