@@ -24,13 +24,18 @@ sealed class SetViews : IViewSource
         var eye = new Spatial("camera");
         var middle = wide ? new Vector2(500, 250) : Coords.StageToTable(Coords.StageW / 2, Coords.StageH / 2);
         eye.Position = Coords.W(middle.X, middle.Y, 10);
-        eye.Add(new Camera { Size = (wide ? SceneryView.WidthUnits / Device.Aspect : Coords.StageH / Coords.K) * Coords.S / 2 });
+        var camera = eye.Add(new Camera
+        {
+            Size = (wide
+            ? SceneryView.WidthUnits / Device.Aspect : Coords.StageH / Coords.K) * Coords.S / 2
+        });
 
         var scenery = SceneryView.Create(root);
         scenery.Set(place);
         var table = TableView.Create(root);
         table.SetTheme(kit?.Theme ?? "snooker", force: true);
         table.ShowBackground(!scenery.Active);
+        table.FitBackground(camera);
         foreach (var ball in balls)
         {
             var view = BallView.Create(ball.Id, root);

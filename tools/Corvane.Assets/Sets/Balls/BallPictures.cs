@@ -8,7 +8,7 @@ sealed class BallPictures() : PaintedFamily("Sets/Balls")
     const int MapWidth = 512, IconSize = 184, FaceSize = 256;
 
     // On a unit sphere: the radius of the number's disc and of the cue ball's spots, and half the width of a stripe.
-    const float DiscRadius = 0.5f, SpotRadius = 0.13f, StripeReach = 0.6f;
+    const float DiscRadius = 0.45f, SpotRadius = 0.13f, StripeReach = 0.6f;
 
     static readonly Colour Ivory = "#f3f0e6", Ebony = "#131318", SpotRed = "#d8262a";
     static readonly Colour[] Suit = ["#f7c418", "#1d55d4", "#e3352a", "#5c2a91", "#f37a1c", "#0f8f48", "#8d2222", Ebony];
@@ -63,10 +63,10 @@ sealed class BallPictures() : PaintedFamily("Sets/Balls")
         bool underlined = number is 6 or 9;
         using var face = Raster.Paint(FaceSize, FaceSize, canvas =>
         {
-            float size = number > 9 ? 84 : underlined ? 98 : 112;
+            float size = number > 9 ? 77 : underlined ? 90 : 104;
             canvas.Fill(Shape.Text($"{number}", Typefaces.Body, size, Middle, underlined ? Middle - 7 : Middle), Colour.Black);
             if (underlined)
-                canvas.Fill(Shape.Rect(Middle - 22, Middle + 36, 44, 8, 3), Colour.Black);
+                canvas.Fill(Shape.Rect(Middle - 19, Middle + 32, 38, 7, 3), Colour.Black);
         });
         return [.. face.Pixels.Select(pixel => pixel.Alpha)];
     }

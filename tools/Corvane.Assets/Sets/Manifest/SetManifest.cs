@@ -35,7 +35,7 @@ sealed class SetManifest() : PaintedFamily([.. PlaceFamily.Kit, "Sets/Places", "
             snooker = style.Snooker,
             shine = style.Shine,
             clothFx = (int)style.ClothLight,
-            clothAmp = style.ClothLight == ClothLight.None ? 0 : 0.8f,
+            clothAmp = style.ClothLight == ClothLight.None ? 0 : 0.55f,
             clothColor = accent.Lighter(0.4f).ToString(),
         };
         kit.art = set.Art == kit.Theme ? "" : set.Art;

@@ -16,7 +16,7 @@ sealed class GrandClubs() : PlaceFamily("GrandClubs.cs")
     {
         var (cream, malachite, wicker) = (Marble("#d8d0b4", "#988c68"), Marble("#12583c", "#58c090"),
             Carbon("#c8a060") with { Gloss = 0.1 });
-        p.Mood("#5c8478", "#fff0c8").Clouds(0.12).Cabochons(Room.Everywhere, 64, cream, malachite).Weathered(Room.Everywhere);
+        p.Mood("#5c8478", "#fff0c8").Clouds(0.12).Cabochons(Room.Everywhere, 64, cream.Times(0.8), malachite).Weathered(Room.Everywhere);
         var border = Area(356, 274, 1180, 750, 10);
         p.Solid(border, malachite, 1).Solid(border.Stroke(3), Gold, 1);
         var beds = Room.Everywhere - Area(110, 84, 1426, 940, 110);

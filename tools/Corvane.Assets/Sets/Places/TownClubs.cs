@@ -17,7 +17,7 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
     static void DowntownHall(Easel p)
     {
         var vinyl = Leather("#c0262e");
-        p.Mood("#5c5484", "#ffe4bc").Haze("#c8b8d8", 0.06);
+        p.Mood("#6c6490", "#ffe4bc").Haze("#c8b8d8", 0.06);
         p.Planks(Room.Everywhere, Wood("#7c4c2c"), 30).Weathered(Room.Everywhere);
         var barFloor = Area(0, 150, 356, 880);
         p.Tiles(barFloor, 32, Marble("#ddd4c4", "#908478"), Marble("#26242c", "#585460"), 45).Solid(barFloor.Stroke(5), Brass, 1.5, 1);
@@ -72,7 +72,7 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
 
     static void HarborClub(Easel p)
     {
-        var boards = Wood("#9c7448");
+        var boards = Wood("#84684c");
         p.Mood("#6888b8", "#ffe8c4").Clouds(0.18).Water(Room.Everywhere, "#083c58", "#1c94a4");
         var deck = Area(338, 196, 1300, 800, 6) + Area(660, 780, 880, 1060) + Area(1290, 420, 1560, 560);
         p.Fill(deck.Stroke(20), White(0.3), 6).Shadow(deck, 20).Planks(deck, boards, 27, 220, 90).Weathered(deck, 0.4)
@@ -120,21 +120,21 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
     static void FrostLounge(Easel p)
     {
         var (ice, fur) = (Ice("#7cb8e4"), Velvet("#eef2f8"));
-        p.Mood("#7c94d4", "#e8f2ff").Haze("#d0e8ff", 0.08).Dunes(Room.Everywhere, Snow, 60);
+        p.Mood("#7084bc", "#dce8ff").Haze("#d0e8ff", 0.08).Dunes(Room.Everywhere, Snow, 60);
         var floor = Area(150, 110, 1386, 914, 190);
-        p.Hexagons(floor, 74, Ice("#3c7cbc"), Ice("#4c90cc"), Ice("#346cb0")).Weathered(floor).Wall(floor, ice, 36);
+        p.Hexagons(floor, 74, Ice("#284c80"), Ice("#305c90"), Ice("#224070")).Weathered(floor).Wall(floor, ice, 36);
         p.LightStrip(Area(358, 276, 1178, 748, 28), "#58c8ff", 2);
         p.Along(floor, 150, spot => spot.At(0, p.Dice.Spread(16) - 14).Drift(p.Dice.Range(40, 80), 26, Snow));
 
         p.BothSides(side =>
         {
-            side.At(280, 512).Fur(78, 160, "#dfe6f2");
+            side.At(280, 512).Fur(78, 160, "#a8b4cc");
             side.At(312, 512).Brazier(31, Chrome);
             side.At(296, 412, -14, 0.86).Armchair(Velvet("#28488c"), Chrome).At(4, 8, 20, 0.7).Cushion("#f0f4fa", "#78a8d8");
             side.At(296, 612, 194, 0.86).Armchair(Velvet("#28488c"), Chrome);
             side.At(216, 512).Tabletop(Ngon(6, 32), ice, Chrome).Row(2, 24, spot => spot.Drink("#38b8f0"));
-            side.At(316, 280).Drift(42, 36, Snow).Crystals(48, "#78d4ff").Light(130, "#58b8ff", Waver.Shimmer);
-            side.At(316, 730).Drift(36, 30, Snow).Crystals(40, "#a8a0ff");
+            side.At(316, 280).Crystals(48, "#78d4ff").Light(130, "#58b8ff", Waver.Shimmer);
+            side.At(316, 716).Crystals(40, "#a8a0ff");
             side.At(470, 222).Monument(38, Ice("#2c64a8"), Ice("#d8f0ff"), Motifs.Snowflake).Pool(90, "#80d0ff80");
             side.At(520, 842, 180).Sofa(3, fur, ice).At(-50, 4, 14, 0.8).Cushion("#28488c", "#d8e8ff");
             side.Each([(60, 90), (170, 30), (40, 300), (50, 720), (90, 940), (260, 1000)], spot =>

@@ -54,7 +54,7 @@ static class Life
         {
             var (x, y) = p.Fraction(0, 0);
             float reach = (float)(radius * p.Zoom / p.Sheet.Bounds.Width);
-            p.Room.Lights.Add(new() { x = x, y = y, r = reach, a = 0.55f, color = colour.ToString(), kind = (int)waver });
+            p.Room.Lights.Add(new() { x = x, y = y, r = reach, a = 0.45f, color = colour.ToString(), kind = (int)waver });
             return p.Pool(radius, colour.Faded(0.65));
         }
 

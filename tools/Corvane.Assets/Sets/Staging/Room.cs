@@ -35,7 +35,7 @@ sealed class Room(SetDesign set, Medium medium) : Sheet(set.Place, (int)(Width *
     /// <summary>The lamps over the table.</summary>
     public Colour TableLight { get; set; } = "#ffe9c8";
 
-    public SceneryLook Look { get; } = new() { dark = 0.1f, spill = 0.05f, swayAmp = 1, flowAmp = 1, fireAmp = 1, causticAmp = 0.5f };
+    public SceneryLook Look { get; } = new() { dark = 0.1f, spill = 0.03f, swayAmp = 1, flowAmp = 1, fireAmp = 1, causticAmp = 0.5f };
 
     public List<SceneryLight> Lights { get; } = [];
 
@@ -69,7 +69,7 @@ sealed class Room(SetDesign set, Medium medium) : Sheet(set.Place, (int)(Width *
         Picture.Place(map, Bounds, dim);
         foreach (var (at, radius, colour) in Pools)
         {
-            Spot(Picture, at, radius, colour.Times(0.32), SKBlendMode.ColorDodge);
+            Spot(Picture, at, radius, colour.Times(0.26), SKBlendMode.ColorDodge);
             Spot(Picture, at, radius * 0.8f, colour.Faded(0.2), SKBlendMode.Screen);
         }
 
@@ -92,15 +92,17 @@ sealed class Room(SetDesign set, Medium medium) : Sheet(set.Place, (int)(Width *
     void PaintLightMap(SKCanvas canvas)
     {
         var middle = new SKPoint(Bounds.MidX, Bounds.MidY);
-        var lit = Ambient.Mix(TableLight, 0.8f);
+
+        // Never the lamps' full light: the table has to be the brightest thing on the screen.
+        var lit = Ambient.Mix(TableLight, 0.55f);
         using (new SKAutoCanvasRestore(canvas))
         {
             canvas.Scale(1, 0.7f, middle.X, middle.Y);
-            canvas.Wash(Ink.Radial(middle.X, middle.Y, Bounds.Width * 0.72f, (0.38f, lit), (0.64f, Ambient.Mix(lit, 0.4f)), (1, Ambient)));
+            canvas.Wash(Ink.Radial(middle.X, middle.Y, Bounds.Width * 0.72f, (0.38f, lit), (0.64f, Ambient.Mix(lit, 0.5f)), (1, Ambient)));
         }
 
         foreach (var (at, radius, colour) in Pools)
-            Spot(canvas, at, radius * 1.25f, colour, SKBlendMode.Screen);
+            Spot(canvas, at, radius * 1.25f, colour.Faded(0.8), SKBlendMode.Screen);
     }
 
     static void Spot(SKCanvas canvas, SKPoint at, float radius, Colour colour, SKBlendMode blend)
