@@ -2,9 +2,10 @@ using Corvane.Game;
 
 namespace Corvane.Desktop;
 
-/// <summary>The game booted in a real window, with its storage, log and server. The owner runs the frames, through <see cref="Host"/>.</summary>
+/// <summary>The game booted in a real window, with its storage, log and server. Its owner runs the host's frames.</summary>
 public sealed class DesktopGame : IDisposable
 {
+    public const string Title = "Diza Dravel";
     public const string FirstFrameLine = "[Corvane] first frame shown";
 
     const string IconPath = "BallIcons/ballicon_08";
@@ -21,7 +22,7 @@ public sealed class DesktopGame : IDisposable
         Intro.OnRequestOnly = options.NoIntro;
         DesktopScreen.StartWindowed = options.Windowed;
 
-        Host = new SdlHost("Corvane");
+        Host = new SdlHost(Title);
         if (options.Server == null)
             new Node("LocalServer").Add(new LocalServer(folder));
         if (Resources.Bytes(IconPath) is { } icon)

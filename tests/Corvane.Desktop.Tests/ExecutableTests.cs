@@ -64,7 +64,7 @@ public sealed class ExecutableTests : IDisposable
 
     Process Start(string options, Dictionary<string, string> variables)
     {
-        string[] arguments = [typeof(SdlHost).Assembly.Location, "--data-dir", _data, .. options.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string arguments = $"\"{typeof(SdlHost).Assembly.Location}\" --data-dir \"{_data}\" {options}";
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;

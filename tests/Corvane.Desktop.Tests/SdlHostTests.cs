@@ -12,7 +12,7 @@ public sealed class SdlHostTests
         using var display = new VirtualDisplay();
         foreach (var (name, value) in display.Variables)
             SetNativeVariable(name, value, overwrite: 1);
-        using var host = new SdlHost("Corvane");
+        using var host = new SdlHost(DesktopGame.Title);
         void Until(Func<bool> condition)
         {
             for (var waited = Stopwatch.StartNew(); !condition(); host.Pace())

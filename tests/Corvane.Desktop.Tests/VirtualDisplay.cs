@@ -38,7 +38,8 @@ sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool commands with the game's window at the screen's corner, focused, and known as %1.</summary>
     public void Do(string commands)
     {
-        var start = new ProcessStartInfo("xdotool", $"search --onlyvisible --name ^Corvane$ windowmove 0 0 windowfocus --sync {commands}");
+        string findWindow = $"search --onlyvisible --name \"{DesktopGame.Title}\"";
+        var start = new ProcessStartInfo("xdotool", $"{findWindow} windowmove 0 0 windowfocus --sync {commands}");
         start.Environment["DISPLAY"] = Variables["DISPLAY"];
         using var tool = Process.Start(start)!;
         Assert.True(tool.WaitForExit(TimeSpan.FromSeconds(30)) && tool.ExitCode == 0, "xdotool failed: " + commands);
@@ -50,7 +51,8 @@ sealed class VirtualDisplay : IDisposable
         const int headerSize = 0, bytesPerLine = 12, colourCount = 19, bytesPerColour = 12;
         byte[] dump = File.ReadAllBytes(Path.Combine(Folder, "Xvfb_screen0"));
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
-        return BitConverter.ToInt32(dump, Field(headerSize) + Field(colourCount) * bytesPerColour + y * Field(bytesPerLine) + 4 * x) & 0xffffff;
+        int firstRow = Field(headerSize) + Field(colourCount) * bytesPerColour;
+        return BitConverter.ToInt32(dump, firstRow + y * Field(bytesPerLine) + 4 * x) & 0xffffff;
     }
 
     public static void Terminate(Process process)

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Corvane.Engine;
 
-/// <summary>JSON for plain records: public fields by their exact names. Absent keys keep their defaults, unknown keys are ignored.</summary>
+/// <summary>JSON for plain records: public fields by exact name. Absent keys keep defaults, unknown keys are ignored.</summary>
 public static class Json
 {
     static readonly JsonSerializerOptions Options = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };

@@ -151,7 +151,7 @@ public sealed class NetTests : IDisposable
 
     [Theory]
     [InlineData("""{"t":"welcome","token":"SEC\"RET","inMatch":7}""", """{"t":"welcome","token":"***","inMatch":7}""")]
-    [InlineData("""{"t":"passwordSet","recovery" : 1234,"token":"SECR""", "{\"t\":\"passwordSet\",\"recovery\" : \"***\",\"token\":\"***\"")]
+    [InlineData("""{"recovery" : 1234,"token":"SECR""", "{\"recovery\" : \"***\",\"token\":\"***\"")]
     public void Unreadable_messages_are_logged_short_and_without_secrets(string text, string logged)
     {
         const string prefix = "[Net] unreadable message: ";

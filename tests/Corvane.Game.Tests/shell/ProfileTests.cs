@@ -51,7 +51,7 @@ public sealed class ProfileTests
 
         profile.FromServer(new ProfileDto { id = "", coins = 1 });
         Assert.Equal(600, profile.coins);
-        profile.FromServer(new ProfileDto { id = "a", name = "Guest", coins = 9, avatar = 24, cues = [], kits = ["owned"], tester = tester });
+        profile.FromServer(new() { id = "a", name = "Guest", coins = 9, avatar = 24, cues = [], kits = ["owned"], tester = tester });
 
         Assert.Equal(("Mine", 3, 1, scenery, "owned"), (profile.name, profile.avatar, profile.level, profile.scenery, profile.kit));
         Assert.Equal(["kept"], profile.cues);

@@ -20,7 +20,7 @@ public sealed class StartupTests
     [Fact]
     public void Without_the_intro_the_game_stands_at_once_with_the_stored_settings()
     {
-        using var game = GameDriver.Start(new() { Prepare = profile => (profile.lang, profile.sound, profile.volume) = ("fa", false, 0.5f) });
+        using var game = GameDriver.Start(new() { Prepare = p => (p.lang, p.sound, p.volume) = ("fa", false, 0.5f) });
         Bootstrap.Boot();
         game.Step();
 

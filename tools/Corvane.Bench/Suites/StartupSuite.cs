@@ -27,7 +27,8 @@ sealed class StartupSuite : Suite
     {
         var data = Directory.CreateTempSubdirectory("corvane-startup");
         var watch = Stopwatch.StartNew();
-        using var game = Process.Start("dotnet", [typeof(DesktopGame).Assembly.Location, "--data-dir", data.FullName, "--windowed", "--no-intro"]);
+        string executable = typeof(DesktopGame).Assembly.Location;
+        using var game = Process.Start("dotnet", [executable, "--data-dir", data.FullName, "--windowed", "--no-intro"]);
         try
         {
             while (!HasDrawn(Path.Combine(data.FullName, "corvane.log")))

@@ -12,7 +12,8 @@ sealed class StartupViews : IViewSource
         new("startup-update-required-plain", setup => Loading(WithoutPictures(setup), Required)),
     ];
 
-    static GameSetup WithoutPictures(GameSetup setup) => setup with { Hidden = path => path.Contains("UI/loading") || path.Contains("UI/notify_") };
+    static GameSetup WithoutPictures(GameSetup setup) =>
+        setup with { Hidden = path => path.Contains("UI/loading") || path.Contains("UI/notify_") };
 
     static void Required(LoadingScreen screen) => UpdateNotice.Build(screen.Element, required: true, onLater: null);
 
