@@ -40,11 +40,17 @@ public static class Wire
         return snapshot;
     }
 
+    /// <summary>Whether a snapshot is complete, with every seat, group and ball id fit to index an array.</summary>
+    public static bool WellFormed([NotNullWhen(true)] SnapshotDto? s) =>
+        s is { turn: 0 or 1, winner: >= -1 and <= 1, rng: >= 0 and <= uint.MaxValue }
+        and { balls: [_, ..], groups: [>= 0 and <= 2, >= 0 and <= 2, ..], ownPots.Length: >= 2 }
+        && s.balls.All(ball => ball is { id: >= 0 and <= HighestBallId } && double.IsFinite(X(ball)) && double.IsFinite(Y(ball)));
+
     /// <summary>Writes a snapshot into a match. A malformed one changes nothing.</summary>
     /// <returns>Whether the snapshot was applied.</returns>
     public static bool Restore(MatchState m, SnapshotDto? s)
     {
-        if (s is not { balls: [_, ..] balls, groups: [var group0, var group1, ..], ownPots: [var pots0, var pots1, ..] } || !InRange(s))
+        if (!WellFormed(s) || s is not { balls: { } balls, groups: [var group0, var group1, ..], ownPots: [var pots0, var pots1, ..] })
             return false;
 
         if (m.Balls.Length != balls.Length)
@@ -130,11 +136,6 @@ public static class Wire
 
     static bool Same(Ball ball, BallDto? sent, double tol) => sent != null && ball.Id == sent.id && ball.On == sent.on
         && (!ball.On || (Math.Abs(ball.X - X(sent)) <= tol && Math.Abs(ball.Y - Y(sent)) <= tol));
-
-    // Seats, groups and ball ids index arrays later on.
-    static bool InRange(SnapshotDto s) =>
-        s is { turn: 0 or 1, winner: >= -1 and <= 1, rng: >= 0 and <= uint.MaxValue, groups: [>= 0 and <= 2, >= 0 and <= 2, ..] }
-        && s.balls!.All(ball => ball is { id: >= 0 and <= HighestBallId } && double.IsFinite(X(ball)) && double.IsFinite(Y(ball)));
 
     static long Bits(double value) => BitConverter.DoubleToInt64Bits(value);
 

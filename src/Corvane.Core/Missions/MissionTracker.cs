@@ -68,6 +68,31 @@ public sealed class MissionTracker
     public bool Done => Array.TrueForAll(Status, status => status == State.Done);
     public bool Failed => Array.Exists(Status, status => status == State.Failed);
 
+    /// <summary>A mission is open that must be done before the key ball falls, rather than by potting it.</summary>
+    public bool LocksKeyBall
+    {
+        get
+        {
+            for (int i = 0; i < Specs.Length; i++)
+            {
+                if (Status[i] != State.Done && !Specs[i].OnFinal)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Whether a mission of this kind is still pending.</summary>
+    public bool Awaits(MissionKind kind)
+    {
+        for (int i = 0; i < Specs.Length; i++)
+        {
+            if (Specs[i].Kind == kind && Status[i] == State.Pending)
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Records a shot of either seat; m is the frame after the shot was judged, secs how long the shooter took.</summary>
     public void OnShot(MatchState m, ShotResult res, Ball[]? before, ShotRunner? runner, double secs)
     {
