@@ -28,13 +28,20 @@ public sealed class Layer : Component
     /// <summary>Whether the reference height fills the screen's height, or the reference width its width.</summary>
     public bool MatchHeight
     {
+        get => Match == 1;
+        set => Match = value ? 1 : 0;
+    }
+
+    /// <summary>From 0, which scales with the screen's width, to 1, which scales with its height.</summary>
+    public float Match
+    {
         get;
         set
         {
             field = value;
             Fit();
         }
-    } = true;
+    } = 1;
 
     /// <summary>Screen pixels to a layer unit.</summary>
     public float ScaleFactor => Element.ScreenScale.X;
@@ -63,7 +70,7 @@ public sealed class Layer : Component
         if (Node is not Element { ParentElement: null })
             return;
         var screen = Vector2.Max(Device.ScreenSize, Vector2.One);
-        float scale = MatchHeight ? screen.Y / Reference.Y : screen.X / Reference.X;
+        float scale = MathF.Pow(screen.X / Reference.X, 1 - Match) * MathF.Pow(screen.Y / Reference.Y, Match);
         Element.Scale = new Vector2(scale);
         Element.Position = screen * Element.Pivot;
         Element.Size = screen / scale;
