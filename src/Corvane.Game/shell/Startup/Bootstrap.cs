@@ -16,7 +16,7 @@ public static class Bootstrap
 
     public static void Boot()
     {
-        if (Net.I.Exists())
+        if (PoolGame.I.Exists())
             return;
         Device.TargetFrameRate = FrameRateFor(Device.Display);
         var profile = LoadProfile();
@@ -42,7 +42,13 @@ public static class Bootstrap
         Sfx.Create(root);
         Music.Create(root);
         Net.Create(root);
+        var game = PoolGame.Create(root, camera);
+        Celebrate.Create(root);
         DesktopScreen.Create(root);
+
+        game.ShowGuide = profile.guide;
+        game.FitCamera();
+        game.StartDemo(GameType.EightBall);
 
         Net.I.ResumeIfNeeded();
         Net.I.Connect();
