@@ -32,16 +32,19 @@ public sealed record GameSetup
     /// <summary>Runs before start-up, to alter the stored profile and to store other preferences.</summary>
     public Action<Profile>? Prepare { get; init; }
 
+    internal static void MarkGuidesSeen()
+    {
+        foreach (string flag in Tours.Select(id => "coach_" + id).Concat(Stories.Select(id => "story_" + id)))
+            Prefs.SetInt(flag, 1);
+    }
+
     /// <summary>Stores what the game would find on this player's device.</summary>
     internal void Install()
     {
         Profile.DefaultServer = Server ?? NoServer;
         Intro.OnRequestOnly = !WithIntro;
         if (!NewPlayer)
-        {
-            foreach (string flag in Tours.Select(id => "coach_" + id).Concat(Stories.Select(id => "story_" + id)))
-                Prefs.SetInt(flag, 1);
-        }
+            MarkGuidesSeen();
 
         var profile = new Profile { uiTheme = Theme, themeChosen = true };
         Prepare?.Invoke(profile);

@@ -98,7 +98,8 @@ sealed unsafe class GlWindow : IDisposable
         SDL_DestroySurface(icon);
     }
 
-    public void Present(FrameRenderer renderer)
+    /// <summary>Lists the frame's drawing, which <see cref="Present"/> then carries out.</summary>
+    public void Record(FrameRenderer renderer)
     {
         var (width, height) = ((int)PixelSize.X, (int)PixelSize.Y);
         if (_surface == null || _target!.Width != width || _target.Height != height)
@@ -108,6 +109,10 @@ sealed unsafe class GlWindow : IDisposable
             _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
         }
         renderer.Draw(_surface.Canvas);
+    }
+
+    public void Present()
+    {
         _skia.Flush();
         SDL_GL_SwapWindow(Handle);
     }

@@ -39,6 +39,9 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public bool QuitRequested => _quitting;
 
+    /// <summary>What the last drawn frame took before OpenGL got it: the steps, and recording the drawing.</summary>
+    public TimeSpan LastWork { get; private set; }
+
     public Vector2 ScreenSize => _window.PixelSize;
 
     public Rect SafeArea => new(Vector2.Zero, ScreenSize);
@@ -125,10 +128,14 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     void Frame(FrameRenderer renderer)
     {
+        var start = _sinceStart.Elapsed;
         PumpEvents();
         Runtime.Step();
-        if (!_window.IsOutOfSight)
-            _window.Present(renderer);
+        if (_window.IsOutOfSight)
+            return;
+        _window.Record(renderer);
+        LastWork = _sinceStart.Elapsed - start;
+        _window.Present();
     }
 
     void PumpEvents()
