@@ -33,6 +33,13 @@ sealed class Connection(WebSocket socket, GameLoop loop, Router router)
     public async Task Serve()
     {
         using var stopping = loop.Stopping.Register(_abort.Cancel);
+
+        // Passing the token to every read and write instead would allocate for each, and those objects live until the peer next speaks.
+        using var aborting = _abort.Token.Register(() =>
+        {
+            _outbox.Writer.TryComplete();
+            socket.Abort();
+        });
         var writing = UntilBroken(Write);
         await loop.Run(() => router.Opened(this));
         await UntilBroken(Read);
@@ -60,7 +67,7 @@ sealed class Connection(WebSocket socket, GameLoop loop, Router router)
             return;
         _closing = true;
         Watchdog.Cancel();
-        _outbox.Writer.Complete();
+        _outbox.Writer.TryComplete();
         _abort.CancelAfter(Linger);
     }
 
@@ -77,7 +84,7 @@ sealed class Connection(WebSocket socket, GameLoop loop, Router router)
         int length = 0;
         while (true)
         {
-            var part = await socket.ReceiveAsync(buffer.AsMemory(length), _abort.Token);
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None);
             length += part.Count;
             if (part.MessageType != WebSocketMessageType.Text || length > ProtocolInfo.MaxMessageBytes || !_gate.Admits(loop.Now))
                 return;
@@ -97,12 +104,12 @@ sealed class Connection(WebSocket socket, GameLoop loop, Router router)
 
     async Task Write()
     {
-        await foreach (byte[] text in _outbox.Reader.ReadAllAsync(_abort.Token))
+        await foreach (byte[] text in _outbox.Reader.ReadAllAsync())
         {
-            await socket.SendAsync(text, WebSocketMessageType.Text, endOfMessage: true, _abort.Token);
+            await socket.SendAsync(text.AsMemory(), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
             Interlocked.Add(ref _unsentBytes, -text.Length);
         }
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, _abort.Token);
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
     }
 
     async Task UntilBroken(Func<Task> traffic)
