@@ -81,6 +81,7 @@ public class CupTests : RankedTest
         await bob.Do(new CupLeave());
         Assert.Equal(["matchEnd", "cupState", "cupEnd"], bob.Inbox.Select(message => message.t));
         Assert.Equivalent(new { cupPlace = 0, placed = 1, tierAfter = -1 }, bob.Take<CupEnd>().result);
+        Assert.Empty((await Connect(bob.Token)).Inbox);
     }
 
     [Fact]
@@ -98,6 +99,7 @@ public class CupTests : RankedTest
         {
             var back = await Connect(player.Token);
             Assert.Equal((false, 700, 0), (back.Welcome.inMatch, back.Me.rank!.rp, back.Me.rank.games));
+            Assert.Equal(player.Has<CupState>() ? [CupRun.Over] : [], back.Inbox.OfType<CupState>().Select(cup => cup.state));
             await back.Ask<RankedQueued>(CupQueue);
         }
     }

@@ -43,6 +43,9 @@ sealed class Account
     public RankRecord Rank = new();
     public PassRecord Pass = new();
 
+    /// <summary>A cup that the player has entered and has not been told the end of.</summary>
+    public string? UnfinishedCup;
+
     public void Earn(int coins) => Coins = (int)Math.Min(int.MaxValue, (long)Coins + coins);
 
     /// <summary>Takes a price, of which a tester is let off.</summary>

@@ -63,6 +63,9 @@ sealed class Sessions(House house)
         // With no match to settle it, an entry still held is one that a stopped server could not finish.
         if (player?.Room == null)
             account.ReturnEscrow();
+        string? missedCup = null;
+        if (player?.Cup == null)
+            (missedCup, account.UnfinishedCup) = (account.UnfinishedCup, null);
         int bonus = PayLoginBonus(account);
         change.Commit();
 
@@ -73,9 +76,7 @@ sealed class Sessions(House house)
         var profile = house.Profiles.Of(account);
         profile.daily = bonus;
         player.Send(new Welcome { token = token, profile = profile, inMatch = player.Room != null });
-        player.Room?.Returned(player);
-        player.Wait?.Announce();
-        player.Cup?.Show(player);
+        CatchUp(player, missedCup);
         return null;
     }
 
@@ -98,6 +99,15 @@ sealed class Sessions(House house)
         connection.Close();
         Detach(connection);
         return null;
+    }
+
+    static void CatchUp(Player player, string? missedCup)
+    {
+        if (missedCup != null)
+            player.Send(CupRun.Gone(missedCup));
+        player.Room?.Returned(player);
+        player.Wait?.Announce();
+        player.Cup?.Show(player);
     }
 
     static int PayLoginBonus(Account account)

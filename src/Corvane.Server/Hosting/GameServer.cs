@@ -110,7 +110,14 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     static FileStream LockFolder(string dataDir)
     {
         Directory.CreateDirectory(dataDir);
-        return new FileStream(Path.Combine(dataDir, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        try
+        {
+            return new FileStream(Path.Combine(dataDir, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException e)
+        {
+            throw new IOException($"Is another server using {dataDir}? {e.Message}", e);
+        }
     }
 
     static WebApplication BuildWeb(ServerOptions options)

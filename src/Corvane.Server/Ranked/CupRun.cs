@@ -28,10 +28,18 @@ sealed class CupRun(House house, string id, Rival[] seeds, bool doubled)
         public double FreeAt { get; set; }
     }
 
+    /// <summary>Ends a cup for a game that missed its end, or lost it to a restart, and would otherwise go on waiting in it.</summary>
+    public static CupState Gone(string id) => new() { cupId = id, state = Over, you = -1 };
+
     public void Start()
     {
-        foreach (var player in seeds.Select(rival => rival.Player).OfType<Player>())
-            player.Cup = player.FollowedCup = this;
+        var people = seeds.Select(rival => rival.Player).OfType<Player>().ToList();
+        using (var change = house.Ledger.Begin())
+        {
+            people.ForEach(player => change.Edit(player).UnfinishedCup = id);
+            change.Commit();
+        }
+        people.ForEach(player => player.Cup = player.FollowedCup = this);
         Advance();
     }
 
@@ -189,6 +197,8 @@ sealed class CupRun(House house, string id, Rival[] seeds, bool doubled)
         account.Pass.Xp += passXp;
         if (place >= CupPlace.Quarter)
             account.Pass.Count(MissionType.CupQuarter);
+        if (player.Connection != null)
+            account.UnfinishedCup = null;
         change.Commit();
         player.Send(new CupEnd { result = result, passXp = passXp, profile = house.Profiles.Of(account) });
     }
