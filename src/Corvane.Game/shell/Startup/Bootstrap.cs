@@ -43,6 +43,7 @@ public static class Bootstrap
         Music.Create(root);
         Net.Create(root);
         var game = PoolGame.Create(root, camera);
+        Hud.Create(root);
         Celebrate.Create(root);
         DesktopScreen.Create(root);
 
