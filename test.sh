@@ -4,6 +4,21 @@ set -euo pipefail
 cd "$(dirname "$0")"
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
+# The window tests run under a virtual X server with software OpenGL.
+install_window_tools() {
+    local packages=(xvfb xdotool libgl1 libgl1-mesa-dri) as_root=()
+    if command -v Xvfb >/dev/null && command -v xdotool >/dev/null && [[ $(/sbin/ldconfig -p) == *libGL.so.1* ]]; then return; fi
+    if ((EUID != 0)); then as_root=(sudo -n); fi
+    if command -v apt-get >/dev/null && "${as_root[@]}" true 2>/dev/null; then
+        "${as_root[@]}" apt-get update -qq
+        "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -qq -y "${packages[@]}" >/dev/null
+    else
+        echo "The window tests need these Debian packages, or their like: ${packages[*]}" >&2
+        exit 1
+    fi
+}
+if [[ $(uname) == Linux ]]; then install_window_tools; fi
+
 dotnet format whitespace --folder --exclude artifacts --verify-no-changes
 dotnet build -c Release
 

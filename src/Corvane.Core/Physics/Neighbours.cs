@@ -1,0 +1,69 @@
+using System.Runtime.CompilerServices;
+
+namespace Corvane.Core;
+
+/// <summary>Knows which balls are near enough to touch, so that a step need not test every pair.</summary>
+/// <remarks>
+/// Each ball has an anchor and is kept within <see cref="Leash"/> of it, so two balls whose anchors are further apart than a
+/// diameter and two leashes cannot touch. That holds whatever the anchors were left from, so one instance serves any run of
+/// shots. Sets of balls are bit masks over their indices.
+/// </remarks>
+sealed class Neighbours
+{
+    public const int Capacity = 64;
+
+    const double Leash = 10;
+    const double RoundingMargin = 0.01;
+
+    readonly Anchor[] _anchors = new Anchor[Capacity];
+    int _count;
+    double _reach;
+
+    /// <summary>The balls that the ball at the index may be touching.</summary>
+    public ulong this[int index] => _anchors[index].Near;
+
+    public void Prepare(int count, double ballRadius)
+    {
+        double reach = 2 * (ballRadius + Leash) + RoundingMargin;
+        if (count == _count && reach == _reach)
+            return;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Capacity);
+        (_count, _reach) = (count, reach);
+        Array.Fill(_anchors, new Anchor { X = double.NaN, Y = double.NaN });
+    }
+
+    /// <summary>To be called whenever a ball may have moved, before its neighbours are relied on.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public void Track(int index, Ball ball)
+    {
+        ref var anchor = ref _anchors[index];
+        double dx = ball.X - anchor.X, dy = ball.Y - anchor.Y;
+        if (!(dx * dx + dy * dy <= Leash * Leash))
+            MoveAnchor(index, ball.X, ball.Y);
+    }
+
+    void MoveAnchor(int index, double x, double y)
+    {
+        ulong self = 1UL << index, near = 0;
+        double reach2 = _reach * _reach;
+        var anchors = _anchors.AsSpan(0, _count);
+        for (int i = 0; i < anchors.Length; i++)
+        {
+            ref var other = ref anchors[i];
+            double dx = other.X - x, dy = other.Y - y;
+            other.Near &= ~self;
+            if (dx * dx + dy * dy < reach2)
+            {
+                other.Near |= self;
+                near |= 1UL << i;
+            }
+        }
+        anchors[index] = new Anchor { X = x, Y = y, Near = near & ~self };
+    }
+
+    struct Anchor
+    {
+        public double X, Y;
+        public ulong Near;
+    }
+}

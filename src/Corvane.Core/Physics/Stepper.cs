@@ -1,0 +1,176 @@
+using static System.Numerics.BitOperations;
+
+namespace Corvane.Core;
+
+/// <summary>Runs the phases of a physics step in their fixed order: move, ball contacts, cushions and pockets, friction.</summary>
+/// <remarks>
+/// Both ends of an online match replay each shot, so the order of contacts and of every floating-point operation is part of the
+/// protocol. Sets of balls are bit masks over their indices, walked from the lowest bit, which is array order.
+/// </remarks>
+sealed class Stepper
+{
+    const int MaxSubSteps = 8;
+    const double SubStepsPerUnit = 0.5;
+
+    /// <summary>A ball this far beyond the cushions has jumped a jaw and counts as potted.</summary>
+    const double EscapeDistance = 40;
+
+    readonly Neighbours _neighbours = new();
+    ulong _moving;
+
+    public bool Step(Ball[] balls, TableGeometry table, PhysicsConfig config, double dt, List<ShotEvent>? events, double t)
+    {
+        double fastest = Survey(balls, table.R);
+        int subSteps = (int)MathX.Clamp(Math.Ceiling(fastest * dt * SubStepsPerUnit), 1, MaxSubSteps);
+        double h = dt / subSteps;
+        var cloth = new ClothFriction(config, table.R, h);
+        for (int k = 0; k < subSteps; k++)
+        {
+            double now = t + k * dt / subSteps;
+            ulong crowded = Move(balls, h);
+            if (crowded != 0)
+                CollideBalls(balls, crowded, table.R, config, events, now);
+            Settle(balls, table, config, cloth, events, now);
+        }
+        return _moving != 0;
+    }
+
+    /// <summary>Takes stock of balls that anyone may have changed since the last step; returns the largest |Vx| + |Vy|.</summary>
+    double Survey(Ball[] balls, double r)
+    {
+        var neighbours = _neighbours;
+        neighbours.Prepare(balls.Length, r);
+        ulong moving = 0;
+        double fastest = 0;
+        for (int i = 0; i < balls.Length; i++)
+        {
+            var ball = balls[i];
+            if (!ball.On)
+                continue;
+            if (!ball.Moving)
+            {
+                neighbours.Track(i, ball);
+                continue;
+            }
+            moving |= 1UL << i;
+            double speed = Math.Abs(ball.Vx) + Math.Abs(ball.Vy);
+            if (speed > fastest)
+                fastest = speed;
+        }
+        _moving = moving;
+        return fastest;
+    }
+
+    /// <summary>Returns the balls that may now be part of a contact.</summary>
+    ulong Move(Ball[] balls, double h)
+    {
+        var neighbours = _neighbours;
+        ulong crowded = 0;
+        for (ulong rest = _moving; rest != 0; rest &= rest - 1)
+        {
+            int i = TrailingZeroCount(rest);
+            var ball = balls[i];
+            ball.X += ball.Vx * h;
+            ball.Y += ball.Vy * h;
+            neighbours.Track(i, ball);
+            if (neighbours[i] != 0)
+                crowded |= neighbours[i] | 1UL << i;
+        }
+        return crowded;
+    }
+
+    void CollideBalls(Ball[] balls, ulong crowded, double r, PhysicsConfig config, List<ShotEvent>? events, double now)
+    {
+        double touching = 4 * r * r;
+        while (crowded != 0)
+        {
+            int i = TrailingZeroCount(crowded);
+            crowded &= crowded - 1;
+            var a = balls[i];
+            ulong partners = a.On ? PartnersOf(i) & After(i) : 0;
+            while (partners != 0)
+            {
+                int j = TrailingZeroCount(partners);
+                partners &= partners - 1;
+                var b = balls[j];
+                double dx = b.X - a.X, dy = b.Y - a.Y;
+                if (!(dx * dx + dy * dy < touching) || !b.On)
+                    continue;
+
+                double approach = Impacts.BetweenBalls(a, b, r, config);
+                if (approach > 0)
+                {
+                    _moving |= 1UL << i | 1UL << j;
+                    events?.Add(new ShotEvent(ShotEventType.Ball, a.Id, b.Id, -1, approach, now, 0, 0));
+                }
+
+                // Both were shifted and may have been set moving, which brings later pairs into play.
+                _neighbours.Track(i, a);
+                _neighbours.Track(j, b);
+                partners = PartnersOf(i) & After(j);
+                crowded |= (_neighbours[j] | 1UL << j) & After(i);
+            }
+        }
+    }
+
+    /// <summary>Two balls at rest never collide, however close they lie.</summary>
+    ulong PartnersOf(int i) => (_moving >> i & 1) != 0 ? _neighbours[i] : _neighbours[i] & _moving;
+
+    static ulong After(int i) => ~1UL << i;
+
+    /// <summary>Cushions, pockets and friction concern one ball at a time, so one pass does all three.</summary>
+    void Settle(Ball[] balls, TableGeometry table, PhysicsConfig config, in ClothFriction cloth, List<ShotEvent>? events, double now)
+    {
+        double edge = table.R + TableGeometry.ContactMargin + (table.Closed >= 0 ? table.CornerJaw : 0);
+        for (ulong rest = _moving; rest != 0; rest &= rest - 1)
+        {
+            int i = TrailingZeroCount(rest);
+            var ball = balls[i];
+            if (ball.X < edge || ball.X > Table.W - edge || ball.Y < edge || ball.Y > Table.H - edge)
+            {
+                MeetEdge(ball, table, config, events, now);
+                _neighbours.Track(i, ball);
+            }
+            if (ball.On)
+                cloth.Slow(ball);
+            if (!ball.Moving)
+                _moving &= ~(1UL << i);
+        }
+    }
+
+    /// <summary>Bounces a ball off the cushions it overlaps, then lets a pocket take it.</summary>
+    internal static void MeetEdge(Ball ball, TableGeometry table, PhysicsConfig config, List<ShotEvent>? events, double now)
+    {
+        foreach (var cushion in table.Cushions)
+        {
+            if (ball.X < cushion.MinX || ball.X > cushion.MaxX || ball.Y < cushion.MinY || ball.Y > cushion.MaxY)
+                continue;
+            double approach = Impacts.WithCushion(ball, cushion, table.R, config);
+            if (approach > 0)
+                events?.Add(new ShotEvent(ShotEventType.Cushion, ball.Id, -1, -1, approach, now, 0, 0));
+        }
+        DropIfPotted(ball, table, events, now);
+    }
+
+    static void DropIfPotted(Ball ball, TableGeometry table, List<ShotEvent>? events, double now)
+    {
+        int pocket = CapturingPocket(ball.X, ball.Y, table);
+        if (pocket < 0)
+            return;
+        events?.Add(new ShotEvent(ShotEventType.Pocket, ball.Id, -1, pocket, MathX.Len(ball.Vx, ball.Vy), now, ball.X, ball.Y));
+        ball.On = false;
+        ball.Stop();
+    }
+
+    static int CapturingPocket(double x, double y, TableGeometry table)
+    {
+        foreach (var pocket in table.Pockets)
+        {
+            double dx = x - pocket.X, dy = y - pocket.Y;
+            if (dx * dx + dy * dy < pocket.Radius * pocket.Radius)
+                return pocket.Id;
+        }
+        bool escaped = x is < -EscapeDistance or > Table.W + EscapeDistance || y is < -EscapeDistance or > Table.H + EscapeDistance;
+        return escaped ? table.NearestPocket(x, y) : -1;
+    }
+}

@@ -1,0 +1,86 @@
+namespace Corvane.Engine;
+
+/// <summary>The mixer. Voices feed it on the main thread; the host pulls the sum on its audio thread, if it has one.</summary>
+public static class Audio
+{
+    /// <summary>Frames a second of the mixed output.</summary>
+    public const int Rate = 44100;
+
+    const int MostPlaybacks = 64;
+    const float LimiterKnee = 0.8f;
+
+    // The gate guards only the two lists, so that decoding on the audio thread never holds up a frame.
+    static readonly Lock Gate = new();
+    static readonly List<Playback> Sounding = [];
+    static readonly List<Playback> Spare = [];
+    static readonly List<Playback> Mixing = [];
+
+    /// <summary>The listener's volume, 0 to 1, on top of every voice's own.</summary>
+    public static float Volume { get; set; } = 1;
+
+    /// <summary>Raised on the main thread whenever a voice starts a clip from its beginning.</summary>
+    public static event Action<PlayedSound>? Played;
+
+    /// <summary>Overwrites the buffer with the next stretch of sound, left and right in turn. One thread at a time may call.</summary>
+    public static void Mix(Span<float> interleavedStereo44100)
+    {
+        var output = interleavedStereo44100;
+        output.Clear();
+        if (output.Length < 2)
+            return;
+
+        lock (Gate)
+            Mixing.AddRange(Sounding);
+        float listener = Math.Clamp(Volume, 0, 1);
+        foreach (var playback in Mixing)
+            playback.AddTo(output, listener);
+        RetireFinished();
+
+        foreach (ref float sample in output)
+            sample = Limit(sample);
+    }
+
+    internal static Playback Start(PlayedSound sound, bool loop, bool oneShot)
+    {
+        Playback playback;
+        lock (Gate)
+        {
+            playback = TakeSpare();
+            playback.Begin(sound, loop, oneShot);
+            if (Sounding.Count >= MostPlaybacks && Sounding.FindIndex(static old => old.IsExpendable) is >= 0 and int oldest)
+                Sounding.RemoveAt(oldest);
+            Sounding.Add(playback);
+        }
+        Played?.Invoke(sound);
+        return playback;
+    }
+
+    static Playback TakeSpare()
+    {
+        if (Spare.Count == 0)
+            return new Playback();
+        var playback = Spare[^1];
+        Spare.RemoveAt(Spare.Count - 1);
+        return playback;
+    }
+
+    static void RetireFinished()
+    {
+        lock (Gate)
+        {
+            // A voice keeps hold of its own playback, so only one-shots can be used again.
+            foreach (var playback in Mixing)
+                if (playback.IsFinished && Sounding.Remove(playback) && playback.IsOneShot)
+                    Spare.Add(playback);
+        }
+        Mixing.Clear();
+    }
+
+    /// <summary>Leaves all but the loudest peaks alone and bends those under full scale, as when a break lands on the music.</summary>
+    static float Limit(float sample)
+    {
+        const float room = 1 - LimiterKnee;
+        float excess = MathF.Abs(sample) - LimiterKnee;
+        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + room * MathF.Tanh(excess / room), sample);
+    }
+}

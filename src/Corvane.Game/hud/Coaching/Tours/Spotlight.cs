@@ -1,0 +1,57 @@
+namespace Corvane.Game;
+
+/// <summary>Darkens the screen and swallows its presses, all but a hole in a pulsing gold frame.</summary>
+sealed class Spotlight
+{
+    const float PulseSpeed = 3.2f;
+
+    static readonly Color Dark = new(0.02f, 0.01f, 0.06f, 0.7f);
+
+    readonly Element _root, _glow, _frame;
+    readonly Element[] _dim;
+    readonly Image _hole;
+
+    public Spotlight(Element root)
+    {
+        _root = root;
+        _dim = [.. Enumerable.Range(0, 4).Select(i => UiKit.Img(root, "dim" + i, null, Dark, raycast: true).Element)];
+        _hole = UiKit.Img(root, "hole", null, Color.Clear, raycast: true);
+        _glow = UiKit.Img(root, "glow", Fx.Glow, new Color(1, 0.82f, 0.3f, 0.55f)).Element;
+        _glow.Add(new Pulse { Min = 0.25f, Max = 0.7f, Speed = PulseSpeed });
+        _frame = UiKit.Img(root, "frame", UiKit.Rounded(20, 4), Skin.GoldText).Element;
+        _frame.Add(new Pulse { Min = 0.65f, Max = 1, Speed = PulseSpeed });
+    }
+
+    public bool LetsPressesThrough
+    {
+        get => !_hole.HitTarget;
+        set => _hole.HitTarget = !value;
+    }
+
+    /// <summary>Opens the hole, given from the screen's centre; null darkens everything.</summary>
+    public void Place(Rect? lit)
+    {
+        var screen = _root.Rect;
+        _dim[1].Active = _dim[2].Active = _dim[3].Active = _hole.Node.Active = _frame.Active = _glow.Active = lit != null;
+        if (lit is not { } hole)
+        {
+            Box(_dim[0], screen);
+            return;
+        }
+
+        Box(_dim[0], Rect.Between(new Vector2(screen.X, hole.Top), screen.Max));
+        Box(_dim[1], Rect.Between(screen.Min, new Vector2(screen.Right, hole.Y)));
+        Box(_dim[2], new Rect(screen.X, hole.Y, hole.X - screen.X, hole.Height));
+        Box(_dim[3], new Rect(hole.Right, hole.Y, screen.Right - hole.Right, hole.Height));
+        Box(_hole.Element, hole);
+        Box(_frame, hole.Grow(4));
+        _glow.Position = hole.Center;
+        _glow.Size = 1.25f * hole.Size + new Vector2(80);
+    }
+
+    static void Box(Element element, Rect box)
+    {
+        element.Position = box.Center;
+        element.Size = Vector2.Max(box.Size, Vector2.Zero);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Corvane.Server;
+
+/// <summary>A player's name and portrait.</summary>
+sealed class Identity(House house)
+{
+    const int NameMin = 3;
+    const int NameMax = 16;
+    const string DefaultName = "Player";
+
+    // Names that would pass for the game's own voice, and beginnings that would pass for its staff.
+    static readonly string[] ReservedNames = [DefaultName, "guest", "you", "bot", "computer", "system", "server", "support"];
+    static readonly string[] ReservedPrefixes = ["corvane", "admin", "moderator"];
+
+    /// <summary>Until it has a name of its own, an account looks like the device's profile. No other player ever sees that.</summary>
+    public static void AdoptFromDevice(Account account, Hello hello)
+    {
+        account.Name = hello.name is { Length: > 0 and <= NameMax } ? hello.name : DefaultName;
+        if (IsAvatar(hello.avatar))
+            account.Avatar = hello.avatar;
+    }
+
+    public string? Rename(Player player, SetName request)
+    {
+        if (!player.Connection!.Attempts.Make(Attempt.Name))
+            return Refusal.TooMany;
+        string name = request.name?.Trim() ?? "";
+        if (name.Length is < NameMin or > NameMax || !name.All(char.IsLetterOrDigit) || !name.Any(char.IsLetter))
+            return Refusal.NameBad;
+        if (IsReserved(name))
+            return Refusal.NameReserved;
+
+        return house.Update(player, account =>
+        {
+            if (house.Accounts.IdOf(name) is { } owner && owner != account.Id)
+                return Refusal.NameTaken;
+            (account.Name, account.NameSet) = (name, true);
+            return null;
+        });
+    }
+
+    public string? SetPortrait(Player player, SetProfile request) => house.Update(player, account =>
+    {
+        if (request.gender is >= 0 and <= 2)
+            account.Gender = request.gender;
+        if (IsAvatar(request.avatar))
+            account.Avatar = request.avatar;
+        return null;
+    });
+
+    static bool IsAvatar(int avatar) => Catalog.AvatarFits(gender: 0, avatar);
+
+    static bool IsReserved(string name) => ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase)
+        || ReservedPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+}

@@ -1,0 +1,158 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
+namespace Corvane.Server;
+
+/// <summary>A running game server, inside the game or alone. Disposing it stops it.</summary>
+public sealed class GameServer : IAsyncDisposable, IDisposable
+{
+    static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(1);
+
+    readonly FileStream _folderLock;
+    readonly Database _database;
+    readonly House _house;
+    readonly Router _router;
+    readonly WebApplication _web;
+    bool _stopped;
+
+    GameServer(ServerOptions options, FileStream folderLock)
+    {
+        _folderLock = folderLock;
+        _web = BuildWeb(options);
+        _database = new Database(options.DataDir);
+        _house = new House(options, _database);
+        _router = new Router(_house);
+        _web.UseWebSockets();
+        _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context));
+    }
+
+    public int Port => new Uri(_web.Urls.First()).Port;
+
+    /// <summary>The address by which a game on this machine reaches the server.</summary>
+    public string Address => $"localhost:{Port}";
+
+    /// <exception cref="IOException">The port is taken, or another server uses the data folder.</exception>
+    public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
+    {
+        var folderLock = LockFolder(options.DataDir);
+        GameServer? server = null;
+        try
+        {
+            server = new GameServer(options, folderLock);
+            await server._web.StartAsync();
+            options.Log($"[Server] listening on {string.Join(", ", server._web.Urls)}");
+            return server;
+        }
+        catch
+        {
+            await (server?.DisposeAsync() ?? folderLock.DisposeAsync());
+            throw;
+        }
+    });
+
+    /// <summary>Starts the game's own server unless one answers already. When it cannot, it logs why and the game plays offline.</summary>
+    /// <returns>The server, or null when none was started.</returns>
+    public static async Task<GameServer?> StartEmbeddedAsync(string dataDir, Action<string> log, int port = ServerOptions.DefaultPort)
+    {
+        if (await AnswersAsync(port).ConfigureAwait(false))
+        {
+            log($"[Server] using the server that already runs on port {port}");
+            return null;
+        }
+        try
+        {
+            return await StartAsync(new(dataDir) { Urls = $"http://127.0.0.1:{port}", Embedded = true, Log = log }).ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException
+            or System.Net.Sockets.SocketException)
+        {
+            log($"[Server] not started, playing offline: {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Whether a Corvane server, rather than nothing or some other program, answers on a loopback port.</summary>
+    public static async Task<bool> AnswersAsync(int port = ServerOptions.DefaultPort)
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }) { Timeout = ProbeTimeout };
+        try
+        {
+            string url = $"http://127.0.0.1:{port}{WebPages.VersionPath}";
+            using var reply = await http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            return reply.Headers.Contains(WebPages.ProtocolHeader);
+        }
+        catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref _stopped, true))
+            return;
+        await _house.Loop.StopAsync().ConfigureAwait(false);
+        await _web.StopAsync().ConfigureAwait(false);
+        await _web.DisposeAsync().ConfigureAwait(false);
+        _database.Dispose();
+        _folderLock.Dispose();
+    }
+
+    public void Dispose() => Task.Run(() => DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    // A second server on the same accounts would hand back the entries of the first one's running matches.
+    static FileStream LockFolder(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        try
+        {
+            return new FileStream(Path.Combine(dataDir, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+        catch (IOException e)
+        {
+            throw new IOException($"Is another server using {dataDir}? {e.Message}", e);
+        }
+    }
+
+    static WebApplication BuildWeb(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new() { ContentRootPath = Path.GetFullPath(options.DataDir) });
+        builder.Logging.SetMinimumLevel(LogLevel.Warning).AddProvider(new LineLogger(options.Log));
+
+        // A failure to start reaches the caller as an exception; it need not be logged with its stack as well.
+        builder.Logging.AddFilter("Microsoft.Extensions.Hosting", LogLevel.Critical);
+        builder.Services.AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls);
+        if (!options.Embedded)
+        {
+            builder.Configuration.AddJsonFile("appsettings.json", optional: true).AddEnvironmentVariables();
+            builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(k => k.Configure(builder.Configuration.GetSection("Kestrel")));
+        }
+        return builder.Build();
+    }
+
+    async Task Accept(HttpContext context)
+    {
+        if (!context.WebSockets.IsWebSocketRequest)
+        {
+            context.Response.StatusCode = StatusCodes.Status400BadRequest;
+            return;
+        }
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        await new Connection(socket, _house.Loop, _router).Serve();
+    }
+
+    /// <summary>Leaves the process's signals to whoever started the server.</summary>
+    sealed class OwnedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Corvane.Server;
+
+/// <summary>How to run a <see cref="GameServer"/> whose database lies in <paramref name="DataDir"/>.</summary>
+public sealed record ServerOptions(string DataDir)
+{
+    /// <summary>Fixed, because the game keeps its login token by the server's address.</summary>
+    public const int DefaultPort = 47800;
+
+    /// <summary>Loopback, on whichever port is free.</summary>
+    public const string AnyPort = "http://127.0.0.1:0";
+
+    public static readonly string DefaultUrl = $"http://127.0.0.1:{DefaultPort}";
+
+    /// <summary>Where to listen; several addresses are separated by semicolons.</summary>
+    public string Urls { get; init; } = DefaultUrl;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The server runs inside the game: every mode is open from the start and no settings are read from outside.</summary>
+    public bool Embedded { get; init; }
+
+    /// <summary>Makes racks, bots and chests repeatable. Secrets never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>Takes the log line by line, on any thread.</summary>
+    public Action<string> Log { get; init; } = _ => { };
+}

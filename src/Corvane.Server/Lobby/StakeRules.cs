@@ -1,0 +1,39 @@
+namespace Corvane.Server;
+
+/// <summary>The limits that keep coin tables from becoming a way to pass coins between accounts.</summary>
+static class StakeRules
+{
+    /// <summary>Takes a stake if the account may play for it.</summary>
+    /// <returns>Why not, or null.</returns>
+    public static string? Pay(Account account, int stake) =>
+        !Stakes.IsPreset(stake) ? Refusal.StakeBad : OverLimit(account, stake) ?? (account.PayEntry(stake) ? null : Refusal.NotEnough);
+
+    /// <returns>Why two players may not play each other for coins now, or null.</returns>
+    public static string? Pair(Change change, Player one, Player other)
+    {
+        var (a, b) = (change.Edit(one), change.Edit(other));
+        if (a.Tester || b.Tester)
+            return a.Tester == b.Tester ? null : Refusal.StakeTester;
+        if (!string.IsNullOrEmpty(one.Device) && one.Device == other.Device)
+            return Refusal.StakeSameDevice;
+
+        int winCap = Stakes.PairWinCap(a.Level, b.Level);
+        return Spent(a.Today.Against(b.Id)) || Spent(b.Today.Against(a.Id)) ? Refusal.StakePair : null;
+
+        bool Spent(PairRecord today) => today.StakedGames >= Stakes.PairGamesPerDay || today.Net >= winCap;
+    }
+
+    public static void Record(Account account, long opponent, int stake, int won)
+    {
+        var before = account.Today.Against(opponent);
+        account.Today.Staked += stake;
+        account.Today.Opponents[opponent] = before with { StakedGames = before.StakedGames + 1, Net = before.Net + won - stake };
+    }
+
+    static string? OverLimit(Account account, int stake) =>
+        account.Tester ? null
+        : account.Level < Stakes.MinLevel ? Refusal.StakeLevel
+        : stake > Stakes.CapForLevel(account.Level) ? Refusal.StakeCap
+        : account.Today.Staked + stake > Stakes.DailyVolume(account.Level) ? Refusal.StakeDaily
+        : null;
+}

@@ -1,0 +1,83 @@
+using System.CommandLine;
+using Microsoft.Data.Sqlite;
+
+namespace Corvane.Server;
+
+/// <summary>The command line: runs the server, or one of the operator's commands beside it.</summary>
+static class Program
+{
+    static readonly Option<string> DataDir = new("--data-dir")
+    {
+        Description = "The folder that holds the database.",
+        Required = true,
+        Recursive = true,
+    };
+
+    static async Task<int> Main(string[] args)
+    {
+        try
+        {
+            return await Serve().Parse(args).InvokeAsync(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException
+            or ArgumentException or FormatException or InvalidOperationException)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    static RootCommand Serve()
+    {
+        var urls = new Option<string>("--urls")
+        {
+            Description = "Where to listen; separate several addresses with semicolons.",
+            DefaultValueFactory = _ => ServerOptions.DefaultUrl,
+        };
+        var command = new RootCommand("The Corvane game server.") { DataDir, urls, MakeCode(), GrantPremium() };
+        command.SetAction(async (line, interrupted) =>
+        {
+            await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(DataDir))
+            {
+                Urls = line.GetRequiredValue(urls),
+                Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
+            });
+            await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            return 0;
+        });
+        return command;
+    }
+
+    static Command MakeCode()
+    {
+        var kind = new Argument<GiftKind>("kind") { Description = "What the code gives." };
+        var value = new Argument<string?>("value")
+        {
+            Description = "The number of coins, the id of the cue, or the id of the set's place.",
+            Arity = ArgumentArity.ZeroOrOne,
+        };
+        var test = new Option<bool>("--test") { Description = "Only a tester's account may use the code." };
+        var command = new Command("code", "Prints a new single-use redeem code.") { kind, value, test };
+        command.SetAction(line =>
+        {
+            string? text = line.GetValue(value);
+            var gift = line.GetValue(kind) == GiftKind.Coins
+                ? new Gift(GiftKind.Coins, Coins: int.TryParse(text, out int coins) ? coins : 0)
+                : new Gift(line.GetValue(kind), Item: text);
+            Console.WriteLine(new Operator(line.GetRequiredValue(DataDir)).MakeCode(gift with { TestersOnly = line.GetValue(test) }));
+        });
+        return command;
+    }
+
+    static Command GrantPremium()
+    {
+        var name = new Argument<string>("name") { Description = "The player's name." };
+        var command = new Command("premium", "Gives a player this season's premium pass.") { name };
+        command.SetAction(line =>
+        {
+            new Operator(line.GetRequiredValue(DataDir)).GrantPremium(line.GetRequiredValue(name));
+            Console.WriteLine($"{line.GetValue(name)} has the premium pass for this season.");
+        });
+        return command;
+    }
+}

@@ -1,0 +1,126 @@
+using System.Net.WebSockets;
+using System.Threading.Channels;
+
+namespace Corvane.Server;
+
+/// <summary>One client's socket. Its messages reach the loop one at a time, and nothing it does can make the loop wait.</summary>
+sealed class Connection(WebSocket socket, GameLoop loop, Router router)
+{
+    /// <summary>A peer that lets this much wait unread is cut off.</summary>
+    const int MaxUnsentBytes = 1 << 20;
+
+    /// <summary>How long a peer has to take the last messages and answer the close.</summary>
+    static readonly TimeSpan Linger = TimeSpan.FromSeconds(2);
+
+    readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    readonly CancellationTokenSource _abort = new(Timeout.InfiniteTimeSpan, loop.Time);
+    readonly FloodGate _gate = new();
+    int _unsentBytes;
+    bool _closing;
+
+    /// <summary>Who speaks here, from the hello on.</summary>
+    public Player? Player { get; set; }
+
+    public Attempts Attempts { get; } = new();
+
+    /// <summary>Whether a message has come since this was last cleared.</summary>
+    public bool Heard { get; set; }
+
+    /// <summary>The watch on a silent peer, which ends with the connection.</summary>
+    public Alarm Watchdog { get; } = new(loop);
+
+    /// <summary>Reads and writes until either end closes.</summary>
+    public async Task Serve()
+    {
+        using var stopping = loop.Stopping.Register(_abort.Cancel);
+
+        // Passing the token to every read and write instead would allocate for each, and those objects live until the peer next speaks.
+        using var aborting = _abort.Token.Register(() =>
+        {
+            _outbox.Writer.TryComplete();
+            socket.Abort();
+        });
+        var writing = UntilBroken(Write);
+        await loop.Run(() => router.Opened(this));
+        await UntilBroken(Read);
+        await loop.Run(() =>
+        {
+            Close();
+            router.Closed(this);
+        });
+        await writing;
+    }
+
+    public void Send(Msg message)
+    {
+        byte[] text = NetCodec.WriteUtf8(message);
+        if (_outbox.Writer.TryWrite(text) && Interlocked.Add(ref _unsentBytes, text.Length) > MaxUnsentBytes)
+            Abort();
+    }
+
+    public void Refuse(string code, string? detail = null) => Send(new ErrorMsg { code = code, message = detail });
+
+    /// <summary>Sends what is queued, then closes. Nothing more is heard from the peer.</summary>
+    public void Close()
+    {
+        if (_closing)
+            return;
+        _closing = true;
+        Watchdog.Cancel();
+        _outbox.Writer.TryComplete();
+        _abort.CancelAfter(Linger);
+    }
+
+    public void Abort()
+    {
+        Close();
+        _ = _abort.CancelAsync();
+    }
+
+    async Task Read()
+    {
+        // One byte to spare tells a message of exactly the limit from a longer one.
+        var buffer = new byte[ProtocolInfo.MaxMessageBytes + 1];
+        int length = 0;
+        while (true)
+        {
+            var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None);
+            length += part.Count;
+            if (part.MessageType != WebSocketMessageType.Text || length > ProtocolInfo.MaxMessageBytes || !_gate.Admits(loop.Now))
+                return;
+            if (!part.EndOfMessage)
+                continue;
+            var message = NetCodec.ReadUtf8(buffer.AsSpan(0, length));
+            length = 0;
+            await loop.Run(() => Deliver(message));
+        }
+    }
+
+    Task Deliver(Msg? message)
+    {
+        Heard = true;
+        return _closing ? Task.CompletedTask : router.Handle(this, message);
+    }
+
+    async Task Write()
+    {
+        await foreach (byte[] text in _outbox.Reader.ReadAllAsync())
+        {
+            await socket.SendAsync(text.AsMemory(), WebSocketMessageType.Text, endOfMessage: true, CancellationToken.None);
+            Interlocked.Add(ref _unsentBytes, -text.Length);
+        }
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None);
+    }
+
+    async Task UntilBroken(Func<Task> traffic)
+    {
+        try
+        {
+            await traffic();
+        }
+        catch (Exception e) when (e is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException)
+        {
+            await _abort.CancelAsync();
+        }
+    }
+}

@@ -1,0 +1,74 @@
+using Microsoft.Data.Sqlite;
+
+namespace Corvane.Server;
+
+/// <summary>The SQLite file of a data folder. Statements are prepared once and take their values as ?1, ?2 and so on.</summary>
+sealed class Database : IDisposable
+{
+    public const string FileName = "server.db";
+
+    readonly SqliteConnection _connection;
+    readonly Dictionary<string, SqliteCommand> _statements = [];
+
+    /// <exception cref="InvalidDataException">A newer server has written the file.</exception>
+    public Database(string dataDir)
+    {
+        Directory.CreateDirectory(dataDir);
+        string path = Path.Combine(dataDir, FileName);
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        _connection = new SqliteConnection(settings.ConnectionString);
+        try
+        {
+            _connection.Open();
+
+            // A commit reaches the operating system before it returns, so it outlives the process; it does not wait for the disk.
+            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            Schema.Upgrade(this);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    public void Begin() => Execute("BEGIN IMMEDIATE");
+
+    public void Commit() => Execute("COMMIT");
+
+    /// <summary>Undoes the open transaction, if SQLite has not already done so after an error.</summary>
+    public void RollBack()
+    {
+        if (SQLitePCL.raw.sqlite3_get_autocommit(_connection.Handle) == 0)
+            Execute("ROLLBACK");
+    }
+
+    public void Execute(string sql, params ReadOnlySpan<object?> values) => Bind(sql, values).ExecuteNonQuery();
+
+    /// <summary>The first column of the first row as a number, or null when there is no row.</summary>
+    public long? Number(string sql, params ReadOnlySpan<object?> values) => (long?)Bind(sql, values).ExecuteScalar();
+
+    public List<T> Rows<T>(string sql, Func<SqliteDataReader, T> read, params ReadOnlySpan<object?> values)
+    {
+        using var reader = Bind(sql, values).ExecuteReader();
+        List<T> rows = [];
+        while (reader.Read())
+            rows.Add(read(reader));
+        return rows;
+    }
+
+    public void Dispose() => _connection.Dispose();
+
+    SqliteCommand Bind(string sql, ReadOnlySpan<object?> values)
+    {
+        if (!_statements.TryGetValue(sql, out var command))
+        {
+            _statements[sql] = command = new SqliteCommand(sql, _connection);
+            for (int i = 1; i <= values.Length; i++)
+                command.Parameters.Add(new SqliteParameter { ParameterName = $"?{i}" });
+        }
+        for (int i = 0; i < values.Length; i++)
+            command.Parameters[i].Value = values[i] ?? DBNull.Value;
+        return command;
+    }
+}

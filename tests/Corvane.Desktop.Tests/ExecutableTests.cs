@@ -1,0 +1,81 @@
+using System.Diagnostics;
+
+namespace Corvane.Desktop.Tests;
+
+/// <summary>The game as a player starts it: a process of its own.</summary>
+public sealed class ExecutableTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    readonly string _data = Directory.CreateTempSubdirectory("corvane-data").FullName;
+    Process? _game;
+
+    public void Dispose()
+    {
+        _game?.Kill();
+        _game?.WaitForExit();
+        _game?.Dispose();
+        Directory.Delete(_data, recursive: true);
+    }
+
+    [Theory]
+    [InlineData("--fast", "'--fast'")]
+    [InlineData("--server", "--server")]
+    [InlineData("--server http://example.org", "is not a server address")]
+    public void A_bad_option_is_refused_in_one_sentence(string options, string words) => AssertRefuses(Start(options, []), words);
+
+    [WindowFact]
+    public void No_display_is_reported_in_one_sentence() =>
+        AssertRefuses(Start("", new() { ["DISPLAY"] = "", ["WAYLAND_DISPLAY"] = "none", ["SDL_VIDEO_DRIVER"] = "x11" }), "needs a display");
+
+    [WindowFact]
+    public void No_OpenGL_is_reported_in_one_sentence()
+    {
+        using var display = new VirtualDisplay();
+        AssertRefuses(Start("", new(display.Variables) { ["SDL_OPENGL_LIBRARY"] = "missing.so" }), "needs OpenGL");
+    }
+
+    [WindowFact]
+    public void The_game_boots_logs_in_obeys_a_key_and_ends_cleanly()
+    {
+        using var display = new VirtualDisplay();
+        var game = Start("--windowed --no-intro", display.Variables);
+        Await("corvane.log", "[Screen] want full=False mode=Windowed window=1280x720 monitor=1920x1080");
+        Await("prefs.json", "\"screen.full\": 1");
+        Await("secrets.json", "corvane.token.local");
+        Assert.NotEqual(0, display.Pixel(960, 540));
+
+        display.Do("key F11");
+        Await("corvane.log", "[Screen] want full=True");
+        display.Do("key alt+Return");
+        Await("prefs.json", "\"screen.full\": 0");
+        VirtualDisplay.Terminate(game);
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(_data, "corvane.log")));
+    }
+
+    static void AssertRefuses(Process game, string words)
+    {
+        Assert.True(game.WaitForExit(Patience));
+        Assert.NotEqual(0, game.ExitCode);
+        Assert.Contains(words, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
+    }
+
+    Process Start(string options, Dictionary<string, string> variables)
+    {
+        string arguments = $"\"{typeof(SdlHost).Assembly.Location}\" --data-dir \"{_data}\" {options}";
+        var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        return _game = Process.Start(start)!;
+    }
+
+    void Await(string file, string words)
+    {
+        string path = Path.Combine(_data, file);
+        string Read() => File.Exists(path) ? File.ReadAllText(path) : "";
+        for (var waited = Stopwatch.StartNew(); !Read().Contains(words); Thread.Sleep(50))
+            Assert.True(waited.Elapsed < Patience && !_game!.HasExited, $"{file} never held '{words}':\n{Read()}");
+    }
+}

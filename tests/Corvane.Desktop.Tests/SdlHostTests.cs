@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Corvane.Desktop.Tests;
+
+/// <summary>The real window around a small scene, worked from outside with the mouse and the keyboard.</summary>
+public sealed class SdlHostTests
+{
+    [WindowFact]
+    public void The_window_draws_takes_input_plays_sound_and_keeps_its_pace()
+    {
+        using var display = new VirtualDisplay();
+        foreach (var (name, value) in display.Variables)
+            SetNativeVariable(name, value, overwrite: 1);
+        using var host = new SdlHost(DesktopGame.Title);
+        void Until(Func<bool> condition)
+        {
+            for (var waited = Stopwatch.StartNew(); !condition(); host.Pace())
+            {
+                Assert.True(waited.Elapsed.TotalSeconds < 30, "waited in vain");
+                host.Frame();
+            }
+        }
+
+        new Spatial("camera").Add<Camera>().Background = new Color(0, 0, 1);
+        var screen = Layer.Create("screen", null, order: 0).Element;
+        int clicks = 0;
+        Quarter(screen, 0, 0.5f).Add<Button>().Clicked += () => clicks++;
+        var field = Quarter(screen, 0.5f, 0).Add<InputField>();
+        field.Label = new Element("label", field.Node).Add<Text>();
+        host.Show();
+
+        display.Do("mousemove 100 600 click 1 mousemove 100 100 click 3 click 1 mousemove 1200 600 click 1");
+        Until(() => field.IsFocused);
+        Assert.Equal(1, clicks);
+        Until(() => display.Pixel(100, 100) == 0xff0000 && display.Pixel(100, 600) == 0x0000ff);
+
+        display.Do("key shift+c u e x BackSpace space 8");
+        Until(() => field.Value == "Cue 8");
+        Device.Clipboard = "-ball";
+        display.Do("key ctrl+v");
+        Until(() => field.Value == "Cue 8-ball");
+
+        display.Do("windowsize %1 1800 1000");
+        Until(() => Device.ScreenSize == new Vector2(1800, 1000) && display.Pixel(880, 480) == 0xff0000);
+        display.Do("mousemove 880 480 click 1");
+        Until(() => clicks == 2);
+
+        new Voice().PlayOnce(SoundClip.FromSamples("hum", [.. Enumerable.Repeat(0.5f, Audio.Rate)]), volume: 1);
+        Until(() => File.ReadAllBytes(display.SoundFile).Any(sample => sample != 0));
+
+        var watch = Stopwatch.StartNew();
+        host.TargetFrameRate = 100;
+        for (int frame = 0; frame < 21; frame++)
+            host.Pace();
+        Assert.True(watch.ElapsedMilliseconds >= 190);
+    }
+
+    /// <summary>A red quarter of the screen, by its bottom left corner.</summary>
+    static Element Quarter(Element screen, float x, float y)
+    {
+        var element = new Element("quarter", screen).SetAnchors(x, y, x + 0.5f, y + 0.5f).SetInsets(0, 0, 0, 0);
+        element.Add(new Image { Color = new Color(1, 0, 0), HitTarget = true });
+        return element;
+    }
+
+    // The runtime keeps its own copy of the environment, which native libraries do not see.
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetNativeVariable(string name, string value, int overwrite);
+}

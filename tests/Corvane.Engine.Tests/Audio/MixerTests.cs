@@ -1,0 +1,78 @@
+namespace Corvane.Engine.Tests;
+
+public sealed class MixerTests : IDisposable
+{
+    readonly GameDriver _game = GameDriver.Bare();
+
+    static SoundClip Steady(float level, int frames) => SoundClip.FromSamples("steady", [.. Enumerable.Repeat(level, frames)]);
+
+    static SoundClip Ramp(int frames) => SoundClip.FromSamples("ramp", [.. Enumerable.Range(0, frames).Select(i => i / 1000f)]);
+
+    static Vector2[] Mix(int frames)
+    {
+        var buffer = new float[frames * 2];
+        Audio.Mix(buffer);
+        return [.. buffer.Chunk(2).Select(frame => new Vector2(frame))];
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void OneShotsOverlapAndKeepTheirOwnPanAndPitch()
+    {
+        var voice = new Voice { Pan = -1 };
+        voice.PlayOnce(Steady(0.4f, 100), 0.5f);
+        (voice.Pan, voice.Pitch) = (0.5f, 2);
+        voice.PlayOnce(Steady(0.4f, 100), 1);
+
+        var output = Mix(120);
+
+        Assert.Equal(new Vector2(0.4f, 0.4f), output[25]);
+        Assert.Equal(new Vector2(0.2f, 0), output[75]);
+        Assert.Equal(Vector2.Zero, output[110]);
+    }
+
+    [Fact]
+    public void LoopWrapsWithoutAGapPauseResumesAndStopRewinds()
+    {
+        var voice = new Voice { Clip = Ramp(100), Loop = true };
+        voice.Play();
+        Assert.Equal([0.098f, 0.099f, 0, 0.001f], Mix(120)[98..102].Select(frame => frame.X));
+
+        voice.Pause();
+        Mix(10);
+        Assert.False(voice.IsPlaying);
+        Assert.All(Mix(500), frame => Assert.Equal(Vector2.Zero, frame));
+        voice.Play();
+        Assert.Equal(0.039, Mix(10)[^1].X, 5);
+
+        voice.Stop();
+        Mix(10);
+        voice.Play();
+        Assert.Equal(0.009, Mix(10)[^1].X, 5);
+        voice.Stop();
+    }
+
+    [Fact]
+    public void AFloodOfOneShotsNeitherClipsNorDrivesOutALoop()
+    {
+        var music = new Voice { Clip = Steady(0.1f, 50), Loop = true };
+        music.Play();
+        var effects = new Voice();
+        for (int i = 0; i < 500; i++)
+            effects.PlayOnce(Steady(0.9f, 20), 1);
+
+        var output = Mix(40);
+        music.Stop();
+
+        Assert.InRange(output[10].X, 0.9f, 1);
+        Assert.Equal(0.1f, output[30].X);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("RIFF....WAVEfmt ")]
+    [InlineData("OggS cut short")]
+    public void DamagedFilesAreRefused(string file) =>
+        Assert.Throws<InvalidDataException>(() => SoundClip.Decode("damaged", System.Text.Encoding.ASCII.GetBytes(file)));
+}

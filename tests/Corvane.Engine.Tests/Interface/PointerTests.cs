@@ -1,0 +1,91 @@
+namespace Corvane.Engine.Tests;
+
+public sealed class PointerTests : InterfaceFixture
+{
+    int _clicks;
+
+    [Fact]
+    public void AClickClimbsToTheNearestButtonWhichMayDestroyItself()
+    {
+        var button = CountedButton(Root, 200);
+        Box(button.Element, 50, 50, Color.Clear, x: 300);
+        button.Clicked += button.Node.Destroy;
+        button.Clicked += () => _clicks++;
+
+        Game.Drag(Middle, Middle + new Vector2(0, 300));
+        Assert.Equal(0, _clicks);
+        Game.Click(Middle + new Vector2(300, 0));
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
+    public void GroupsClipsAndNestedLayersDecideWhatIsHit()
+    {
+        var lifted = Box(Root, 100, 100).Element;
+        var cover = Box(Root, 100, 100).Element;
+        Assert.Same(cover, HitTest.At(Middle));
+        cover.Add(new Group { Alpha = 0 });
+        Assert.Same(cover, HitTest.At(Middle));
+        lifted.Add(new Layer { Order = 5 });
+        Assert.Same(lifted, HitTest.At(Middle));
+        lifted.Add(new Group { BlocksPointer = false });
+        Assert.Same(cover, HitTest.At(Middle));
+
+        var outside = Box(cover, 50, 50, x: 200).Element;
+        Assert.Same(outside, HitTest.At(outside.ScreenPosition));
+        cover.Add<Clip>();
+        Assert.Null(HitTest.At(outside.ScreenPosition));
+    }
+
+    [Fact]
+    public void ADragOnAButtonScrollsCancelsItsClickAndSettlesWithinTheEnds()
+    {
+        var view = Box(Root, 400, 100).Element;
+        var content = new Element("content", view) { Size = new Vector2(1000, 100), Position = new Vector2(300, 0) };
+        var scroll = view.Add(new ScrollView { Content = content, Horizontal = true });
+        CountedButton(content, 1000);
+
+        Game.Drag(Middle, Middle - new Vector2(4, 0));
+        Assert.Equal((1, 0f), (_clicks, scroll.Progress));
+        Game.Drag(Middle + new Vector2(150, 0), Middle - new Vector2(150, 0));
+        Game.Wait(3);
+        Assert.Equal(1, _clicks);
+        Assert.Equal(-300, content.Position.X, 0.5);
+        Game.Wheel(Middle, 1);
+        Assert.Equal(-260, content.Position.X, 0.5);
+    }
+
+    [Fact]
+    public void AFieldEditsLikeAnyOtherAndKeepsItsPassword()
+    {
+        var box = Box(Root, 400, 60).Element;
+        var label = new Element("text", box).Add<Text>();
+        var field = box.Add(new InputField { Label = label, CharacterLimit = 6 });
+        List<string> ended = [];
+        field.EditEnded += ended.Add;
+
+        Game.Click(box);
+        Game.Type("ab😀");
+        Game.Press(Key.Backspace);
+        Game.Press(Key.LeftShift, Key.Left);
+        Game.Press(Key.LeftControl, Key.X);
+        Assert.Equal(("a", "b"), (field.Value, Device.Clipboard));
+
+        Device.Clipboard = "12\n34567";
+        Game.Press(Key.LeftControl, Key.V);
+        field.Content = InputContent.Password;
+        Game.Press(Key.LeftControl, Key.A, Key.C);
+        Assert.Equal(("a12345", "••••••", "12\n34567"), (field.Value, label.Value, Device.Clipboard));
+
+        Game.Click(Vector2.One);
+        Assert.Equal(["a12345"], ended);
+        Assert.False(Game.Host.TextEntry);
+    }
+
+    Button CountedButton(Element parent, float width)
+    {
+        var button = Box(parent, width, 100).Node.Add<Button>();
+        button.Clicked += () => _clicks++;
+        return button;
+    }
+}

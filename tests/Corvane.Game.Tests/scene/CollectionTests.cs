@@ -1,0 +1,79 @@
+namespace Corvane.Game.Tests;
+
+/// <summary>The packaged sets, against the catalog and the physics.</summary>
+public sealed class CollectionTests : IDisposable
+{
+    const double PictureUnits = 1209.5652;
+
+    readonly GameDriver _game = GameDriver.Bare();
+
+    static IEnumerable<Catalog.LookItem> Looks => [.. Catalog.Looks, .. Catalog.SeasonLooks, .. Catalog.CampaignLooks];
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void Every_kit_has_its_entry_and_its_pictures()
+    {
+        Assert.Equal(Looks.Where(look => look.Kind == Catalog.KitKind).Select(look => look.Id), Cosmetics.Kits.Select(kit => kit.id));
+        Assert.Equal(["camp_glacier"], Cosmetics.Kits.Where(kit => kit.snooker).Select(kit => kit.id));
+        AssertPackaged(Cosmetics.Kits.Select(kit => "Tables/table_" + kit.Art));
+        AssertPackaged(Cosmetics.Kits.Where(kit => Cosmetics.TableFx(kit.Art) != null).Select(kit => $"Tables/table_{kit.Art}_fx2"));
+        Assert.Equal(12, Cosmetics.Kits.Select(kit => kit.fx).Where(kind => kind != "").Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_cue_has_its_picture_and_every_effect_its_masks()
+    {
+        string[] cues = [.. Catalog.Cues.Concat(Catalog.SeasonCues).Select(cue => cue.Id), .. Campaign.All.Select(boss => boss.SetId)];
+        var effects = cues.Select(Cosmetics.CueFx).OfType<CueFxDef>().ToList();
+        AssertPackaged(cues.Select(id => "Cues/cue_" + id));
+        AssertPackaged(effects.Select(effect => $"Cues/cue_{effect.id}_fx"));
+        AssertPackaged(effects.Where(effect => effect.ledU1 > effect.ledU0).Select(effect => $"Cues/cue_{effect.id}_led"));
+        Assert.Equal(11, effects.Select(effect => effect.parts).Where(kind => kind != "").Distinct().Count());
+    }
+
+    [Fact]
+    public void Every_place_of_the_manifest_has_its_picture_its_props_and_its_sound()
+    {
+        Assert.All(Catalog.Venues, venue =>
+            Assert.Equal(Loc.Name("venue." + venue.Id), Cosmetics.Scenery(Catalog.ClubPlace(venue.Theme))?.Title));
+        Assert.Equal(["snooker_arena"], Cosmetics.Sceneries.Where(place => place.hidden).Select(place => place.id));
+        foreach (var place in Cosmetics.Sceneries)
+        {
+            AssertPackaged([place.Texture, "Music/music_" + place.MusicId, "Ambience/amb_" + place.AmbienceId]);
+            AssertPackaged(place.Look.particles.Where(piece => piece.tex != "").Select(piece => $"{place.Texture}_{piece.tex}"));
+        }
+    }
+
+    [Theory]
+    [InlineData("classic", GameType.EightBall)]
+    [InlineData("snooker", GameType.Snooker)]
+    [InlineData("kit_camp_glacier", GameType.Snooker)]
+    public void The_painted_cushions_and_holes_lie_where_the_game_has_them(string art, GameType game)
+    {
+        Table.Use(game);
+        var picture = Art.Texture("Tables/table_" + art)!;
+        var texels = picture.ReadTexels();
+        int Brightness(double x, double y)
+        {
+            double zoom = picture.Width / PictureUnits;
+            int row = (int)(picture.Height / 2.0 - (y - Table.MidY) * zoom);
+            var texel = texels[row * picture.Width + (int)(picture.Width / 2.0 + (x - Table.W / 2) * zoom)];
+            return texel.R + texel.G + texel.B;
+        }
+
+        // A nose is the lit edge of the cushion, with the cushion's own shadow on the bed before it.
+        foreach (var nose in Table.Cushions.Take(6))
+        {
+            var inwards = nose.Dx == 0 ? (X: Math.Sign(Table.W / 2 - nose.X1), Y: 0) : (X: 0, Y: Math.Sign(Table.MidY - nose.Y1));
+            double Across(double step) => Enumerable.Range(1, 19).Average(i =>
+                Brightness(nose.X1 + nose.Dx * i / 20 + inwards.X * step, nose.Y1 + nose.Dy * i / 20 + inwards.Y * step));
+            double darkest = Enumerable.Range(-8, 17).Select(i => i / 2.0).MinBy(Across);
+            Assert.InRange(darkest, -1, 1);
+        }
+
+        Assert.All(Coords.Holes, hole => Assert.InRange(Brightness(hole.X, hole.Y), 0, 60));
+    }
+
+    static void AssertPackaged(IEnumerable<string> paths) => Assert.All(paths, path => Assert.True(Resources.Exists(path), path));
+}

@@ -1,0 +1,115 @@
+using System.Text;
+
+namespace Corvane.Server.Tests;
+
+public class AccountTests : ServerTest
+{
+    const string Password = " chalk and felt ";
+
+    [Fact]
+    public async Task An_account_lives_from_guest_to_deletion()
+    {
+        var phone = await Connect();
+        Assert.Equal(("Player", false, 600 + 210, 210), (phone.Me.name, phone.Me.nameSet, phone.Me.coins, phone.Me.daily));
+        Assert.Equal((6, 6, -1), (phone.Me.places!.Length, phone.Me.kits!.Length, phone.Me.rank!.tier));
+        Assert.Equal("needName", await phone.Refusal(new Queue { venue = "downtown" }));
+        await phone.Do(new SetName { name = " Ada7 " });
+        string guestToken = phone.Token!;
+        var secured = await phone.Ask<PasswordSet>(new SetPassword { password = Password });
+        Assert.Matches("^[A-Z0-9]{4}-[A-Z0-9]{4}-[A-Z0-9]{4}$", secured.recovery);
+        Assert.True(phone.Me.secured);
+        Assert.NotEqual(phone.Me.id, (await Connect(guestToken)).Me.id);
+
+        var tablet = await Connect();
+        Assert.Equal("loginBad", await tablet.Refusal(new Login { name = "ada7", password = Password.Trim() }));
+        Assert.Equal("loginBad", await tablet.Refusal(new Login { name = "nobody", password = Password }));
+        var login = await tablet.Ask<LoginOk>(new Login { name = "ADA7", password = Password });
+        tablet = await Connect(login.token);
+        Assert.Equal((phone.Me.id, "Ada7", login.token, 0), (tablet.Me.id, tablet.Me.name, tablet.Token, tablet.Me.daily));
+        await phone.Sync();
+        Assert.Equal(("replaced", true), (phone.Take<ErrorMsg>().code, phone.Closed));
+
+        Assert.Equal("passOld", await tablet.Refusal(new SetPassword { password = "another one", old = "wrong" }));
+        var changed = await tablet.Ask<PasswordSet>(new SetPassword { password = "another one", old = secured.recovery });
+        phone = await Connect(phone.Token);
+        Assert.NotEqual(tablet.Me.id, phone.Me.id);
+        AssertNotStored(Password, "another one", changed.recovery!, changed.recovery!.Replace("-", ""), changed.token!);
+
+        var recovery = new Login { name = "Ada7", recovery = changed.recovery.Replace("-", "").ToLowerInvariant() };
+        var recovered = await phone.Ask<LoginOk>(recovery);
+        Assert.Equal("loginBad", await phone.Refusal(recovery));
+        phone = await Connect(recovered.token);
+        Assert.Equal((true, tablet.Me.id, false), (recovered.recovered, phone.Me.id, phone.Me.secured));
+
+        await phone.Ask<AccountDeleted>(new DeleteAccount());
+        var newcomer = await Connect(phone.Token);
+        await newcomer.Ask<ProfileMsg>(new SetName { name = "Ada7" });
+        Assert.NotEqual(phone.Me.id, newcomer.Me.id);
+    }
+
+    [Fact]
+    public async Task Names_and_passwords_are_checked_and_guessing_runs_out()
+    {
+        await Join("Émile");
+        var client = await Join("نیلوفر");
+        (Msg Request, string Code)[] cases =
+        [
+            (new SetName(), "nameBad"), (Name("ab"), "nameBad"), (Name("12345"), "nameBad"), (Name("a b c"), "nameBad"),
+            (Name(new string('a', 17)), "nameBad"), (Name("éMILE"), "nameTaken"), (Name("Admin2"), "nameReserved"),
+            (Secure("abcd1"), "passShort"), (Secure(new string('x', 65)), "passLong"), (Secure("Password"), "passWeak"),
+            (Secure("ababab"), "passWeak"), (Secure("نیلوفر"), "passWeak"),
+        ];
+        foreach (var (request, code) in cases)
+            Assert.Equal(code, await client.Refusal(request));
+
+        foreach (Msg guess in new Msg[] { new PeekRoom { code = "00000" }, new Redeem { code = "NOTHING" }, new Login(), new SetName() })
+        {
+            for (int i = 0; i < Attempts.Limit; i++)
+                await client.Send(guess);
+            Assert.Equal("tooMany", await client.Refusal(guess));
+        }
+
+        static SetName Name(string name) => new() { name = name };
+        static SetPassword Secure(string password) => new() { password = password };
+    }
+
+    [Fact]
+    public async Task Wrong_guesses_lock_an_account_even_when_sent_side_by_side()
+    {
+        await (await Join("Ada")).Do(new SetPassword { password = Password });
+        List<Client> guessers = [];
+        for (int i = 0; i < Credentials.MissesToLock + 2; i++)
+            guessers.Add(await Connect());
+        var answers = await Task.WhenAll(guessers.Select(guesser => guesser.Refusal(new Login { name = "Ada", password = "a guess" })));
+        Assert.Equal((Credentials.MissesToLock, 2), (answers.Count("loginBad"), answers.Count("loginLocked")));
+
+        var right = new Login { name = "Ada", password = Password };
+        await Advance(90);
+        Assert.Equal("14", (await guessers[0].Ask<ErrorMsg>(right)).message);
+        await Advance(14 * 60);
+        await guessers[0].Ask<LoginOk>(right);
+    }
+
+    [Fact]
+    public async Task The_login_bonus_grows_with_the_streak_and_restarts_after_a_gap()
+    {
+        var client = await Connect();
+        foreach (var (days, bonus, streak) in new[] { (0, 0, 1), (1, 360, 2), (1, 520, 3), (2, 210, 1) })
+        {
+            int before = client.Me.coins;
+            await Advance(days * 86400);
+            client = await Connect(client.Token);
+            Assert.Equal((bonus, streak, before + bonus), (client.Me.daily, client.Me.dailyStreak, client.Me.coins));
+        }
+    }
+
+    void AssertNotStored(params string[] secrets)
+    {
+        foreach (string path in Directory.GetFiles(DataDir, Database.FileName + "*"))
+        {
+            using var file = new StreamReader(File.Open(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite), Encoding.Latin1);
+            string content = file.ReadToEnd();
+            Assert.All(secrets, secret => Assert.DoesNotContain(secret, content, StringComparison.Ordinal));
+        }
+    }
+}

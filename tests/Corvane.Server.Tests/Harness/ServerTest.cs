@@ -1,0 +1,130 @@
+using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Corvane.Server.Tests;
+
+/// <summary>Gives each test a server of its own on a real port, with a clock that moves only when told to.</summary>
+public abstract class ServerTest : IAsyncLifetime
+{
+    readonly List<Client> _clients = [];
+    readonly ConcurrentQueue<string> _log = [];
+    GameServer _server = null!;
+
+    protected string DataDir { get; } = Directory.CreateTempSubdirectory("corvane-server-").FullName;
+
+    /// <summary>Starts on a Monday, early in season 1.</summary>
+    protected FakeTimeProvider Time { get; } = new(new DateTimeOffset(2027, 1, 4, 0, 30, 0, TimeSpan.Zero));
+
+    protected Operator Operator => new(DataDir, Time);
+
+    protected int Port => _server.Port;
+
+    protected virtual bool Embedded => true;
+
+    public async Task InitializeAsync() => _server = await GameServer.StartAsync(new ServerOptions(DataDir)
+    {
+        Urls = ServerOptions.AnyPort,
+        Time = Time,
+        Embedded = Embedded,
+        Seed = 7,
+        Log = _log.Enqueue,
+    });
+
+    /// <summary>Also fails a test during which the server logged a fault, or anything else.</summary>
+    public async Task DisposeAsync()
+    {
+        await _server.DisposeAsync();
+        _clients.ForEach(client => client.Dispose());
+        Directory.Delete(DataDir, recursive: true);
+        Assert.All(_log, line => Assert.StartsWith("[Server] listening", line));
+    }
+
+    protected async Task Restart()
+    {
+        await _server.DisposeAsync();
+        await SyncAll();
+        await InitializeAsync();
+    }
+
+    protected async Task<Client> Open()
+    {
+        var client = await Client.Open(Port);
+        _clients.Add(client);
+        return client;
+    }
+
+    protected async Task<Client> Connect(string? token = null, string? device = null) => await (await Open()).Hello(token, device);
+
+    /// <summary>A new player with a name.</summary>
+    private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null)
+    {
+        var client = await Connect(device: device);
+        if (prepare != null)
+            await Edit(client, prepare);
+        await client.Ask<ProfileMsg>(new SetName { name = name });
+        return client;
+    }
+
+    /// <summary>Changes an account from beside the server, as the operator's commands do.</summary>
+    private protected async Task Edit(Client client, Action<Account> edit)
+    {
+        using (var database = new Database(DataDir))
+        using (var change = new Ledger(database, new AccountStore(database), Time).Begin())
+        {
+            edit(change.Edit(long.Parse(client.Me.id!))!);
+            change.Commit();
+        }
+        await client.Ask<ProfileMsg>(new SetProfile());
+    }
+
+    protected async Task SyncAll()
+    {
+        foreach (var client in _clients.Where(client => client is { Closed: false, Welcome: not null }))
+            await client.Sync();
+    }
+
+    protected async Task Advance(double seconds)
+    {
+        Time.Advance(TimeSpan.FromSeconds(seconds));
+        await SyncAll();
+    }
+
+    /// <summary>Starts a friendly match; the players come back with the one to break first.</summary>
+    protected async Task<(Client Breaker, Client Other)> Meet(Client host, Client guest, int game = 8, int stake = 0)
+    {
+        var room = await host.Ask<RoomCreated>(new CreateRoom { game = game, stake = stake });
+        await guest.Ask<MatchStart>(new JoinRoom { code = room.code, stake = stake });
+        await host.Sync();
+        host.Take<MatchStart>();
+        return host.OnTurn ? (host, guest) : (guest, host);
+    }
+
+    /// <summary>Plays until a client's match ends. Every other client misses, and time passes whenever nobody has a shot to play.</summary>
+    protected async Task<MatchEnd> PlayOut(Client client, Func<MatchState, ShotInput> stroke)
+    {
+        await PlayUntil(client, stroke, client.Has<MatchEnd>);
+        return client.Take<MatchEnd>();
+    }
+
+    protected async Task PlayUntil(Client client, Func<MatchState, ShotInput> stroke, Func<bool> done)
+    {
+        long giveUpAt = Environment.TickCount64 + 120_000;
+        while (true)
+        {
+            await SyncAll();
+            if (done())
+                return;
+            Assert.True(Environment.TickCount64 < giveUpAt, "The match does not end.");
+            if (_clients.Find(other => other is { Closed: false, OnTurn: true }) is { } mover)
+            {
+                await mover.Send(mover.ShotOf(mover == client ? stroke(mover.Table!) : Strokes.Miss(mover.Table!)));
+                await mover.Sync();
+                continue;
+            }
+            if (client.Start is { hold: true } && client.ShotNo == 0)
+                await client.Send(new Ready());
+            Time.Advance(TimeSpan.FromSeconds(3));
+            await Task.Delay(1);
+        }
+    }
+}

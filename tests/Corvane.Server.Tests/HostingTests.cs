@@ -1,0 +1,89 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Corvane.Server.Tests;
+
+public class HostingTests : ServerTest
+{
+    string OtherDir => Path.Combine(DataDir, "other");
+
+    [Fact]
+    public async Task The_site_names_the_version_and_takes_no_payments()
+    {
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = new($"http://127.0.0.1:{Port}") };
+        Assert.Equal("""{"version":"0.4.0"}""", await http.GetStringAsync("/download/latest.json?v=0.4.0&t=1"));
+        Assert.Contains("id=\"download\"", await http.GetStringAsync("/"));
+        Assert.Contains("takes no payments", await http.GetStringAsync("/shop"));
+        Assert.Equal(HttpStatusCode.NotFound, (await http.GetAsync("/server.db")).StatusCode);
+    }
+
+    [Fact]
+    public async Task The_embedded_server_yields_to_another_and_explains_a_held_port()
+    {
+        List<string> log = [];
+        Assert.Null(await GameServer.StartEmbeddedAsync(OtherDir, log.Add, Port));
+        Assert.Contains("already runs", log[^1]);
+
+        using var squatter = new TcpListener(IPAddress.Loopback, 0);
+        squatter.Start();
+        int port = ((IPEndPoint)squatter.LocalEndpoint).Port;
+        Assert.Null(await GameServer.StartEmbeddedAsync(OtherDir, log.Add, port));
+        Assert.Contains("playing offline", log[^1]);
+
+        squatter.Stop();
+        using var server = await GameServer.StartEmbeddedAsync(OtherDir, log.Add, port);
+        Assert.True(await GameServer.AnswersAsync(port));
+        await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(new(OtherDir) { Urls = ServerOptions.AnyPort }));
+    }
+
+    [Fact]
+    public async Task A_killed_server_keeps_what_it_confirmed_and_returns_open_entries()
+    {
+        string? token = null;
+        int coins = 0;
+        for (int life = 0; life < 3; life++)
+        {
+            using var server = Run("--urls", ServerOptions.AnyPort);
+            try
+            {
+                int port = new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]).Port;
+                using var client = await (await Client.Open(port)).Hello(token);
+                Assert.Equal((1, false), (client.Me.modes, client.Welcome.inMatch));
+                if (token != null)
+                    Assert.Equal((token, coins), (client.Token, client.Me.coins - client.Me.daily));
+
+                using var command = Run("code", "coins", "100");
+                await client.Ask<Redeemed>(new Redeem { code = await command.StandardOutput.ReadLineAsync() });
+                (token, coins) = (client.Token, client.Me.coins);
+                await client.Ask<MatchStart>(new PlayAi { venue = "downtown" });
+                Assert.Equal(coins - 50, client.Me.coins);
+
+                // The kill falls among writes.
+                for (int i = 0; i < 300; i++)
+                    await client.Send(new SetProfile { avatar = i % 24 });
+            }
+            finally
+            {
+                server.Kill();
+                await server.WaitForExitAsync();
+            }
+        }
+    }
+
+    [Fact]
+    public async Task A_command_that_cannot_be_done_says_why_and_fails()
+    {
+        using var command = Run("premium", "Nobody");
+        Assert.Equal("No player is called \"Nobody\".", (await command.StandardError.ReadToEndAsync()).Trim());
+        await command.WaitForExitAsync();
+        Assert.Equal(1, command.ExitCode);
+    }
+
+    Process Run(params string[] arguments) => Process.Start(
+        new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, .. arguments, "--data-dir", OtherDir])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+}

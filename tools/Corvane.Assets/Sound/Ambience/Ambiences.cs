@@ -1,0 +1,110 @@
+namespace Corvane.Assets.Sound;
+
+/// <summary>The backgrounds that the places share, by the id that the manifest gives them.</summary>
+sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs", "Sound/Music/Struck.cs")
+{
+    static readonly Dictionary<string, Func<Soundscape, Tape>> ById = new()
+    {
+        ["club"] = scape => scape
+            .Bed(-6, Elements.RoomTone)
+            .Scatter(0, 110, Creatures.Talk, room: 0.8f)
+            .Scatter(-11, 7, Things.Glass, room: 0.6f)
+            .Finish(roomRing: 1.2f),
+        ["arena"] = scape => scape
+            .Bed(-1, Elements.RoomTone)
+            .Scatter(0, 220, Creatures.Talk, room: 0.97f)
+            .Finish(roomRing: 3.4f, loudness: -37),
+        ["hall"] = scape => scape
+            .Bed(0, Elements.RoomTone)
+            .Beat(-6, 30, Things.Clock, pan: -0.5f, room: 0.45f)
+            .Scatter(-8, 12, Creatures.Talk, room: 0.97f)
+            .Scatter(-13, 2, Things.Glass, room: 0.85f)
+            .Finish(roomRing: 2.8f, loudness: -40),
+        ["harbor"] = scape => scape
+            .Bed(-6, Elements.Wind)
+            .Scatter(0, 44, Elements.Lap, room: 0.15f)
+            .Scatter(-4, 4, Creatures.Gull)
+            .Scatter(-7, 2, Things.Buoy, room: 0.6f)
+            .Scatter(-9, 4, Things.Creak)
+            .Finish(roomRing: 1.6f),
+        ["surf"] = scape => scape
+            .Bed(-9, Elements.Wind)
+            .Scatter(0, 7, Elements.Wave, room: 0.3f)
+            .Scatter(-10, 2, Creatures.Gull)
+            .Finish(roomRing: 1.5f, loudness: -33),
+        ["wind"] = scape => scape
+            .Bed(0, Elements.Wind)
+            .Bed(-7, Elements.Moan)
+            .Bed(-17, Elements.Leaves)
+            .Finish(roomRing: 1),
+        ["hearth"] = scape => scape
+            .Bed(0, Elements.Flames)
+            .Bed(-13, Elements.Moan)
+            .Scatter(-6, 420, Elements.Crackle, room: 0.12f)
+            .Finish(roomRing: 0.8f, loudness: -37),
+        ["garden"] = scape => scape
+            .Bed(-5, Elements.Leaves)
+            .Bed(-6, Elements.Wind)
+            .Scatter(0, 20, Creatures.Songbird, room: 0.3f)
+            .Finish(roomRing: 1.3f, loudness: -37),
+        ["stream"] = scape => scape
+            .Bed(-4, Elements.Current)
+            .Scatter(0, 2600, Elements.Gurgle, room: 0.15f)
+            .Scatter(-3, 3, Things.Chimes)
+            .Scatter(-8, 3, Creatures.Songbird)
+            .Finish(roomRing: 1.4f, loudness: -36),
+        ["jungle"] = scape => scape
+            .Bed(-7, Elements.Leaves)
+            .Bed(-8, Elements.RoomTone)
+            .Scatter(-6, 8, Creatures.Cicada)
+            .Scatter(0, 9, Creatures.JungleBird, room: 0.55f)
+            .Scatter(-5, 9, Creatures.Songbird, room: 0.55f)
+            .Scatter(-5, 10, Creatures.Frog)
+            .Finish(roomRing: 2),
+        ["rain"] = scape => scape
+            .Bed(0, Elements.Rain)
+            .Bed(-7, Elements.Rumble)
+            .Scatter(-8, 1300, Elements.Crackle, room: 0.2f)
+            .Scatter(-10, 130, Elements.Droplet)
+            .Scatter(-4, 2, Things.PassingCar)
+            .Finish(roomRing: 1.2f),
+        ["city"] = scape => scape
+            .Bed(-3, Elements.RoomTone)
+            .Bed(-14, Things.NeonHum)
+            .Scatter(0, 7, Things.PassingCar)
+            .Scatter(-8, 3, Things.CarHorn, room: 0.85f)
+            .Scatter(-11, 30, Creatures.Talk, room: 0.9f)
+            .Finish(roomRing: 2.2f),
+        ["deep"] = scape => scape
+            .Bed(0, Elements.Rumble)
+            .Bed(-5, Elements.RoomTone)
+            .Scatter(-3, 10, Elements.BubbleTrail)
+            .Scatter(-2, 3, Creatures.Whale, room: 0.85f)
+            .Finish(roomRing: 4.5f),
+        ["forge"] = scape => scape
+            .Bed(0, Elements.Rumble)
+            .Bed(-2, Elements.Flames)
+            .Scatter(-3, 46, Elements.LavaBubble)
+            .Scatter(-11, 200, Elements.Crackle, room: 0.2f)
+            .Scatter(-10, 3, Elements.Steam)
+            .Scatter(-7, 3, Things.Anvil, room: 0.8f)
+            .Finish(roomRing: 2.6f),
+        ["night"] = scape => scape
+            .Bed(-3, Elements.Wind)
+            .Bed(-3, Elements.Moan)
+            .Scatter(-5, 22, Creatures.Cricket, room: 0.25f)
+            .Scatter(0, 2, Creatures.Owl, room: 0.55f)
+            .Scatter(-7, 2, Things.Creak)
+            .Finish(roomRing: 2.4f, loudness: -37),
+        ["engine"] = scape => scape
+            .Bed(0, Things.Turbine)
+            .Bed(-4, Elements.RoomTone)
+            .Beat(-7, 48, Things.Piston, pan: 0.3f, room: 0.3f)
+            .Scatter(-10, 6, Things.Console)
+            .Scatter(-12, 2, Elements.Steam)
+            .Finish(roomRing: 1.3f, loudness: -36),
+    };
+
+    public override IEnumerable<Job> Jobs() =>
+        ById.Select(ambience => Track($"Ambience/amb_{ambience.Key}", () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));
+}

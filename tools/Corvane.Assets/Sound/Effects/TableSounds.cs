@@ -1,0 +1,117 @@
+using static Corvane.Assets.Sound.Signal;
+
+namespace Corvane.Assets.Sound;
+
+/// <summary>What a shot sounds like. Strength, from 0 to 1, makes a contact brighter; the game sets the volume.</summary>
+static class TableSounds
+{
+    /// <summary>Snooker balls are smaller and lighter, and ring this much higher.</summary>
+    public const float SnookerPitch = 1.17f;
+
+    const float FullPeak = 0.85f;
+
+    public static float[] Click(float strength, float pitch, Random random) => InRoom(Contact(strength, pitch, random), 0.24f, 0.2f);
+
+    public static float[] Cushion(float strength, Random random)
+    {
+        float k = random.Between(0.93f, 1.07f) * (1 + 0.14f * strength);
+        var rubber = Ring([new(118 * k, 0.8f, 0.17f), new(186 * k, 0.8f, 0.12f), new(297 * k, 0.6f, 0.08f)]);
+        var rail = Ring([new(455 * k, 0.5f, 0.07f), new(730 * k, 0.35f, 0.05f), new(1240 * k, 0.2f, 0.03f)]);
+        var thud = Silence(0.2f)
+            .Add(rubber)
+            .Add(rail, 0.4f + strength)
+            .Add(Burst(520 + 500 * strength, 0.7f, 0.05f, random), 0.6f)
+            .Fade(0.003f - 0.002f * strength, 0.02f);
+        return InRoom(thud, 0.3f, 0.15f).Peak(0.62f);
+    }
+
+    public static float[] CueStrike(float strength, Random random)
+    {
+        float k = random.Between(0.95f, 1.05f);
+        var tip = Ring([new(640 * k, 0.8f, 0.045f), new(1080 * k, 1, 0.035f), new(1710 * k, 0.3f + 0.7f * strength, 0.028f)]);
+        var shaft = Ring([new(172 * k, 0.3f, 0.13f), new(338 * k, 0.4f, 0.09f), new(2850 * k, 0.5f * strength, 0.035f)]);
+        var knock = Silence(0.16f)
+            .Add(tip)
+            .Add(shaft, 0.6f + 0.6f * strength)
+            .Add(Burst(1500 + 2200 * strength, 0.8f, 0.022f, random), 0.5f + 1.3f * strength)
+            .Add(Burst(6000, 1, 0.04f, random), 0.07f)
+            .LowPass(2400 + 7000 * strength)
+            .Fade(0.0012f - 0.001f * strength, 0.02f);
+        return InRoom(knock, 0.3f, 0.18f).Peak(0.75f);
+    }
+
+    /// <summary>A ball slaps the pocket leather, drags through the net and comes to rest on the wire runners.</summary>
+    public static float[] Net(Random random)
+    {
+        float k = random.Between(0.92f, 1.08f);
+        float lands = random.Between(0.2f, 0.25f);
+        var cords = Hiss(0.26f, random).BandPass(2100, 0.8f).Shape(t => 0.6f + 0.4f * Sine(43 * t)).Fade(0.04f, 0.2f);
+        var wire = Ring([new(1320 * k, 0.5f, 0.1f), new(2140 * k, 0.4f, 0.08f), new(3570 * k, 0.2f, 0.05f), new(410, 0.5f, 0.06f)]);
+        var drop = Silence(0.7f)
+            .Add(Ring([new(152 * k, 1, 0.16f), new(264 * k, 0.7f, 0.1f), new(520 * k, 0.4f, 0.05f)]))
+            .Add(Burst(950, 0.8f, 0.06f, random), 0.9f)
+            .Add(cords, 0.3f, 0.03f)
+            .Add(Ring([new(104 * k, 1, 0.2f), new(201 * k, 0.5f, 0.1f)]).Fade(0.008f, 0), 0.55f, lands - 0.08f)
+            .Add(wire, 0.4f, lands)
+            .Add(wire, 0.17f, lands + 0.085f)
+            .Add(Contact(0.1f, SnookerPitch, random), 0.28f, lands + random.Between(0.2f, 0.26f));
+        return InRoom(drop.Fade(0.001f, 0.05f), 0.8f, 0.15f).Peak(0.7f);
+    }
+
+    /// <summary>A potted ball runs down the return and nudges the others.</summary>
+    public static float[] Rail(Random random)
+    {
+        float arrives = random.Between(0.42f, 0.52f);
+        var run = Hiss(arrives + 0.03f, random)
+            .Sweep(FilterKind.BandPass, t => 330 + 380 * t, 3)
+            .LowPass(1500)
+            .Shape(t => (0.5f + t) * (0.75f + 0.25f * Sine(t * (11 + 12 * t))))
+            .Fade(0.08f, 0.04f)
+            .Peak(0.4f);
+        var sound = Silence(0.8f)
+            .Add(run)
+            .Add(Contact(0.25f, 0.9f, random), 0.9f, arrives)
+            .Add(Contact(0, 0.93f, random), 0.3f, arrives + random.Between(0.07f, 0.1f));
+        return InRoom(sound, 0.85f, 0.15f).Peak(0.7f);
+    }
+
+    /// <summary>The rumble of the slate under the whisper of the cloth; a loop.</summary>
+    public static float[] Roll(Random random)
+    {
+        const float seconds = 3.5f;
+        return Hiss(seconds, random).BandPass(150, 1.1f).LowPass(420).Peak(1)
+            .Add(Hiss(seconds, random).BandPass(430, 1.3f).LowPass(900).Peak(0.36f))
+            .Add(Hiss(seconds, random).BandPass(1900, 0.7f).LowPass(3500).Peak(0.05f))
+            .Looped(0.5f)
+            .Peak(FullPeak);
+    }
+
+    static float[] Contact(float strength, float pitch, Random random)
+    {
+        float Near(float hz) => hz * pitch * (0.9f + 0.13f * strength) * random.Between(0.965f, 1.035f);
+        Partial[] partials =
+        [
+            new(Near(1180), 0.26f, 0.022f),
+            new(Near(2350), 0.85f, 0.026f),
+            new(Near(3150), 1, 0.03f),
+            new(Near(4300), 0.3f + 0.5f * strength, 0.02f),
+            new(Near(6400), 0.08f + 0.4f * strength, 0.014f),
+            new(Near(9100), 0.22f * strength, 0.009f),
+            new(Near(330), 0.05f + 0.1f * strength, 0.05f),
+        ];
+        return Ring(partials)
+            .Add(Burst(Near(3400), 0.8f, 0.012f, random), 1 + strength)
+            .LowPass(4200 + 9000 * strength)
+            .Fade(0.0001f, 0.005f)
+            .Peak(1);
+    }
+
+    /// <summary>A little of the hall, without which a contact sounds like a fault in the line.</summary>
+    static float[] InRoom(float[] dry, float seconds, float wet)
+    {
+        var tape = new Tape(seconds, loop: false);
+        tape.Add(dry);
+        float[] room = [.. Reverb.Of(tape, 0.45f).Frames.Select(frame => frame.X)];
+        return Silence(seconds).Add(dry).Add(room, wet * 2.5f).Fade(0, seconds / 4).Peak(FullPeak);
+    }
+}

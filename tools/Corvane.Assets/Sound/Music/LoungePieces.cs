@@ -1,0 +1,91 @@
+using static Corvane.Assets.Sound.Notation;
+
+namespace Corvane.Assets.Sound;
+
+/// <summary>Music for rooms with a band in the corner.</summary>
+static class LoungePieces
+{
+    /// <summary>Easy swing in F. It plays in the menus, so it is the longest: vibraphone, then piano, then home again.</summary>
+    public static Tape Club() =>
+        new Song(92, 4, """
+            Fmaj9 | Dm9 | Gm9 | C9 | Am7 | D7b9 | Gm9 | C9
+            Cm9 | F9 | Bbmaj9 | Eb9 | Am7 | D7b9 | Gm9 C9 | F6
+            Bbmaj9 | Bbm6 | Am7 | Dm9 | G9 | G9 | Gm9 | C7b9
+            Fmaj9 | Dm9 | Gm9 | C9 | Am7 D7b9 | Gm9 C9 | F6 | Gm9 C9
+            """) { Swing = 0.15f }
+        .With(Struck.Vibraphone, -1, Melody("""
+            r:.5 C5:.5 E5:.5 G5:1.5 E5 | F5:1.5 E5:.5 A4:2 | r:.5 Bb4:.5 D5:.5 F5:1.5 A5 | G5:3 r
+            r:.5 C5:.5 E5:.5 G5:1.5 E5 | F#5:1.5 Eb5:.5 C5:2 | r Bb4:.5 D5:.5 A5 F5:.5 D5:.5 | E5:2 r:2
+            r:.5 G4:.5 Bb4:.5 D5:1.5 Eb5 | G5:1.5 F5:.5 C5:2 | r:.5 D5:.5 F5:.5 A5:2.5 | G5:1.5 F5:.5 Db5:2
+            C5:1.5 E5:.5 G5:2 | F#5 Eb5:.5 C5:.5 A4:2 | Bb4:.5 D5:.5 F5 E5:.5 D5:.5 G4 | F4:3 r
+            r:4 | r:4 | r:4 | r:4 | r:4 | r:4 | r:4 | r:4
+            r:.5 C5:.5 E5:.5 G5:1.5 E5 | F5:1.5 E5:.5 A4:2 | r:.5 Bb4:.5 D5:.5 F5:1.5 A5 | G5:3 Bb5
+            A5:1.5 E5:.5 F#5 Eb5 | D5:1.5 Bb4:.5 G4 E5 | F5:3 r | r:4
+            """), pan: 0.25f)
+        .With(Struck.Piano, -2, Melody("""
+            r D5:.5 F5:.5 A5 C6 | Bb5:1.5 G5:.5 Db5:2 | r:.5 C5:.5 E5:.5 G5:.5 A5 G5:.5 E5:.5 | F5:2 E5:.5 D5:1.5
+            r B4:.5 D5:.5 F5 A5 | G5:.5 E5:.5 D5:.5 B4:1.5 r | r:.5 A4:.5 Bb4:.5 D5:.5 F5 D5 | E5 Db5 Bb4 G4
+            """, fromBar: 16), pan: 0.1f)
+        .With(Struck.ElectricPiano, -4, Figure("x--..x-.|x-.x---.|.x--.x-.|x--.x--.", "F3"), pan: -0.25f)
+        .With(Struck.UprightBass, -3, Figure("R--RF--.|R---F-A-|R---F--.|R-T-F-A-", "E1"), room: 0.03f)
+        .With(Drums.Ride, -21, Rhythm("x.Xox.Xo"), pan: 0.4f, room: 0.1f)
+        .With(Drums.Brush, -18, Rhythm("o.X.o.X.|o.X.o.Xo"), pan: -0.3f, room: 0.1f)
+        .Finish(roomRing: 1.6f);
+
+    /// <summary>A slow blues in C minor.</summary>
+    public static Tape Noir() =>
+        new Song(60, 4, "Cm9 | Fm9 | Cm9 | Cm7 C7b9 | Fm9 | Fm6 | Cm9 | Cm6 | Ab9 | G7b9 | Cm9 Ab9 | Dm7b5 G7b9") { Swing = 0.167f }
+        .With(Sustained.Reed, -1, Melody("""
+            r:.5 G3:.5 C4:.5 Eb4:.5 G4:2 | F4:.5 Eb4:.5 C4:2 r | r:.5 G3:.5 C4:.5 Eb4:.5 Gb4:.5 G4 Bb4:.5 | G4:2 E4 r
+            r:.5 C4:.5 F4:.5 Ab4:.5 C5:2 | Ab4:.5 G4:.5 F4:.5 D4:1.5 r | r Eb4:.5 G4:.5 D4:1.5 C4:.5 | G3:2 r:2
+            r:.5 Eb4:.5 Gb4:.5 Bb4:1.5 Ab4 | G4:1.5 F4:.5 D4 B3 | C4:3 r | r:4
+            """), pan: 0.2f, room: 0.35f)
+        .With(Struck.Piano, -4, Figure("x--.x-..|.x--.x--", "G3"), pan: -0.25f)
+        .With(Struck.Vibraphone, -10, Figure("........|.....432|........|....234-", "G4"), pan: 0.5f, room: 0.5f)
+        .With(Struck.UprightBass, -2, Figure("R-T-F-A-|R--RF-A-", "E1"), room: 0.03f)
+        .With(Drums.Brush, -16, Rhythm("ooXoooXo"), pan: -0.2f)
+        .Finish(roomRing: 2.1f);
+
+    /// <summary>A bossa nova in D.</summary>
+    public static Tape Bossa() =>
+        new Song(120, 4, """
+            Dmaj9 | Dmaj9 | Gm6 | Gm6 | F#m7 | Bm9 | Em9 | A9
+            Dmaj9 | Am9 D9 | Gmaj9 | C9 | F#m7 | B7b9 | Em9 | A7b9
+            Bm9 | E9 | Gmaj9 | Gm6 | F#m7 B7b9 | Em9 A9 | D6 | Em9 A9
+            """)
+        .With(Sustained.Flute, -2, Melody("""
+            r:.5 A4 C#5 E5:1.5 | F#5:1.5 E5:.5 A4:2 | r:.5 Bb4 D5 E5:1.5 | D5:3 r
+            r:.5 A4 C#5 E5:1.5 | D5:1.5 C#5:.5 F#4:2 | G4:.5 B4 D5 F#5:1.5 | E5:3 r
+            r:.5 F#5 E5 C#5:1.5 | B4:1.5 C5:.5 E5:2 | r:.5 F#5 A5 F#5:1.5 | E5:1.5 D5:.5 Bb4:2
+            A4:1.5 C#5:.5 E5:2 | D#5:1.5 C5:.5 A4:2 | G4:1.5 B4:.5 F#5:2 | E5:2 r:2
+            """), pan: 0.2f, room: 0.35f)
+        .With(Struck.Vibraphone, -3, Melody("""
+            F#5:1.5 D5:.5 C#5:2 | r:.5 B4 D5 G#5:1.5 | A5:1.5 F#5:.5 D5:2 | r:.5 E5 D5 Bb4:1.5
+            A4:1.5 C#5:.5 C5:2 | B4:1.5 G4:.5 E5 C#5 | D5:4
+            """, fromBar: 16), pan: 0.35f)
+        .With(Struck.Guitar, -2, Figure("x-.x-.x-|.x-.x-x-", "F#3"), pan: -0.25f, room: 0.15f)
+        .With(Struck.UprightBass, -3, Figure("R--RF--F", "E1"), room: 0.03f)
+        .With(Drums.Shaker, -19, Rhythm("XoxoXoxx"), pan: 0.45f, room: 0.1f)
+        .With(Drums.WoodBlock, -21, Rhythm("x..x..x.|..x..x.."), pan: -0.4f)
+        .Finish(roomRing: 1.4f);
+
+    /// <summary>Night driving in F sharp minor.</summary>
+    public static Tape Neon() =>
+        new Song(100, 4, """
+            F#m | F#m7 | Dadd9 | E | F#m | A | Dadd9 | Esus E | F#m | A | Bm7 | C#m7
+            Dmaj9 | E | C#m7 | F#m | Bm7 | Dadd9 | Esus | E
+            """) { Looseness = 0 }
+        .With(Sustained.SynthLead, -3, Melody("""
+            C#5:1.5 A4:1.5 F#4 | E5:1.5 C#5:1.5 B4 | A4:3 F#4:.5 A4:.5 | B4:3 r
+            C#5:1.5 A4:1.5 F#4 | E5:1.5 C#5:1.5 E5 | F#5:2 D5 B4 | C#5:3 r
+            F#5:1.5 E5:1.5 C#5 | B4:1.5 E5:1.5 G#5 | G#5:1.5 E5:1.5 B4 | C#5:3 r
+            D5:1.5 C#5:1.5 B4 | A4:1.5 F#4:1.5 A4 | B4:4
+            """, fromBar: 4), room: 0.35f, echo: 0.75f)
+        .With(Sustained.Pad, -4, Figure("x", "F#3"), room: 0.4f)
+        .With(Sustained.SynthPluck, -9, Figure("1324132413241323", "C#4"), echo: 0.75f)
+        .With(Sustained.SynthPluck, -3, Figure("RRORRROR", "A1"), room: 0.02f)
+        .With(Drums.Kick, -7, Rhythm("X...X...|X...X..o"), room: 0)
+        .With(Drums.Snare, -13, Rhythm(".X.X", 4..), room: 0.5f)
+        .With(Drums.HiHat, -21, Rhythm("ooXoooXoooXoooXx"), pan: 0.3f, room: 0.05f)
+        .Finish(roomRing: 2.4f);
+}

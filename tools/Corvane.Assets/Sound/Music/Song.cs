@@ -1,0 +1,70 @@
+namespace Corvane.Assets.Sound;
+
+/// <summary>Plays one note: a frequency, held for some seconds. The sound may ring on for longer.</summary>
+delegate float[] Instrument(float hz, float seconds);
+
+/// <summary>A looping piece: a tempo, a chord chart with "|" between its bars, and the players who work from it.</summary>
+sealed class Song
+{
+    const float Loudness = -27;
+
+    readonly float _beatSeconds;
+    readonly Chord[][] _bars;
+    readonly Mixdown _mix;
+    readonly Random _random;
+
+    public Song(int tempo, int beatsPerBar, string chart)
+    {
+        _beatSeconds = 60f / tempo;
+        BeatsPerBar = beatsPerBar;
+        _bars = [.. SplitBars(chart).Select(bar => bar.Split(' ').Select(Chord.Parse).ToArray())];
+        _mix = new Mixdown(Bars * beatsPerBar * _beatSeconds, loop: true);
+        _random = new Random(tempo);
+    }
+
+    public int BeatsPerBar { get; }
+
+    public int Bars => _bars.Length;
+
+    /// <summary>How late the off-beat eighths fall, in beats; a sixth is a full triplet feel.</summary>
+    public float Swing { get; init; }
+
+    /// <summary>How far a note may stray from its time, in seconds.</summary>
+    public float Looseness { get; init; } = 0.007f;
+
+    public static string[] SplitBars(string text) =>
+        text.Split(['|', '\n'], StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+
+    public Chord ChordAt(float beat)
+    {
+        float bars = beat / BeatsPerBar + 0.001f;
+        var bar = _bars[(int)bars % Bars];
+        return bar[(int)(bars % 1 * bar.Length)];
+    }
+
+    /// <summary>Adds a player at a level in dB relative to the others. An echo repeats each note after that many beats.</summary>
+    public Song With(Instrument instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0)
+    {
+        Dictionary<(int, float), float[]> played = [];
+        _mix.Stem(level, room, tape =>
+        {
+            foreach (var note in phrase(this))
+            {
+                float start = TimeOf(note.Beat);
+                float held = MathF.Round(TimeOf(note.Beat + note.Beats) - start, 2);
+                if (!played.TryGetValue((note.Pitch, held), out var sound))
+                    played[(note.Pitch, held)] = sound = instrument(Pitch.Hz(note.Pitch), held);
+                start += _random.Between(-Looseness, Looseness);
+                float gain = note.Accent * _random.Between(0.84f, 1);
+                tape.Add(sound, start, gain, pan + note.Spread);
+                for (int repeat = 1; echo > 0 && repeat <= 3; repeat++)
+                    tape.Add(sound, start + repeat * echo * _beatSeconds, gain * MathF.Pow(0.34f, repeat), repeat % 2 == 0 ? 0.7f : -0.7f);
+            }
+        });
+        return this;
+    }
+
+    public Tape Finish(float roomRing) => _mix.Finish(roomRing, Loudness);
+
+    float TimeOf(float beat) => (beat + Swing * (1 - MathF.Abs(2 * (beat % 1) - 1))) * _beatSeconds;
+}

@@ -1,0 +1,26 @@
+namespace Corvane.Assets.Sound;
+
+/// <summary>A mixing desk. Every stem is measured and set to its level, so a balance holds whatever the stem is made of.</summary>
+sealed class Mixdown(float seconds, bool loop)
+{
+    readonly Tape _dry = new(seconds, loop);
+    readonly Tape _sent = new(seconds, loop);
+    readonly Tape _stem = new(seconds, loop);
+
+    /// <summary>Adds a stem at a level in dB relative to the others, and sends a share of it to the room.</summary>
+    public void Stem(float level, float room, Action<Tape> record)
+    {
+        Array.Clear(_stem.Frames);
+        record(_stem);
+        float gain = _stem.GainFor(level);
+        _dry.Add(_stem, gain * MathF.Sqrt(1 - room));
+        _sent.Add(_stem, gain * MathF.Sqrt(room));
+    }
+
+    public Tape Finish(float roomRing, float loudness)
+    {
+        // A longer room stores more energy; this keeps a stem's share of it the same.
+        _dry.Add(Reverb.Of(_sent, roomRing), 1.6f / MathF.Sqrt(roomRing));
+        return _dry.Level(loudness);
+    }
+}
