@@ -1,0 +1,71 @@
+using static Corvane.Assets.Shape;
+using static Corvane.Assets.Skins.Cuts;
+using static Corvane.Assets.Skins.Hue;
+using static Corvane.Assets.Skins.KitPiece;
+
+namespace Corvane.Assets.Skins;
+
+/// <summary>The kit's pieces that lie over the table during a match.</summary>
+static class MatchPieces
+{
+    public static KitPiece[] All =>
+    [
+        new("toast", 200, 62, (p, k) => p.Plate(Pill(k.Bounds))) { Caps = (36, 36) },
+        new("ext_btn", 80, 88, (p, _) => Watch(p, p.Deep(Green), Gold)),
+        new("ext_btn_used", 80, 88, (p, _) => Watch(p, p.Slate(), Silver)),
+        new("call_chip", 420, 64, CallChip) { Caps = (74, 36) },
+        new("bot_tag", 96, 36, BotTag) { Caps = (16, 16) },
+        new("race_strip", 200, 44, RaceStrip) { Caps = (26, 26) },
+        new("pip", 26, 26, (p, _) => p.Well(Circle(13, 13, 9.5f))),
+        new("pip_won", 26, 26, (p, _) => Pip(p, Green, Symbols.Tick)),
+        new("pip_lost", 26, 26, (p, _) => Pip(p, Red, Symbols.Cross)),
+        Mission("mis_pill", done: false),
+        Mission("mis_pill_done", done: true),
+    ];
+
+    static void Watch(Painter p, Colour dial, Hue metal)
+    {
+        p.BothSides(40, () => p.Solid(Rect(34, 8, 12, 12, 3).Turned(-42, 40, 50), metal));
+        p.Solid(Rect(36, 8, 8, 12), metal);
+        p.Solid(Rect(29, 3, 22, 8, 4), metal);
+        p.Solid(Circle(40, 50, 34.5f), metal);
+        p.Well(Circle(40, 49.5f, 28), dial);
+        for (int hour = 0; hour < 12; hour++)
+            p.Canvas.Stroke(Line(40, 25, 40, 28).Turned(hour * 30, 40, 49.5f), "#ffffff90", 1.6f);
+    }
+
+    static void CallChip(Painter p, KitPiece k)
+    {
+        p.Plate(Pill(k.Bounds));
+        p.Well(Circle(39, 32, 22));
+    }
+
+    static void BotTag(Painter p, KitPiece k)
+    {
+        p.Weight = 2.2f;
+        p.Plate(Chamfered(k.Bounds.Grow(1), 8), p.Either("#47619f", "#303552"));
+    }
+
+    static void RaceStrip(Painter p, KitPiece k)
+    {
+        p.Weight = 2.4f;
+        p.Plate(Pointed(k.Bounds, 14));
+    }
+
+    static void Pip(Painter p, Hue hue, SKPath sign)
+    {
+        p.Weight = 2;
+        p.Solid(Circle(13, 13, 10.5f), p[hue].Tint(p.IsToon ? 0 : 0.4f));
+        p.Canvas.Fill(sign.Scaled(0.15f, 0.15f).Moved(5.5f, 5.2f), Colour.White);
+    }
+
+    static KitPiece Mission(string name, bool done) => new(name, 780, 60, (p, k) =>
+    {
+        p.Plate(Rect(k.Bounds with { Left = 20, Top = 6, Bottom = 54 }, 18), done ? p.Deep(Green).Darker(0.2f) : p[Navy]);
+        p.Socket(k.Socket, done ? p.Deep(Green) : p[Night]);
+        p.Well(Rect(k.Box, 10), done ? p.Deep(Green).Darker(0.5f) : p[Night]);
+        if (done)
+            p.Inset(k.Box.MidX, k.Box.MidY, 30, tick => tick.Glyph(Symbols.Tick));
+    })
+    { Caps = (66, 66), Socket = Round(30, 30, 22), Box = Box(724, 13, 40, 34) };
+}
