@@ -46,7 +46,7 @@ sealed class Hud : Component
     public static Hud I { get; private set; } = null!;
 
     /// <summary>Something lies over the table, and the player cannot act.</summary>
-    public bool ModalOpen => _widgets.SpinPanel.IsOpen || Briefing.Open || Coach.Busy;
+    public bool ModalOpen => _widgets.SpinPanel.IsOpen || Menus.I is { AnyOpen: true } || Briefing.Open || Coach.Busy;
 
     public static Hud Create(Node? parent)
     {
@@ -75,7 +75,11 @@ sealed class Hud : Component
         _widgets.Chat.Close();
     }
 
-    public void OpenMenu() => CloseOverlays();
+    public void OpenMenu()
+    {
+        CloseOverlays();
+        Menus.I.OpenPause();
+    }
 
     public void ShowPop(string? text) => _widgets.Pop.Show(text);
 
@@ -192,6 +196,8 @@ sealed class Hud : Component
             _widgets.SpinPanel.Close();
         else if (_widgets.Chat.IsOpen)
             _widgets.Chat.Close();
+        else
+            Menus.I.Escape();
     }
 
     void SayChat(int idx)

@@ -1,0 +1,90 @@
+using Corvane.Protocol;
+
+namespace Corvane.Game;
+
+/// <summary>Takes each refusal of the server to the screen that made the request. A code is also the key of its text.</summary>
+sealed class ErrorRouter : MenuPart
+{
+    /// <summary>Named when the locked venue is not known.</summary>
+    const int FirstLockedLevel = 2;
+
+    public void OnNetError(ErrorMsg error)
+    {
+        if (error.code == "notYet")
+            Menus.Pending.GiftFrom = null;
+        Log.Info("[Net] server error: " + error.code + (string.IsNullOrEmpty(error.message) ? "" : " " + error.message));
+        if (error.code != null)
+            Route(error.code, error.message);
+    }
+
+    static void Route(string code, string? message)
+    {
+        switch (code)
+        {
+            case "owned" or "notOwned" or "noSuchLook":
+                Menus.Pending.Look = null;
+                break;
+            case "noRoom" or "ownRoom":
+                Menus.FriendError(Loc.T(code));
+                break;
+            case "stakeCap" or "stakeBad" or "stakePair" or "stakeDaily" or "stakeLevel" or "stakeTester" or "stakeSameDevice":
+                Menus.FriendError(Loc.T(code, Stakes.MinLevel));
+                break;
+            case "update" when PlayingOnline:
+            case "notYet" or "replaced":
+                Menus.Status.Flash(Loc.T(code));
+                break;
+            case "badCode" or "testCode" or "codeUsed" or "tryAgain" or "alreadyOwned":
+                Menus.Note(Loc.T(code), bad: true);
+                break;
+            case "inMatch" or "alreadyQueued":
+                Menus.Pending.CampWaiting = 0;
+                Menus.LeaveWaiting();
+                break;
+            case "needName":
+                Menus.LeaveWaiting();
+                break;
+            case "notEnough":
+                Menus.LeaveWaiting();
+                Menus.Pending.Look = null;
+                Menus.Status.Flash(Loc.T(code));
+                break;
+            case "levelLocked":
+                Menus.Screen<SearchScreen>().LeaveIfCurrent();
+                Menus.Note(Loc.T(code, Catalog.FindVenue(Menus.Last.OnlineVenue)?.MinLevel ?? FirstLockedLevel), bad: true);
+                break;
+            case "tooMany":
+                OnTooMany(code);
+                break;
+            case "badMessage":
+                OnUnknownRequest();
+                break;
+        }
+    }
+
+    static void OnTooMany(string code)
+    {
+        switch (Menus.Pending.TooManyFor)
+        {
+            case "room":
+                Menus.FriendError(Loc.T(code));
+                break;
+            default:
+                Menus.Note(Loc.T(code), bad: true);
+                break;
+        }
+    }
+
+    /// <summary>The server is older than the game and does not know what was asked.</summary>
+    static void OnUnknownRequest()
+    {
+        if (Menus.Pending.RankedQueue < 0 && Menus.Current is not ("Ranked" or "Cup" or "Pass"))
+            return;
+        Menus.Pending.RankedQueue = -1;
+        if (Menus.Current == "Search")
+            Menus.Show("Ranked", "Main");
+        else if (Menus.Current == "Ranked")
+            Menus.RefreshProfile();
+        Menus.Note(Loc.T("srvOld"), bad: true);
+    }
+}
