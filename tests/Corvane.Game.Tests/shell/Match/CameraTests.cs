@@ -53,16 +53,19 @@ public sealed class CameraTests : MatchTest
     [InlineData(1200, 900)]
     public void Neither_the_widest_view_nor_the_intro_shows_past_the_scenery(int width, int height)
     {
-        Profile.Current.view = 2;
-        Game.Resize(width, height);
-        G.BeginWithIntro();
         var scenery = new Rect(SceneryView.Left, SceneryView.Top, SceneryView.WidthUnits, SceneryView.HeightUnits);
         Vector2[] corners = [Vector2.Zero, new(width, 0), new(0, height), new(width, height)];
-        while (G.IntroPlaying)
-        {
-            Game.Step();
-            Assert.All(corners, corner => Assert.True(scenery.Contains(Coords.T(Camera.Main!.ScreenToWorld(corner))), $"at {Clock.Time}"));
-        }
+        Game.Resize(width, height);
+        for (G.BeginWithIntro(); G.IntroPlaying; Game.Step())
+            Assert.All(corners, LiesInScenery);
+
+        float nearest = Camera.Main!.Size;
+        Profile.Current.view = 2;
+        G.RefitView();
+        Assert.True(Camera.Main.Size > nearest);
+        Assert.All(corners, LiesInScenery);
+
+        void LiesInScenery(Vector2 point) => Assert.True(scenery.Contains(Coords.T(Camera.Main!.ScreenToWorld(point))), $"at {Clock.Time}");
     }
 
     static (Vector3, float, float) View() => (Camera.Main!.Spatial.Position, Camera.Main.Size, Camera.Main.Yaw);

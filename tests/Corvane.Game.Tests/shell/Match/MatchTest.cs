@@ -51,5 +51,5 @@ public abstract class MatchTest : IDisposable
         Game.Until(() => G.Phase is Phase.Aim or Phase.Over);
     }
 
-    protected int Heard(string sound) => Game.Sounds.Count(name => Sfx.KindOf(name.Replace("VQ ", "")) == sound);
+    protected int Heard(string sound) => Game.Sounds.Count(name => name.StartsWith(sound));
 }

@@ -33,6 +33,7 @@ public sealed class MissionPracticeTests : MatchTest
         Practise(boss, frame);
         int key = G.GameType == GameType.NineBall ? 9 : 8;
         Lay((0, 500, 200), (key, 500, 60));
+        G.AimAt(new Vector2(500, 60));
         Game.Wait(7);
 
         Assert.Equal(locked, G.BlackLocked);

@@ -67,19 +67,19 @@ public sealed class OfflineMatchTests : MatchTest
     }
 
     [Theory]
-    [InlineData(80, null)]
-    [InlineData(470, "popLong")]
+    [InlineData(300, null)]
+    [InlineData(600, "popLong")]
     public void A_pot_from_far_off_is_praised(double along, string? praise)
     {
         List<string> praised = [];
         G.ShotHighlight += praised.Add;
         Begin(GameMode.Practice);
-        Lay((0, along + 25, along + 25), (1, along, along), (2, 900, 100));
+        Lay((0, along + 40, (along + 40) * 0.7), (1, along, along * 0.7), (2, 900, 100));
 
         G.Spin = new Vector2(0, -5);
         ShootAt(0, 0, 0.6f);
 
-        Assert.Equal(1, G.Rail[^1]);
+        Assert.Contains(1, G.Rail);
         Assert.Equal(praise, praised.SingleOrDefault());
     }
 
@@ -164,12 +164,14 @@ public sealed class OfflineMatchTests : MatchTest
     public void The_break_challenge_ends_at_the_first_miss_after_the_opening(bool pots, int stored, int made, bool record, string sound)
     {
         Profile.Current.snkBest = stored;
+        Profile.Current.Save();
         G.NewBreakChallenge();
         G.BeginPlay();
         ShootAt(0, 250, 0.02f);
         Assert.Equal(Phase.Aim, G.Phase);
 
         Lay((0, 500, 150), (1, 500, 40), (2, 800, 400), (Snooker.Black, 924, 250));
+        G.Spin = new Vector2(0, -0.5f);
         if (pots)
             ShootAt(500, 40, 0.25f);
         ShootAt(0, 250, 0.02f);

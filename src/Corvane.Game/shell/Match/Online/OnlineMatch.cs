@@ -7,7 +7,7 @@ namespace Corvane.Game;
 /// Keeps a match in line with its referee, the server. Every shot is played here too, so that nobody waits to see it; then the
 /// server's table and verdict take the place of the local ones.
 /// </summary>
-sealed class OnlineMatch(PoolGame game, TurnClock clock)
+sealed class OnlineMatch(PoolGame game, TurnClock clock, BallRail rail)
 {
     const float LongestHoldSeconds = 290;
 
@@ -220,7 +220,7 @@ sealed class OnlineMatch(PoolGame game, TurnClock clock)
     {
         Wire.Restore(game.M, Seating.MapSnap(snap));
         game.ShotNo = shotNo;
-        game.RebuildRail();
+        rail.Rebuild();
     }
 
     Core.ShotResult Verdict(ServerShot result)
