@@ -19,6 +19,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     readonly House _house;
     readonly Router _router;
     readonly WebApplication _web;
+    readonly Task _checkpoints;
     bool _stopped;
 
     GameServer(ServerOptions options, FileStream folderLock)
@@ -28,6 +29,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         _database = new Database(options.DataDir);
         _house = new House(options, _database);
         _router = new Router(_house);
+        _checkpoints = Checkpointer.Run(_database, options, _house.Loop.Stopping);
         _web.UseWebSockets();
         _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context));
     }
@@ -100,6 +102,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         await _house.Loop.StopAsync().ConfigureAwait(false);
         await _web.StopAsync().ConfigureAwait(false);
         await _web.DisposeAsync().ConfigureAwait(false);
+        await _checkpoints.ConfigureAwait(false);
         _database.Dispose();
         _folderLock.Dispose();
     }
