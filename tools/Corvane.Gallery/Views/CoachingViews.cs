@@ -10,7 +10,6 @@ sealed class CoachingViews : IViewSource
         Card("card-rules-snooker", () => Briefing.Rules(GameType.Snooker, null)),
         Card("card-mission", () => Mission(new(MissionKind.Streak, 3), new(MissionKind.NoFoul))),
         Card("card-mission-spin", () => Mission(new MissionSpec(MissionKind.Stop))),
-        Card("card-mission-spin-quick", () => Mission(new(MissionKind.Draw), new(MissionKind.Quick))),
         new("demos-aiming", setup => Demos(setup, seconds: 0.6)) { Unthemed = true },
         new("demos-rolling", setup => Demos(setup, seconds: 1.9)) { Unthemed = true },
     ];
