@@ -52,6 +52,7 @@ sealed partial class Menus : Component
         I.Build();
         Loc.Changed += I.OnLanguage;
         UiTheme.Changed += I.OnLanguage;
+        PoolGame.I.MatchStarted += I._matchGuides.OnMatchStarted;
         PoolGame.I.MatchEnded += new MatchEndRouter().OnMatchEnded;
         var messages = new MessageRouter();
         Net.I.Message += messages.OnNet;
@@ -80,6 +81,7 @@ sealed partial class Menus : Component
         Hud.I.CloseOverlays();
         if (PoolGame.I.Mode == GameMode.Demo && !screen.HasOwnMusic)
             Music.Menu();
+        MenuTours.OnShow(name);
     }
 
     public void ShowMain() => Show("Main");

@@ -21,6 +21,7 @@ sealed class ScreenRegistry
         // Account and settings
 
         // Campaign
+        new StoryScreen(),
 
         // Ranked
 

@@ -9,7 +9,7 @@ sealed class ModeCards : MenuPart
 
     static readonly Mode[] Modes =
     [
-        new("cardCampaign", "card_campaign", "#ffc93c", () => Menus.Show("Campaign", "Main")),
+        new("cardCampaign", "card_campaign", "#ffc93c", () => Menus.OpenCampaign()),
         new("cardRanked", "card_ranked", "#b46cff", () => Menus.Show("Ranked", "Main")),
         new("cardOnline", "card_online", "#ff3d8b", () => Menus.OpenOnline()),
         new("cardAi", "card_ai", "#38e070", () => Menus.OpenVenues(GameType.EightBall)),

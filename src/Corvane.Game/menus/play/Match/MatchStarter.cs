@@ -59,6 +59,7 @@ sealed class MatchStarter : MenuPart
     /// <summary>Tells the server that the player has gone, if it does not know yet, and starts a demonstration match.</summary>
     public static void LeaveTable()
     {
+        Menus.EndMatchGuides();
         if (G.Mode == GameMode.Online && !G.LocalLeft)
         {
             Net.I.Send(new Leave());
