@@ -2,7 +2,7 @@ using Microsoft.Data.Sqlite;
 
 namespace Corvane.Server;
 
-/// <summary>Copies the write-ahead log into the database in the background, so that commits on the loop need not wait for the disk.</summary>
+/// <summary>Copies the write-ahead log into the database in the background, so that commits need not wait for the disk.</summary>
 static class Checkpointer
 {
     /// <summary>A commit still does it when the log has grown this long, which a log that is never idle can.</summary>
