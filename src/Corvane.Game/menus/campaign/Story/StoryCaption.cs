@@ -31,7 +31,7 @@ sealed class StoryCaption
 
         _speaker = box.In("name", 188, 18, 900, 36).Label("", Loc.Display, 28, Skin.GoldText, Align.MiddleLeft);
         UiKit.Stroke(_speaker, Palette.Shadow(0.6f), 1.5f);
-        _text = UiKit.Bold(UiKit.Txt(box, "text", "", Loc.Body, 30, Color.White, Align.UpperLeft)).FitBetween(18, 30);
+        _text = UiKit.Bold(UiKit.Txt(box, "line", "", Loc.Body, 30, Color.White, Align.UpperLeft)).FitBetween(18, 30);
         _text.Wrap = true;
         _hint = box.In("hint", box.Width - 86, box.Height - 54, 60, 40).Label("▶", Loc.Body, 26, new Color(1, 0.83f, 0.35f, 0));
     }
