@@ -217,6 +217,8 @@ sealed class Hud : Component
     void OnMatchStarted()
     {
         _widgets.Mission.BeginFrame();
+        // At once, since a tour that starts with the frame looks for the strip.
+        _widgets.Mission.Tick(_introHide);
         _boss.OnMatchStarted();
         _banter.OnMatchStarted();
     }
