@@ -117,6 +117,31 @@ public static class Wire
         double Exact(int index, double rounded) => d.bits is { Length: 6 } ? BitConverter.Int64BitsToDouble(d.bits[index]) : rounded;
     }
 
+    /// <summary>The message for a judged shot or time-out, with the table and the clock that follow it.</summary>
+    public static ShotResult Report(Core.ShotResult result, MatchState m, int shotNo) => new()
+    {
+        seat = result.Shooter,
+        shotNo = shotNo,
+        hasShot = result.Input != null,
+        input = result.Input == null ? null : ToDto(result.Input),
+        foul = (int)result.Foul,
+        assigned = (int)result.Assigned,
+        respot = result.Respotted,
+        turnKept = result.TurnKept,
+        matchOver = result.MatchOver,
+        winner = result.Winner,
+        reason = (int)result.Reason,
+
+        // The clients learn of a potted cue ball from its id in this list.
+        pocketed = result.Summary.CueScratch ? [.. result.Summary.Pocketed, 0] : [.. result.Summary.Pocketed],
+        lowest = result.Rule.Lowest,
+        penalty = result.Rule.Penalty,
+        points = result.Rule.Points,
+        snap = Capture(m),
+        clock = (float)m.ShotClock,
+        clockTotal = (float)m.ShotClock,
+    };
+
     /// <summary>Whether the same balls are on the table, each within <paramref name="tol"/> on both axes.</summary>
     public static bool SameBalls(MatchState m, SnapshotDto? s, double tol) =>
         s?.balls?.Length == m.Balls.Length && m.Balls.Zip(s.balls, (ball, sent) => Same(ball, sent, tol)).All(same => same);

@@ -10,7 +10,7 @@ public static class Autoplay
     /// <summary>The longest step that the match driver takes, which gets through a frame in the fewest frames.</summary>
     const double LongStep = 0.05;
 
-    const int MostSteps = 200_000;
+    const int MostSteps = 1_000_000;
 
     /// <summary>A good shot for the seat to play; the same table always gets the same one.</summary>
     public static ShotInput Advice(MatchState match)

@@ -57,7 +57,7 @@ public sealed class OnlineMatchTests : MatchTest
         G.OnServerShot(result);
         Game.Step();
 
-        Assert.Equal((desyncs, server.Match.Cue.X, false, 25f), (G.Desyncs, G.M.Cue.X, G.AwaitingServer, G.TimerLeft));
+        Assert.Equal((desyncs, server.Match.Cue.X, false, result.clockTotal), (G.Desyncs, G.M.Cue.X, G.AwaitingServer, G.TimerLeft));
     }
 
     [Fact]

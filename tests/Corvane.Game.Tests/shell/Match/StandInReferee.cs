@@ -36,23 +36,7 @@ sealed class StandInReferee(int localSeat, MatchSettings settings, int firstTurn
     public Protocol.ShotResult Play(ShotInput? shot = null)
     {
         var result = Match.ApplyShot(Match.Turn, shot ?? Autoplay.Advice(Match), out _)!;
-        return Carried(new Protocol.ShotResult
-        {
-            seat = result.Shooter,
-            shotNo = ++ShotNo,
-            hasShot = true,
-            input = Wire.ToDto(result.Input!),
-            foul = (int)result.Foul,
-            assigned = (int)result.Assigned,
-            respot = result.Respotted,
-            turnKept = result.TurnKept,
-            matchOver = result.MatchOver,
-            winner = result.Winner,
-            reason = (int)result.Reason,
-            pocketed = [.. result.Summary.Pocketed],
-            snap = Wire.Capture(Match),
-            clockTotal = 25,
-        });
+        return Carried(Wire.Report(result, Match, ++ShotNo));
     }
 
     static T Carried<T>(T message) where T : Msg => (T)NetCodec.Read(NetCodec.Write(message))!;
