@@ -12,7 +12,13 @@ static class Fittings
     public static Colour Either(this Painter p, Colour toon, Colour luxury) => p.IsToon ? toon : luxury;
 
     /// <summary>A hue made dark enough to carry white or gold text.</summary>
-    public static Colour Deep(this Painter p, Hue hue) => p.Either(p[hue].Shade(1.05f).Darker(0.08f), p[hue].Darker(0.4f));
+    public static Colour Deep(this Painter p, Hue hue) => !p.IsToon ? p[hue].Darker(0.4f) : hue switch
+    {
+        Purple => "#6638d2",
+        Green => "#17953f",
+        Orange => "#dd5f14",
+        _ => p[hue].Shade(1.05f).Darker(0.08f),
+    };
 
     /// <summary>The colour of whatever is spent, locked or waiting.</summary>
     public static Colour Slate(this Painter p) => p.Either("#5d6f9f", "#37324d");
@@ -44,8 +50,10 @@ static class Fittings
     /// <summary>A round hollow in a metal collar.</summary>
     public static void Socket(this Painter p, SKRect socket, Colour floor, Hue collar = Gold)
     {
-        p.Solid(Cuts.Disc(socket.Grow(Math.Clamp(socket.Width * 0.09f, 3, 7))), collar);
-        p.Well(Cuts.Disc(socket), floor);
+        float width = Math.Clamp(socket.Width * 0.1f, 4, 7);
+        p.Solid(Cuts.Disc(socket.Grow(width)), collar);
+        // A cartoon well's outline lies outside it, and would leave little of the collar.
+        p.Well(Cuts.Disc(p.IsToon ? socket.Grow(-p.Weight * 0.6f) : socket), floor);
     }
 
     /// <summary>A frame around an opening, which is cut through everything painted so far.</summary>
@@ -95,8 +103,9 @@ static class Fittings
         const int Count = 14;
         using var clip = p.Canvas.Clip(within);
         var fading = Ink.Radial(x, y, reach, colour, colour.Alpha(0));
+        var wedge = Polygon(0, 0, reach, reach * -0.11f, reach, reach * 0.11f).Moved(x, y);
         for (int ray = 0; ray < Count; ray++)
-            p.Canvas.Fill(Polygon(x, y, x + reach, y - reach * 0.11f, x + reach, y + reach * 0.11f).Turned(ray * 360f / Count, x, y), fading);
+            p.Canvas.Fill(wedge.Turned(ray * 360f / Count, x, y), fading);
     }
 
     /// <summary>A diamond trellis over a shape.</summary>

@@ -28,16 +28,18 @@ static class BannerPieces
         p.BothSides(band.MidX, () =>
         {
             var tail = Path(torn ? Torn : Forked).Scaled(unit, unit * 1.06f).Moved(band.Left, band.Bottom + drop - 106 * unit);
-            p.Solid(tail, cloth.Shade(0.7f));
+            if (p.IsToon)
+                p.Solid(tail, cloth);
+            else
+                p.Plate(tail, cloth);
             using (p.Canvas.Clip(tail))
-                p.Canvas.Fill(Rect(band.Left - 50 * unit, band.Top, 110 * unit, band.Height * 2), Ink.Across("#10042000", "#100420b0"));
-            var fold = Polygon(band.Left + 2, band.Bottom - 4, band.Left + 60 * unit, band.Bottom - 4, band.Left + 60 * unit, band.Bottom + drop);
-            p.Canvas.Outlined(fold, cloth.Darker(0.62f), p[Outline], p.Weight * 0.5f);
+                p.Canvas.Fill(Rect(band.Left - 50 * unit, band.Top, 110 * unit, band.Height * 2), Ink.Across("#10042000", "#10042070"));
+            var fold = Polygon(2, -4, 60 * unit, -4, 60 * unit, drop).Moved(band.Left, band.Bottom);
+            p.Canvas.Outlined(fold, cloth.Darker(0.55f), p.Either(p[Outline], "#c98f2c"), p.Weight * 0.4f);
         });
         var front = Rect(band, 12 * unit);
         p.Slab(front, cloth);
-        using (p.Canvas.Clip(front))
-            p.Canvas.Fill(front, Ink.Across((0, "#10042050"), (0.07f, "#ffffff24"), (0.2f, "#ffffff00"), (0.8f, "#ffffff00"), (0.93f, "#ffffff24"), (1, "#10042050")));
+        p.BothSides(band.MidX, () => p.Canvas.Fill(front, Ink.Across((0, "#10042050"), (0.07f, "#ffffff14"), (0.2f, "#ffffff00"))));
         if (p.IsToon && band.Height > 70)
             p.Seam(Rect(band.Grow(-10), 6));
     }
@@ -48,8 +50,8 @@ static class BannerPieces
     {
         p.Weight = 4;
         var band = Band(k);
-        Drape(p, band, p[Red].Shade(0.2f));
-        p.Rays(Rect(band, 12), band.MidX, band.MidY, 340, "#ffd45a50");
+        Drape(p, band, p.Either(p.Deep(Red), p[Red].Darker(0.2f)));
+        p.Rays(Rect(band, 12), band.MidX, band.MidY, 340, "#ff9a4a40");
         p.BothSides(k.Middle, () =>
         {
             p.Inset(band.Left + 2, band.Top + 16, 66, Treasure.Star, -16);
@@ -79,7 +81,7 @@ static class BannerPieces
         });
         var shape = Pointed(band, 46);
         p.Slab(shape, p.Deep(Purple));
-        p.Rays(shape, band.MidX, band.MidY, 460, "#ffffff30");
+        p.Rays(shape, band.MidX, band.MidY, 460, "#ffffff1c");
         p.Ball(104, band.MidY, 38, 8, -12);
         p.Ball(k.Width - 104, band.MidY, 38, 9, 12);
     }

@@ -13,7 +13,7 @@ static class BossCardPieces
     static KitPiece[] Cards =>
     [
         new("bp_window", 1440, 836, Board) { Face = Box(36, 74, 1368, 722) },
-        new("bp_title", 720, 116, (p, k) => BannerPieces.Drape(p, k.Face.Grow(6), p[Red].Shade(0.2f))) { Face = Box(88, 14, 544, 76) },
+        new("bp_title", 720, 116, (p, k) => BannerPieces.Drape(p, k.Face.Grow(6), p.Deep(Red))) { Face = Box(88, 14, 544, 76) },
         new("bp_portrait", 330, 440, Portrait) { Hole = Box(22, 22, 286, 366), Strip = Box(26, 386, 278, 40) },
         new("bp_quote", 338, 150, Quote) { Face = Box(14, 36, 310, 102) },
         new("bp_header", 520, 52, Header) { Caps = (54, 54), Face = Box(50, 7, 420, 36) },

@@ -18,7 +18,7 @@ static class HubPieces
         Gauges.Fill("rank_fill_gold", Gold),
         new("tag_free", 280, 40, Tag) { Caps = (18, 34) },
         new("rp_up", 160, 56, (p, k) => p.Slab(Pill(k.Body), p.Either(p[Green].Shade(0.6f), p[Green].Shade(0.3f)))) { Caps = (32, 32) },
-        new("rp_down", 160, 56, (p, k) => p.Slab(Pointed(k.Body, 16), p[Red].Shade(0.3f))) { Caps = (32, 32) },
+        new("rp_down", 160, 56, (p, k) => p.Slab(Pointed(k.Body, 16), p[Red].Shade(0.7f))) { Caps = (32, 32) },
         new("divider", 460, 34, Divider),
         new("i_versus", 188, 160, (p, _) => p.Cutout(Clash)),
     ];
@@ -38,7 +38,7 @@ static class HubPieces
     static void Tag(Painter p, KitPiece k)
     {
         p.Weight = 2.4f;
-        p.Solid(Arrow(k.Bounds, 18), p.Deep(Green));
+        p.Plate(Arrow(k.Bounds, 18), p.Deep(Green));
         p.Canvas.Outlined(Circle(k.Width - 21, 20, 3.5f), p[Outline], p[Gold], 1.8f);
     }
 

@@ -11,7 +11,7 @@ static class KitIcons
     public static KitPiece[] All =>
     [
         Icon("star", Treasure.Star),
-        Icon("star_socket", p => p.Well(Star(50, 53, 47, 25).Rounded(p.IsToon ? 10 : 3), p.Either("#3a4c8c", "#241a48"))),
+        Icon("star_socket", StarSocket),
         Icon("i_pocket", Pocket),
         Icon("i_safety", Things.Shield),
         Icon("i_bot", Robot),
@@ -33,6 +33,13 @@ static class KitIcons
         p.Solid(Rect(18, 46, 64, 44, 6), Red);
         p.Solid(Rect(12, 33, 76, 19, 6), Red);
         p.Solid(Rect(42, 33, 16, 57, 2), Gold);
+    }
+
+    static void StarSocket(Painter p)
+    {
+        var star = Star(50, 53, 48, 25).Rounded(p.IsToon ? 10 : 3);
+        p.Solid(star, p.Either("#8fa4d8", "#5a4c7c"));
+        p.Well(star.Scaled(0.76f, 0.76f, 50, 52));
     }
 
     static void Pocket(Painter p)

@@ -65,7 +65,8 @@ sealed record KitPiece(string Name, int Width, int Height, Action<Painter, KitPi
         };
         if (!Socket.IsEmpty)
             entry["socket"] = new[] { Socket.MidX / Width, Socket.MidY / Height, Socket.Height / 2 / Height };
-        (string, SKRect Zone)[] zones = [("hole", Hole), ("groove", Groove), ("box", Box), ("face", Face), ("head", Head), ("strip", Strip)];
+        (string, SKRect Zone)[] zones =
+            [("hole", Hole), ("groove", Groove), ("box", Box), ("face", Face), ("head", Head), ("strip", Strip)];
         foreach (var (key, zone) in zones.Where(named => !named.Zone.IsEmpty))
             entry[key] = new[] { zone.Left / Width, zone.Top / Height, zone.Right / Width, zone.Bottom / Height };
         return entry;

@@ -12,7 +12,7 @@ static class LadderPieces
     [
         new("list_header", 1240, 58, Header) { Caps = (70, 70) },
         Row("top_row", p => p[Navy]),
-        Row("top_row_me", p => p.Either("#b0560f", "#5c3410")),
+        Row("top_row_me", p => p.Either("#7a3fd8", "#5c3410")),
         new("round_header", 236, 36, RoundHeader) { Caps = (24, 24) },
         Slot("slot_wait", p => p[Night]),
         Slot("slot_player", p => p.Either(p.Deep(Blue), "#2c1a66")),

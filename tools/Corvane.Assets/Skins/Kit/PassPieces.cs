@@ -20,8 +20,8 @@ static class PassPieces
         new("pack_row", 740, 66, PackRow) { Caps = (70, 36), Socket = Round(36, 32, 22), Face = Box(60, 8, 666, 48) },
         StyleCard("style_card", 0),
         StyleCard("style_card_on", Halo),
-        new("row_free", 128, 172, (p, k) => RowHead(p, k, p.Either("#9fdcff", p.Deep(Blue)), p => p.Inset(60, 40, 50, KitIcons.Gift))),
-        new("row_premium", 128, 172, (p, k) => RowHead(p, k, p.Either(p[Orange], "#7a4410"), p => p.Rays(Rect(k.Body, 20), 64, 52, 70, "#fff0a0"))),
+        new("row_free", 128, 172, FreeRow),
+        new("row_premium", 128, 172, PremiumRow),
         new("cell_free", 124, 172, (p, k) => Cell(p, k, p[Window], p.Either("#2b95ff50", "#6e3cff50"))),
         new("cell_premium", 124, 172, PremiumCell),
         new("cell_locked", 124, 172, (p, k) => Cell(p, k, p.Slate(), "#ffffff14")),
@@ -59,7 +59,13 @@ static class PassPieces
         p.Well(Pill(k.Groove));
         p.Well(Chamfered(k.Box, 10));
     })
-    { Caps = (100, 130), Socket = Round(44, 39, 25), Groove = Box(86, 46, 486, 18), Face = Box(86, 10, 486, 56), Box = Box(588, 13, 84, 53) };
+    {
+        Caps = (100, 130),
+        Socket = Round(44, 39, 25),
+        Groove = Box(86, 46, 486, 18),
+        Face = Box(86, 10, 486, 56),
+        Box = Box(588, 13, 84, 53),
+    };
 
     static void PackRow(Painter p, KitPiece k)
     {
@@ -87,10 +93,17 @@ static class PassPieces
         p.Canvas.Fill(Symbols.Tick.Scaled(0.7f, 0.7f, 50, 50), Colour.White);
     }
 
-    static void RowHead(Painter p, KitPiece k, Colour colour, Action<Painter> emblem)
+    static void FreeRow(Painter p, KitPiece k)
     {
-        p.Slab(Arrow(k.Body, 14).Rounded(12), colour);
-        emblem(p);
+        p.Slab(Arrow(k.Body, 12), p.Either("#7fd0ff", p.Deep(Blue)));
+        p.Inset(60, 42, 52, KitIcons.Gift);
+    }
+
+    static void PremiumRow(Painter p, KitPiece k)
+    {
+        var shape = Arrow(k.Body, 12);
+        p.Slab(shape, p.Either(p[Orange], "#7a4410"));
+        p.Rays(shape, k.Middle, 52, 70, "#fff0a0");
     }
 
     static void Cell(Painter p, KitPiece k, Colour card, Colour rays)

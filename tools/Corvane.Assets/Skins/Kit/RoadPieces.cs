@@ -10,12 +10,15 @@ static class RoadPieces
 {
     public static KitPiece[] All =>
     [
-        new("chapter_banner", 540, 124, Chapter) { Socket = Round(62, 62, 43), Strip = Box(128, 10, 190, 28), Face = Box(114, 46, 380, 54) },
+        new("chapter_banner", 540, 124, Chapter)
+        {
+            Socket = Round(62, 62, 43), Strip = Box(128, 10, 190, 28), Face = Box(114, 46, 380, 54),
+        },
         new("star_counter", 250, 72, StarCounter) { Caps = (76, 36), Socket = Round(37, 35, 25), Face = Box(66, 12, 170, 44) },
         new("botd_chip", 290, 84, DailyChip) { Caps = (86, 24), Hole = Box(15, 15, 52, 52), Face = Box(74, 14, 208, 52) },
         Elite("elite_off", on: false),
         Elite("elite_on", on: true),
-        new("medal", 132, 132, Medal) { Hole = Round(66, 66, 50) },
+        new("medal", 136, 136, Medal) { Hole = Round(68, 68, 50) },
         new("medal_next", 144, 144, NextMedal) { Hole = Round(72, 72, 50) },
         new("medal_champ", 176, 164, ChampionMedal) { Hole = Round(88, 90, 50) },
         new("name_tag", 210, 60, NameTag) { Caps = (34, 34), Face = Box(18, 12, 174, 34) },
@@ -52,16 +55,17 @@ static class RoadPieces
     static KitPiece Elite(string name, bool on) => new(name, 210, 72, (p, k) =>
     {
         var shape = Chamfered(k.Body, 16);
-        p.Slab(shape, on ? p[Purple] : p[Navy]);
+        p.Slab(shape, on ? p[Purple].Shade(0.4f) : p[Navy]);
         if (on)
-            p.Rays(shape, 44, 34, 150, "#ffffff80");
+            p.Rays(shape, 44, 34, 150, "#ffffff50");
     })
     { Face = Box(12, 12, 186, 46) };
 
     static void Medal(Painter p, KitPiece k)
     {
-        p.Solid(Scalloped(66, 66, 63, 16, 0.06f), p.IsToon ? Blue : Purple);
-        p.Bezel(Disc(k.Hole.Grow(7)), Disc(k.Hole), p[p.IsToon ? Silver : Gold]);
+        p.Weight = 2.2f;
+        p.Solid(Scalloped(68, 68, 65.5f, 16, 0.05f), p.IsToon ? Sky : Purple);
+        p.Bezel(Disc(k.Hole.Grow(6)), Disc(k.Hole), p[p.IsToon ? Paper : Gold]);
     }
 
     static void NextMedal(Painter p, KitPiece k)
@@ -85,7 +89,7 @@ static class RoadPieces
     static void ChampionTag(Painter p, KitPiece k)
     {
         p.Weight = 2.6f;
-        p.Ribbon(k.Face with { Left = 36, Right = 214 }, Red);
+        BannerPieces.Drape(p, SKRect.Inflate(k.Face, -2, 0), p.Deep(Red));
     }
 
     static void Marker(Painter p, KitPiece k)
