@@ -51,7 +51,7 @@ sealed class ElementViews : IViewSource
         List<Rect> taken = [];
         foreach (var exhibit in exhibits)
         {
-            var size = new Vector2(Math.Max(exhibit.Size.X, exhibit.Name.Length * 7) + Gap, exhibit.Size.Y + CaptionHeight + Gap / 2);
+            var size = new Vector2(Math.Max(exhibit.Size.X, exhibit.Name.Length * 8) + Gap, exhibit.Size.Y + CaptionHeight + Gap / 2);
             taken.Add((
                 from y in taken.Select(other => other.Y + other.Height).Append(Gap).Order()
                 from x in taken.Select(other => other.Right).Append(Gap).Order()
@@ -66,8 +66,8 @@ sealed class ElementViews : IViewSource
 
     /// <summary>Sliced sprites are stretched to the shape of a button, and the others shrunk to a thumbnail.</summary>
     static IEnumerable<Exhibit> SkinSprites() =>
-        from path in Resources.List("UI2")
-        let name = Path.GetFileName(path)
+        from name in Resources.List("UI2").Concat(Resources.List(UiTheme.Prefix + "UI2"))
+            .Select(path => Path.GetFileName(path)).Distinct()
         let pixels = Skin.S(name)!.Rect.Size
         let size = Skin.Borders.ContainsKey(name) ? new Vector2(190, 76) : pixels * Math.Min(76 / pixels.Y, 300 / pixels.X)
         select new Exhibit(name, size, box => Skin.Paint(box, name, raycast: false));
