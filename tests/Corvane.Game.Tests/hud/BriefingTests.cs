@@ -55,5 +55,6 @@ public sealed class BriefingTests : ToolkitTest
         Assert.Equal((alsoLines, pads), (Game.FindAll("also").Count(), Game.FindAll("pad").Count()));
     }
 
-    void Show(float autoAfter, params MissionSpec[] frame) => Briefing.Mission("Frame", frame, () => _plays++, autoAfter, rulesButton: true);
+    void Show(float autoAfter, params MissionSpec[] frame) =>
+        Briefing.Mission("Frame", frame, () => _plays++, autoAfter, rulesButton: true);
 }

@@ -125,8 +125,8 @@ public sealed class GuideTests : IDisposable
 
     void Start(bool online, params string[] unseen)
     {
-        if (online)
-            _server = Task.Run(() => GameServer.StartAsync(new ServerOptions(_data.FullName) { Urls = ServerOptions.AnyPort, Seed = 1 })).Result;
+        var options = new ServerOptions(_data.FullName) { Urls = ServerOptions.AnyPort, Seed = 1 };
+        _server = online ? Task.Run(() => GameServer.StartAsync(options)).Result : null;
         _game = GameDriver.Start(new GameSetup { Server = _server?.Address, Prepare = _ => Array.ForEach(unseen, Coach.Forget) });
         _game.Await(() => !online || Net.I.Online);
     }

@@ -71,7 +71,9 @@ public sealed class StoryTests
     public void BeatsFollowTheChampionsAndTheLastTwoBosses() =>
         Assert.Equal(
             "3 ch1, 6 ch2, 9 ch3, 12 ch4, 15 ch5, 18 ch6, 20 king, 21 epilogue",
-            string.Join(", ", Enumerable.Range(0, 23).Where(boss => Story.AfterWin(boss) != null).Select(boss => $"{boss} {Story.AfterWin(boss)}")));
+            string.Join(", ", Enumerable.Range(0, 23)
+                .Where(boss => Story.AfterWin(boss) != null)
+                .Select(boss => $"{boss} {Story.AfterWin(boss)}")));
 
     static string Line(GameDriver game) => game.Find("Story/caption/line").Get<Text>()!.Value;
 }

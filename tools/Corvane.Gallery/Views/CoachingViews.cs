@@ -14,7 +14,8 @@ sealed class CoachingViews : IViewSource
         new("demos-rolling", setup => Demos(setup, seconds: 1.9)) { Unthemed = true },
     ];
 
-    static void Mission(params MissionSpec[] frame) => Briefing.Mission(Skin.Upper(Loc.T("campFrameOf", 1)), frame, null, rulesButton: true);
+    static void Mission(params MissionSpec[] frame) =>
+        Briefing.Mission(Skin.Upper(Loc.T("campFrameOf", 1)), frame, null, rulesButton: true);
 
     static View Card(string name, Action show) => new(name, setup =>
     {

@@ -40,7 +40,7 @@ sealed class MatchGuides : MenuPart
         _matchTourOn = false;
     }
 
-    /// <summary>Shows what the player has not yet seen of the table tour, which in the campaign includes the mission; true if it began.</summary>
+    /// <summary>Runs what is still unseen of the table tour, in the campaign with its mission step; true if it began.</summary>
     public bool MatchTour(bool camp, Action? then)
     {
         bool knowsTable = Coach.Seen(TableId);

@@ -4,7 +4,8 @@ namespace Corvane.Game;
 static class TourSteps
 {
     /// <summary>A step in the middle of the screen.</summary>
-    public static Coach.Step Say(string titleKey, string textKey, params ReadOnlySpan<object?> args) => new(Loc.T(titleKey), Loc.T(textKey, args));
+    public static Coach.Step Say(string titleKey, string textKey, params ReadOnlySpan<object?> args) =>
+        new(Loc.T(titleKey), Loc.T(textKey, args));
 
     /// <summary>Points a step at the shown elements of a menu screen that bear these names, at any depth.</summary>
     public static Coach.Step On(this Coach.Step step, string screen, params string[] names) => step with

@@ -18,6 +18,7 @@ sealed partial class Menus
     {
         OpenCampaign();
         Root.Find("Campaign/story")?.Get<Button>()?.OnClick(default);
-        return $"tester={CampaignProgress.Tester} " + string.Join(' ', Story.Beats.Select(beat => beat.Id + (Story.IsOpen(beat) ? "+" : "-")));
+        var beats = Story.Beats.Select(beat => beat.Id + (Story.IsOpen(beat) ? "+" : "-"));
+        return $"tester={CampaignProgress.Tester} {string.Join(' ', beats)}";
     }
 }

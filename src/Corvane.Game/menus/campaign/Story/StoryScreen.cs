@@ -78,22 +78,26 @@ sealed class StoryScreen() : MenuScreen("Story")
         Root.Cover("barBottom", null, Palette.Shadow(0.92f)).Element.SetAnchors(0, 0, 1, 0).SetInsets(0, 0, 0, -34);
         BuildTitle();
         _seals = new SealRow(Root.Box("seals", 1, -502, 62, 462, 66));
-        _caption = new StoryCaption(Root.Box("caption", 0.5f, -620, 670, 1240, 180));
+        _caption = new StoryCaption(FromBottom("caption", 0.5f, -620, 230, 1240, 180));
         BuildSkip();
     }
+
+    /// <summary>A box whose top lies so far above the bottom edge, so that on a tall screen it stays off the figures.</summary>
+    Element FromBottom(string name, float ax, float x, float top, float w, float h) => Root.Box(name, ax, x, -top, w, h).SetAnchor(ax, 0);
 
     void BuildTitle()
     {
         _titleBox = Root.Box("title", 0, 30, 60, 560, 74);
         _titlePlate = Kit3.Plate(_titleBox, "title_plate") != null;
-        _title = Skin.GoldTitle(_titleBox.Label("", Loc.Display, 40, Color.White, _titlePlate ? Align.MiddleCenter : Align.MiddleLeft), 2, 3);
+        _title = _titleBox.Label("", Loc.Display, 40, Color.White, _titlePlate ? Align.MiddleCenter : Align.MiddleLeft);
+        Skin.GoldTitle(_title, 2, 3);
         if (_titlePlate)
             _title.FitBetween(20, 40).Element.SetInsets(44, 4, 44, 4);
     }
 
     void BuildSkip()
     {
-        var skip = Root.Box("skip", 1, -230, 594, 190, 62);
+        var skip = FromBottom("skip", 1, -230, 306, 190, 62);
         if (Kit3.Plate(skip, "toast", raycast: true) == null)
             skip.Framed(28, StoryCaption.Smoke.WithAlpha(0.78f), Color.White.WithAlpha(0.55f), 2, raycast: true);
         Kit3.Letters(skip.Label(Skin.Upper(Loc.T("storySkip")) + "  ▶▶", Loc.Display, 22, Color.White), 0.8f);
