@@ -10,18 +10,21 @@ static class MatchPieces
 {
     public static KitPiece[] All =>
     [
-        new("toast", 200, 62, (p, k) => p.Plate(Pill(k.Bounds))) { Caps = (36, 36) },
+        new("toast", 200, 62, (p, k) => p.Plate(Pill(k.Bounds), Ground(p))) { Caps = (36, 36) },
         new("ext_btn", 80, 88, (p, _) => Watch(p, p.Deep(Green), Gold)),
         new("ext_btn_used", 80, 88, (p, _) => Watch(p, p.Slate(), Silver)),
         new("call_chip", 420, 64, CallChip) { Caps = (74, 36) },
         new("bot_tag", 96, 36, BotTag) { Caps = (16, 16) },
         new("race_strip", 200, 44, RaceStrip) { Caps = (26, 26) },
-        new("pip", 26, 26, (p, _) => p.Well(Circle(13, 13, 9.5f))),
+        new("pip", 26, 26, EmptyPip),
         new("pip_won", 26, 26, (p, _) => Pip(p, Green, Symbols.Tick)),
         new("pip_lost", 26, 26, (p, _) => Pip(p, Red, Symbols.Cross)),
         Mission("mis_pill", done: false),
         Mission("mis_pill_done", done: true),
     ];
+
+    /// <summary>Darker than a menu's plates, to stand out from blue cloths and rails.</summary>
+    static Colour Ground(Painter p) => p.Either("#1a2c80", p[Navy]);
 
     static void Watch(Painter p, Colour dial, Hue metal)
     {
@@ -36,8 +39,8 @@ static class MatchPieces
 
     static void CallChip(Painter p, KitPiece k)
     {
-        p.Plate(Pill(k.Bounds));
-        p.Well(Circle(39, 32, 22));
+        p.Plate(Pill(k.Bounds), Ground(p));
+        p.Well(Circle(39, 32, 22), p.Deep(Blue));
     }
 
     static void BotTag(Painter p, KitPiece k)
@@ -49,7 +52,14 @@ static class MatchPieces
     static void RaceStrip(Painter p, KitPiece k)
     {
         p.Weight = 2.4f;
-        p.Plate(Pointed(k.Bounds, 14));
+        p.Plate(Pointed(k.Bounds, 14), Ground(p));
+    }
+
+    static void EmptyPip(Painter p, KitPiece k)
+    {
+        p.Weight = 1.6f;
+        p.Solid(Circle(13, 13, 10.5f), p.IsToon ? Sky : Gold);
+        p.Well(Circle(13, 13, 7.5f));
     }
 
     static void Pip(Painter p, Hue hue, SKPath sign)
@@ -61,7 +71,7 @@ static class MatchPieces
 
     static KitPiece Mission(string name, bool done) => new(name, 780, 60, (p, k) =>
     {
-        p.Plate(Rect(k.Bounds with { Left = 20, Top = 6, Bottom = 54 }, 18), done ? p.Deep(Green).Darker(0.2f) : p[Navy]);
+        p.Plate(Rect(k.Bounds with { Left = 20, Top = 6, Bottom = 54 }, 18), done ? p.Deep(Green).Darker(0.2f) : Ground(p));
         p.Socket(k.Socket, done ? p.Deep(Green) : p[Night]);
         p.Well(Rect(k.Box, 10), done ? p.Deep(Green).Darker(0.5f) : p[Night]);
         if (done)
