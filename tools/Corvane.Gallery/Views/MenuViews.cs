@@ -12,15 +12,15 @@ sealed class MenuViews : IViewSource
         Menu("main", _ => { }),
         Menu("main-veteran", _ => { }, Veteran),
         WithoutOptionalArt(Menu("main", _ => { }, Veteran)),
-        Menu("help", game => game.Click("Main/howTo")),
-        Menu("quit", game => game.Click("Main/exitGame")),
-        Menu("venues", game => game.Click("mode_cardAi")),
+        Menu("help", game => Press(game, "howTo")),
+        Menu("quit", game => Press(game, "exitGame")),
+        Menu("venues", game => Press(game, "mode_cardAi")),
         Menu("venues-sets", game => Press(game, "mode_card9", "page1")),
-        Menu("venues-snooker", game => game.Click("mode_cardSnooker")),
-        Menu("online-locked", game => game.Click("mode_cardOnline")),
-        Menu("online", game => game.Click("mode_cardOnline"), Veteran),
+        Menu("venues-snooker", game => Press(game, "mode_cardSnooker")),
+        Menu("online-locked", game => Press(game, "mode_cardOnline")),
+        Menu("online", game => Press(game, "mode_cardOnline"), Veteran),
         Menu("online-snooker", game => Press(game, "mode_cardSnooker", "back", "mode_cardOnline"), Veteran),
-        Menu("two-players", game => game.Click("mode_card2p"), profile => profile.tester = true),
+        Menu("two-players", game => Press(game, "mode_card2p"), profile => profile.tester = true),
         Menu("pause", game => Pause(game, "mode_cardPractice")),
         Menu("pause-leaving", game => Pause(game, "mode_cardAi", "venue_" + Catalog.ClubPlace("classic")).Click("row4")),
         Menu("versus", _ => MatchStarter.StartVsComputer(GameType.EightBall, Catalog.Venues[1])),
@@ -54,7 +54,10 @@ sealed class MenuViews : IViewSource
     static void Press(GameDriver game, params string[] names)
     {
         foreach (string name in names)
+        {
+            game.Wait(SettleSeconds);
             game.Click(name);
+        }
     }
 
     static GameDriver Pause(GameDriver game, params string[] way)
@@ -62,6 +65,7 @@ sealed class MenuViews : IViewSource
         Press(game, way);
         game.Until(() => PoolGame.I.Phase == Phase.Aim && !Menus.I.AnyOpen);
         game.Press(Key.Escape);
+        game.Wait(SettleSeconds);
         return game;
     }
 

@@ -34,6 +34,8 @@ sealed partial class Menus : Component
 
     public bool AnyOpen => _current != null;
 
+    public IReadOnlyList<MenuScreen> Screens => _screens.All;
+
     public LastMatch Last { get; } = new();
 
     public PendingRequests Pending { get; } = new();

@@ -31,8 +31,11 @@ sealed class MainScreen() : MenuScreen("Main")
     {
         var dusk = new Color(0.03f, 0.01f, 0.07f);
         Skin.Backdrop(Root, "bg_menu");
-        var shade = Root.Shade(dusk.WithAlpha(0.55f), dusk.WithAlpha(0.6f));
-        (shade.UseMid, shade.Mid) = (true, dusk.WithAlpha(0.05f));
+
+        // In two halves, since a plain image has no corners for a middle colour to lie on.
+        var shade = UiKit.Stretch(UiKit.Rect("shade", Root));
+        shade.Shade(dusk.WithAlpha(0.55f), dusk.WithAlpha(0.05f)).Element.SetAnchors(0, 0.5f, 1, 1);
+        shade.Shade(dusk.WithAlpha(0.05f), dusk.WithAlpha(0.6f)).Element.SetAnchors(0, 0, 1, 0.5f);
 
         _profile = new ProfileBlock(Root, onPress: () => Menus.Show("Settings", Name));
         Root.CoinChip(R ? 0 : 1, R ? 244 : -494, 30);

@@ -30,7 +30,7 @@ sealed class DifficultyBar : MenuPart
     {
         float[] padding = UiTheme.Layout("pad.tab", [0, 1]);
         var (pad, size) = (padding[0], padding[1]);
-        var tab = _bar.In("diff" + index, 330 * index, 0, 318, 66);
+        var tab = _bar.In("slot", 330 * index, 0, 318, 66).Centred("diff" + index, 0, 0, 318, 66);
         tab.Paint("tab", raycast: true);
 
         var label = tab.In("label", pad + 22, 0.3f * pad + 6, 170, 32 * size)

@@ -66,7 +66,7 @@ sealed class SnookerCards : MenuPart
         var entry = tab.In("entry", 0, 18, 200, 44);
         var fee = Skin.GoldNumber(entry.Label(offer.Entry > 0 ? Loc.Num(offer.Entry) : Loc.T("free"), Art.Display, 34, Color.White));
         if (offer.Entry > 0)
-            entry.Centred("coin", -fee.PreferredWidth / 2 - 18, 0, 28, 28).Add(new Image { Sprite = Art.UiSprite("UI/coin") });
+            entry.Centred("coin", -Tracking.SpacedWidth(fee) / 2 - 18, 0, 28, 28).Add(new Image { Sprite = Art.UiSprite("UI/coin") });
         tab.In("label", 0, 64, 200, 26).Label(Loc.T("entry"), Loc.Body, 16, Palette.Muted);
         tab.In("prize", 0, 96, 200, 30).Label(Loc.T("prize") + "  " + Loc.Num(offer.Prize), Loc.Body, 19, Palette.Ink, bold: true);
 

@@ -63,12 +63,12 @@ sealed class VenueScreen() : MenuScreen("Venue")
 
     public override void Refresh()
     {
-        UiKit.Set(_title, Skin.Upper(Loc.T(Online ? "playOnline" : Game switch
+        UiKit.Set(_title, Loc.T(Online ? "playOnline" : Game switch
         {
             GameType.NineBall => "chooseTable9",
             GameType.Snooker => "chooseTableSnk",
             _ => "chooseTable",
-        })));
+        }));
         _onlineBar.Show(Online, Game);
         _difficultyBar.Show(!Online, withPrizes: Game != GameType.Snooker);
         Menus.Band.Place(_grid, Online ? 160 : 182);

@@ -1,0 +1,55 @@
+using Corvane.Protocol;
+using Corvane.Server;
+
+namespace Corvane.Game.Tests;
+
+/// <summary>The whole game, signed in to a real server of its own that runs on the game's clock.</summary>
+public abstract class OnlineMenuTest : MenuTest
+{
+    readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvane-menus");
+    readonly List<Rival> _rivals = [];
+    GameServer? _server;
+
+    public override void Dispose()
+    {
+        _rivals.ForEach(rival => rival.Dispose());
+        base.Dispose();
+        _server?.Dispose();
+        _data.Delete(recursive: true);
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Starts both, and leaves the player named and on the main menu with no chest waiting.</summary>
+    protected void StartOnline(string name = "Marguerite")
+    {
+        Start();
+        var options = new ServerOptions(_data.FullName) { Urls = ServerOptions.AnyPort, Time = Game.Calendar, Embedded = true, Seed = 1 };
+        _server = Task.Run(() => GameServer.StartAsync(options)).Result;
+        Profile.DefaultServer = _server.Address;
+        Net.I.Connect();
+        Game.Await(() => Net.I.Me != null);
+        Net.I.Send(new SetName { name = name });
+        Game.Await(() => Net.I.Me!.nameSet);
+    }
+
+    protected string MakeCode(Gift gift) => new Operator(_data.FullName, Game.Calendar).MakeCode(gift);
+
+    private protected Rival NewRival(string name = "Wolfgang")
+    {
+        _rivals.Add(new Rival(Game, name));
+        return _rivals[^1];
+    }
+
+    protected void AwaitScreen(string? name) => Game.Await(() => Shown == name, $"{name} in place of {Shown}");
+
+    /// <summary>Lets time pass slowly enough for the server's threads to keep up.</summary>
+    protected void Linger(double seconds)
+    {
+        const double Frame = 0.1;
+        for (double passed = 0; passed < seconds; passed += Frame)
+        {
+            Game.Step(1, Frame);
+            Thread.Sleep(2);
+        }
+    }
+}
