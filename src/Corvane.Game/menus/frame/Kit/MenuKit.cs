@@ -3,7 +3,7 @@ namespace Corvane.Game;
 /// <summary>The vocabulary that menu screens are laid out in. x runs right and y down from the parent's top edge.</summary>
 static class MenuKit
 {
-    static readonly Color Veil = new(0.035f, 0.016f, 0.09f);
+    public static readonly Color Veil = new(0.035f, 0.016f, 0.09f);
 
     static readonly StateColors GhostTints = new(
         Color.White, Highlighted: new(1.08f, 1.08f, 1.08f), Pressed: new(0.82f, 0.82f, 0.82f), Disabled: new(0.55f, 0.55f, 0.6f, 0.8f));
@@ -63,6 +63,13 @@ static class MenuKit
         UiKit.Stretch(label.Element);
         label.Wrap = wrap;
         return UiKit.Set(bold ? UiKit.Bold(label) : label, text);
+    }
+
+    /// <summary>Wraps a text in its box, at the largest font size between the two that fits.</summary>
+    public static Text FitText(this Text text, int min, int max)
+    {
+        text.Wrap = text.Truncate = true;
+        return text.FitBetween(min, max);
     }
 
     /// <summary>Swaps left and right in a right-to-left layout.</summary>
