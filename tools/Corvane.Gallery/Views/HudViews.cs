@@ -83,7 +83,7 @@ sealed class HudViews : IViewSource
         game.StageOnline(start =>
         {
             (start.ranked, start.cupRound, start.raceTo, start.framesWon) = (1, (int)CupRound.Semi, 3, [1, 2]);
-            (start.players![0].tier, start.players[0].frame) = (2, "rank_s1_2");
+            (start.players![0].tier, start.players[0].frame) = (2, "rank2_s1");
             (start.players[1].tier, start.players[1].bot) = (4, true);
         });
         game.StageMidFrame(3, 9);
