@@ -55,6 +55,7 @@ public static class StagedMatch
 
     static void Begin(GameDriver game)
     {
+        Menus.I.Hide();
         Table.BeginResumed();
         game.Step(2);
     }

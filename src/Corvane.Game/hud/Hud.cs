@@ -75,11 +75,7 @@ sealed class Hud : Component
         _widgets.Chat.Close();
     }
 
-    public void OpenMenu()
-    {
-        CloseOverlays();
-        Menus.I.OpenPause();
-    }
+    public void OpenMenu() => Menus.I.OpenPause();
 
     public void ShowPop(string? text) => _widgets.Pop.Show(text);
 

@@ -146,6 +146,28 @@ public sealed class ShotInputTests : HudTest
     }
 
     [Fact]
+    public void The_menu_button_pauses_and_a_pull_let_go_under_the_pause_takes_no_shot()
+    {
+        Game.Click("HUD/MenuButton");
+        Assert.Equal(("Pause", false), (Menus.I.Current, G.CanAct));
+        Game.Press(Key.Escape);
+
+        var held = Pull(200, release: false);
+        Game.Press(Key.Escape);
+        Send(InputKind.PointerUp, held);
+        Assert.Equal(("Pause", Phase.Aim), (Menus.I.Current, G.Phase));
+    }
+
+    [Fact]
+    public void Escape_reaches_the_menus_over_the_demonstration()
+    {
+        G.StartDemo(GameType.EightBall);
+        Menus.I.ShowMain();
+        Game.Press(Key.Escape);
+        Assert.Equal("Quit", Menus.I.Current);
+    }
+
+    [Fact]
     public void Nothing_answers_while_the_balls_roll()
     {
         Pull(420);

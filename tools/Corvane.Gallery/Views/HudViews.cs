@@ -91,6 +91,14 @@ sealed class HudViews : IViewSource
 
     static void Boss(GameDriver game)
     {
+        Banner(game);
+        game.Find("FrameBanner").Active = false;
+        Hud.I.ShowBubble(1, Loc.T("bv3.good0"));
+    }
+
+    /// <summary>A boss frame opens with its missions on the banner.</summary>
+    static void Banner(GameDriver game)
+    {
         const int Number = 6;
         game.StageOnline(
             start =>
@@ -101,13 +109,5 @@ sealed class HudViews : IViewSource
             new MissionSpec(MissionKind.Bank, 2),
             new MissionSpec(MissionKind.NoFoul));
         game.StageMidFrame(1);
-        Hud.I.ShowBubble(1, Loc.T("bv3.good0"));
-    }
-
-    static void Banner(GameDriver game)
-    {
-        Boss(game);
-        var mission = G.Mission!.Specs[0];
-        Hud.I.ShowBanner(Loc.T("campFrameN", 2), Loc.Mission(mission), good: true, seconds: 3.4f, mission);
     }
 }

@@ -444,6 +444,9 @@ public sealed class PoolGame : Component
 
     public void DebugRail(int n) => _rail.Fill(Enumerable.Range(1, Math.Clamp(n, 0, 15)));
 
+    /// <summary>Brings the rail in line with a table that was laid by hand.</summary>
+    internal void RebuildRail() => _rail.Rebuild();
+
     public void DebugEnd(int winner)
     {
         if (M != null && Phase != Phase.Over && !IsOnline)
