@@ -22,11 +22,7 @@ public sealed class ChatTests : HudTest
 
         Assert.Equal(Loc.T("chatpack.ph_s1.2"), Words("BubbleL"));
         Assert.Empty(Game.FindAll("ChatMenu"));
-        var sent = Task.Run(() => Enumerable.Repeat(peer, 20).Select(from => NetCodec.Read(from.Receive())).OfType<Chat>().First());
-        Game.Await(() => sent.IsCompleted);
-        Assert.Equal(22, Await(sent).idx);
-
-        static Chat Await(Task<Chat> done) => done.Result;
+        Assert.Equal(22, Enumerable.Repeat(peer, 20).Select(from => NetCodec.Read(from.Receive())).OfType<Chat>().First().idx);
     }
 
     [Fact]

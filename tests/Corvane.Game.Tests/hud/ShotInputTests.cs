@@ -133,7 +133,7 @@ public sealed class ShotInputTests : HudTest
         Game.Drag(Middle("pad"), Middle("pad") + new Vector2(0, 300));
         Assert.Equal(G.Cur.Cue.SpinMax, G.Spin.Y, Close);
 
-        Game.Click("card/help");
+        Game.Click(Middle("card/help"));
         Game.ClickLabel(Loc.T("center"));
         Assert.Equal((Vector2.Zero, false), (G.Spin, G.CanAct));
         Game.ClickLabel(Loc.T("done"));

@@ -58,7 +58,8 @@ sealed class HudViews : IViewSource
         Match("hud-left-handed-notch", game =>
         {
             Profile.Current.leftHanded = true;
-            game.Host.UnsafeMargins = (70, 70);
+            game.Host.UnsafeMargins = (100, 100);
+            game.Resize(1950, 900);
             EightBall(game);
         }),
     ];
@@ -99,15 +100,14 @@ sealed class HudViews : IViewSource
     /// <summary>A boss frame opens with its missions on the banner.</summary>
     static void Banner(GameDriver game)
     {
-        const int Number = 6;
+        var boss = Campaign.Get(6)!;
         game.StageOnline(
             start =>
             {
-                (start.boss, start.frame, start.framesWon) = (Number, 1, [1, 0]);
-                start.players![1] = new PlayerDto { name = Campaign.Get(Number)!.Name, boss = Number, level = 18 };
+                (start.boss, start.frame, start.framesWon) = (boss.Number, 2, [1, 1]);
+                start.players![1] = new PlayerDto { name = boss.Name, boss = boss.Number, level = 18 };
             },
-            new MissionSpec(MissionKind.Bank, 2),
-            new MissionSpec(MissionKind.NoFoul));
+            boss.Frames[2]);
         game.StageMidFrame(1);
     }
 }
