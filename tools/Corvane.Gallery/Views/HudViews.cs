@@ -33,10 +33,17 @@ sealed class HudViews : IViewSource
         }),
         Match("hud-ranked", Ranked),
         Match("hud-ranked-plain", Ranked, withKit: false),
-        Match("hud-boss", Boss),
-        Match("hud-boss-plain", Boss, withKit: false),
-        Match("hud-banner", Banner),
-        Match("hud-banner-plain", Banner, withKit: false),
+        Match("hud-boss", game => Boss(game, frame: 1)),
+        Match("hud-boss-done", game => Boss(game, frame: 2)),
+        Match("hud-boss-plain", game => Boss(game, frame: 1), withKit: false),
+        Match("hud-banner", game => Banner(game, frame: 1)),
+        Match("hud-banner-plain", game => Banner(game, frame: 1), withKit: false),
+        Match("hud-venue-bars", game =>
+        {
+            PoolGame.TwoPick = Cosmetics.Sceneries.FirstOrDefault(place => TopBars.For(place.id) != null)?.id;
+            game.StageOffline(GameMode.TwoPlayers);
+            game.StageMidFrame(2, 11);
+        }),
         Match("hud-spin", game =>
         {
             EightBall(game);
@@ -90,24 +97,24 @@ sealed class HudViews : IViewSource
         game.StageMidFrame(3, 9);
     }
 
-    static void Boss(GameDriver game)
+    static void Boss(GameDriver game, int frame)
     {
-        Banner(game);
+        Banner(game, frame);
         game.Find("FrameBanner").Active = false;
         Hud.I.ShowBubble(1, Loc.T("bv3.good0"));
     }
 
     /// <summary>A boss frame opens with its missions on the banner.</summary>
-    static void Banner(GameDriver game)
+    static void Banner(GameDriver game, int frame)
     {
         var boss = Campaign.Get(6)!;
         game.StageOnline(
             start =>
             {
-                (start.boss, start.frame, start.framesWon) = (boss.Number, 2, [1, 1]);
+                (start.boss, start.frame, start.framesWon) = (boss.Number, frame, [1, frame - 1]);
                 start.players![1] = new PlayerDto { name = boss.Name, boss = boss.Number, level = 18 };
             },
-            boss.Frames[2]);
+            boss.Frames[frame]);
         game.StageMidFrame(1);
     }
 }

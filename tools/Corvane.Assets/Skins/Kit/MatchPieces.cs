@@ -69,13 +69,19 @@ static class MatchPieces
         p.Canvas.Fill(sign.Scaled(0.15f, 0.15f).Moved(5.5f, 5.2f), Colour.White);
     }
 
+    static void OpenLock(Painter p)
+    {
+        p.Canvas.Stroke(Path("M54 50V30Q54 12 72 12T90 30V38"), Colour.White, 11);
+        p.Canvas.Fill(Rect(8, 46, 60, 46, 9), Colour.White);
+    }
+
     static KitPiece Mission(string name, bool done) => new(name, 780, 60, (p, k) =>
     {
         p.Plate(Rect(k.Bounds with { Left = 20, Top = 6, Bottom = 54 }, 18), done ? p.Deep(Green).Darker(0.2f) : Ground(p));
         p.Socket(k.Socket, done ? p.Deep(Green) : p[Night]);
         p.Well(Rect(k.Box, 10), done ? p.Deep(Green).Darker(0.5f) : p[Night]);
         if (done)
-            p.Inset(k.Box.MidX, k.Box.MidY, 30, tick => tick.Glyph(Symbols.Tick));
+            p.Inset(k.Box.MidX, k.Box.MidY, 30, OpenLock);
     })
     { Caps = (66, 66), Socket = Round(30, 30, 22), Box = Box(724, 13, 40, 34) };
 }
