@@ -25,7 +25,7 @@ public static class StagedMatch
         {
             roomId = "staged",
             game = Wire.GameCode(GameType.EightBall),
-            players = [new() { name = "Marlowe", level = 12, avatar = 3 }, new() { name = "Isadora Quillfeather", level = 31, avatar = 14 }],
+            players = [new() { name = "Marlowe", level = 12, avatar = 3 }, new() { name = "Isadora Quillon", level = 31, avatar = 14 }],
             snap = Wire.Capture(match),
             clock = ClockSeconds,
             clockTotal = ClockSeconds,

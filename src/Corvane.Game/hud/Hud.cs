@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The display that lies over the table: it owns the widgets, passes them the match's events and steps them once a frame.</summary>
+/// <summary>The display over the table: it owns the widgets, passes them the match's events and steps them once a frame.</summary>
 sealed class Hud : Component
 {
     const int DrawOrder = 10;
@@ -213,6 +213,7 @@ sealed class Hud : Component
     void OnMatchStarted()
     {
         _widgets.Mission.BeginFrame();
+
         // At once, since a tour that starts with the frame looks for the strip.
         _widgets.Mission.Tick(_introHide);
         _boss.OnMatchStarted();

@@ -9,7 +9,8 @@ public sealed class NoticeTests : HudTest
         foreach (string text in "abcd".Select(letter => $"{letter}"))
             G.ShowToast(text, ToastKind.Foul);
         Game.Wait(1);
-        Assert.Equal(["b", "c", "d"], Game.Texts("Toasts").OrderByDescending(text => text.Element.ScreenPosition.Y).Select(text => text.Value));
+        var downward = Game.Texts("Toasts").OrderByDescending(text => text.Element.ScreenPosition.Y);
+        Assert.Equal(["b", "c", "d"], downward.Select(text => text.Value));
         Game.Wait(1.3);
         Assert.Empty(Game.FindAll("toast"));
     }
