@@ -1,52 +1,38 @@
 using Corvane.Protocol;
-using Corvane.Server;
 
 namespace Corvane.Game.Tests;
 
 /// <summary>Walks every tour by its buttons, and checks what each step points at: a misnamed element would be skipped in silence.</summary>
-public sealed class GuideTests : IDisposable
+public sealed class GuideTests : OnlineMenuTest
 {
     const string Controls = "- - Power Fine Spin NameBar0,Avatar0,NameBar1,Avatar1";
-
-    readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvane-guides");
-    GameServer? _server;
-    GameDriver _game = null!;
-
-    static PoolGame G => PoolGame.I;
-
-    public void Dispose()
-    {
-        _game.Dispose();
-        _server?.Dispose();
-        _data.Delete(recursive: true);
-    }
 
     [Theory]
     [InlineData("toon")]
     [InlineData("ornell")]
     public void TheMainTourLeadsThroughTheSettingsAndBack(string theme)
     {
-        _game = GameDriver.Start(new GameSetup { NewPlayer = true, Theme = theme });
-        _game.Until(() => Coach.Busy, seconds: 1);
-        _game.Press(Key.Escape);
+        Start(new GameSetup { NewPlayer = true, Theme = theme });
+        Game.Until(() => Coach.Busy, seconds: 1);
+        Escape();
 
         Assert.Equal(
             "- profile coins,free mode_cardCampaign mode_cardAi mode_cardOnline mode_cardRanked "
             + "mode_card2p,mode_card9,mode_cardSnooker,mode_cardPractice shop inventory howTo settings -",
             Walk());
-        _game.Wait(1);
-        Assert.Equal(("Main", false), (Menus.I.Current, Coach.Busy));
+        Game.Wait(1);
+        Assert.Equal(("Main", false), (Shown, Coach.Busy));
     }
 
     [Fact]
     public void AScreenThatIsLeftAtOnceStartsNoTourUntilTheNextVisit()
     {
-        Start(unseen: "main");
+        Start(new GameSetup { NewPlayer = true });
         Menus.I.Show("Help");
-        _game.Wait(1);
+        Game.Wait(1);
         Assert.False(Coach.Busy);
         Menus.I.ShowMain();
-        _game.Until(() => Coach.Busy, seconds: 1);
+        Game.Until(() => Coach.Busy, seconds: 1);
     }
 
     [Theory]
@@ -59,8 +45,8 @@ public sealed class GuideTests : IDisposable
             MatchStarter.PlayAiOnline(GameType.EightBall, Catalog.Venues[0]);
         else
             MatchStarter.StartVsComputer(GameType.EightBall, Catalog.Venues[0]);
-        _game.Await(() => G.Mode != GameMode.Demo);
-        _game.Until(() => Coach.Busy);
+        Game.Await(() => G.Mode != GameMode.Demo);
+        Game.Until(() => Coach.Busy);
         Assert.True(G.Paused || G.Held);
 
         Assert.Equal($"{Controls} Pot Tube Chat MenuButton -", Walk());
@@ -70,14 +56,14 @@ public sealed class GuideTests : IDisposable
     [Fact]
     public void LeavingTheTableCancelsItsTourAndTheBreakChallengeHasNone()
     {
-        Start(unseen: "match");
+        Start(online: false, "match");
         MatchStarter.StartVsComputer(GameType.EightBall, Catalog.Venues[0]);
-        _game.Until(() => Coach.Busy);
+        Game.Until(() => Coach.Busy);
         Menus.I.GoMainMenu();
         Assert.False(Coach.Busy || Coach.Seen("match"));
 
         MatchStarter.StartBreakChallenge();
-        _game.Until(() => G.CanAct);
+        Game.Until(() => G.CanAct);
     }
 
     [Theory]
@@ -87,14 +73,14 @@ public sealed class GuideTests : IDisposable
     {
         Start(online: true, unseen, "campMatch", "rules8");
         Net.I.Send(new PlayBoss { boss = 1, hold = true });
-        _game.Await(() => G.InCampaign);
-        _game.Until(() => Coach.Busy);
+        Game.Await(() => G.InCampaign);
+        Game.Until(() => Coach.Busy);
         Assert.Equal(targets, Walk());
 
         Dismiss("ok");
         Assert.True(G.Held);
         Dismiss("play");
-        Assert.True(!G.Held && Coach.Seen("campMatch") && Coach.Seen("rules8") && _game.Shows("Frame 1 of 3"));
+        Assert.True(!G.Held && Coach.Seen("campMatch") && Coach.Seen("rules8") && Game.Shows("Frame 1 of 3"));
     }
 
     [Fact]
@@ -102,39 +88,38 @@ public sealed class GuideTests : IDisposable
     {
         Start(online: true, "match", "rules8");
         Net.I.Send(new PlayBoss { boss = 1 });
-        _game.Await(() => G.InCampaign);
-        _game.Until(() => _game.FindAll("HUD/MissionDemo").Any());
+        Game.Await(() => G.InCampaign);
+        Game.Until(() => Game.FindAll("HUD/MissionDemo").Any());
         Assert.False(Coach.Busy || Briefing.Open);
     }
 
     [Fact]
     public void APracticeWaitsOnItsCardForAsLongAsItTakes()
     {
-        Start(unseen: "match");
+        Start(online: false, "match");
         Menus.I.Hide();
         G.StartMissionPractice(Campaign.Get(1)!, frame: 1);
         G.BeginPlay();
-        _game.Wait(10);
-        Assert.True(G.Paused && !Coach.Busy && _game.Shows("PRACTICE · Frame 2"));
+        Game.Wait(10);
+        Assert.True(G.Paused && !Coach.Busy && Game.Shows("PRACTICE · Frame 2"));
 
         Dismiss("play");
-        _game.Until(() => G.CanAct, seconds: 1);
+        Game.Until(() => G.CanAct, seconds: 1);
     }
-
-    void Start(string unseen) => Start(online: false, unseen);
 
     void Start(bool online, params string[] unseen)
     {
-        var options = new ServerOptions(_data.FullName) { Urls = ServerOptions.AnyPort, Seed = 1 };
-        _server = online ? Task.Run(() => GameServer.StartAsync(options)).Result : null;
-        _game = GameDriver.Start(new GameSetup { Server = _server?.Address, Prepare = _ => Array.ForEach(unseen, Coach.Forget) });
-        _game.Await(() => !online || Net.I.Online);
+        if (online)
+            StartOnline();
+        else
+            Start();
+        Array.ForEach(unseen, Coach.Forget);
     }
 
     void Dismiss(string button)
     {
-        _game.Wait(0.4);
-        _game.Click("Briefing/" + button);
+        Game.Wait(0.4);
+        Game.Click("Briefing/" + button);
     }
 
     /// <summary>Follows the running tour to its end, and returns the targets of the steps that it showed.</summary>
@@ -143,12 +128,12 @@ public sealed class GuideTests : IDisposable
         List<string> steps = [];
         while (Coach.Busy)
         {
-            _game.Wait(0.6);
+            Game.Wait(0.6);
             string state = Coach.DebugState();
             steps.Add(state.Split("target=")[1]);
-            var hole = _game.FindAll("Coach/hole").SingleOrDefault();
+            var hole = Game.FindAll("Coach/hole").SingleOrDefault();
             Assert.True(hole is null or { Width: > 30, Height: > 30 }, $"Off the screen: {state}");
-            _game.Click((_game.FindAll("Coach/next").SingleOrDefault() ?? hole!).ScreenRect.Center);
+            Game.Click((Game.FindAll("Coach/next").SingleOrDefault() ?? hole!).ScreenRect.Center);
             Assert.NotEqual(state, Coach.DebugState());
         }
         return string.Join(' ', steps);

@@ -1,45 +1,47 @@
 namespace Corvane.Game.Tests;
 
-public sealed class StoryTests
+public sealed class StoryTests : OnlineMenuTest
 {
     static readonly Vector2 Anywhere = new(800, 500);
+
+    string Line => TextOf("Story/caption/line");
 
     [Fact]
     public void ASlideIsTypedCompletedByATapAndLeftByTheNextOrOnceItWasRead()
     {
-        using var game = GameDriver.Start();
+        Start();
         Menus.I.PlayStory(Story.Prologue, null);
-        game.Wait(1);
-        Assert.InRange(Line(game).Length, 44, 46);
-        Assert.Empty(game.FindAll("Story/speaker"));
+        Game.Wait(1);
+        Assert.InRange(Line.Length, 44, 46);
+        Assert.Empty(Game.FindAll("Story/speaker"));
 
-        game.Wait(7.1);
-        Assert.EndsWith("on top of the tower.", Line(game));
-        game.Wait(0.3);
-        Assert.Equal(2, game.Find("Story/stage").Children.Count);
+        Game.Wait(7.1);
+        Assert.EndsWith("on top of the tower.", Line);
+        Game.Wait(0.3);
+        Assert.Equal(2, Game.Find("Story/stage").Children.Count);
 
-        game.Click(Anywhere);
-        Assert.EndsWith("holds one.", Line(game));
-        game.Click(Anywhere);
-        game.Wait(2);
-        Assert.StartsWith("“New in town?", Line(game));
-        Assert.True(game.Shows("Rusty"));
-        Assert.Equal("slide2", Assert.Single(game.Find("Story/stage").Children).Name);
+        Game.Click(Anywhere);
+        Assert.EndsWith("holds one.", Line);
+        Game.Click(Anywhere);
+        Game.Wait(2);
+        Assert.StartsWith("“New in town?", Line);
+        Assert.True(Game.Shows("Rusty"));
+        Assert.Equal("slide2", Assert.Single(Game.Find("Story/stage").Children).Name);
 
-        game.Click(Anywhere);
-        Assert.Equal("Main", Menus.I.Current);
+        Game.Click(Anywhere);
+        Assert.Equal("Main", Shown);
     }
 
     [Fact]
     public void SkipAndTheBackKeyEndABeatAndAnUnknownBeatEndsAtOnce()
     {
-        using var game = GameDriver.Start(new GameSetup { NewPlayer = true, Prepare = _ => Coach.MarkSeen("main") });
+        Start(new GameSetup { NewPlayer = true, Prepare = _ => Coach.MarkSeen("main") });
         int ends = 0;
         Menus.I.PlayStory("ch1", () => ends++);
-        game.Click("Story/skip");
+        Game.Click("Story/skip");
         Menus.I.PlayStory("ch2", () => ends++);
-        game.Press(Key.Escape);
-        game.Press(Key.Escape);
+        Escape();
+        Escape();
         Menus.I.PlayStory("none", () => ends++);
 
         Assert.Equal(3, ends);
@@ -52,18 +54,18 @@ public sealed class StoryTests
     [InlineData("Campaign/story_,Campaign/finale,Campaign/stage,Campaign/boss,Campaign/emblems,UI3/", "invitation")]
     public void EveryBeatPlaysWhateverArtIsMissing(string hidden, string narrationShows)
     {
-        using var game = GameDriver.Start(new GameSetup { Hidden = path => hidden.Split(',').Any(path.Contains) });
+        Start(new GameSetup { Hidden = path => hidden.Split(',').Any(path.Contains) });
         foreach (var beat in Story.Beats)
         {
             Menus.I.PlayStory(beat.Id, null);
             foreach (var (i, slide) in beat.Slides.Index())
             {
                 string shown = slide.Narrated || narrationShows == "picture" ? narrationShows : "figure";
-                Assert.Single(game.FindAll($"slide{i}/{shown}"));
-                game.Click(Anywhere);
-                game.Click(Anywhere);
+                Assert.Single(Game.FindAll($"slide{i}/{shown}"));
+                Game.Click(Anywhere);
+                Game.Click(Anywhere);
             }
-            Assert.Equal("Main", Menus.I.Current);
+            Assert.Equal("Main", Shown);
         }
     }
 
@@ -74,6 +76,4 @@ public sealed class StoryTests
             string.Join(", ", Enumerable.Range(0, 23)
                 .Where(boss => Story.AfterWin(boss) != null)
                 .Select(boss => $"{boss} {Story.AfterWin(boss)}")));
-
-    static string Line(GameDriver game) => game.Find("Story/caption/line").Get<Text>()!.Value;
 }
