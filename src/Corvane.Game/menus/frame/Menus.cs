@@ -42,6 +42,8 @@ sealed partial class Menus : Component
 
     public CoinDisplay Coins { get; } = new();
 
+    public ChestQueue Chests { get; } = new();
+
     public StatusFlash Status { get; } = new();
 
     public ContentBand Band { get; } = new();
@@ -70,6 +72,8 @@ sealed partial class Menus : Component
     {
         if (_screens.Find(name) is not { } screen)
             return;
+        if (name is "Main" or "Venue")
+            Chests.ShowPendingSoon();
         bool changes = screen != _current;
         _screens.ActivateOnly(screen);
         _current = screen;
@@ -126,7 +130,7 @@ sealed partial class Menus : Component
     /// <summary>Shows a short message over every screen.</summary>
     public void Note(string text, bool bad, float seconds = NoteBar.UsualSeconds) => _note.Show(text, bad, seconds);
 
-    public void RefreshChips() => Coins.RefreshChips();
+    public void RefreshChips() => Coins.RefreshChips(heldBack: Chests.Coins);
 
     /// <summary>Redraws what shows the profile, after the server has sent a new one.</summary>
     public void RefreshProfile()

@@ -28,6 +28,8 @@ sealed class ScreenRegistry
         // Season pass
 
         // Shop
+        new ShopScreen(),
+        new InventoryScreen(),
     ];
 
     public IReadOnlyList<MenuScreen> All => _all;

@@ -5,9 +5,6 @@ namespace Corvane.Game;
 /// <summary>The tours of the main menu, the campaign road and the boss window, each started on the first visit to its screen.</summary>
 sealed class MenuTours : MenuPart
 {
-    /// <summary>A reward is being revealed over the screen.</summary>
-    static bool ChestShows => false;
-
     /// <summary>Starts a screen's tour once its entrance has played, if the screen is still shown then.</summary>
     public static void OnShow(string screen)
     {
@@ -27,13 +24,13 @@ sealed class MenuTours : MenuPart
 
     public static void MainTour()
     {
-        if (Menus.Current == "Main" && !ChestShows && G.Mode == GameMode.Demo)
+        if (Menus.Current == "Main" && !Menus.Chests.Open && G.Mode == GameMode.Demo)
             Coach.Run("main", MainSteps(), LeaveSettings);
     }
 
     public static void CampTour()
     {
-        if (Menus.Current == "Campaign" && !ChestShows)
+        if (Menus.Current == "Campaign" && !Menus.Chests.Open)
             Coach.Run("camp", CampSteps(CampaignProgress.NextBoss(CampaignProgress.Stars)));
     }
 

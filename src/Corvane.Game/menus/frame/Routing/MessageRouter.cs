@@ -83,12 +83,37 @@ sealed class MessageRouter : MenuPart
             OnMatchEnd(new MatchEnd { winner = 1 - G.LocalSeat, reason = (int)EndReason.Disconnect, profile = welcome.profile });
             return;
         }
-        Menus.RefreshProfile();
+
+        if (welcome.profile is { daily: > 0 } rewarded)
+        {
+            Menus.Chests.GiveDaily(rewarded);
+            RefreshBehindChest(redraw: Menus.Current is "Main" or "Venue");
+        }
+        else
+        {
+            Menus.RefreshProfile();
+        }
     }
 
     static void OnProfile(ProfileMsg update)
     {
-        Menus.RefreshProfile();
+        if (Menus.Pending.GiftFrom != null)
+        {
+            Menus.Chests.OnGiftProfile(update.profile);
+            RefreshBehindChest(redraw: Menus.Current == "Main");
+        }
+        else
+        {
+            Menus.RefreshProfile();
+        }
+    }
+
+    static void RefreshBehindChest(bool redraw)
+    {
+        if (redraw)
+            Menus.RefreshProfile();
+        else
+            Menus.RefreshChips();
     }
 
     static void OnMatchStart(MatchStart start)
@@ -116,6 +141,8 @@ sealed class MessageRouter : MenuPart
 
     static void OnMatchEnd(MatchEnd end)
     {
+        if (end is { levelUp: true, profile: { } raised })
+            Menus.Chests.GiveLevelUp(raised.level, end.levelCoins);
         G.OnServerMatchEnd(end);
         Menus.RefreshChips();
     }

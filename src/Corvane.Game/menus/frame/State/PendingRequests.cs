@@ -7,7 +7,7 @@ sealed class PendingRequests
     public int? GiftFrom { get; set; }
 
     /// <summary>A set that has been bought, to be equipped once the profile shows it.</summary>
-    public Menus.Look? Look { get; set; }
+    public Look? Look { get; set; }
 
     /// <summary>The number of the boss whose match was asked for; 0 for none.</summary>
     public int CampWaiting { get; set; }

@@ -59,7 +59,7 @@ sealed class MainScreen() : MenuScreen("Main")
         List<(string Key, Skin.B Kind, string? Icon, float Width, Action Open)> buttons =
         [
             ("shop", Skin.B.Gold, "ic_shop", 206, () => Menus.Show("Shop", Name)),
-            ("inventory", Skin.B.Gold, Skin.Has("ic_items") ? "ic_items" : "ic_trophy", 244, () => Menus.Show("Inventory", Name)),
+            ("inventory", Skin.B.Gold, Skin.Has("ic_items") ? "ic_items" : "ic_trophy", 244, Menus.OpenInventory),
             ("website", Skin.B.Green, "si_globe", 228, () => Device.OpenPage(Profile.Website + "/")),
             ("howTo", Skin.B.Navy, "ic_rules", 272, () => Menus.Show("Help", Name)),
             ("settings", Skin.B.Navy, "ic_settings", 242, () => Menus.Show("Settings", Name)),

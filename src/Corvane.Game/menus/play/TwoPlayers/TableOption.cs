@@ -9,7 +9,7 @@ sealed record TableOption(string Id, string Art, string Name, Catalog.Venue? Ven
     public static List<TableOption> All() =>
     [
         .. LookSets.SetLooks(withClub: false, paidOnly: true)
-            .Where(LookSets.Owns)
+            .Where(look => look.Owned)
             .OrderBy(set => set.Id != Profile.Current.scenery)
             .Select(set => new TableOption(set.Id, set.K?.Art ?? Classic, set.Name, null)),
         .. Catalog.Venues.Select(OfVenue),

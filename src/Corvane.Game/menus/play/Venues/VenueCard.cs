@@ -39,7 +39,7 @@ static class VenueCard
         if (offer.Look is { } look)
         {
             frame.Cover("dark", null, new Color(0.03f, 0.015f, 0.08f));
-            LookSets.SetPicture(frame, look, drift: 0.3f);
+            SetPicture.Draw(frame, look, drift: 0.3f);
         }
         else
         {

@@ -2,7 +2,7 @@ namespace Corvane.Game;
 
 /// <summary>A table on offer and its terms for this player right now. The venue sets the coins; the look, if any, the scenery.</summary>
 /// <param name="Online">Against a person rather than the computer.</param>
-sealed record VenueOffer(Catalog.Venue Venue, Menus.Look? Look, bool Online)
+sealed record VenueOffer(Catalog.Venue Venue, Look? Look, bool Online)
 {
     /// <summary>Without a server the computer is played for nothing, at any level.</summary>
     public bool ForFun => !Online && !Net.I.Online;
@@ -14,7 +14,7 @@ sealed record VenueOffer(Catalog.Venue Venue, Menus.Look? Look, bool Online)
 
     public int Prize => Online ? Venue.Prize : Difficulty.Prize(Venue);
 
-    public bool SetLocked => Look != null && !LookSets.Owns(Look);
+    public bool SetLocked => Look is { Owned: false };
 
     public bool LevelLocked => !ForFun && !SetLocked && AboveLevel(Venue);
 
@@ -34,7 +34,7 @@ sealed record VenueOffer(Catalog.Venue Venue, Menus.Look? Look, bool Online)
 
     public static bool AboveLevel(Catalog.Venue venue) => !Profile.Current.tester && Profile.Current.level < venue.MinLevel;
 
-    static Catalog.Venue VenueOf(Menus.Look look)
+    static Catalog.Venue VenueOf(Look look)
     {
         var venue = Catalog.SetVenue(look.Price);
         return Profile.Current.tester ? venue : Catalog.VenueFor(venue, Profile.Current.level)!;

@@ -123,10 +123,10 @@ sealed class VenueScreen() : MenuScreen("Venue")
 
     void Tap(VenueOffer offer, CardTag tag)
     {
-        if (offer.SetLocked)
+        if (offer.Look is { Owned: false } wanted)
         {
             Sfx.Play("ui");
-            Menus.Show("Shop", Name);
+            Menus.OpenSetPreview(wanted.Id);
         }
         else if (Net.I.Online && VenueOffer.AboveLevel(offer.Venue))
         {
