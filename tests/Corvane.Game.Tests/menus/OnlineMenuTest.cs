@@ -30,6 +30,7 @@ public abstract class OnlineMenuTest : MenuTest
         Game.Await(() => Net.I.Me != null);
         Net.I.Send(new SetName { name = name });
         Game.Await(() => Net.I.Me!.nameSet);
+        Game.CollectChests();
     }
 
     protected string MakeCode(Gift gift) => new Operator(_data.FullName, Game.Calendar).MakeCode(gift);
