@@ -51,7 +51,7 @@ public sealed class ChatTests : HudTest
         Game.StageOffline(GameMode.VsComputer);
         G.Paused = true;
         List<string?> answers = [];
-        for (int i = 0; i < 12; i++)
+        for (int i = 0; i < 20; i++)
         {
             Game.Step(8, frameSeconds: 0.5);
             Game.Click("HUD/Chat");

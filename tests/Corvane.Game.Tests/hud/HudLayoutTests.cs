@@ -48,6 +48,20 @@ public sealed class HudLayoutTests : HudTest
     }
 
     [Fact]
+    public void A_place_with_top_bars_of_its_own_dresses_the_plates_while_it_is_played_in()
+    {
+        Game.Step();
+        string place = Cosmetics.Sceneries.First(scenery => TopBars.For(scenery.id) != null).id;
+        Sprite? Plate() => Game.Find("NameBar1/plate").Get<Image>()!.Sprite;
+
+        PoolGame.TwoPick = place;
+        Game.StageOffline(GameMode.TwoPlayers);
+        Assert.Same(TopBars.Plate(TopBars.For(place)!, 1), Plate());
+        Game.StageOffline(GameMode.VsComputer, venue: Catalog.Venues[0]);
+        Assert.Same(Skin.S("hud_plate_pink"), Plate());
+    }
+
+    [Fact]
     public void The_widgets_hide_for_the_demonstration_and_the_intro()
     {
         Game.Step();
