@@ -13,12 +13,12 @@ public sealed class OfflinePlayTests : MenuTest
         foreach (var (i, venue) in Catalog.Venues.Index())
         {
             var level = Difficulty.All[i % Difficulty.All.Length];
-            string place = Catalog.ClubPlace(venue.Theme)!;
+            string place = Catalog.ClubPlace(venue.Theme)!, name = MenuText.VenueName(venue);
             Press(mode, "diff" + i % Difficulty.All.Length);
-            Assert.Equal($"Offline · free game|{MenuText.VenueName(venue)}|Entry|Free|Prize|—|Opponent|{Loc.T(level.Key)}", TextOf("venue_" + place));
+            Assert.Equal($"Offline · free game|{name}|Entry|Free|Prize|—|Opponent|{Loc.T(level.Key)}", TextOf("venue_" + place));
 
             Press("venue_" + place);
-            Assert.Equal($"{MenuText.VenueName(venue)} · {MenuText.GameLabel(game)} · {Loc.T(level.Key)}", TextOf("Vs/venue"));
+            Assert.Equal($"{name} · {MenuText.GameLabel(game)} · {Loc.T(level.Key)}", TextOf("Vs/venue"));
             UntilPlay();
             Assert.Equal((GameMode.VsComputer, game, venue, place), (G.Mode, G.GameType, G.Venue, SceneryView.Current!.Def!.id));
             Assert.Equal(level.Ai, G.Players[1].AiLevel);
@@ -97,6 +97,47 @@ public sealed class OfflinePlayTests : MenuTest
     }
 
     [Fact]
+    public void A_set_is_played_on_once_it_is_owned()
+    {
+        Start();
+        var sets = LookSets.SetLooks(withClub: false, paidOnly: true);
+        var (owned, other) = (sets[0], sets[1]);
+        P.sceneries.Add(owned.Id);
+        Press("mode_cardAi", "page-1", "page1");
+        Assert.Equal($"2 / {(sets.Count + 11) / 6}", TextOf("pageNum"));
+        Assert.EndsWith(Loc.Num(other.Price), TextOf($"venue_{other.Id}/tag"));
+
+        Press("venue_" + owned.Id);
+        UntilPlay();
+
+        // A new player may not enter the venue that the set's price suggests.
+        Assert.Equal((owned.Id, Catalog.Venues[0]), (SceneryView.Current!.Def!.id, G.Venue));
+    }
+
+    [Fact]
+    public void A_long_strip_of_tables_starts_with_the_equipped_set_and_slides()
+    {
+        Start(profile => profile.tester = true);
+        string equipped = LookSets.SetLooks(withClub: false, paidOnly: true)[3].Id;
+        Cosmetics.EquipSet(equipped);
+        P.theme2p = equipped;
+        Press("mode_card2p");
+        var content = Game.Find("tables/content");
+        Assert.Equal(("t_" + equipped, 0, false), (content.Children[0].Name, content.Position.X, IsShown("arrowL")));
+
+        Press("arrowR");
+        Game.Wait(0.4);
+        Assert.Equal((-448, true), (content.Position.X, IsShown("arrowL")));
+
+        Press("back");
+        P.theme2p = "ornell";
+        Press("mode_card2p");
+        Assert.False(IsShown("arrowR"));
+        Press("t_crimson", "start");
+        Assert.Equal("crimson_palace", PoolGame.TwoPick);
+    }
+
+    [Fact]
     public void Practice_pauses_resumes_reracks_and_is_left_with_one_press()
     {
         Start();
@@ -148,6 +189,9 @@ public sealed class OfflinePlayTests : MenuTest
         Assert.Equal(("BREAK 0", "TRY AGAIN"), (TextOf("Result/title"), TextOf("Result/rematch")));
 
         Press("Result/rematch");
+        UntilPlay();
+        Escape();
+        Press(Rerack);
         UntilPlay();
         Assert.True(G.BreakChallenge);
         Escape();

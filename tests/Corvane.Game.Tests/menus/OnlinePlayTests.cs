@@ -144,6 +144,19 @@ public sealed class OnlinePlayTests : OnlineMenuTest
     }
 
     [Fact]
+    public void The_computers_terms_follow_the_difficulty_and_the_days_allowance()
+    {
+        Press("mode_cardAi", "diff3");
+        Assert.Equal("Pro|Downtown Hall|Entry|50|Prize|180|Opponent|Pro", TextOf(FirstVenueCard));
+        Assert.StartsWith("Computer prizes today", TextOf("allowance"));
+
+        P.aiScale = 0;
+        Press("diff0");
+        Assert.Equal("Easy|Downtown Hall|Entry|Free|Prize|XP only|Opponent|Easy", TextOf(FirstVenueCard));
+        Assert.Equal(Loc.T("aiXpOnly"), TextOf("allowance"));
+    }
+
+    [Fact]
     public void Leaving_tells_the_server_and_shows_no_result()
     {
         var rival = Meet();

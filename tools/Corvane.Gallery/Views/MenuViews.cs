@@ -116,6 +116,7 @@ sealed class MenuViews : IViewSource
     static void AskedForStake(GameDriver game)
     {
         Press(game, "mode_cardOnline", "friend");
-        Menus.I.Screen<FriendScreen>().OnRoomInfo(new RoomInfo { host = "Wolfgang", hostLevel = 31, game = Wire.NineBallCode, stake = 1000 });
+        var room = new RoomInfo { host = "Wolfgang", hostLevel = 31, game = Wire.NineBallCode, stake = 1000 };
+        Menus.I.Screen<FriendScreen>().OnRoomInfo(room);
     }
 }

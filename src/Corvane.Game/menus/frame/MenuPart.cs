@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>Any piece of the menus: a screen, a part of one, or a flow between them. It gives short names to what they all consult.</summary>
+/// <summary>Any piece of the menus: a screen, a part of one, or a flow between them, with short names for what they all consult.</summary>
 abstract class MenuPart
 {
     protected static Menus Menus => Menus.I;

@@ -13,7 +13,8 @@ sealed class ModeLocks : MenuPart
         var veil = grid.In("lockVeil", 0, 0, grid.Width, grid.Height);
         veil.Cover("dark", UiKit.Rounded(28), new Color(0.02f, 0.01f, 0.06f, 0.78f), raycast: true);
         veil.Centred("icon", 0, 150, 120, 120).Paint("ic_lock");
-        Skin.GoldTitle(veil.Centred("t", 0, 40, 1100, 60).Label(Skin.Upper(Loc.T("lockOnlineTitle")), Loc.Display, 40, Color.White), 2.5f, 3);
+        var title = veil.Centred("t", 0, 40, 1100, 60).Label(Skin.Upper(Loc.T("lockOnlineTitle")), Loc.Display, 40, Color.White);
+        Skin.GoldTitle(title, 2.5f, 3);
         string why = OnlineLockLine + "\n" + Loc.T("lockFriendOpen");
         var line = veil.Centred("sub", 0, -30, 1100, 80).Label(why, Loc.Body, 26, Color.White, bold: true, wrap: true);
         UiKit.Stroke(line, Palette.Shadow(0.6f), 1.5f);

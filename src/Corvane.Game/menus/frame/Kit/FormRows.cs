@@ -32,5 +32,6 @@ static class FormRows
         SelectionColor = new Color(1, 0.79f, 0.24f, 0.35f),
     });
 
-    static Element AtEnd(Element card, string name, float y, float width) => card.In(name, card.Width - Margin - width, y, width, RowHeight);
+    static Element AtEnd(Element card, string name, float y, float width) =>
+        card.In(name, card.Width - Margin - width, y, width, RowHeight);
 }

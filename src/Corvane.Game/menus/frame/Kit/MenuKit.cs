@@ -93,7 +93,8 @@ static class MenuKit
         HitTarget = raycast,
     });
 
-    public static Image Outline(this Element rt, int radius, Color colour, int width) => rt.Cover("edge", UiKit.Rounded(radius, width), colour);
+    public static Image Outline(this Element rt, int radius, Color colour, int width) =>
+        rt.Cover("edge", UiKit.Rounded(radius, width), colour);
 
     /// <summary>A fill with an outline; returns the element.</summary>
     public static Element Framed(this Element rt, int radius, Color fill, Color edge, int width, bool raycast = false)

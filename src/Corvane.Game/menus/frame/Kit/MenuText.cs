@@ -11,8 +11,8 @@ static class MenuText
     /// <summary>"m:ss", or "h:mm:ss" from an hour on.</summary>
     public static string Clock(long ms)
     {
-        long seconds = Math.Max(0, ms) / 1000;
-        return Loc.Digits(seconds >= 3600 ? $"{seconds / 3600}:{seconds / 60 % 60:00}:{seconds % 60:00}" : $"{seconds / 60}:{seconds % 60:00}");
+        var (minutes, seconds) = Math.DivRem(Math.Max(0, ms) / 1000, 60);
+        return Loc.Digits(minutes >= 60 ? $"{minutes / 60}:{minutes % 60:00}:{seconds:00}" : $"{minutes}:{seconds:00}");
     }
 
     public static string Spaced(string digits) => string.Join(' ', digits.ToCharArray());

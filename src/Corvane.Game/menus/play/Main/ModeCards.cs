@@ -59,8 +59,9 @@ sealed class ModeCards : MenuPart
     static void MarkAsRanked(Element card, Image art)
     {
         art.Color = new Color(0.82f, 0.72f, 1);
-        var badge = card.Centred("badge", 0, 30, 115.32f, 115.32f).Add(new Image { Sprite = RankArt.Badge(StandInTier), KeepAspect = true });
-        UiFx.AddShine(badge.Node, badge.Sprite, delay: 0.5f, period: 4, alpha: 0.5f);
+        var badge = card.Centred("badge", 0, 30, 115.32f, 115.32f);
+        var image = badge.Add(new Image { Sprite = RankArt.Badge(StandInTier), KeepAspect = true });
+        UiFx.AddShine(badge, image.Sprite, delay: 0.5f, period: 4, alpha: 0.5f);
     }
 
     sealed record Mode(string Key, string Art, string Halo, Action Open);

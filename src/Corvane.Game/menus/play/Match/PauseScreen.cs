@@ -6,6 +6,9 @@ sealed class PauseScreen() : MenuScreen("Pause")
     const float Width = 616, Height = 760;
     const int ForfeitXp = 5;
 
+    static readonly StateColors RowLight =
+        StateColors.Default with { Normal = new(1, 1, 1, 0), Highlighted = new(1, 1, 1, 0.12f), Pressed = new(1, 1, 1, 0.25f) };
+
     readonly List<Element> _rows = [];
     Element _window = null!, _rerack = null!;
 
@@ -47,7 +50,7 @@ sealed class PauseScreen() : MenuScreen("Pause")
         AddRow("rb_play", "resume", Color.White, Resume);
         AddRow("rb_settings", "settings", Color.White, () => Menus.Show("Settings", Name));
         AddRow("rb_rules", "howTo", Color.White, () => Menus.Show("Help", Name));
-        _rerack = AddRow("rb_rack", "rerack", Color.White, () => MatchStarter.StartPractice(G.Theme));
+        _rerack = AddRow("rb_rack", "rerack", Color.White, Rerack);
         AddRow("rb_exit", "forfeit", UiKit.Hex("#ffb3c1"), Forfeit).Find("sep")!.Active = false;
         _warning = _window.In("note", 70, 0, 476, 64);
         _warning.Label(Loc.T("forfeitNote"), Loc.Body, 18, UiKit.Hex("#ffc7cf"), wrap: true);
@@ -58,6 +61,14 @@ sealed class PauseScreen() : MenuScreen("Pause")
         Sfx.Play("ui");
         Menus.Hide();
         G.Paused = false;
+    }
+
+    static void Rerack()
+    {
+        if (G.BreakChallenge)
+            MatchStarter.StartBreakChallenge();
+        else
+            MatchStarter.StartPractice(G.Theme);
     }
 
     static void CountAsLoss()
@@ -106,7 +117,7 @@ sealed class PauseScreen() : MenuScreen("Pause")
         row.In("sep", 15, 97, 466, 2).Fill(0, new Color(0.85f, 0.64f, 0.26f, 0.22f));
 
         var button = row.OnPress(action);
-        button.Colors = StateColors.Default with { Normal = new(1, 1, 1, 0), Highlighted = new(1, 1, 1, 0.12f), Pressed = new(1, 1, 1, 0.25f) };
+        button.Colors = RowLight;
         button.Target = light;
         _rows.Add(row);
         return row;

@@ -2,7 +2,7 @@ using Corvane.Protocol;
 
 namespace Corvane.Game;
 
-/// <summary>The result's button for playing again. Online it first asks the same opponent, for as long as the server keeps the room.</summary>
+/// <summary>The result's button for playing again. Online it first asks the same opponent, while the server keeps the room.</summary>
 sealed class RematchButton : MenuPart
 {
     const float WindowSeconds = 17;

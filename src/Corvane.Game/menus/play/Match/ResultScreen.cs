@@ -41,9 +41,10 @@ sealed class ResultScreen() : MenuScreen("Result")
     public void ShowChallengeResult()
     {
         bool record = G.ChallengeRecord && G.ChallengeBreak > 0;
+        string title = Loc.T("breakTitle", G.ChallengeBreak);
         string line = record ? Loc.T("newBest") : Loc.T("bestIs", P.snkBest);
         Rematch.Open(offered: true, "tryAgainBtn");
-        Present(new Verdict(Loc.T("breakTitle", G.ChallengeBreak), 130, line, G.Players[0].Avatar) { Celebrated = record, GoldLine = record });
+        Present(new Verdict(title, 130, line, G.Players[0].Avatar) { Celebrated = record, GoldLine = record });
     }
 
     public override void Refresh()

@@ -71,9 +71,9 @@ sealed class VersusSide : MenuPart
     void ShowRank(PlayerInfo player)
     {
         string rank = RankArt.RankLine(player.Tier, player.Rp, player.Top, Ranking.PlacementEvents);
-        var ink = player.Tier < 0 ? Color.White : Color.Lerp(RankArt.Light[Math.Min(player.Tier, RankArt.Light.Length - 1)], Color.White, 0.3f);
+        var light = player.Tier < 0 ? Color.White : RankArt.Light[Math.Min(player.Tier, RankArt.Light.Length - 1)];
         string line = player.Bot ? Loc.T("rkBot") + MenuText.Joiner + rank : rank;
-        ShowStanding(line, ink, RankArt.Badge(player.Tier), UsualPlate.WithAlpha(0.85f));
+        ShowStanding(line, Color.Lerp(light, Color.White, 0.3f), RankArt.Badge(player.Tier), UsualPlate.WithAlpha(0.85f));
     }
 
     void ShowStanding(string line, Color ink, Sprite? emblem, Color plate)

@@ -38,7 +38,7 @@ sealed class SearchScreen() : WaitingScreen("Search", before: "Venue", beforeTha
         base.Refresh();
         string terms = MenuText.GameLabel(_game);
         if (_venue != null)
-            terms = $"{MenuText.VenueName(_venue)} · {terms} · {Loc.T("entry")} {(Net.I.FreeEntry ? Loc.T("free") : Loc.Num(_venue.Entry))}";
+            terms = $"{MenuText.VenueName(_venue)} · {terms} · {Loc.T("entry")} {new VenueOffer(_venue, null, Online: true).EntryText}";
         UiKit.Set(_terms, terms);
         Ball.Sprite = _game switch
         {

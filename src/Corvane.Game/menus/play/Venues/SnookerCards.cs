@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The venue screen's cards for snooker: free frames and the break challenge offline, frames with three stakes each online.</summary>
+/// <summary>The cards for snooker: free frames and the break challenge offline, frames with three stakes each online.</summary>
 sealed class SnookerCards : MenuPart
 {
     static readonly Frame[] Frames =
@@ -64,7 +64,7 @@ sealed class SnookerCards : MenuPart
         bool locked = offer.LevelLocked;
         tab.Paint("tab", raycast: true);
         var entry = tab.In("entry", 0, 18, 200, 44);
-        var fee = Skin.GoldNumber(entry.Label(offer.Entry > 0 ? Loc.Num(offer.Entry) : Loc.T("free"), Art.Display, 34, Color.White));
+        var fee = Skin.GoldNumber(entry.Label(offer.EntryText, Art.Display, 34, Color.White));
         if (offer.Entry > 0)
             entry.Centred("coin", -Tracking.SpacedWidth(fee) / 2 - 18, 0, 28, 28).Add(new Image { Sprite = Art.UiSprite("UI/coin") });
         tab.In("label", 0, 64, 200, 26).Label(Loc.T("entry"), Loc.Body, 16, Palette.Muted);

@@ -20,9 +20,11 @@ sealed class TableCard
         card.In("rule", size.Rim, PictureBottom, width, 2).Fill(0, new Color(0.85f, 0.64f, 0.26f, 0.8f));
     }
 
-    public static Metrics Small { get; } = new(Rim: 10, PictureHeight: 144, TagInset: 12, Margin: 20, NameY: 158, NameSize: 32, LabelSize: 17);
+    public static Metrics Small { get; } =
+        new(Rim: 10, PictureHeight: 144, TagInset: 12, Margin: 20, NameY: 158, NameSize: 32, LabelSize: 17);
 
-    public static Metrics Large { get; } = new(Rim: 12, PictureHeight: 230, TagInset: 16, Margin: 24, NameY: 252, NameSize: 38, LabelSize: 18);
+    public static Metrics Large { get; } =
+        new(Rim: 12, PictureHeight: 230, TagInset: 16, Margin: 24, NameY: 252, NameSize: 38, LabelSize: 18);
 
     /// <summary>Clips what is put into it.</summary>
     public Element Picture { get; }

@@ -15,8 +15,9 @@ static class VenueCard
         string usual = offer.ForFun ? Loc.T("offlineGame") : offer.Online ? MenuText.GameLabel(game) : opponent;
         var tag = new CardTag(card.Tag(obstacle ?? usual, obstacle != null ? Palette.Stop : TableCard.UsualTag));
         card.Name(offer.Look is { Price: > 0 } set ? set.Name : MenuText.VenueName(offer.Venue));
-        card.Row(0, "entry", offer.Entry > 0 ? Loc.Num(offer.Entry) : Loc.T("free"), coin: offer.Entry > 0);
-        card.Row(1, "prize", offer.ForFun ? "—" : offer.XpOnly ? Loc.T("xpOnly") : Loc.Num(offer.Prize), coin: !offer.ForFun && !offer.XpOnly);
+        card.Row(0, "entry", offer.EntryText, coin: offer.Entry > 0);
+        string? noPrize = offer.ForFun ? "—" : offer.XpOnly ? Loc.T("xpOnly") : null;
+        card.Row(1, "prize", noPrize ?? Loc.Num(offer.Prize), coin: noPrize == null);
         card.Row(2, "opponent", opponent);
 
         if (offer.SetLocked || offer.LevelLocked)

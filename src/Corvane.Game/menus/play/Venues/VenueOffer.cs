@@ -12,6 +12,8 @@ sealed record VenueOffer(Catalog.Venue Venue, Look? Look, bool Online)
 
     public int Entry => ForFun ? 0 : Cost(Venue, Online);
 
+    public string EntryText => Entry > 0 ? Loc.Num(Entry) : Loc.T("free");
+
     public int Prize => Online ? Venue.Prize : Difficulty.Prize(Venue);
 
     public bool SetLocked => Look is { Owned: false };
