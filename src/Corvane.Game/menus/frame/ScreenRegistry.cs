@@ -21,6 +21,10 @@ sealed class ScreenRegistry
         // Account and settings
 
         // Campaign
+        new RoadScreen(),
+        new BossScreen(),
+        new BossIntroScreen(),
+        new CampResultScreen(),
         new StoryScreen(),
 
         // Ranked

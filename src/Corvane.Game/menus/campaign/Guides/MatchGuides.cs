@@ -85,12 +85,12 @@ sealed class MatchGuides : MenuPart
             return;
         }
 
-        int frame = Math.Clamp(G.CampFrame, 0, frames.Length - 1);
+        int frame = G.CampFrame;
         var missions = (practice ? boss.Frames : frames)[frame];
         string title = Skin.Upper(practice ? Loc.T("campPractice") : Loc.T("campFrameOf", frame + 1));
         if (!practice && !G.Held)
         {
-            Hud.I.ShowBanner(title, string.Join("  +  ", missions.Select(Loc.Mission)), good: true, 3.4f, Briefing.DemoSpec(missions));
+            Hud.I.ShowBanner(title, MenuText.Missions(missions), good: true, 3.4f, Briefing.DemoSpec(missions));
             return;
         }
 

@@ -16,7 +16,7 @@ sealed class MenuTours : MenuPart
             case "Campaign" when !Coach.Seen("camp"):
                 Menus.After(0.7f, CampTour);
                 break;
-            case "Boss" when !Coach.Seen("boss"):
+            case "Boss" when Menus.Screen<BossScreen>().Offer.Mode == BossMode.Normal && !Coach.Seen("boss"):
                 Menus.After(0.5f, BossTour);
                 break;
         }
@@ -60,7 +60,7 @@ sealed class MenuTours : MenuPart
 
     static Coach.Step[] CampSteps(int boss) =>
     [
-        Say("gRoad", "gRoadT").On("Campaign", "boss" + boss),
+        Say("gRoad", "gRoadT").On("Campaign", "boss" + boss) with { Enter = () => Menus.Screen<RoadScreen>().ScrollToBoss(boss) },
         Say("gStars", "gStarsT").On("Campaign", "stars"),
         Say("gStarBar", "gStarBarT").On("Campaign", "chests"),
         Say("campDaily", "gDailyT").On("Campaign", "daily"),

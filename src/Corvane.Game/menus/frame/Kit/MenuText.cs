@@ -30,6 +30,8 @@ static class MenuText
     public static (GameType, string)[] Games() =>
         Array.ConvertAll([GameType.EightBall, GameType.NineBall, GameType.Snooker], game => (game, GameLabel(game)));
 
+    public static string Missions(MissionSpec[] frame) => string.Join("  +  ", frame.Select(Loc.Mission));
+
     public static string VenueName(Catalog.Venue venue) => Loc.Name("venue." + venue.Id);
 
     /// <summary>Who is signed in and how good the line is, or that a connection is being made.</summary>

@@ -56,6 +56,12 @@ sealed class ErrorRouter : MenuPart
             case "tooMany":
                 OnTooMany(code);
                 break;
+            case "bossLocked" or "noSuchBoss" or "noDailyBoss" or "starsLocked" or "eliteLocked":
+                Menus.CampError(code);
+                break;
+            case "badMessage" when Menus.Pending.CampWaiting > 0:
+                Menus.CampError("srvOld");
+                break;
             case "badMessage":
                 OnUnknownRequest();
                 break;

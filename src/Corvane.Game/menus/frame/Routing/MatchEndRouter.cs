@@ -29,6 +29,10 @@ sealed class MatchEndRouter : MenuPart
         {
             AfterThisMatch(ChallengeDelay, Result.ShowChallengeResult);
         }
+        else if (G.CampPractice)
+        {
+            Menus.StartRoutine(CampaignFlow.PracticeEnded(reason));
+        }
         else
         {
             CountTowardsOnline();
@@ -40,7 +44,7 @@ sealed class MatchEndRouter : MenuPart
     {
         if (G.LocalLeft)
             return;
-        Menus.StartRoutine(OnlineResult(winner, reason));
+        Menus.StartRoutine(G.InCampaign ? CampaignFlow.CampFrameEnded(winner, reason) : OnlineResult(winner, reason));
     }
 
     static void CountTowardsOnline()

@@ -132,11 +132,28 @@ sealed class MessageRouter : MenuPart
             Menus.Hide();
             G.BeginResumed();
         }
+        else if (start.boss > 0)
+        {
+            OnBossFrame();
+        }
         else
         {
             Sfx.Play("turn");
             Menus.ShowVs(G.BeginWithIntro);
         }
+    }
+
+    /// <summary>Only the first frame has an intro, and only against a boss that this version knows.</summary>
+    static void OnBossFrame()
+    {
+        Menus.Pending.CampWaiting = 0;
+        if (G is { CampBoss: not null, CampFrame: 0 })
+        {
+            Menus.ShowBossVs(G.BeginWithIntro);
+            return;
+        }
+        Menus.Hide();
+        G.BeginPlay();
     }
 
     static void OnMatchEnd(MatchEnd end)

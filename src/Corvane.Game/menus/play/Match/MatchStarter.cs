@@ -60,12 +60,19 @@ sealed class MatchStarter : MenuPart
     public static void LeaveTable()
     {
         Menus.EndMatchGuides();
-        if (G.Mode == GameMode.Online && !G.LocalLeft)
-        {
-            Net.I.Send(new Leave());
-            Net.I.InMatch = false;
-        }
+        if (G.Mode == GameMode.Online)
+            SendLeave();
         G.Paused = false;
-        G.StartDemo(Chance.Value < NineBallDemoShare ? GameType.NineBall : GameType.EightBall);
+        StartDemo();
     }
+
+    public static void SendLeave()
+    {
+        if (G.LocalLeft)
+            return;
+        Net.I.Send(new Leave());
+        Net.I.InMatch = false;
+    }
+
+    public static void StartDemo() => G.StartDemo(Chance.Value < NineBallDemoShare ? GameType.NineBall : GameType.EightBall);
 }

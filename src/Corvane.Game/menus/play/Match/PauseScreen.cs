@@ -90,8 +90,12 @@ sealed class PauseScreen() : MenuScreen("Pause")
         }
         if (G.Mode == GameMode.VsComputer && !G.CampPractice)
             CountAsLoss();
+        var practised = G.CampPractice ? G.CampBoss : null;
         G.Forfeit();
-        Menus.GoMainMenu();
+        if (practised != null)
+            Menus.BackToBoss(practised.Number);
+        else
+            Menus.GoMainMenu();
     }
 
     void BuildTitle()
