@@ -48,6 +48,10 @@ sealed partial class Menus : Component
 
     public ContentBand Band { get; } = new();
 
+    public RankedState Ranked => field ??= new(Pending);
+
+    public RankedRace Race { get; } = new();
+
     public static Menus Create(Node parent)
     {
         var layer = Layer.Create("Menus", parent, LayerOrder).Element;

@@ -28,6 +28,11 @@ sealed class ScreenRegistry
         new StoryScreen(),
 
         // Ranked
+        new RankedScreen(),
+        new RankRulesScreen(),
+        new CupScreen(),
+        new RankedResultScreen(),
+        new TopScreen(),
 
         // Season pass
 

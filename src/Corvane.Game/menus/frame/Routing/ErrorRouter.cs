@@ -13,7 +13,7 @@ sealed class ErrorRouter : MenuPart
         if (error.code == "notYet")
             Menus.Pending.GiftFrom = null;
         Log.Info("[Net] server error: " + error.code + (string.IsNullOrEmpty(error.message) ? "" : " " + error.message));
-        if (error.code != null)
+        if (error.code != null && !RankedRouter.RankedError(error.code))
             Route(error.code, error.message);
     }
 

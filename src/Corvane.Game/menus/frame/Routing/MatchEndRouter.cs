@@ -44,7 +44,10 @@ sealed class MatchEndRouter : MenuPart
     {
         if (G.LocalLeft)
             return;
-        Menus.StartRoutine(G.InCampaign ? CampaignFlow.CampFrameEnded(winner, reason) : OnlineResult(winner, reason));
+        if (G.InRanked)
+            Menus.Race.RankedFrameEnded(winner, reason);
+        else
+            Menus.StartRoutine(G.InCampaign ? CampaignFlow.CampFrameEnded(winner, reason) : OnlineResult(winner, reason));
     }
 
     static void CountTowardsOnline()

@@ -12,6 +12,7 @@ sealed class MessageRouter : MenuPart
     public void OnNet(Msg message)
     {
         Route(message);
+        RankedRouter.OnRankedNet(message);
     }
 
     public void OnNetState()
@@ -131,6 +132,10 @@ sealed class MessageRouter : MenuPart
         {
             Menus.Hide();
             G.BeginResumed();
+        }
+        else if (start.ranked > 0)
+        {
+            RankedRace.RankedMatchStart(start);
         }
         else if (start.boss > 0)
         {

@@ -10,7 +10,7 @@ sealed class ModeCards : MenuPart
     static readonly Mode[] Modes =
     [
         new("cardCampaign", "card_campaign", "#ffc93c", () => Menus.OpenCampaign()),
-        new("cardRanked", "card_ranked", "#b46cff", () => Menus.Show("Ranked", "Main")),
+        new("cardRanked", "card_ranked", "#b46cff", () => Menus.OpenRanked()),
         new("cardOnline", "card_online", "#ff3d8b", () => Menus.OpenOnline()),
         new("cardAi", "card_ai", "#38e070", () => Menus.OpenVenues(GameType.EightBall)),
         new("card2p", "card_2p", "#3d8bff", () => Menus.Show("TwoP", "Main")),

@@ -4,7 +4,6 @@ namespace Corvane.Game;
 sealed class VersusScreen() : MenuScreen("Vs")
 {
     const float SlideSeconds = 0.5f, DropAt = 0.3f, SlamAt = 0.48f, SwellSeconds = 0.3f, EndAt = 1.9f;
-    const int CupMatch = 1;
 
     VersusSide[] _sides = [];
     Element _mark = null!, _pot = null!;
@@ -84,7 +83,7 @@ sealed class VersusScreen() : MenuScreen("Vs")
     }
 
     static string RankedLine() =>
-        G.Ranked == CupMatch ? Loc.T("rkVsCup", Loc.T("rkRound" + G.CupRound), G.RaceTo) : Loc.T("rkVsQuick", G.RaceTo);
+        G.Ranked == RankedRace.CupMatch ? Loc.T("rkVsCup", Loc.T("rkRound" + G.CupRound), G.RaceTo) : Loc.T("rkVsQuick", G.RaceTo);
 
     void Pose(float t)
     {
