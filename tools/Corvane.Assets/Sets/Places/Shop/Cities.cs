@@ -19,13 +19,13 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
 
     static void TacticalBase(Easel p)
     {
-        p.Mood("#7c8890", "#f0f4d8").Haze("#c0b898", 0.07).Coat(Room.Everywhere, Stone("#7c6c4c")).Weathered(Room.Everywhere, 0.5)
+        p.Mood("#a0a8b0", "#f8f8e0").Haze("#c0b898", 0.07).Coat(Room.Everywhere, Stone("#94805c")).Weathered(Room.Everywhere, 0.5)
             .Pebbles(Room.Everywhere, 160, Stone("#8c8068"))
             .Fill(Bands.Chevrons(26, 22)
             .Along("M1400 1030V560M1470 1030V560M-10 850Q500 840 1400 930M-10 920Q500 910 1400 1000", 26), Shade(0.25));
-        p.Tiles(Area(250, 186, 1286, 800), 130, Stone("#70747c")).At(Room.MidX, Room.MidY)
-            .Fill(Box(812, 464).Stroke(18, sharp: true), "#1c1c1c")
-            .Fill(Floors.Frame(Bands.Hazard, 812, 464, 18), "#e0b52a").Medallion(160, Olive, Iron, Motifs.Crosshair);
+        p.Tiles(Area(250, 186, 1286, 800), 130, Stone("#64686c") with { Depth = 0.35 })
+            .Fill(Bands.Hazard(250, 18).Grid(1, 2, 0, 596).At(Room.MidX, 493), "#e0b52a").At(Room.MidX, Room.MidY)
+            .Solid(Box(812, 464, 6), Carbon("#24282c"), 2, 2).Medallion(160, Olive, Iron, Motifs.Crosshair);
         p.Sandbags("M640 172H290Q236 172 236 230V760Q236 814 290 814H640M900 172H1250Q1300 172 1300 230V520", "#b09c6c");
 
         p.At(310, 400).Solid(Box(104, 116, 10), Olive, 4, 12).Solid(Disc(47), Iron, 3, 2).Bright.Radial(Disc(42), 42, "#0c5020", "#04200c")
@@ -37,7 +37,7 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
         p.At(312, 690).OilDrum(23, Rusted("#a83020")).At(-28, 40).OilDrum(23, Olive).At(50, 14).OilDrum(20, Olive);
         p.At(316, 258).Solid(Box(64, 64, 6), Iron, 3, 6).Spinner("dish", 60, 32, Dish);
         p.Each([(1214, 340), (1218, 400), (1104, 236), (1020, 232)], spot => AmmunitionBox(spot.At(0, 0, p.Dice.Spread(10))));
-        p.At(1216, 486).Solid(Box(88, 76, 3), Oak, 2, 6).Row(4, 20, slot => Rocket(slot));
+        p.At(1216, 486).Solid(Box(88, 76, 3), Oak, 2, 6).Row(4, 20, Rocket);
         p.At(1218, 628, 4).Tabletop(Box(88, 136, 3), Cloth("#d8cc9c"), Olive).Within(Box(78, 126))
             .Fill(Many(6, i => p.Dice.Blob(12 + 11 * i, 16 + 13 * i).Stroke(0.8)), "#7c6030")
             .Fill(Patterns.Squares(20)(90, 140), "#30506040")
@@ -51,7 +51,7 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
         Helicopter(p.At(1410, 250, 16));
         Tent(p.At(112, 330, 90));
         Tent(p.At(112, 640, 90));
-        p.At(Room.MidX, 84).Row(3, 260, spot => Tent(spot));
+        p.At(Room.MidX, 84).Row(3, 260, Tent);
         p.Each([(480, 890), (550, 880), (520, 950), (1040, 880), (1110, 900)], spot => spot.At(0, 0, p.Dice.Spread(14))
             .Crate(60, Wood("#6c7444")));
         p.At(800, 890).Row(3, 110, trap => trap.Solid(Box(70, 9).Around(3).Turn(p.Dice.Angle), Rusted("#585c64"), 2, 8));
@@ -76,7 +76,9 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
     }
 
     static void Tent(Easel p) => Camouflaged(p.Solid(Line(-108, -80, 108, 80, 1.6).Mirrored(), Hemp, 1, 1), Box(190, 130, 4), 3, 18)
-        .Fill(Area(-95, 0, 95, 65), Shade(0.35)).Solid(Box(196, 4, 2), Olive, 2, 1).Fill(Box(1.4, 130).Row(3, 48), Shade(0.3));
+        .Fade(Area(-95, 0, 95, 65), (0, 0), (0, 65), Shade(0.25), Shade(0.55))
+        .Fade(Area(-95, -65, 95, 0), (0, 0), (0, -65), White(0.22), White(0)).Solid(Box(196, 4, 2), Olive, 2, 1)
+        .Fill(Box(1.4, 130).Row(3, 48), Shade(0.3));
 
     static void Tank(Easel p)
     {
@@ -97,19 +99,20 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
 
     static void CyberCity(Easel p)
     {
-        p.Mood("#5468a8", "#c8e0ff").Haze("#5080d0", 0.1).Coat(Room.Everywhere, Stone("#141828"));
+        p.Mood("#7880b8", "#e8e8ff").Haze("#5080d0", 0.1).Coat(Room.Everywhere, Stone("#141828"));
         Traffic(p, "M176 -10V1040M1360 -10V1040");
         Traffic(p, "M-10 128H1550M-10 876H1550");
-        p.FourCorners(corner => corner.Each([(50, 30), (310, 16), (540, 16), (40, 270), (40, 470)], spot => Tower(spot, 190, 160)));
+        p.FourCorners(corner => corner.Each([(50, 30), (310, 16), (540, 16), (40, 290)], spot => Tower(spot, 190, 160)));
+        p.BothSides(side => Tower(side.At(40, Room.MidY), 190, 220));
         Tower(p.At(Room.MidX, 16), 200, 160);
         Tower(p.At(Room.MidX, 1008), 200, 160);
 
         var roof = Poly((310, 186), (1226, 186), (1290, 250), (1290, 760), (1226, 824), (310, 824), (246, 760), (246, 250));
-        p.Shadow(roof, 26).Plating(roof, new Stuff("#343c54", 0.6, Grain.Rough, 0.25), 86).Solid(roof.Stroke(16, sharp: true), Iron, 3, 5)
-            .LightStrip(roof, Cyan, 2).At(Room.MidX, Room.MidY).Neon(Floors.Frame(Bands.Circuit, 812, 464, 15), Cyan.Times(0.6), 1)
+        p.Shadow(roof, 26).Plating(roof, new Stuff("#403c58", 0.6, Grain.Rough, 0.25), 86).Solid(roof.Stroke(16, sharp: true), Iron, 3, 5)
+            .LightStrip(roof, Cyan, 2).At(Room.MidX, Room.MidY).Solid(Box(808, 460, 12), Carbon("#0c101c"), 2, 2)
             .Medallion(150, Carbon("#1a1f2c"), Metal("#38c8e8"), Motifs.Chip);
         p.Each([(320, 480), (1210, 560), (700, 240), (330, 720), (1180, 270), (900, 780)], spot =>
-            spot.Puddle(54, p.Dice.Pick(Cyan, Magenta)));
+            spot.Puddle(44, p.Dice.Pick(Cyan, Magenta).Times(0.6)));
         p.Cable("M300 400C370 430 280 500 346 520S300 600 310 640", "#e8c020")
             .Cable("M316 400C290 470 360 480 330 550S350 600 326 640", "#20a8c8");
         p.At(306, 370, -90).Row(3, 48, ServerRack);
@@ -127,7 +130,7 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
         p.At(1214, 250).Solid(Group(Box(64, 3), Box(3, 40).Row(5, 13)).Turn(30), Chrome, 1, 12).Beacon("#ff3040");
         p.At(Room.MidX, 232).Screen(250, 46, Magenta, Bands.Levels).Row(2, 400, spot => spot.Screen(100, 40, Cyan, Bands.Pulse));
         p.Pipe("M400 790H700L720 772H1130", Steel, 14).At(Room.MidX, 784).Row(2, 560, spot => spot.Vent(52, Steel));
-        p.At(Room.MidX, 440).Emit("rain", 1400, 900, 220, "#a8d8ff").EmitBeside("ripple", 3, "#90d8ff", 0.4);
+        p.At(Room.MidX, 440).Emit("rain", 1400, 900, 260, "#c8e8ff", 1.4).EmitBeside("ripple", 3, "#90d8ff", 0.4);
     }
 
     /// <summary>The lamps of two lanes of cars, far below.</summary>
@@ -159,7 +162,7 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
 
     static void HoverBike(Easel p) =>
         p.Pool(90, Cyan).Fill(Oval(32, 62), Cyan.Faded(0.6), 8).Solid(Box(13, 44, 6).Row(2, 42).At(0, 30), Steel, 5, 6)
-        .Solid("M0 -64C20 -50 24 -16 14 4L17 50H-17L-14 4C-24 -16 -20 -50 0 -64Z", Lacquer("#f0c020"), 8, 9)
+        .Solid("M0 -64C20 -50 24 -16 14 4L17 50H-17L-14 4C-24 -16 -20 -50 0 -64Z", Lacquer("#f04838"), 8, 9)
         .Solid(Box(18, 38, 8).At(0, 20), Leather("#181820"), 5)
         .Solid(Line(0, -18, 27, -10, 4).Mirrored(), Iron, 2, 3).Solid(Oval(9, 13).At(0, -36), Lacquer("#184868"), 5)
         .Neon(Box(9, 4, 2).Row(2, 42).At(0, 54), Cyan, 3);
@@ -167,7 +170,7 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
     static void NeonCity(Easel p)
     {
         var plaza = Area(226, 170, 1310, 800, 70);
-        p.Mood("#7858b8", "#f0c8ff").Haze("#c050d0", 0.09).Coat(Room.Everywhere, Sand("#241838")).Weathered(Room.Everywhere, 0.5)
+        p.Mood("#9878c8", "#f8e0ff").Haze("#c050d0", 0.09).Coat(Room.Everywhere, Sand("#302848")).Weathered(Room.Everywhere, 0.5)
             .Neon(Box(44, 3).Along(plaza.Grow(124), 96), "#ffc040", 2)
             .Fill(Box(90, 16).Grid(2, 5, 1290, 30).At(Room.MidX, Room.MidY), "#d8c8f0a0");
         p.Solid(plaza, Lacquer("#1c0c3c"), 2, 4).Within(plaza).At(Room.MidX, Room.MidY).Neon(Patterns.Squares(62)(1200, 760), "#8828d0", 2);
@@ -193,9 +196,10 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
         Coupe(p.At(1440, 700, 180), "#20c8e0", Magenta);
         Coupe(p.At(560, 880, -90), "#ffc030", Cyan);
         Coupe(p.At(1040, 92, 90), "#8840f0", Cyan);
-        p.Each([(150, 840), (1000, 880), (1410, 200), (400, 90), (90, 620)], spot => spot.Puddle(70, p.Dice.Pick(Cyan, Magenta)));
+        p.Each([(150, 840), (1000, 880), (1410, 200), (400, 90), (90, 620)], spot =>
+            spot.Puddle(70, p.Dice.Pick(Cyan, Magenta).Times(0.7)));
         p.FourCorners(corner => corner.At(50, 60).Palm(140, "#5848c8", 12).Pool(150, Magenta));
-        p.At(Room.MidX, 440).Emit("rain", 1400, 900, 70, "#ffb0f0").EmitBeside("glint", 1.2, "#a0f0ff");
+        p.At(Room.MidX, 440).Emit("rain", 1400, 900, 90, "#ffc8f8", 1.3).EmitBeside("glint", 1.2, "#a0f0ff");
     }
 
     static void Sunset(Easel p, double radius) =>

@@ -18,9 +18,9 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
     {
         var painted = Wood("#f0ead8") with { Depth = 0.25 };
         Colour[] pastels = ["#ff8cb0", "#ffd84a", "#78c8f8", "#ffffff"];
-        p.Mood("#d0dcd0", "#fff8e0").Clouds(0.2).Grass(Room.Everywhere, "#4c9434")
-            .At(Room.MidX, Room.MidY).Fill(Patterns.Stripes(170)(1600, 1100), "#e8ff9020", 3)
-            .Solid(Box(812, 464, 14), painted, 2, 3).Planks(Box(796, 448, 8), painted, 30)
+        p.Mood("#d0dcd0", "#fff8e0").Clouds(0.2).Grass(Room.Everywhere, "#3c7030")
+            .At(Room.MidX, Room.MidY).Fill(Patterns.Stripes(170)(1600, 1100), "#e8ff9018", 3)
+            .Solid(Box(822, 474, 14), Teak, 2, 3).Planks(Box(812, 464, 10), Teak, 24)
             .Medallion(150, Cloth("#4f9c6a"), Ivory, Motifs.Daisy);
         p.Hedge(Area(26, 30, 1510, 994, 60), "#2c7030", 60).Railing(Area(78, 84, 1458, 940, 30), painted, painted, 44, 5);
         p.At(Room.MidX, 870, 90).Row(4, 52, step => step.Solid(p.Dice.Blob(23, 40, 0.1), Stone("#c8c0ac"), 3, 2));
@@ -36,17 +36,17 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
         p.At(1222, 610, 50).Around(3, 52, place => place.Chair(painted, Cloth("#ff8cb0")))
             .Tabletop(Scallop(12, 42, 3), Cloth("#fcf6ec"), painted)
             .Around(3, 28, place => place.Teacup()).Dish(15, Ivory, "#e02840", "#f8e8b8");
-        p.At(1340, 680).Parasol(86, "#fcf6ec", "#58b0e8");
+        p.At(1320, 740).Parasol(86, "#fcf6ec", "#58b0e8");
         p.At(1214, 470).Fountain(40, Stone("#d8d0bc"));
-        Croquet(p.At(1110, 840));
+        Croquet(p.At(1060, 810));
         p.BothSides(side =>
         {
             side.FlowerBed(Oval(50, 34).At(440, 236), "#388434", pastels)
                 .FlowerBed(Oval(40, 110).At(128, 560), "#388434", "#ffffff", "#b880f0");
-            side.Bunting("M120 150Q330 230 510 160", pastels).Bunting("M110 800Q380 800 620 930", pastels);
+            side.Bunting("M120 150Q330 230 510 160", pastels).Bunting("M130 880Q400 940 690 904", pastels);
             side.At(90, 100).Tree(130, "#54a038").At(0, 830).Tree(120, "#f0a0b8");
         });
-        p.At(460, 850, 170).Bench(140, painted);
+        p.At(500, 816, 180).Bench(140, painted);
         p.At(1210, 340).Prop("balloons", 66, Motion.Float, 5, Balloons, period: 5);
         p.At(322, 270).Prop("balloons", 66, Motion.Float, 5, Balloons, period: 6);
         p.EmitBeside("flutter", 2, Colour.White, 1, "butterfly").EmitBeside("petals", 0.5, "#ffd0e0");
@@ -94,8 +94,7 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
             .Creeper("M30 340C70 200 10 60 300 40M1500 640C1480 900 1530 980 1240 990", "#3c8438");
         p.FourCorners(corner =>
         {
-            Form side = "M100 250H326V424H214A70 70 0 0 0 150 400H100Z";
-            Tulips(corner, side, "#f04060", "#ffd040");
+            Tulips(corner, Area(100, 266, 330, 424, 16), "#f04060", "#ffd040");
             Tulips(corner, Area(400, 130, 660, 244, 16), "#ff90b0", "#a860e0");
             corner.At(322, 218).Pot(27, clay).Bush(30, "#3c8030").Scatter(Disc(22), 8, fruit => fruit.Solid(Disc(4), "#ff9820", 3, 1));
             corner.At(170, 140).Bush(54, "#2c6c34").Bush(35, "#3c8440").Bush(18, "#54a04c");
@@ -141,12 +140,12 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
 
     static void ZenGarden(Easel p)
     {
-        var (granite, moss) = (Stone("#747880"), Sand("#4c7838"));
-        p.Mood("#8c90c0", "#fff0e0").Haze("#d0d8f8", 0.05).Coat(Room.Everywhere, Sand("#cfc8b8"));
+        var (granite, moss, gravel) = (Stone("#747880"), Sand("#4c7838"), Sand("#9c9c98"));
+        p.Mood("#98a4c8", "#fff4e8").Haze("#d0d8f8", 0.05).Coat(Room.Everywhere, gravel);
         Rake(p, Box(1600, 3).Grid(1, 86, 0, 12).At(Room.MidX, Room.MidY));
         p.Each([(1232, 400), (1400, 640), (960, 200), (960, 860), (1216, 690), (768, 512)], island =>
         {
-            island.Coat(Disc(104), Sand("#cfc8b8"));
+            island.Coat(Disc(104), gravel);
             Rake(island, Many(6, i => Ring(42 + 12 * i, 3)));
             island.Drift(42, 38, moss).At(-4, -2).Rock(27, granite).At(24, 20).Rock(14, granite);
         });
@@ -167,8 +166,9 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
         p.Each([(420, 240), (1212, 548), (1206, 250), (620, 830)], spot => StoneLantern(spot, granite));
         p.At(700, 230).Row(5, 54, step => step.At(0, p.Dice.Spread(12)).Solid(p.Dice.Blob(25, 20), granite, 3, 2));
         TeaHouse(p.At(700, 70));
-        p.At(1400, 400, 90).Solid(Box(20, 30, 6).Row(2, 130), Ebony, 3, 8).Solid(Box(190, 11).At(0, 22), Lacquer("#c7362a"), 3, 14)
-            .Solid("M-112 -18Q0 -6 112 -18L106 10Q0 16 -106 10Z", Lacquer("#c7362a"), 4, 22).Solid(Box(200, 9, 3), Ebony, 3, 1);
+        Gate(p.At(1410, 400));
+        p.At(1330, 780).Solid(Disc(66), Cloth("#d03830"), 30, 20).Fill(Line(0, 0, 65, 0, 1).Around(28), Shade(0.35))
+            .Fill(Ring(36, 12), White(0.75)).Solid(Disc(7), Ebony, 4, 2);
         p.At(1120, 850, -30).Solid(Group(Box(120, 4), Box(6, 44).At(60, 0), Box(12, 2.4).Grid(1, 6, 0, 8).At(67, 0)), Teak, 1.4, 3);
         p.Scatter(Area(1380, 820, 1536, 1024), 16, cane => cane.Solid(Disc(7), "#98b048", 3, 14).Broadleaf(52, "#589838", 0.14, 6));
         p.At(1350, 130).Tree(150, "#f8a8c4").Litter(Disc(250), 150, "#ffc0d8", "#ffe0ec");
@@ -176,7 +176,13 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
         p.EmitBeside("petals", 1.3, "#ffc0d8");
     }
 
-    static void Rake(Easel p, Form furrows) => p.Fill(furrows.At(1, 2.5), "#48405870", 1.2).Fill(furrows, White(0.5));
+    static void Rake(Easel p, Form furrows) => p.Fill(furrows.At(1, 2.5), "#48405870", 1.2).Fill(furrows, White(0.3));
+
+    /// <summary>A shrine gate, leaning away from the eye so that its outline shows.</summary>
+    static void Gate(Easel p) => p.Solid(Box(24, 14, 4).Row(2, 104).At(0, 74), Ebony, 3, 4)
+        .Solid(Line(46, -40, 52, 66, 14).Mirrored() + Box(140, 11).At(0, -8) + Box(12, 34).At(0, -26), Lacquer("#d03c28"), 4, 12)
+        .Solid("M-80 -52Q0 -38 80 -52L75 -36Q0 -26 -75 -36Z", Lacquer("#d03c28"), 3, 8)
+        .Solid("M-90 -64Q0 -46 90 -64L85 -51Q0 -37 -85 -51Z", Ebony, 3, 3);
 
     static void Bridge(Easel p)
     {
@@ -187,9 +193,10 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
 
     static void StoneLantern(Easel p, Stuff stone)
     {
-        p.Bright.Glow(58, "#ffb050c0");
-        p.Solid(Ngon(6, 26), stone, 9, 9).Solid(Line(0, 0, 0, -26, 4).Around(6), stone.Times(1.2), 1.6, 1).Solid(Disc(7), stone, 5, 3)
-            .Light(130, "#ffb860", Waver.Candle);
+        p.Solid(Box(50, 50, 5), stone.Times(0.6), 3, 5).Bright.Glow(46, "#ff9c38");
+        p.Solid(Ngon(6, 24), stone.Times(0.5), 9, 9).Solid(Line(0, 0, 0, -24, 4).Around(6), stone.Times(0.7), 1.6, 1)
+            .Solid(Disc(7), stone, 5, 3)
+            .Light(120, "#d89048", Waver.Candle);
     }
 
     static void TeaHouse(Easel p)

@@ -18,16 +18,14 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
 
     static void NorseTemple(Easel p)
     {
-        var (slate, tarred) = (Stone("#606c7c"), Wood("#4c3828"));
+        var (slate, tarred) = (Stone("#5c6068"), Wood("#4c3828"));
         var hall = Area(236, 150, 1420, 874, 40);
-        p.Mood("#6c80b0", "#e8e4dc").Haze("#a8d0e8", 0.1).Dunes(Room.Everywhere, Snow, 80)
+        p.Mood("#909cbc", "#f8ecd8").Haze("#a8d0e8", 0.1).Dunes(Room.Everywhere, Snow, 80)
             .Water("M-20 -20H150Q230 200 214 500T170 1044H-20Z", "#0c2840", "#246078")
             .Scatter(Area(0, 0, 190, 1024), 22, floe => floe.Solid(p.Dice.Shard(22, 15, 6), Ice("#c8e0f0"), 2, 2));
         p.Flagstones(hall, slate, "#1c2430", 92).Solid(hall.Stroke(30), tarred, 6, 9).Solid(Bands.Braid(32, 19).Along(hall, 32), Brass, 1)
             .Along(hall.Grow(24), 150, spot => spot.Drift(p.Dice.Range(40, 76), 20, Snow));
-        p.At(Room.MidX, Room.MidY).Solid(Box(836, 488, 12), slate.Times(0.55), 3, 3)
-            .Neon(Floors.Frame(Bands.Runes, 812, 464, 15), RuneLight, 2)
-            .Mark(Box(812, 464).Stroke(24), Room.Glow).Medallion(170, slate, Steel, Motifs.Knot);
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), slate.Times(0.4), 3, 3).Medallion(170, slate, Steel, Motifs.Knot);
         p.At(116, 500).Prop("longship", 300, Motion.Bob, 1.5, Longship, period: 7);
 
         p.BothSides(side =>
@@ -36,8 +34,8 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
             side.At(310, 724).Brazier(27, Iron, "#2890ff");
             side.At(500, 212).Row(3, 70, spot => Shield(spot, p.Dice.Pick<Colour>("#a82820", "#285c98", "#c89028")));
         });
-        RuneStone(p.At(306, 400, -6), slate);
-        RuneStone(p.At(1224, 600, 8), slate);
+        RuneStone(p.At(312, 400, -6), slate, "west");
+        RuneStone(p.At(1220, 600, 8), slate, "east");
         p.At(304, 590, -35).Solid(Box(7, 130, 3), Teak, 3, 4)
             .Solid(((Form)"M0 -54Q18 -52 30 -72Q48 -44 30 -16Q18 -36 0 -34Z").Mirrored(), Chrome, 3, 4);
         Shield(p.At(314, 628), "#a82820");
@@ -57,16 +55,17 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
         p.At(Room.MidX, 420).Light(520, "#40f0b040", Waver.Drifting).Emit("snow", 1400, 860, 11, Colour.White);
     }
 
-    static void Shield(Easel p, Colour paint) => p.At(0, 0, p.Dice.Angle).Solid(Disc(29), Wood("#d8ccb0"), 2, 5)
-        .Coat(((Form)"M0 0Q16 -10 29 0A29 29 0 0 1 20.5 20.5Q18 4 0 0Z").Around(4), Wood(paint)).Solid(Ring(28, 3.4), Iron, 1.4)
+    static void Shield(Easel p, Colour paint) => p.At(0, 0, p.Dice.Angle).Solid(Disc(29), Wood("#a88c60"), 2, 5)
+        .Coat(Wedge(29, 0, 90).Around(2), Wood(paint)).Fill(Box(58, 0.8).Grid(1, 6, 0, 9) & Disc(28), Shade(0.4))
+        .Solid(Ring(28, 4.4), Iron, 1.4)
         .Solid(Group(Disc(8), Disc(1.4).At(28, 0).Around(12)), Steel, 4, 1);
 
-    static void RuneStone(Easel p, Stuff stone)
+    static void RuneStone(Easel p, Stuff stone, string name)
     {
         Form slab = "M-36 62L-42 -20L-26 -60L6 -70L34 -50L42 10L34 64Z";
         var runes = Group(Bands.Runes(54, 17).Grid(1, 3, 0, 23).At(0, 22), Motifs.Knot.At(0, -34, 0, 2));
-        p.Solid(slab, stone.Times(1.15), 8, 14).Neon(runes, RuneLight.Times(0.7), 1.5).Light(130, RuneLight, Waver.Pulse)
-            .Pulse($"runes{(int)p.Turn + 360}", 76, "fire", glow => glow.Neon(runes, RuneLight, 3));
+        p.Solid(slab, stone.Times(0.7), 8, 14).Neon(runes, RuneLight.Times(0.7), 1.5).Light(120, RuneLight.Times(0.7), Waver.Pulse)
+            .Pulse(name, 76, "fire", glow => glow.Fill(runes, RuneLight, 2.5));
     }
 
     static void Hammer(Easel p, Stuff stone) => p.Solid(Ngon(8, 52).Turn(22.5), stone, 4, 8)
@@ -95,14 +94,14 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
 
     static void JungleRuins(Easel p)
     {
-        var (stone, jade) = (Stone("#8c8c68"), Marble("#1d9463", "#b0ffd8"));
+        var (stone, jade) = (Stone("#a8987c"), Marble("#1d9463", "#b0ffd8"));
         var court = Area(262, 180, 1274, 844);
-        p.Mood("#68947c", "#fff4c8").Haze("#b8e8b0", 0.09).Clouds(0.22).Grass(Room.Everywhere, "#2c5c28");
+        p.Mood("#94a0a0", "#fff0d8").Haze("#d8e8c8", 0.06).Clouds(0.22).Grass(Room.Everywhere, "#1c3c24");
         Form river = "M130 -40C60 200 220 340 150 540S90 860 260 1060";
-        p.Water(river.Stroke(130), "#0c4844", "#30a888").Mark(river.Stroke(110), Room.Flow).RockWall(river.At(-76, 0), stone.Times(0.7), 28)
+        p.Water(river.Stroke(130), "#0c5068", "#38c0c8").Mark(river.Stroke(110), Room.Flow).RockWall(river.At(-76, 0), stone.Times(0.7), 28)
             .Along(river, 130, spot => spot.At(0, p.Dice.Spread(36)).LilyPad(20, "#ffa0d0"));
-        p.Dais(court, 2, stone.Times(0.8)).Flagstones(court, stone, "#28441c", 78).Wash(court, Grain.Clouds, "#3c7820a0", 0.6);
-        p.At(Room.MidX, Room.MidY).Solid(Box(830, 482, 4), stone.Times(0.6), 3, 3).Solid(Floors.Frame(Bands.Key, 810, 462, 15), Gold, 1)
+        p.Dais(court, 2, stone.Times(0.8)).Flagstones(court, stone, "#28441c", 78).Wash(court, Grain.Clouds, "#34601c58", 0.6);
+        p.At(Room.MidX, Room.MidY).Solid(Box(812, 464, 4), stone.Times(0.35), 3, 3)
             .Medallion(170, stone, Gold, Motifs.Idol);
         Pyramid(p.At(Room.MidX, 30), stone);
         p.BothSides(side =>
@@ -113,8 +112,8 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
                 .Creeper("M-44 30Q0 -20 40 -34", "#4c9c34"));
         });
 
-        p.At(306, 420).Solid(Box(108, 126, 10), stone.Times(0.5), 4, 8).Solid(Motifs.Idol.Scale(5.6), stone.Times(1.2), 4, 7)
-            .Light(120, "#50ffa0", Waver.Pulse).Pulse("eyes", 50, "", eyes => eyes.At(0, -5).Row(2, 34, eye => eye.Glow(20, "#80ffb0")));
+        p.At(306, 420).Solid(Box(108, 126, 10), stone.Times(0.5), 4, 8).Solid(Motifs.Idol.Scale(5.6), stone, 4, 7)
+            .Light(110, "#308860", Waver.Pulse).Pulse("eyes", 50, "", eyes => eyes.At(0, -5).Row(2, 34, eye => eye.Glow(20, "#80ffb0")));
         p.At(312, 590, 20).Prop("python", 60, Motion.Breathe, 0.03, Python);
         p.At(1220, 430).Dais(Box(60, 60, 3), 2, stone).Solid(Motifs.Sun.Scale(4.2), Gold, 2, 3).Solid(Motifs.Idol.Scale(2.3), jade, 2, 5)
             .Light(130, "#ffe080", Waver.Shimmer).Emit("glint", 60, 60, 2, "#fff0b0");
@@ -127,9 +126,10 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
             spot.Palm(66, "#48a83c").At(20, 18).Flower(9, p.Dice.Pick<Colour>("#ff4858", "#ffa020")));
         p.At(1214, 318, 50).Prop("macaw", 62, Motion.Rock, 9, Macaw, period: 3);
         p.Each([(1390, 420), (1350, 680), (1360, 900), (330, 110), (360, 930), (1060, 950), (560, 980), (1200, 110), (30, 460)],
-            spot => spot.Broadleaf(p.Dice.Range(90, 120), "#2c8840"));
+            spot => spot.Broadleaf(p.Dice.Range(90, 120), p.Dice.Pick<Colour>("#2c8840", "#58982c", "#1c7868"))
+                .Broadleaf(36, p.Dice.Pick<Colour>("#e83860", "#f08820"), 0.3, 9));
         p.Each([(1460, 130), (1510, 580), (20, 60), (30, 960), (1520, 960), (800, 1010)], spot => spot.Palm(180, "#308c38", 13));
-        p.EmitBeside("fireflies", 3, "#d8ff70").EmitBeside("leaves", 0.3, "#78c040");
+        p.EmitBeside("fireflies", 4, "#d8ff70", 1.5).EmitBeside("leaves", 0.3, "#78c040");
     }
 
     static void Pyramid(Easel p, Stuff stone)
@@ -137,7 +137,7 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
         for (int tier = 0; tier < 5; tier++)
         {
             var step = Box(440 - 62 * tier, 440 - 62 * tier, 3);
-            p.Solid(step, stone.Times(0.85 + 0.07 * tier), 3, 9).Wash(step, Grain.Clouds, "#3c782080", 0.5)
+            p.Solid(step, stone.Times(0.85 + 0.07 * tier), 3, 9).Wash(step, Grain.Clouds, "#34601c50", 0.5)
                 .Fill(Floors.Frame(Bands.Key, 410 - 62 * tier, 410 - 62 * tier, 15), Shade(0.4));
         }
 
@@ -148,8 +148,8 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
     static void Python(Easel p)
     {
         var body = Curve(70, t => Polar(10 + 28 * t, 720 * t));
-        p.Solid(body.Stroke(13), Lacquer("#c8b030"), 6, 3).Fill(Diamond(10, 8).Along(body, 12), "#40501c")
-            .At(38, 0, 80).Solid(Petal(26, 17).At(22, 0, 180), Lacquer("#c8b030"), 5, 2)
+        p.Solid(body.Stroke(13), Lacquer("#e07820"), 6, 3).Fill(Diamond(10, 8).Along(body, 12), "#40501c")
+            .At(38, 0, 80).Solid(Petal(26, 17).At(22, 0, 180), Lacquer("#e07820"), 5, 2)
             .Fill(Disc(1.8).Grid(1, 2, 0, 8).At(10, 0), "#a01010");
     }
 
@@ -163,29 +163,32 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
 
     static void LavaForge(Easel p)
     {
-        var basalt = Stone("#3c3438");
-        p.Mood("#946468", "#ffd0a0").Haze("#c05028", 0.08).Lava(Room.Everywhere)
-            .Scatter(Room.Everywhere, 90, raft => raft.Solid(p.Dice.Shard(30, 20), Cracked("#241c20", "#e04808"), 4, 2));
+        var basalt = Stone("#34343c");
+        p.Mood("#8c7c94", "#f0e0d8").Haze("#c05028", 0.05).Lava(Room.Everywhere)
+            ;
+        Crust(p);
         var floor = Poly((420, 176), (1116, 176), (1330, 250), (1330, 780), (1116, 846), (420, 846), (322, 760), (322, 650), (344, 620),
             (344, 400),
             (322, 370), (322, 250)) + Area(690, 820, 846, 1050) + Area(-20, 462, 350, 562);
         p.Shadow(floor, 10).Hexagons(floor, 56, basalt, basalt.Times(1.3), Cracked("#342c30", "#ff6010"))
             .Solid(floor.Stroke(13, sharp: true), Iron, 3, 4)
-            .Solid(Disc(2.6).Along(floor, 22), Copper, 1.5).Along(floor, 130, spot => spot.Pool(130, Molten.Faded(0.4)));
+            .Solid(Disc(2.6).Along(floor, 22), Copper, 1.5).Along(floor, 130, spot => spot.Pool(130, Molten.Faded(0.25)));
         p.At(Room.MidX, Room.MidY).Medallion(170, Iron, Copper, Motifs.Flame);
         p.RockWall("M-10 250Q60 40 380 -10M1160 -10Q1480 30 1550 260M-10 790Q80 1000 400 1034M1140 1034Q1500 1000 1550 760", basalt, 70);
         p.Chain("M326 270L60 130M326 740L70 890M1330 280L1490 150M1330 750L1490 880", Steel);
         p.Each([(290, 330), (292, 680)], spot => spot.Light(170, Molten, Waver.Fire).Emit("embers", 90, 170, 6, "#ffb050")
             .Pulse("upwelling", 52, "lava", heat => heat.Glow(50, "#ffe080").Fill(Ring(15, 2), "#fff8c0", 1)));
         p.At(300, 512).Solid(Disc(50), Iron, 6, 12).Solid(Group(Box(14, 124, 4) - Disc(44), Disc(2.6).At(44, 0).Around(14)), Copper, 2, 2)
-            .Lava(Disc(36)).Light(140, "#ffa030", Waver.Fire).Emit("smoke", 40, 40, 0.8, "#301c18");
+            .Light(110, "#c07020", Waver.Fire).Emit("smoke", 40, 40, 0.8, "#301c18").Mark(Disc(36), Room.Fire)
+            .Bright.Radial(Disc(36), 36, "#fffbd0", "#ffd040", "#f06008").Wash(Disc(36), Grain.Cracks, "#c03000", 0.4);
 
         p.At(Room.MidX, 110).Solid(Disc(150), basalt, 30, 20).Around(18, 126, block => block.Solid(Box(42, 46, 4), basalt.Times(1.4), 4, 3))
             .Solid(Ring(92, 16), Copper, 4, 4).Lava(Disc(82)).Fire(70);
         p.BothSides(side =>
         {
-            side.Solid(((Form)"M650 180L590 246H430").Stroke(34), Iron, 3, 4).Lava(((Form)"M660 168L590 246H436").Stroke(17));
-            side.At(560, 110).Prop("cog", 72, Motion.Spin, 16, cog => cog.Cogwheel(66, Iron));
+            side.Solid(((Form)"M650 180L590 246H430").Stroke(34), Iron, 3, 4).Neon(((Form)"M660 168L590 246H436").Stroke(9), Molten, 5)
+                .Mark(((Form)"M660 168L590 246H436").Stroke(20), Room.Fire);
+            side.At(560, 110).Prop("cog", 72, Motion.Spin, 16, cog => cog.Cogwheel(66, Copper));
             side.At(560, 796).Row(4, 34, spot => spot.Solid(Box(26, 54, 3), p.Dice.Pick(Gold, Copper, Steel), 6, 4));
             side.At(660, 880).Brazier(26, Iron);
         });
@@ -198,10 +201,26 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
         p.At(1290, 520).Pebbles(Oval(24, 70), 70, Lacquer("#18141c"));
     }
 
+    /// <summary>Cooled plates that leave the lava showing between them, and open along two winding currents.</summary>
+    static void Crust(Easel p)
+    {
+        const int Step = 62;
+        for (int row = 0; row * Step * 0.866 < Room.Height + Step; row++)
+        {
+            for (double x = row % 2 * Step / 2.0; x < Room.Width + Step; x += Step)
+            {
+                double fromCurrent = Math.Abs(Math.Abs(x - Room.MidX) - 540 - 60 * Math.Sin(row * 0.7));
+                var plate = p.Dice.Shard(1, 1, 6).At(x, row * Step * 0.866, 30 + p.Dice.Spread(14), Math.Min(35, fromCurrent / 3.4));
+                if (fromCurrent > 36 && Math.Abs(x - Room.MidX) + Math.Abs(row - 10) * 64 > 400)
+                    p.Solid(plate, Cracked("#302024", "#d03804"), 4, 1.5);
+            }
+        }
+    }
+
     static void Anvil(Easel p)
     {
-        p.Solid(p.Dice.Blob(52, 48, 0.06), Walnut, 4, 8).Solid("M-54 -22H24V-16Q56 -14 76 0Q56 14 24 16V22H-54Z", Steel, 6, 9)
-            .Hollow(Box(7, 7).At(-42, 0), Iron, 1).Neon("M-30 -3L34 -9L48 -5L35 0L-30 5Z", Molten, 4).Light(130, "#ffa040", Waver.Fire)
+        p.Solid(p.Dice.Blob(52, 48, 0.06), Walnut, 4, 8).Solid("M-54 -22H24V-16Q56 -14 76 0Q56 14 24 16V22H-54Z", Steel.Times(0.6), 6, 9)
+            .Hollow(Box(7, 7).At(-42, 0), Iron, 1).Neon("M-30 -3L34 -9L48 -5L35 0L-30 5Z", Molten, 4).Light(120, "#c07030", Waver.Fire)
             .Emit("sparks", 20, 20, 16, "#ffd070", 1.3);
         p.At(-14, 34, 12).Solid(Box(62, 6, 3), Oak, 2, 4).Solid(Box(17, 28, 3).At(30, 0), Steel, 4, 4);
     }

@@ -20,7 +20,7 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
     {
         var (pewter, grave, plum) = (Metal("#8d93a3"), Stone("#787c8c"), Velvet("#582c70"));
         var hall = Area(226, 140, 1310, 884);
-        p.Mood("#6c70a8", "#d0d0f0").Haze("#78e0b8", 0.13).Grass(Room.Everywhere, "#28403c");
+        p.Mood("#8c90c0", "#d8d8f0").Haze("#78e0b8", 0.13).Grass(Room.Everywhere, "#28403c");
         p.BothSides(side =>
         {
             side.Each([(110, 300), (90, 470), (120, 640)], spot => Grave(spot.At(0, 0, p.Dice.Spread(12)), grave));
@@ -29,8 +29,8 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
             side.Each([(170, 780), (420, 80), (560, 950)], Pumpkin);
         });
         p.Railing(Area(16, 16, 1520, 1008), Iron, Iron, 26, 4);
-        p.Tiles(hall, 62, Cracked("#8c8898", "#282430"), Cracked("#282434", "#100c18"), 45).Weathered(hall, 0.6)
-            .Wall(hall, Stone("#48445c"), 34);
+        p.Tiles(hall, 62, Cracked("#686478", "#282430"), Cracked("#282434", "#100c18"), 45).Weathered(hall, 0.6)
+            .Wall(hall, Stone("#686480"), 34);
         p.At(Room.MidX, Room.MidY).Rug(826, 490, "#381848", "#1c1428", "#8c94a8", Bands.Thorns, Motifs.Bat)
             .Medallion(150, Cloth("#1c1428"), pewter, Motifs.Bat);
         p.BothSides(side => side.At(244, 512, -90).Row(2, 380, window => window.WindowLight(110, 170, "#a0c0ff")));
@@ -64,7 +64,7 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
             .Row(5, 72, spot => spot.Candle());
         p.Each([(430, 812), (1100, 816)], spot => spot.Hollow(p.Dice.Shard(52, 34, 11), "#08040c", 4)
             .Solid(Box(90, 10).Turn(24), Walnut, 1.5, 3));
-        p.EmitBeside("flutter", 2, "#181020", 1.5, "bat").At(Room.MidX, 300).Emit("flash", 1300, 600, 1, "#c8d8ff", 0.6);
+        p.EmitBeside("flutter", 2, "#40304c", 2, "bat").At(Room.MidX, 300).Emit("flash", 1300, 600, 1, "#c8d8ff", 0.6);
     }
 
     static void Grave(Easel p, Stuff stone) => p.Solid(Box(60, 84, 22).At(0, 40), Sand("#383028"), 14, 2)
@@ -74,8 +74,8 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
     static void DeadTree(Easel p) => p.Around(7, 0, bough =>
     {
         var twigs = Many(4, i => p.Dice.Crack(64 - 8 * i, 4).At(30 + 24 * i, 0, i % 2 == 0 ? 42 : -42));
-        bough.Solid(Group(Leaf(150, 15), twigs.Stroke(3.4)), Wood("#484050"), 3, 12);
-    }).Solid(Disc(20), Wood("#484050"), 8);
+        bough.Solid(Group(Leaf(150, 15), twigs.Stroke(3.4)), Wood("#70647c"), 3, 12);
+    }).Solid(Disc(20), Wood("#70647c"), 8);
 
     static void Pumpkin(Easel p) =>
         p.Solid(Oval(29, 24), "#d85c10", 9, 6).Solid(Oval(19, 24), "#e86c14", 7).Solid(Oval(8, 24), "#f07818", 5)
@@ -105,13 +105,14 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
 
     static void PersianPalace(Easel p)
     {
-        var (lapis, turquoise, alabaster) = (Lacquer("#1c3494"), Lacquer("#18a0a8"), Marble("#f0e0c0", "#c0a070"));
-        p.Mood("#9078a8", "#ffe8c0").Haze("#f0c898", 0.05).Tiles(Room.Everywhere, 64, lapis).At(Room.MidX, Room.MidY)
+        var (lapis, turquoise, alabaster) = (Lacquer("#1c3494"), Lacquer("#18a0a8"), Marble("#d8ccb0", "#a08860"));
+        p.Mood("#a098b8", "#fff0d8").Haze("#f0c898", 0.05).Tiles(Room.Everywhere, 64, lapis).At(Room.MidX, Room.MidY)
             .Solid(Star(8, 30, 22.5).Grid(25, 17, 64, 64), turquoise, 1.2).Fill(Motifs.Girih.Scale(2.1).Grid(25, 17, 64, 64), "#f0d080")
             .Fill(Diamond(16, 16).Grid(26, 18, 64, 64), "#f4e8d0");
         var terrace = Area(262, 186, 1274, 838, 8);
-        p.Shadow(terrace, 6).Cabochons(terrace, 54, alabaster, turquoise).Solid(terrace.Stroke(8), Gold, 2, 2)
-            .At(Room.MidX, Room.MidY).Rug(840, 500, "#8c1424", "#14245c", "#e8c068", Bands.Vine, Motifs.Girih)
+        p.Solid(terrace.Grow(16), alabaster, 3, 6).Cabochons(terrace, 54, Marble("#18285c", "#5870b0"), Gold)
+            .Solid(terrace.Stroke(8), Gold, 2, 2)
+            .At(Room.MidX, Room.MidY).Rug(816, 484, "#8c1424", "#700c20", "#b06c40", Bands.Vine, Motifs.Girih)
             .Medallion(170, Cloth("#14245c"), Gold, Motifs.Girih);
         p.Walls(30, Stone("#d0a868"), Gold);
         p.BothSides(side =>
@@ -119,7 +120,7 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
             side.At(146, 512).Basin(Box(130, 440, 10) + Star(8, 92, 72), alabaster, "#0c6078", "#38d0c8").Fountain(44, Gold)
                 .Each([(-24, -150), (22, -110), (18, 130), (-20, 176)], pad => pad.LilyPad(16, "#ffa8c8"))
                 .Light(170, "#60f0e0", Waver.Shimmer);
-            side.Each([(318, 262), (318, 724)], spot => spot.Solid(Star(8, 36, 27), Gold, 2, 7).Lantern(Gold, "#ffa040", 8)
+            side.Each([(318, 262), (318, 724)], spot => spot.Solid(Star(8, 36, 27), Copper.Times(0.6), 2, 7).Lantern(Gold, "#ffa040", 8)
                 .Pulse("tracery", 80, "candle", light =>
                     light.Fill(Group(Diamond(6, 12).At(0, -46).Around(16), Star(4, 5, 2).At(0, -64).Around(16)), "#ffd080a0", 0.8)));
             side.At(500, 226, 0, 0.9).Sofa(3, Velvet("#a82050"), Gold)
@@ -142,7 +143,7 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
         Oud(p.At(1214, 648, 32));
         p.At(1200, 330).Sack(17, "#e8a010").At(36, 4).Sack(17, "#c02818");
         p.At(Room.MidX, 912).Basin(Box(360, 84, 42), alabaster, "#0c6078", "#38d0c8").Litter(Box(320, 56), 50, "#ff6890", "#ffd0d8");
-        p.At(Room.MidX, 800).Row(2, 420, spot => spot.Chest(lapis, Gold).Coins(Oval(80, 18).At(0, 10) - Box(70, 44), 30));
+        p.At(Room.MidX, 800).Row(2, 420, spot => spot.Chest(turquoise, Gold).Coins(Oval(80, 18).At(0, 10) - Box(70, 44), 30));
         p.EmitBeside("petals", 0.7, "#ff6890");
     }
 
@@ -165,48 +166,54 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
 
     static void StarlightGala(Easel p)
     {
-        var (midnight, champagne) = (Marble("#181850", "#5850c0"), Cloth("#f4e8cc"));
+        var (midnight, champagne) = (Marble("#181850", "#5850c0"), Cloth("#c8c0d8"));
         var terrace = Area(170, 120, 1366, 904, 220);
-        p.Mood("#8080c8", "#fff0d0").Fill(Room.Everywhere, "#080830").Wash(Room.Everywhere, Grain.Clouds, "#4830a880", 1.8)
+        p.Mood("#a8a0d8", "#fff4e0").Fill(Room.Everywhere, "#080830").Wash(Room.Everywhere, Grain.Clouds, "#4830a880", 1.8)
             .Scatter(Room.Everywhere, 600, star => star.Bright.Fill(Disc(1), White(p.Dice.Range(0.3, 1))));
         p.Each([(110, 130), (1430, 880), (1440, 150), (90, 860)], spot =>
             Firework(spot, p.Dice.Pick<Colour>("#ffd060", "#ff70c0", "#70d8ff")));
         p.Shadow(terrace, 14).Tiles(terrace, 96, midnight, midnight.Times(0.75), 45).Within(terrace).At(Room.MidX, Room.MidY)
             .Fill(Patterns.Tossed(Motifs.Sparkle, 52)(1300, 860), "#e8c060")
             .Solid(Group(Oval(520, 340), Oval(560, 372)).Stroke(2.4), Gold, 1);
-        p.Solid(terrace.Stroke(24), Ivory, 4, 8).StringLights(terrace, "#ffe08a", "#fff4d8");
+        p.Solid(terrace.Stroke(26), Gold, 3, 8).Solid(terrace.Stroke(16), midnight, 2).StringLights(terrace, "#ffc860", "#ffe0a0");
         p.At(Room.MidX, 900, 90).Solid(Box(300, 150), Velvet("#a81838"), 1.5, 2).Solid(Box(300, 4).Grid(1, 2, 0, 136), Gold, 1);
         p.Cordon("M672 770V1030M864 770V1030", "#a81838", Gold, 76);
         p.At(Room.MidX, Room.MidY).Solid(Box(820, 472, 30), Lacquer("#0c0c30"), 2, 3).LightStrip(Box(816, 468, 30), "#ffd070", 1.6)
             .Medallion(180, midnight, Gold, Motifs.Sparkle);
 
-        p.At(Room.MidX, 170).Dais(Oval(170, 70), 3, Ivory).Solid(Motifs.Moon.Scale(6.4), Gold, 5, 9).Light(190, "#ffe08a", Waver.Shimmer)
-            .Pulse("moon", 80, "shine", glow => glow.Fill(Motifs.Moon.Scale(6.4), "#fff4c8", 4));
+        p.At(Room.MidX, 176).Dais(Oval(170, 62), 3, Lacquer("#282880"))
+            .Solid(Many(3, i => Oval(170 + 16 * i, 62 + 16 * i).Stroke(3)), Gold, 1)
+            .Solid(Leaf(130, 6).At(24, 0).Around(28).Scale(1, 0.36), Brass, 1).Solid(Motifs.Sparkle.Scale(7), Gold, 6, 9)
+            .Light(170, "#a08850", Waver.Shimmer).Pulse("crest", 84, "shine", glow => glow.Fill(Motifs.Sparkle.Scale(7), "#fff4c8a0", 4));
         p.BothSides(side =>
         {
-            side.At(310, 268).Solid(Star(5, 50, 23), Gold, 9, 9).Light(130, "#ffe08a", Waver.Pulse)
-                .Pulse("star", 62, "shine", glow => glow.Fill(Star(5, 50, 23), "#fff4c8", 4));
+            side.At(316, 268).Solid(Star(5, 50, 23), Gold, 2, 9).Fill(Poly((0, 0), (0, -50), Polar(23, -54)).Around(5), "#5c300890")
+                .Light(120, "#907848", Waver.Pulse).Pulse("star", 62, "shine", glow => glow.Fill(Star(5, 50, 23), "#fff4c890", 4));
             side.Each([(292, 660), (480, 822)], spot => spot.Around(5, 52, place => place.At(0, 0, 0, 0.85).Chair(Gold, Velvet("#3838b0")))
                 .Tabletop(Scallop(14, 44, 3), champagne, Gold).Around(5, 30, place => place.Dish(8, Gold, "#f8f0e0"))
-                .Candelabra(3, 10, Gold));
-            side.At(540, 176, -28).Spotlight(170, "#b0a0ff");
+                .Candle().Light(100, "#907040", Waver.Candle));
+            side.At(510, 150, -8).Spotlight(130, "#b0a0ff");
             side.At(440, 216).Prop("balloons", 60, Motion.Float, 5, bunch => bunch.Around(5, 22, balloon =>
                 balloon.Solid(Disc(17), bunch.Dice.Pick(Gold, Lacquer("#4040c0"), Ivory), 12, 7))
                     .Solid(Star(5, 22, 12), Gold, 7, 5), period: 6);
-            side.Each([(216, 380), (216, 560), (600, 250)], spot => spot.At(0, 0, p.Dice.Angle)
-                .Solid(Scallop(11, 26, 4), Velvet("#d8b060"), 8, 4)
-                .Spectator("#d8b060").At(0, 46, 180).Spectator("#181828"));
+            side.Each([(250, 350), (220, 520), (340, 780)], Guests);
             side.At(620, 860).Urn(22, Ivory, Gold).Bush(24, "#2c6c50", "#ffffff");
         });
-        p.At(310, 470).Tabletop(Disc(54), champagne, Gold).Pool(100, "#ffd880");
+        var tower = p.At(306, 470).Tabletop(Disc(54), Lacquer("#141440"), Gold).Pool(100, "#ffd88070");
         foreach (var (glasses, radius) in new[] { (17, 41), (12, 29), (7, 16), (1, 0) })
-            p.At(310, 470).Around(glasses, radius, glass => glass.Drink("#f8d050"));
-        p.At(310, 470).Emit("bubbles", 60, 60, 4, "#fff0b8", 0.6);
+            tower.Around(glasses, radius, glass => glass.Drink("#e0a828"));
+        tower.Emit("bubbles", 60, 60, 4, "#fff0b8", 0.6);
         p.At(1222, 470).Solid(Disc(56), Gold, 3, 6).Hollow(Disc(50), midnight, 3).Neon(Disc(9), "#ffd060", 6)
             .Prop("armillary", 56, Motion.Spin, 14, rings =>
                 rings.Solid(Group(Oval(44, 18).Stroke(2.6).Around(3), Motifs.Sparkle.At(0, -44, 0, 0.8).Around(6)), Gold, 1.2, 2));
-        p.At(1310, 470, 90).Row(2, 260, spot => spot.At(0, 0, 0, 0.7).Armchair(Velvet("#3838b0"), Gold));
+
         p.EmitBeside("glint", 3, "#fff0b8").At(Room.MidX, 360).Emit("petals", 1100, 600, 3, "#ffd860", 0.6);
+    }
+
+    static void Guests(Easel p)
+    {
+        var gown = p.Dice.Pick<Colour>("#e0b860", "#e05880", "#70c8e8");
+        p.At(0, 0, p.Dice.Spread(30)).Solid(Scallop(11, 27, 4), Velvet(gown), 8, 4).Spectator(gown).At(0, 50, 180).Spectator("#e8e4f0");
     }
 
     static void Firework(Easel p, Colour colour)

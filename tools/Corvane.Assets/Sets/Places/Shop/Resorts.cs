@@ -92,10 +92,10 @@ sealed class Resorts() : PlaceFamily("Shop/Resorts.cs")
     {
         var (pine, wool) = (Wood("#a86c38"), Cloth("#b82c2c"));
         var room = Area(212, 150, 1324, 880);
-        p.Mood("#8494cc", "#ffe0b0").Dunes(Room.Everywhere, Snow, 70)
+        p.Mood("#a0b4e4", "#ffe8c4").Dunes(Room.Everywhere, Snow, 70)
             .Fill(((Form)"M1440 -10C1330 200 1520 380 1420 560S1500 860 1400 1040").Stroke(4).Row(2, 13), "#6078b080", 1.5);
         p.Planks(room, pine, 38, 320).Fill(room.At(4, 6).Stroke(56), Shade(0.5), 12);
-        p.At(Room.MidX, Room.MidY).Rug(836, 500, "#1c4834", "#b02a2c", "#f6efe0", Bands.Stitches, Motifs.Snowflake)
+        p.At(Room.MidX, Room.MidY).Rug(812, 480, "#b02a2c", "#1c3028", "#4c6454", Bands.Zigzag, Motifs.Snowflake)
             .Medallion(140, wool, Ivory, Motifs.Pine);
         p.FourCorners(corner => corner.Solid(Area(170, 136, 770, 166, 12), pine.Times(0.7), 11, 10)
             .At(212, 312, 90).Solid(Box(410, 30, 12), pine.Times(0.7), 11, 10));
@@ -153,20 +153,22 @@ sealed class Resorts() : PlaceFamily("Shop/Resorts.cs")
         var (gelcoat, cream) = (Lacquer("#f0f2f4"), Leather("#f0e8d8"));
         Form hull = "M110 262Q120 214 200 208H960C1220 208 1420 380 1524 512C1420 644 1220 816 960 816H200Q120 810 110 762Z";
         var deck = hull.Grow(-20);
-        p.Mood("#7890d0", "#f0f0ff").Clouds(0.14).Water(Room.Everywhere, "#061c48", "#14508c");
+        p.Mood("#94a0d0", "#fff4e4").Clouds(0.14).Water(Room.Everywhere, "#061c48", "#14508c");
         Form wake = "M1530 512C1420 340 1200 170 900 160L-20 90V934L900 864C1200 854 1420 684 1530 512Z";
         p.Wash(wake, Grain.Veins, "#d8f0ff", 0.5).Fill(hull.Stroke(46), "#c8ecffa0", 12).Fill(Area(-20, 330, 120, 694), "#c8ecff70", 30)
             .Mark(Room.Everywhere, Room.Flow, 0.5);
         (p.Room.Look.flowX, p.Room.Look.flowY) = (-1, 0);
         p.At(1350, 150).Light(260, "#b8d0ff", Waver.Shimmer).Emit("glint", 260, 160, 5, "#f0f8ff").Bright.Glow(150, "#b8d0ff70")
-            .Fill(Disc(54) - Oval(70, 1.6).Grid(1, 9, 0, 12), "#f8f8e0d8", 1.5);
+            .Fill(Many(15, i => Oval(p.Dice.Range(26, 62) * Math.Sin((i + 1) * 0.196), 2.6).At(p.Dice.Spread(12), i * 8 - 56)),
+                "#fff8d8d0", 1);
+        p.Bright.Fill(hull.Stroke(26), "#30c8ff90", 12);
         p.Solid(Area(36, 330, 130, 694, 26), gelcoat, 4, 6).Planks(Area(46, 340, 130, 684, 18), Teak, 12, 400, 90)
-            .Solid(hull, gelcoat, 9, 18).Planks(deck, Wood("#bc8448"), 14, 420).Solid(deck.Stroke(9), Mahogany, 2, 1)
-            .LightStrip(hull.Grow(-29), "#58c0ff", 1.6).Railing(hull.Grow(-8), Chrome, Gold, 76, 4);
+            .Solid(hull, gelcoat, 9, 18).Planks(deck, Wood("#b4703c"), 14, 420).Solid(deck.Stroke(9), Mahogany, 2, 1)
+            .LightStrip(hull.Grow(-29), "#ffc070", 1.6).Railing(hull.Grow(-8), Chrome, Gold, 76, 4);
         p.At(Room.MidX, Room.MidY).Medallion(170, Lacquer("#16305f"), Gold, Motifs.Compass);
 
         p.At(280, 512).Solid(Disc(86), gelcoat, 7, 7).Solid(Ring(84, 3), Gold, 1).Water(Disc(68), "#18a0d0", "#a0f8ff")
-            .Around(6, 74, rest => rest.Solid(Box(28, 13, 6), Leather("#16305f"), 4, 2)).Light(150, "#60e0ff", Waver.Shimmer)
+            .Around(6, 74, rest => rest.Solid(Box(28, 13, 6), Leather("#16305f"), 4, 2)).Light(150, "#3890b0", Waver.Shimmer)
             .Emit("bubbles", 90, 70, 9, Colour.White).Emit("steam", 80, 60, 1, "#d8f4ff");
         p.Each([(290, 300), (290, 362), (290, 662), (290, 724)], spot => spot.At(0, 0, -90).Lounger(Chrome, "#1b3f80"));
         p.At(176, 512, -90).Row(2, 370, spot => spot.At(0, 0, 0, 0.8).Sofa(2, cream, Mahogany));

@@ -32,9 +32,10 @@ sealed class Salons() : PlaceFamily("Shop/Salons.cs")
         p.Each([(290, 370), (290, 630), (120, 230), (120, 790)], spot => Banquette(spot, teal));
         p.At(322, 500).Pot(17, Brass).Palm(44, "#3c9c68");
         p.At(110, 510).Solid(Disc(50), Brass, 3, 8).Solid(Scallop(12, 47, 5), rose, 12).Lamp(20, "#ff90b8");
-        p.At(1290, 540, 90).Counter(460, Marble("#f0d8dc", "#b87890"), Brass).LightStrip(Route((-216, 29), (216, 29)), "#ff70b0", 2);
+        p.At(1290, 540, 90).Counter(460, Marble("#281c30", "#d8a868"), Brass).LightStrip(Route((-216, 29), (216, 29)), "#ff70b0", 2);
         p.At(1216, 540, 90).Row(6, 72, spot => spot.Stool(rose, Brass));
         p.At(1464, 540, 90).BottleShelf(520, Ebony).LightStrip(Route((-250, 26), (250, 26)), "#40d8e0");
+        p.Each([(1290, 330), (1290, 750)], spot => spot.Lamp(15, "#ff9890"));
         p.At(1376, 470, 90, 1.2).Spectator("#f0e8e0");
         p.At(1212, 248).Solid(Disc(40), Lacquer("#1c0c1c"), 3, 6).NeonSign(Motifs.Cocktail.Scale(2.9), "#50e8f0")
             .Light(130, "#ff70b0", Waver.Pulse).Pulse("ring", 60, "", ring => ring.Neon(Ring(37, 3), "#ff70b0"));
@@ -78,8 +79,8 @@ sealed class Salons() : PlaceFamily("Shop/Salons.cs")
     {
         var (marble, silk) = (Marble("#efe4cc", "#b49c74"), Velvet("#24509c"));
         var floor = Area(250, 170, 1286, 854, 60);
-        p.Mood("#9c8478", "#fff0cc").Cabochons(Room.Everywhere, 72, marble, Marble("#1c3468", "#6080c0"))
-            .Parquet(floor, Wood("#b47434"), 22)
+        p.Mood("#948890", "#fff0d8").Cabochons(Room.Everywhere, 72, marble, Marble("#1c3468", "#6080c0"))
+            .Parquet(floor, Wood("#8c5830"), 22)
             .Solid(floor.Stroke(24), Ebony, 1.5).Solid(Motifs.Lily.Scale(0.85).Along(floor, 26), Gold, 1);
         p.At(Room.MidX, Room.MidY).Medallion(190, Walnut, Gold, Motifs.Clef);
         p.Walls(34, marble, Gold).At(Room.MidX, 36).Dais(Box(760, 250, 90), 2, silk);
@@ -109,8 +110,9 @@ sealed class Salons() : PlaceFamily("Shop/Salons.cs")
     static void Chandelier(Easel p)
     {
         var drops = Group(Diamond(6, 12).At(0, -46).Around(22), Diamond(5, 9).At(0, -28).Around(16));
-        p.Solid(Ring(38, 3), Gold, 1.4, 18).Solid(drops, Ice("#e8f4ff"), 1.5, 3).Candelabra(10, 36, Gold)
-            .Pulse("crystals", 62, "candle", light => light.Fill(drops, "#ffe8b0", 1.5));
+        p.Fill(Disc(50), Shade(0.55), 8).Solid(Group(Ring(38, 4), Leaf(38, 9).Around(8), Disc(9)), Brass, 2, 14)
+            .Solid(drops, Ice("#a8c0dc"), 1.5, 3).Around(8, 38, arm => arm.Solid(Disc(6), Brass, 2, 1).Neon(Disc(2.6), "#ffc060", 2))
+            .Light(150, "#c89050", Waver.Candle).Pulse("crystals", 62, "candle", light => light.Fill(drops, "#ffe8b070", 1));
     }
 
     static void Dancers(Easel p, Colour gown)
@@ -136,23 +138,26 @@ sealed class Salons() : PlaceFamily("Shop/Salons.cs")
     static void Speakeasy(Easel p)
     {
         var oxblood = Leather("#701c20");
-        p.Mood("#6c5c60", "#ffdca8").Haze("#c8b8a8", 0.12).Planks(Room.Everywhere, Wood("#503422"), 26, 220, 45).Weathered(Room.Everywhere);
-        p.At(Room.MidX, Room.MidY).Rug(850, 510, "#4c1018", "#16120f", "#d8ac50", Bands.Fans, Motifs.Spade)
+        p.Mood("#8c7c80", "#ffe8c0").Haze("#c8b8a8", 0.12).Planks(Room.Everywhere, Wood("#60402c"), 26, 220, 45).Weathered(Room.Everywhere);
+        p.At(Room.MidX, Room.MidY).Rug(816, 480, "#4c1018", "#2c1014", "#6c4428", Bands.Pinstripes, Motifs.Spade)
             .Medallion(150, Cloth("#16120f"), Gold, Motifs.Spade);
         p.Walls(56, Stone("#703828"), Ebony);
 
-        p.At(252, 400).Around(5, 88, place => place.Chair(Ebony, oxblood)).Tabletop(Ngon(8, 82).Turn(22.5), Cloth("#1c7048"), oxblood)
+        p.At(268, 400).Pool(150, "#ffd090a0").Around(5, 88, place => place.Chair(Ebony, oxblood))
+            .Tabletop(Ngon(8, 82).Turn(22.5), Cloth("#1c7048"), oxblood)
             .Around(5, 52, place => place.At(0, 0, 180).Cards()).Chips(Disc(26), 22);
-        p.At(252, 400, 216).Around(3, 96, place => Fedora(place.At(0, 0, 0, 1.1).Spectator("#2c2c34"), "#44444c"));
-        p.At(316, 440).Solid(Disc(9), Chrome, 2, 2).Hollow(Disc(6), Iron, 2).Solid(Line(2, 0, 18, -6, 4), "#6c3c1c", 1.5, 1)
+        p.At(268, 400).Around(5, 96, place => Fedora(place.At(0, 0, 0, 1.1).Spectator("#2c2c34"), "#44444c"));
+        p.At(322, 424).Solid(Disc(9), Chrome, 2, 2).Hollow(Disc(6), Iron, 2).Solid(Line(2, 0, 18, -6, 4), "#6c3c1c", 1.5, 1)
             .Neon(Disc(1.6), "#ff5020", 2).Emit("smoke", 20, 20, 1.4, "#e0d8d0");
-        ViolinCase(p.At(312, 620, 12));
+        ViolinCase(p.At(316, 620, 12));
+        p.At(140, 210, -70, 0.8).Piano(Lacquer("#2c1c18")).Pool(130, "#ffc07080");
+        p.Each([(210, 800), (1390, 330)], spot => spot.CafeTable(3, Mahogany, Ebony, oxblood).Candle().Pool(110, "#ffc07080"));
         p.At(322, 248).Lamp(22, "#ffb050").Emit("flutter", 110, 110, 3, "#ffe8c0", 0.7, "moth");
         p.At(300, 730).Lamp(19, "#70c070");
 
-        p.At(1262, 420).Tabletop(Box(150, 300, 60).At(0, 60), Cloth("#1c7048"), Mahogany).At(-18, -20).Solid(Disc(52), Mahogany, 5, 4)
+        p.At(1244, 420).Tabletop(Box(128, 300, 56).At(0, 60), Cloth("#1c7048"), Mahogany).At(-6, -22).Solid(Disc(52), Mahogany, 5, 4)
             .Solid(Ring(44, 2), Gold, 1).Spinner("roulette", 44, 70, Roulette).Pool(130, "#ffd090a0");
-        p.At(1250, 536).Fill(Box(26, 22).Grid(3, 6, 27, 23), "#b82028").Fill(Box(26, 22).Grid(2, 3, 54, 46).At(0, -11.5), "#181418")
+        p.At(1240, 536).Fill(Box(26, 22).Grid(3, 6, 27, 23), "#b82028").Fill(Box(26, 22).Grid(2, 3, 54, 46).At(0, -11.5), "#181418")
             .Fill(Box(27, 23).Stroke(1).Grid(3, 6, 27, 23), "#f0e0b0").Chips(Box(80, 120), 14);
         p.At(1216, 700).Scatter(Oval(30, 26), 9, Banknotes).Coins(Oval(40, 36), 12);
         Safe(p.At(1310, 740, 80));
@@ -160,7 +165,7 @@ sealed class Salons() : PlaceFamily("Shop/Salons.cs")
 
         p.At(Room.MidX, 88).BottleShelf(620, Ebony).LightStrip(Route((-300, 26), (300, 26)), "#ffa840");
         p.At(Room.MidX, 172).Counter(640, Mahogany, Brass).At(0, 62).Row(7, 86, spot => spot.Stool(oxblood, Brass));
-        p.Each([(110, 110), (176, 104), (112, 178), (1424, 110), (1358, 108), (1426, 178), (1372, 168), (110, 900), (178, 916)],
+        p.Each([(330, 104), (396, 100), (1424, 110), (1358, 108), (1426, 178), (1372, 168), (110, 900), (178, 916)],
             spot => spot.Barrel(32, Oak));
         p.Each([(116, 640), (124, 720), (1424, 600), (1420, 900)], spot => spot.At(0, 0, p.Dice.Spread(14)).Solid(Box(70, 70), Oak, 2, 10)
             .Hollow(Box(60, 60), Sand("#a88838")).Each([(-18, -16), (0, -16), (18, -16), (-18, 4), (0, 4), (18, 4), (0, 21)],

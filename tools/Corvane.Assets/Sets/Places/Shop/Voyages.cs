@@ -19,11 +19,11 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
     static void OceanDome(Easel p)
     {
         Colour[] corals = ["#ff6880", "#ffa040", "#c070f0", "#ffd858", "#40e0c0"];
-        var (dome, pearl) = (Area(342, 246, 1194, 778, 90), Marble("#e0dce8", "#d898a8"));
-        p.Mood("#4890c8", "#d8f8ff").Haze("#40b8e0", 0.1).Dunes(Room.Everywhere, Sand("#2884a0"), 52)
-            .Wash(Room.Everywhere, Grain.Clouds, "#063868c0", 1.6).Wash(Room.Everywhere, Grain.Caustics, "#a0f8ff50");
+        var (dome, pearl) = (Area(352, 262, 1184, 762, 60), Marble("#e0dce8", "#d898a8"));
+        p.Mood("#8cb0d8", "#f0f8ff").Haze("#40b8e0", 0.07).Dunes(Room.Everywhere, Sand("#104860"), 52)
+            .Wash(Room.Everywhere, Grain.Clouds, "#041c40d0", 1.6).Wash(Room.Everywhere, Grain.Caustics, "#70e0ff28");
         Wreck(p.At(1380, 250, 38));
-        Form reef = "M250 200Q310 330 262 470T290 780M1280 440Q1230 600 1270 800M-10 880Q200 860 420 960"
+        Form reef = "M230 170Q250 300 216 390M200 640Q260 720 270 800M1310 660Q1280 740 1290 820M-10 880Q200 860 420 960"
             + "M60 90Q260 160 470 130M1050 900Q1300 860 1540 940M20 330L60 640";
         p.RockWall(reef, Stone("#385878"), 40).Along(reef, 46, spot =>
         {
@@ -35,27 +35,28 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
         p.Mark(Room.Everywhere, Room.Water);
 
         var tunnel = Area(700, 760, 836, 1050) + Area(700, -20, 836, 260);
-        p.Tiles(tunnel, 45, pearl).Fill(tunnel, "#40c8f070").Solid(tunnel.Stroke(9), RoseGold, 3, 6)
+        p.Tiles(tunnel, 45, pearl.Times(0.5)).Fill(tunnel, "#2098c870").Solid(tunnel.Stroke(9), RoseGold, 3, 6)
             .At(Room.MidX, Room.MidY).Solid(Box(144, 8, 3).Grid(1, 15, 0, 76), RoseGold, 3, 8);
-        p.Shadow(dome, 16).Hexagons(dome, 40, pearl, Marble("#88c8d8", "#e0ffff")).Fill(dome.Stroke(22), "#b0f4ff70")
-            .LightStrip(dome.Grow(-10), "#5ff0ff", 2)
+        p.Shadow(dome, 16).Hexagons(dome, 40, Lacquer("#0c3050"), Lacquer("#104060")).Fill(dome.Stroke(24), "#b0f4ff40")
+            .Neon(dome.Grow(-8).Stroke(1.4), "#30b8d8", 2)
             .Solid(dome.Stroke(9), RoseGold, 3, 4)
-            .Along(dome, 96, rib => rib.Solid(Box(13, 28, 5), RoseGold, 3, 3).Solid(Disc(4.5), Ivory, 3));
+            .Along(dome, 96, rib => rib.Solid(Box(12, 22, 5), RoseGold, 3, 3).Solid(Disc(4.5), Ivory, 3));
         p.At(Room.MidX, Room.MidY).Medallion(170, Lacquer("#0c4a78"), RoseGold, Motifs.Shell);
 
-        p.At(304, 560, -90).Solid(Motifs.Shell.At(0, -8, 0, 4.6), Lacquer("#c890e0"), 4, 6)
-            .Hollow(Scallop(9, 1, 0.12).Scale(33, 22).At(0, 10), "#ffc8d8", 6)
-            .At(0, 10).Solid(Disc(10), Lacquer("#ffffff"), 8, 2).Light(110, "#ffd8f0", Waver.Shimmer).Halo(44, "#ffe8f8")
+        p.At(306, 580).Solid(Motifs.Shell.At(0, -8, 0, 4.6), Lacquer("#8858b0"), 4, 6)
+            .Hollow(Scallop(9, 1, 0.12).Scale(33, 22).At(0, 10), "#d87898", 6)
+            .At(0, 10).Solid(Disc(10), Lacquer("#ffffff"), 8, 2).Light(100, "#806878", Waver.Shimmer).Halo(24, "#ffe8f8")
             .Emit("bubbles", 30, 30, 3, "#d8f8ff");
-        p.At(1226, 520).Prop("jellyfish", 70, Motion.Float, 9, Jellyfish, period: 6).Light(120, "#f080ff", Waver.Drifting);
-        p.At(304, 300).Prop("jellyfish", 70, Motion.Float, 8, Jellyfish, period: 7).Light(120, "#f080ff", Waver.Pulse);
-        p.At(1228, 690, 70).Chest(Teak, Gold).Coins(Oval(44, 14).At(0, 24), 24).Light(90, "#ffd870", Waver.Shimmer);
+        p.At(1226, 520).Prop("jellyfish", 70, Motion.Float, 9, Jellyfish, period: 6).Light(110, "#8048a0", Waver.Drifting);
+        p.At(310, 330).Prop("jellyfish", 70, Motion.Float, 8, Jellyfish, period: 7).Light(110, "#8048a0", Waver.Pulse);
+        p.Each([(306, 690), (1224, 620), (316, 460), (440, 226), (1110, 224)], spot => spot.Coral(32, p.Dice.Pick(corals)));
+        p.At(1228, 690, 70).Chest(Teak, Gold).Coins(Oval(44, 14).At(0, 24), 24).Light(90, "#a08040", Waver.Shimmer);
         p.At(1226, 340).Prop("eddy", 70, Motion.Whirl, -40, shoal => shoal.Along(Spiral(60, 2.4), 17, fish =>
             fish.Solid(Motifs.Fish.Scale(0.8, 0.5), Chrome, 1.2)));
-        p.At(150, 500, 14).Prop("manta", 130, Motion.Float, 14, Manta, period: 9);
+        p.At(150, 520, 14).Prop("manta", 130, Motion.Float, 14, Manta, period: 9);
         p.At(1380, 560, -70).Prop("submarine", 130, Motion.Bob, 4, Submarine, period: 6);
-        Octopus(p.At(560, 170));
-        p.Each([(1010, 210), (310, 690), (1220, 610), (620, 830)], spot => spot.At(0, 0, p.Dice.Angle)
+        Octopus(p.At(590, 186));
+        p.Each([(1010, 210), (326, 740), (1210, 430), (620, 830)], spot => spot.At(0, 0, p.Dice.Angle)
             .Solid(Star(5, 17, 6), Sand("#ff7848"), 4, 2));
         p.BothSides(side => side.At(270, 480).Emit("fish", 140, 560, 5, "#ffb030", 0.5)).EmitBeside("bubbles", 5, "#c8f4ff", 1.2)
             .At(Room.MidX, 170).Emit("fish", 900, 150, 8, "#70e8ff", 0.45);
@@ -75,11 +76,11 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
         .Fill(Ring(4, 1.4).At(5, 0).Around(4).At(0, -5), "#d040b0");
 
     static void Manta(Easel p) =>
-        p.Solid(((Form)"M0 -44L10 -46L14 -60L20 -42Q60 -36 104 20Q50 8 14 46L2 54L0 116Z").Mirrored(), Lacquer("#284c80"), 14, 14)
+        p.Solid(((Form)"M0 -44L10 -46L14 -60L20 -42Q60 -36 104 20Q50 8 14 46L2 54L0 116Z").Mirrored(), Lacquer("#5078b0"), 14, 14)
         .Fill(Leaf(40, 12).At(12, -28, 28).Mirrored(), White(0.5), 2).Scatter(Oval(34, 22), 22, spot => spot.Fill(Disc(1.8), White(0.6)));
 
     static void Submarine(Easel p) =>
-        p.Solid(Group(Box(22, 76, 6).At(-76, 0), Box(26, 90, 8).At(24, 0)), Copper, 3, 10).Solid(Oval(92, 34), Lacquer("#f8c020"), 18, 10)
+        p.Solid(Group(Box(22, 76, 6).At(-76, 0), Box(26, 90, 8).At(24, 0)), Copper, 3, 10).Solid(Oval(92, 34), Lacquer("#ffb020"), 18, 10)
         .Solid(Oval(28, 17), Lacquer("#f8c020"), 5, 6).Solid(Ring(9, 3), Copper, 1.5, 1)
         .Row(2, 104, port => port.Solid(Disc(12), Copper, 2, 1).Neon(Disc(8), "#60d8ff", 2));
 
@@ -103,7 +104,7 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
     static void SpaceStation(Easel p)
     {
         Colour blue = "#58b8ff";
-        p.Mood("#8c98c8", "#e8f0ff").Fill(Room.Everywhere, "#04061c").Wash(Room.Everywhere, Grain.Clouds, "#48209070", 2.4)
+        p.Mood("#a8b0d0", "#f8f8ff").Fill(Room.Everywhere, "#04061c").Wash(Room.Everywhere, Grain.Clouds, "#48209070", 2.4)
             .Wash(Room.Everywhere, Grain.Veins, "#3060d030", 3)
             .Scatter(Room.Everywhere, 700, star => star.Bright.Fill(Disc(0.9), White(p.Dice.Range(0.3, 1))));
         Earth(p.At(40, 860), 470);
@@ -114,11 +115,11 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
         p.Each([(540, 96), (996, 96), (996, 924)], SolarWing);
         p.At(Room.MidX, Room.MidY).Solid(Box(76, 1060), Hull, 22, 8).Solid(Box(88, 12, 3).Grid(1, 13, 0, 78), Steel, 3, 2);
         p.At(1400, 512).Solid(Box(240, 70), Hull, 20, 8).Solid(Box(12, 84, 3).Row(3, 60), Steel, 3, 2);
-        Shuttle(p.At(1440, 720));
+        Shuttle(p.At(1420, 720));
         var deck = Poly((400, 196), (1210, 196), (1296, 282), (1296, 742), (1210, 828), (400, 828), (346, 774), (346, 250));
-        p.Shadow(deck, 10).Plating(deck, new Stuff("#a8b4c8", 0.5), 79).Solid(deck.Stroke(20, sharp: true), Hull, 5, 5)
+        p.Shadow(deck, 10).Plating(deck, new Stuff("#566078", 0.5), 79).Solid(deck.Stroke(20, sharp: true), Hull, 5, 5)
             .LightStrip(deck, blue, 2.4)
-            .Fill(Bands.Hazard(60, 12).Row(2, 900).At(800, 816), "#ff8828").At(Room.MidX, Room.MidY)
+            .At(Room.MidX, Room.MidY)
             .Medallion(160, Carbon("#1a2030"), Chrome, Motifs.Planet);
 
         p.Solid(((Form)"M340 300C280 300 330 350 304 372").Stroke(2.4), Ivory, 1);
@@ -184,26 +185,25 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
     {
         Form hull = "M232 270Q236 190 330 186H1060C1280 190 1420 380 1480 512C1420 644 1280 834 1060 838H330Q236 834 232 754Z";
         var deck = hull.Grow(-18);
-        p.Mood("#d0a8a0", "#ffe8c0").Clouds(0.2).Haze("#ffe0c8", 0.07)
-            .Fade(Room.Everywhere, (0, 0), (900, 1200), "#f8b878", "#6898b8", "#305888")
-            .Wash(Room.Everywhere, Grain.Clouds, "#ffe8d8a0", 1.5)
+        p.Mood("#dcd4dc", "#fff4e0").Clouds(0.1).Haze("#ffe0c8", 0.04)
+            .Fade(Room.Everywhere, (0, 0), (900, 1200), "#68b0e0", "#3880c8", "#285098")
+            .Wash(Room.Everywhere, Grain.Clouds, "#d8ecff50", 1.5)
             .Along(Area(40, 50, 1500, 980), 250, spot => Cloud(spot.At(0, p.Dice.Spread(50), -spot.Turn)))
             .Mark(Room.Everywhere, Room.Flow, 0.5);
         (p.Room.Look.flowX, p.Room.Look.flowY) = (-1, 0);
         foreach (var side in new[] { p, p.At(0, Room.Height).Stretched(1, -1) })
         {
-            Envelope(side.At(800, 24));
-            side.Rope("M520 110L480 196M700 128L690 196M900 128L910 196M1080 110L1120 200", 4);
+            Envelope(side.At(800, 56));
+            side.Rope("M520 130L480 196M700 150L690 196M900 150L910 196M1080 130L1120 200", 4);
             Wing(side.At(250, 250, -150));
             side.Solid(Area(120, 392, 240, 408), Brass, 4, 8).At(128, 400).Solid(Disc(32), Copper, 14, 8)
                 .Prop("propeller", 96, Motion.Spin, 260, screw => screw.Fill(Disc(88), White(0.12)).FanBlades(4, 86, Teak, Brass));
         }
 
         p.Solid(Poly((1460, 502), (1536, 510), (1536, 514), (1460, 522)), Gold, 4, 10).Solid(hull, Metal("#a05c34"), 6, 22)
-            .Planks(deck, Wood("#8c5430"), 24, 280)
+            .Planks(deck, Wood("#4c342c"), 24, 280)
             .Solid(Disc(2.4).Along(hull.Grow(-5), 16), Gold, 1.5).Railing(deck, Brass, Gold, 70, 6);
-        p.At(Room.MidX, Room.MidY).Solid(Box(826, 478, 18), Leather("#2e1a12"), 2, 2)
-            .Solid(Group(Box(826, 478, 18).Stroke(3), Motifs.Cog.Scale(0.7).Along(Box(806, 458, 12), 17)), Brass, 1)
+        p.At(Room.MidX, Room.MidY).Solid(Box(812, 464, 18), Leather("#1c1412"), 2, 2)
             .Medallion(170, Leather("#226660"), Brass, Motifs.Cog);
 
         p.Pipe("M300 450V270Q300 236 340 236H640M328 570V620", Copper, 16).Pipe("M276 570V760Q276 792 320 792H700", Brass, 14);
@@ -211,7 +211,7 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
             .Solid(Disc(1.7).Grid(9, 2, 10, 92), Iron, 1)
             .Solid(Disc(31), Iron, 3, 3).Hollow(Disc(25), "#200c08").Fire(21).Bright.Solid(Box(3, 52).Row(5, 10) & Disc(26), Iron, 1);
         p.At(322, 400).Gauge(19, Gold).At(-18, -40).Solid(Motifs.Helm.Scale(1.9), Lacquer("#c02820"), 1.5, 4).At(24, -36).Gauge(13, Gold);
-        p.At(320, 262).Solid(Scallop(10, 30, 5), Gold, 3, 14).Hollow(Disc(19), "#140c0c", 4).Emit("steam", 20, 20, 4, "#fff4e8", 1.2);
+        p.At(320, 262).Solid(Scallop(10, 30, 5), Gold, 3, 14).Hollow(Disc(19), "#140c0c", 4).Emit("steam", 20, 20, 2, "#fff4e8", 1.2);
         p.At(312, 672).Hollow(Box(96, 124, 14), Iron, 4).Solid(Box(96, 124, 14).Stroke(4), Brass, 1.5, 1)
             .At(-6, -18).Prop("cog", 44, Motion.Spin, 24, cog => cog.Cogwheel(38, Gold))
             .At(24, 50).Prop("pinion", 28, Motion.Spin, -38, cog => cog.Cogwheel(23, Copper))
@@ -233,8 +233,9 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
         p.At(320, 600).Emit("steam", 16, 16, 1.4, "#fff4e8", 0.7).Emit("birds", 1, 1, 0.2, Colour.White, 1, "180");
     }
 
-    static void Cloud(Easel p) => p.Scatter(Oval(120, 44), 20, puff =>
-        puff.At(0, 0, -puff.Turn).Fill(Disc(38).At(5, 9), "#8880a870", 9).Fill(Disc(34), "#fff0e4", 5));
+    static void Cloud(Easel p) => p.Fill(Oval(130, 56), White(0.5), 18).Scatter(Oval(104, 36), 26, puff =>
+        puff.At(0, 0, -puff.Turn).Fill(Disc(27).At(4, 7), "#8890c080", 5).Fill(Disc(25), "#f0e0dc", 2)
+            .Fill(Disc(18).At(-4, -5), "#fffaf0", 4));
 
     static void Envelope(Easel p)
     {
@@ -244,6 +245,7 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
             .Solid(Arc(300, -24, 48).At(-300, 0).Stroke(5).Row(7, 120), Brass, 2, 1);
     }
 
-    static void Wing(Easel p) => p.Solid(Scallop(18, 200, 22) & Wedge(210, -40, 80), Cloth("#e0c898"), 4, 14)
+    static void Wing(Easel p) => p.Solid(Scallop(18, 200, 22) & Wedge(210, -40, 80), Cloth("#f0dcb0"), 4, 14)
+        .Coat(Scallop(18, 200, 22) & Group(Wedge(210, -40, 20), Wedge(210, 0, 20)), Cloth("#b03828"))
         .Solid(Many(5, i => Line(0, 0, 190, 0, 5).Turn(i * 20 - 40)), Brass, 2, 2);
 }
