@@ -36,6 +36,33 @@ public sealed class GuideTests : OnlineMenuTest
     }
 
     [Theory]
+    [InlineData("toon", 0, "boss1 stars chests boss1")]
+    [InlineData("ornell", 6, "boss7 stars chests daily boss7")]
+    [InlineData("toon", 21, "boss21 stars chests daily elite boss21")]
+    public void TheRoadTourLeadsToTheNextBossAndItsWindowsTour(string theme, int beaten, string targets)
+    {
+        Start(online: true, "camp", "boss");
+        UiTheme.Set(theme);
+        Net.I.Me!.camp = [.. Campaign.All.Select(boss => boss.Number <= beaten ? Campaign.StarBeaten : 0)];
+        Net.I.Me.dailyBoss = Math.Min(1, beaten);
+        Press("Main/mode_cardCampaign");
+        Game.Until(() => Coach.Busy, seconds: 1);
+        Assert.Equal(targets, Walk());
+
+        Game.Until(() => Coach.Busy, seconds: 1);
+        Assert.Equal("rules frame0,frame1,frame2 star0,star1,star2 reward play", Walk());
+    }
+
+    [Fact]
+    public void AnEliteBossWindowStartsNoTour()
+    {
+        Start(online: false, "boss");
+        Menus.I.OpenBoss(1, BossMode.Elite);
+        Game.Wait(1);
+        Assert.Equal(("Boss", false), (Shown, Coach.Busy));
+    }
+
+    [Theory]
     [InlineData(false)]
     [InlineData(true)]
     public void TheFirstMatchAgainstTheComputerWaitsForTheTableTour(bool online)

@@ -70,6 +70,42 @@ public sealed class StoryTests : OnlineMenuTest
     }
 
     [Fact]
+    public void ThePrologueLeadsToTheRoadEvenWhenNothingCanBeStored()
+    {
+        Start();
+        string folder = Directory.CreateTempSubdirectory("corvane-story").FullName;
+        Prefs.Open(folder);
+        Prefs.Delete("story_prologue");
+        Directory.Delete(folder, recursive: true);
+        using var obstacle = File.Create(folder, bufferSize: 1, FileOptions.DeleteOnClose);
+        Game.Expect("preferences not saved");
+
+        Menus.I.OpenCampaign();
+        Press("Story/skip");
+        Assert.Equal("Campaign", Shown);
+        Assert.Contains(Game.Logged, line => line.Contains("preferences not saved"));
+    }
+
+    [Fact]
+    public void ThePickerReplaysOnlyTheBeatsThatWereReached()
+    {
+        StartOnline();
+        Net.I.Me!.camp = [.. Campaign.All.Select(boss => boss.Number <= 20 ? Campaign.StarBeaten : 0)];
+        Press("Main/mode_cardCampaign", "Campaign/story", "storyPicker/epilogue");
+        Assert.Equal("Campaign", Shown);
+        Game.Click(new Vector2(20, 450));
+        Assert.False(IsShown("storyPicker"));
+
+        Press("Campaign/story", "storyPicker/king");
+        Assert.Equal("THE KING", TextOf("Story/title"));
+        Escape();
+        Assert.Equal(("Campaign", false), (Shown, IsShown("storyPicker")));
+
+        Net.I.Me.tester = true;
+        Assert.Equal("tester=True prologue+ ch1+ ch2+ ch3+ ch4+ ch5+ ch6+ king+ epilogue+", Menus.I.DebugStoryPicker());
+    }
+
+    [Fact]
     public void BeatsFollowTheChampionsAndTheLastTwoBosses() =>
         Assert.Equal(
             "3 ch1, 6 ch2, 9 ch3, 12 ch4, 15 ch5, 18 ch6, 20 king, 21 epilogue",

@@ -12,14 +12,25 @@ sealed class StoryViews : IViewSource
         Slide("story-finale", "epilogue", 1),
         Slide("story-without-art-narration", "ch5", 1, hidden: path => OptionalArt.Any(path.Contains)),
         Slide("story-without-art-boss", "king", 0, hidden: path => OptionalArt.Any(path.Contains)),
+        new("story-picker", Picker),
         Tour("main", 1),
         Tour("main", 4),
         Tour("main", 12),
+        Tour("camp", 1, () => Menus.I.OpenCampaign()),
+        Tour("boss", 2, () => Menus.I.OpenBoss(1)),
         Tour("match", 3, StartMatch),
         Tour("match", 6, StartMatch),
     ];
 
     static void StartMatch() => MatchStarter.StartVsComputer(GameType.EightBall, Catalog.Venues[0]);
+
+    static GameDriver Picker(GameSetup setup)
+    {
+        var game = GameDriver.Start(setup);
+        Menus.I.DebugStoryPicker();
+        game.Wait(1.2);
+        return game;
+    }
 
     static View Slide(string name, string beat, int slide, Predicate<string>? hidden = null) => new(name, setup =>
     {
