@@ -30,12 +30,21 @@ sealed class StoryPicker : MenuPart
             bool open = Story.IsOpen(beat);
             var entry = _list.In(beat.Id, 345 * (i % 2), 112 * (i / 2), 335, 98);
             entry.Btn(beat.Title, open ? Menus.Style.Panel : Menus.Style.Ghost, WithSound(() => Play(beat)), 20).Interactable = open;
+            if (!open)
+                GreyOut(entry);
         }
         _picker.Active = true;
         _picker.BringToFront();
     }
 
     public void Close() => _picker.Active = false;
+
+    /// <summary>A ghost button's own green would invite a press.</summary>
+    static void GreyOut(Element entry)
+    {
+        foreach (var graphic in entry.AllBelow<Graphic>())
+            graphic.Color = Kit3.BodyMuted.WithAlpha(0.7f * graphic.Alpha);
+    }
 
     void Play(StoryBeat beat)
     {
