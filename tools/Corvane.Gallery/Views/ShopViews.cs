@@ -42,7 +42,7 @@ sealed class ShopViews : IViewSource
 
     static View Shown(string name, Action<GameDriver> reach, double seconds = DealSeconds) => new(name, setup =>
     {
-        var game = GameDriver.Start(setup);
+        var game = GameDriver.Start(setup with { Prepare = profile => profile.coins = 24500 });
         Collector(Profile.Current);
         reach(game);
         game.Wait(seconds);
@@ -52,13 +52,12 @@ sealed class ShopViews : IViewSource
     static View Plain(View view) => new(view.Name + "-plain", setup => view.Open(setup with { Hidden = IsOptional }));
 
     static bool IsOptional(string path) =>
-        path.Contains("UI3/") || path.EndsWith("UI2/card_common") || path.Contains("Campaign/stage") || path.Contains("cue_camp_rusty");
+        path.Contains("UI3/") || path.EndsWith("UI2/card_common") || path.EndsWith("cue_camp_rusty");
 
     /// <summary>A player who has bought a little and beaten two bosses, the first on the elite road too.</summary>
     static void Collector(Profile profile)
     {
         var (first, second) = (Campaign.All[0], Campaign.All[1]);
-        profile.coins = 24500;
         profile.cues.AddRange(["velvet", "tiki_sunset", first.SetId, Campaign.GoldCue(first)]);
         profile.cue = Campaign.GoldCue(first);
         profile.sceneries.AddRange(["lounge_carpet", "beach_sand", first.SetId, second.SetId]);

@@ -19,18 +19,20 @@ sealed class RoadScreen() : MenuScreen("Campaign")
 
     public bool EliteView { get; private set; }
 
-    public void Open()
+    /// <param name="then">Runs once the road is shown, which for a new player is after the prologue.</param>
+    public void Open(Action? then = null)
     {
         Net.I.Connect();
         if (!Story.Seen(Story.Prologue))
         {
-            Menus.PlayStory(Story.Prologue, Open);
+            Menus.PlayStory(Story.Prologue, () => Open(then));
             return;
         }
         _picker.Close();
         Menus.Show(Name, "Main");
         ScrollToBoss(CampaignProgress.NextBoss(CampaignProgress.Stars));
         Menus.ShowPendingChest();
+        then?.Invoke();
     }
 
     public void ScrollToBoss(int boss) => _scrollTo = Campaign.Get(boss)?.Chapter;

@@ -88,7 +88,7 @@ sealed class MessageRouter : MenuPart
         if (welcome.profile is { daily: > 0 } rewarded)
         {
             Menus.Chests.GiveDaily(rewarded);
-            RefreshBehindChest(redraw: Menus.Current is "Main" or "Venue");
+            RefreshBehindChest(redraw: Menus.Current is "Main" or "Venue" or "Campaign");
         }
         else
         {

@@ -37,8 +37,8 @@ sealed class PanelCard
         var card = new PanelCard(grid.Element.In("look_" + index, 509 * (slot % SetColumns), 322 * (slot / SetColumns), 482, 300), look.Tier);
         picture = card.AddPicture(height: 190);
         SetPicture.Draw(picture, look, 0.4f);
-        Kit3.OneLine(card.AddName(look.Name, 28, Pad + 20, 206, 322 - 2 * Pad, 38), 28, 14);
-        card.AddRarityPill(356 - Pad, 213);
+        Kit3.OneLine(card.AddName(look.Name, 28, Pad + 20, 201, 322 - 2 * Pad, 38), 28, 14);
+        card.AddRarityPill(356 - Pad, 209);
         return card;
     }
 

@@ -140,8 +140,8 @@ sealed class ToonCard
     void AddPlate(string title)
     {
         int size = Maths.Round(0.1f * _place.Width);
-        var name = Over("plate", PlateArea).Label(title, Loc.Display, size, Color.White, name: "name").FitBetween(12, size);
-        Skin.ToonLetters(name, 2.2f, 3);
+        var name = Over("plate", PlateArea).SetInsets(4, 0, 4, 0).Label(title, Loc.Display, size, Color.White, name: "name");
+        Kit3.OneLine(Skin.ToonLetters(name, 2.2f, 3), size, 12);
     }
 
     void AddRarity()

@@ -42,10 +42,11 @@ static class BossSetPicture
         UiKit.Center(Skin.Img(window, "lock", "ic_lock").Element, 0, 0, 84, 84).SetAnchor(0.5f, 0.58f);
 
         var box = UiKit.Rect("beat", window).SetAnchors(0, 0.2f, 1, 0.4f).SetInsets(8, 0, 8, 0);
-        var demand = box.Label(Loc.T("campNeedBoss", boss.Name), Loc.Display, 26, Color.White).FitBetween(14, 26);
+        var demand = box.Label(Loc.T("campNeedBoss", boss.Name), Loc.Display, 26, Color.White);
         if (ToonCard.InUse)
             Skin.ToonLetters(demand, 1.8f, 2.4f);
         else
             UiKit.Stroke(demand, Palette.Shadow(0.8f), 2);
+        Kit3.OneLine(demand, 26, 14);
     }
 }

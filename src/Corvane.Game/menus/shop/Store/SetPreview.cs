@@ -16,6 +16,10 @@ sealed class SetPreview
         _scene = SetPicture.Cover(clip, picture: null, drift: 0.6f);
         _table = UiKit.Img(_scene.Node, "table", null, Color.White);
 
+        // Lettering and cue must stand out from any place, however bright or busy.
+        UiKit.Rect("top", _window).SetAnchors(0, 0.8f, 1, 1).SetInsets(0, 0, 0, 0).Shade(Palette.Shadow(0.6f), Color.Clear);
+        UiKit.Rect("bottom", _window).SetAnchors(0, 0, 1, 0.26f).SetInsets(0, 0, 0, 0).Shade(Color.Clear, Palette.Shadow(0.7f));
+
         var title = _window.Box("title", 0.5f, -560, 26, 1120, 90);
         _title = Skin.GoldTitle(title.Label("", Loc.Display, 60, Color.White), 3, 5);
 

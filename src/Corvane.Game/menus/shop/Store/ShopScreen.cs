@@ -63,7 +63,11 @@ sealed class ShopScreen : MenuScreen
         _preview = new SetPreview(Root, closed: OnPreviewClosed);
     }
 
-    static void GoBoss(Boss boss) => Menus.OpenCampaign();
+    static void GoBoss(Boss boss)
+    {
+        bool playable = Campaign.Unlocked(boss.Number, CampaignProgress.Stars);
+        Menus.Screen<RoadScreen>().Open(then: playable ? () => Menus.OpenBoss(boss.Number) : null);
+    }
 
     void PickTab(int tab)
     {
