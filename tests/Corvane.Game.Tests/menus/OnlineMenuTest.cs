@@ -9,6 +9,9 @@ public abstract class OnlineMenuTest : MenuTest
     readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("corvane-menus");
     readonly List<Rival> _rivals = [];
     GameServer? _server;
+    string _urls = ServerOptions.AnyPort;
+
+    protected GameSetup OnDisk => new() { DataFolder = Path.Combine(_data.FullName, "device") };
 
     public override void Dispose()
     {
@@ -20,17 +23,33 @@ public abstract class OnlineMenuTest : MenuTest
     }
 
     /// <summary>Starts both, and leaves the player named and on the main menu with no chest waiting.</summary>
-    protected void StartOnline(string name = "Marguerite")
+    protected void StartOnline(string name = "Marguerite", GameSetup? setup = null)
     {
-        Start();
-        var options = new ServerOptions(_data.FullName) { Urls = ServerOptions.AnyPort, Time = Game.Calendar, Embedded = true, Seed = 1 };
-        _server = Task.Run(() => GameServer.StartAsync(options)).Result;
-        Profile.DefaultServer = _server.Address;
-        Net.I.Connect();
-        Game.Await(() => Net.I.Me != null);
+        SignIn(setup);
         Net.I.Send(new SetName { name = name });
         Game.Await(() => Net.I.Me!.nameSet);
         Game.CollectChests();
+    }
+
+    /// <summary>Starts both, and goes no further than the server's welcome.</summary>
+    protected void SignIn(GameSetup? setup = null)
+    {
+        Start(setup);
+        var options = new ServerOptions(_data.FullName) { Urls = _urls, Time = Game.Calendar, Embedded = true, Seed = 1 };
+        _server = Task.Run(() => GameServer.StartAsync(options)).Result;
+        _urls = $"http://127.0.0.1:{_server.Port}";
+        Profile.DefaultServer = _server.Address;
+        Net.I.Connect();
+        Game.Await(() => Net.I.Me != null);
+    }
+
+    /// <summary>Ends both and starts them again on their files; the game must have been started <see cref="OnDisk"/>.</summary>
+    protected void Restart()
+    {
+        var now = Game.Calendar.GetUtcNow();
+        Game.Dispose();
+        _server!.Dispose();
+        SignIn(OnDisk with { Now = now });
     }
 
     protected string MakeCode(Gift gift) => new Operator(_data.FullName, Game.Calendar).MakeCode(gift);
