@@ -27,7 +27,7 @@ sealed record Venue(
         new("zen_garden", "#3c2018", "#f0c888", box => Notched(box, 9), Lacquer, Blossom, Gate),
         new("lava_forge", "#2c2024", Ember, Hewn, Fissures, Flame, Anvil),
         new("persian_palace", "#1b2f86", "#ffd45a", box => Ogee(box, box.Height * 0.34f), Tiles, Rosette, Domes),
-        new("ice_palace", "#1c5aa0", Frost, box => Pointed(box, box.Height * 0.2f), Rime, Snowflake, Crystals),
+        new("frost_lounge", "#1c5aa0", Frost, box => Pointed(box, box.Height * 0.2f), Rime, Snowflake, Crystals),
     ];
 
     static void Lit(Painter p, SKPath line, Colour colour, float width)
