@@ -46,6 +46,7 @@ sealed class Gardens() : PlaceFamily("Shop/Gardens.cs")
             side.Bunting("M120 150Q330 230 510 160", pastels).Bunting("M130 880Q400 940 690 904", pastels);
             side.At(90, 100).Tree(130, "#54a038").At(0, 830).Tree(120, "#f0a0b8");
         });
+        p.Each([(322, 494), (1204, 256), (326, 734), (1204, 724)], spot => spot.At(0, 0, 0, 0.8).Lantern(Ivory, "#e0a850"));
         p.At(500, 816, 180).Bench(140, painted);
         p.At(1210, 340).Prop("balloons", 66, Motion.Float, 5, Balloons, period: 5);
         p.At(322, 270).Prop("balloons", 66, Motion.Float, 5, Balloons, period: 6);

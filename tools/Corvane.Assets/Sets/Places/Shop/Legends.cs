@@ -26,7 +26,7 @@ sealed class Legends() : PlaceFamily("Shop/Legends.cs")
         p.Flagstones(hall, slate, "#1c2430", 92).Solid(hall.Stroke(30), tarred, 6, 9).Solid(Bands.Braid(32, 19).Along(hall, 32), Brass, 1)
             .Along(hall.Grow(24), 150, spot => spot.Drift(p.Dice.Range(40, 76), 20, Snow));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), slate.Times(0.4), 3, 3).Medallion(170, slate, Steel, Motifs.Knot);
-        p.At(116, 500).Prop("longship", 300, Motion.Bob, 1.5, Longship, period: 7);
+        Longship(p.At(116, 500));
 
         p.BothSides(side =>
         {

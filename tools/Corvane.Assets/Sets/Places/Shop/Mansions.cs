@@ -27,6 +27,7 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
             DeadTree(side.At(80, 110));
             DeadTree(side.At(70, 900));
             side.Each([(170, 780), (420, 80), (560, 950)], Pumpkin);
+            Ghost(side.At(160, 540, 10, 1.1));
         });
         p.Railing(Area(16, 16, 1520, 1008), Iron, Iron, 26, 4);
         p.Tiles(hall, 62, Cracked("#686478", "#282430"), Cracked("#282434", "#100c18"), 45).Weathered(hall, 0.6)
@@ -64,7 +65,7 @@ sealed class Mansions() : PlaceFamily("Shop/Mansions.cs")
             .Row(5, 72, spot => spot.Candle());
         p.Each([(430, 812), (1100, 816)], spot => spot.Hollow(p.Dice.Shard(52, 34, 11), "#08040c", 4)
             .Solid(Box(90, 10).Turn(24), Walnut, 1.5, 3));
-        p.EmitBeside("flutter", 2, "#40304c", 2, "bat").At(Room.MidX, 300).Emit("flash", 1300, 600, 1, "#c8d8ff", 0.6);
+        p.EmitBeside("flutter", 2, "#140c1c", 2, "bat").At(Room.MidX, 300).Emit("flash", 1300, 600, 1, "#c8d8ff", 0.6);
     }
 
     static void Grave(Easel p, Stuff stone) => p.Solid(Box(60, 84, 22).At(0, 40), Sand("#383028"), 14, 2)

@@ -95,12 +95,14 @@ sealed class Salons() : PlaceFamily("Shop/Salons.cs")
             side.Each([(312, 262), (312, 716)], Chandelier);
             side.At(500, 905).Around(5, 54, place => place.Chair(Gold, silk)).Tabletop(Scallop(14, 48, 3), Cloth("#f8f2e4"), Gold)
                 .Around(5, 32, place => place.Dish(9, Ivory, "#d84860")).Bush(16, "#3c7c40", "#ff90a8");
-            side.At(560, 232).Spinner("waltz", 56, -42, pair => Dancers(pair, "#f8f0dc"));
+            side.At(500, 232).Spinner("waltz", 56, -42, pair => Dancers(pair, "#f8f0dc"));
+            Dancers(side.At(680, 228, 70), "#58b888");
+            Dancers(side.At(420, 792, -50), "#b068d8");
         });
         p.At(324, 400).Spinner("rose", 56, 50, pair => Dancers(pair, "#e04868"));
         p.At(324, 590).Spinner("sky", 56, 38, pair => Dancers(pair, "#68b0f0"));
         p.At(1212, 600).Spinner("rose", 56, 44, pair => Dancers(pair, "#e04868"));
-        p.At(700, 796).Row(2, 380, spot => spot.Spinner("sky", 56, 46, pair => Dancers(pair, "#68b0f0")));
+        p.At(Room.MidX, 796).Row(2, 260, spot => spot.Spinner("sky", 56, 46, pair => Dancers(pair, "#68b0f0")));
         Harp(p.At(1212, 420, 8));
         p.At(Room.MidX, 910).Tabletop(Disc(58), Cloth("#f8f2e4"), Gold).Around(14, 44, spot => spot.Drink("#f4d060"))
             .Around(9, 28, spot => spot.Drink("#f4d060")).Around(4, 11, spot => spot.Drink("#f4d060"));

@@ -54,7 +54,8 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
         p.At(1226, 340).Prop("eddy", 70, Motion.Whirl, -40, shoal => shoal.Along(Spiral(60, 2.4), 17, fish =>
             fish.Solid(Motifs.Fish.Scale(0.8, 0.5), Chrome, 1.2)));
         p.At(150, 520, 14).Prop("manta", 130, Motion.Float, 14, Manta, period: 9);
-        p.At(1380, 560, -70).Prop("submarine", 130, Motion.Bob, 4, Submarine, period: 6);
+        Submarine(p.At(1380, 560, -70));
+        p.At(1350, 650).Emit("bubbles", 30, 30, 4, "#d8f8ff");
         Octopus(p.At(590, 186));
         p.Each([(1010, 210), (326, 740), (1210, 430), (620, 830)], spot => spot.At(0, 0, p.Dice.Angle)
             .Solid(Star(5, 17, 6), Sand("#ff7848"), 4, 2));
@@ -196,8 +197,9 @@ sealed class Voyages() : PlaceFamily("Shop/Voyages.cs")
             Envelope(side.At(800, 56));
             side.Rope("M520 130L480 196M700 150L690 196M900 150L910 196M1080 130L1120 200", 4);
             Wing(side.At(250, 250, -150));
-            side.Solid(Area(120, 392, 240, 408), Brass, 4, 8).At(128, 400).Solid(Disc(32), Copper, 14, 8)
-                .Prop("propeller", 96, Motion.Spin, 260, screw => screw.Fill(Disc(88), White(0.12)).FanBlades(4, 86, Teak, Brass));
+            side.Solid(Area(120, 392, 240, 408), Brass, 4, 8).At(128, 400).Fill(Disc(88), White(0.16)).Solid(Ring(92, 7), Brass, 3, 8)
+                .Solid(Line(0, 0, 0, 90, 3).Around(6), Brass, 1).Solid(Disc(32), Copper, 14, 8)
+                .Prop("propeller", 96, Motion.Spin, 260, screw => screw.FanBlades(4, 86, Teak, Brass));
         }
 
         p.Solid(Poly((1460, 502), (1536, 510), (1536, 514), (1460, 522)), Gold, 4, 10).Solid(hull, Metal("#a05c34"), 6, 22)
