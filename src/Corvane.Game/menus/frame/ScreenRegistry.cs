@@ -19,6 +19,13 @@ sealed class ScreenRegistry
         new RoomWaitScreen(),
 
         // Account and settings
+        new SettingsScreen(),
+        new NameScreen(),
+        new SoftUpdateScreen(),
+        new RequiredUpdateScreen(),
+        new PasswordScreen(),
+        new RecoveryScreen(),
+        new LoginScreen(),
 
         // Campaign
         new RoadScreen(),

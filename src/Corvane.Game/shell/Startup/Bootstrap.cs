@@ -78,6 +78,7 @@ public static class Bootstrap
         if (UpdateCheck.Outdated && Menus.I.Current == "Main")
         {
             bool declined = false;
+            Menus.I.SoftUpdateShown();
             loading.ShowUpdate(() => declined = true);
             yield return Wait.Until(() => declined);
         }

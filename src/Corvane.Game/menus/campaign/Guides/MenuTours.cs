@@ -77,7 +77,7 @@ sealed class MenuTours : MenuPart
         Say("gBossPlay", "gBossPlayT").On("Boss", "play"),
     ];
 
-    static void OpenLooks() => Menus.Show("Settings", "Main");
+    static void OpenLooks() => Menus.OpenSettings(SettingsScreen.DisplayTab);
 
     static void LeaveSettings()
     {

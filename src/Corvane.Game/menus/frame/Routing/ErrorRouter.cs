@@ -34,15 +34,31 @@ sealed class ErrorRouter : MenuPart
             case "notYet" or "replaced":
                 Menus.Status.Flash(Loc.T(code));
                 break;
+            case "update" when OnlineGate.GoingOnline:
+                Menus.ShowUpdate(required: true);
+                break;
             case "badCode" or "testCode" or "codeUsed" or "tryAgain" or "alreadyOwned":
                 Menus.Note(Loc.T(code), bad: true);
                 break;
             case "inMatch" or "alreadyQueued":
                 Menus.Pending.CampWaiting = 0;
                 Menus.LeaveWaiting();
+                if (Menus.Current == "Settings")
+                    Menus.Screen<SettingsScreen>().AccountPage.ResetDelete();
                 break;
             case "needName":
                 Menus.LeaveWaiting();
+                Menus.AskName(null);
+                break;
+            case "nameBad" or "nameTaken" or "nameReserved":
+                Menus.NameError(code);
+                break;
+            case "passOld" or "passLong" or "passWeak" or "passShort":
+            case "loginLocked" when Menus.Current == "Password":
+                Menus.PassError(code, message);
+                break;
+            case "loginBad" or "loginLocked":
+                Menus.LoginError(code, message);
                 break;
             case "notEnough":
                 Menus.LeaveWaiting();
@@ -72,6 +88,15 @@ sealed class ErrorRouter : MenuPart
     {
         switch (Menus.Pending.TooManyFor)
         {
+            case "name":
+                Menus.NameError(code);
+                break;
+            case "pass" when Menus.Current == "Password":
+                Menus.PassError(code);
+                break;
+            case "login" when Menus.Current == "Login":
+                Menus.LoginError(code);
+                break;
             case "room":
                 Menus.FriendError(Loc.T(code));
                 break;

@@ -13,6 +13,11 @@ sealed class MessageRouter : MenuPart
     {
         Route(message);
         RankedRouter.OnRankedNet(message);
+        if (message is Welcome or ProfileMsg)
+        {
+            Menus.OnNameProfile();
+            Menus.OnAccountProfile(message is Welcome);
+        }
     }
 
     public void OnNetState()
@@ -31,6 +36,19 @@ sealed class MessageRouter : MenuPart
                 break;
             case ProfileMsg update:
                 OnProfile(update);
+                break;
+            case Redeemed gift:
+                Menus.Screen<SettingsScreen>().AccountPage.OnRedeemed(gift);
+                SecureReminder.NudgeSoon();
+                break;
+            case PasswordSet answer:
+                Menus.Screen<PasswordScreen>().OnPasswordSet(answer);
+                break;
+            case LoginOk ok:
+                Menus.Screen<LoginScreen>().OnLoginOk(ok);
+                break;
+            case AccountDeleted when Menus.Current == "Settings":
+                Menus.Screen<SettingsScreen>().AccountPage.OnAccountDeleted();
                 break;
             case RoomInfo room:
                 Menus.Screen<FriendScreen>().OnRoomInfo(room);

@@ -18,6 +18,9 @@ sealed class PendingRequests
     /// <summary>Which request a "tooMany" answers: "name", "pass", "login", "room" or "redeem".</summary>
     public string? TooManyFor { get; set; }
 
+    /// <summary>The name that a rename from the settings is to replace.</summary>
+    public string? OldName { get; set; }
+
     /// <summary>Ask for a player name when the next profile comes without one.</summary>
     public bool AskNameOnConnect { get; set; }
 }

@@ -19,6 +19,8 @@ sealed class MainScreen() : MenuScreen("Main")
     public override void Tick()
     {
         _freeCoins.Tick();
+        Menus.Screen<SoftUpdateScreen>().OfferIfDue();
+        SecureReminder.MaybeNudgeSecure();
     }
 
     public override void OnBack()
@@ -37,7 +39,7 @@ sealed class MainScreen() : MenuScreen("Main")
         shade.Shade(dusk.WithAlpha(0.55f), dusk.WithAlpha(0.05f)).Element.SetAnchors(0, 0.5f, 1, 1);
         shade.Shade(dusk.WithAlpha(0.05f), dusk.WithAlpha(0.6f)).Element.SetAnchors(0, 0, 1, 0.5f);
 
-        _profile = new ProfileBlock(Root, onPress: () => Menus.Show("Settings", Name));
+        _profile = new ProfileBlock(Root, onPress: () => Menus.OpenSettings(SettingsScreen.ProfileTab));
         Root.CoinChip(R ? 0 : 1, R ? 244 : -494, 30);
         _freeCoins = new FreeCoinsButton(Root.Box("free", 1, -230, 30, 196, 72, mirror: true));
         BuildLogo();
@@ -62,7 +64,7 @@ sealed class MainScreen() : MenuScreen("Main")
             ("inventory", Skin.B.Gold, Skin.Has("ic_items") ? "ic_items" : "ic_trophy", 244, Menus.OpenInventory),
             ("website", Skin.B.Green, "si_globe", 228, () => Device.OpenPage(Profile.Website + "/")),
             ("howTo", Skin.B.Navy, "ic_rules", 272, () => Menus.Show("Help", Name)),
-            ("settings", Skin.B.Navy, "ic_settings", 242, () => Menus.Show("Settings", Name)),
+            ("settings", Skin.B.Navy, "ic_settings", 242, () => Menus.OpenSettings(SettingsScreen.GameTab)),
         ];
         if (Menus.CanQuit)
             buttons.Add(("exitGame", Skin.B.Red, null, 170, () => Menus.Show("Quit", Name)));

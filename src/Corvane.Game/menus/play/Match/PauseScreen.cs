@@ -48,7 +48,7 @@ sealed class PauseScreen() : MenuScreen("Pause")
 
         _rows.Clear();
         AddRow("rb_play", "resume", Color.White, Resume);
-        AddRow("rb_settings", "settings", Color.White, () => Menus.Show("Settings", Name));
+        AddRow("rb_settings", "settings", Color.White, () => Menus.OpenSettings(SettingsScreen.GameTab));
         AddRow("rb_rules", "howTo", Color.White, () => Menus.Show("Help", Name));
         _rerack = AddRow("rb_rack", "rerack", Color.White, Rerack);
         AddRow("rb_exit", "forfeit", UiKit.Hex("#ffb3c1"), Forfeit).Find("sep")!.Active = false;

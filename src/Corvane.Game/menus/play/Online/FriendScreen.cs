@@ -16,13 +16,15 @@ sealed class FriendScreen() : MenuScreen("Friend")
 
     public void Open()
     {
+        if (OnlineGate.TurnsAway())
+            return;
         Sfx.Play("ui");
         Menus.Status.Clear();
         Net.I.Connect();
         _code.Clear();
         _question.Close();
         Show();
-        Menus.Pending.AskNameOnConnect = true;
+        OnlineGate.AskNameOnEntry();
     }
 
     /// <summary>The server's answer to a code: a friendly room is joined at once, one for coins only after asking.</summary>
@@ -93,6 +95,8 @@ sealed class FriendScreen() : MenuScreen("Friend")
 
     void Show() => Menus.Show(Name, "Venue");
 
+    bool OnlineReady(Action again) => Menus.OnlineReady(Show + again);
+
     void Create()
     {
         if (!SignedIn)
@@ -103,7 +107,7 @@ sealed class FriendScreen() : MenuScreen("Friend")
         {
             Refuse("notEnough");
         }
-        else
+        else if (OnlineReady(Create))
         {
             Net.I.Send(new CreateRoom { venue = Catalog.Venues[0].Id, game = Wire.GameCode(_game), stake = _stake.Stake });
             Menus.Screen<RoomWaitScreen>().AwaitRoom(_stake.Stake);
@@ -120,7 +124,7 @@ sealed class FriendScreen() : MenuScreen("Friend")
         {
             Refuse("offline");
         }
-        else
+        else if (OnlineReady(Join))
         {
             Sfx.Play("ui");
             Menus.Pending.TooManyFor = "room";

@@ -19,6 +19,8 @@ sealed class SearchScreen() : WaitingScreen("Search", before: "Venue", beforeTha
             Menus.Note(ModeLocks.OnlineLockLine, bad: true);
             return;
         }
+        if (!Menus.OnlineReady(() => QueueOnline(venue, game)))
+            return;
 
         int code = Wire.GameCode(game);
         Sfx.Play("coin");

@@ -25,12 +25,14 @@ sealed class VenueScreen() : MenuScreen("Venue")
     public void OpenOnline()
     {
         Online = true;
+        if (OnlineGate.TurnsAway())
+            return;
         Menus.Status.Clear();
         if (Game == GameType.Practice)
             Game = GameType.EightBall;
         Net.I.Connect();
         Menus.Show(Name, "Main");
-        Menus.Pending.AskNameOnConnect = true;
+        OnlineGate.AskNameOnEntry();
     }
 
     /// <summary>Plays at a venue if the player can pay for it; otherwise says so on the tag that was pressed.</summary>
