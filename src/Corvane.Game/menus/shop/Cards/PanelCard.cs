@@ -34,7 +34,8 @@ sealed class PanelCard
     public static PanelCard ForSet(CardGrid grid, Paged<Look> paged, out Element picture)
     {
         var (look, index, slot) = paged;
-        var card = new PanelCard(grid.Element.In("look_" + index, 509 * (slot % SetColumns), 322 * (slot / SetColumns), 482, 300), look.Tier);
+        var box = grid.Element.In("look_" + index, 509 * (slot % SetColumns), 322 * (slot / SetColumns), 482, 300);
+        var card = new PanelCard(box, look.Tier);
         picture = card.AddPicture(height: 190);
         SetPicture.Draw(picture, look, 0.4f);
         Kit3.OneLine(card.AddName(look.Name, 28, Pad + 20, 201, 322 - 2 * Pad, 38), 28, 14);

@@ -107,7 +107,8 @@ sealed class ToonCard
     public void AddBadge()
     {
         float side = 0.24f * _place.Width;
-        Badge = UiKit.Center(Skin.Img(Element, "equipped", "i_equipped").Element, 0, 0, side, side).SetAnchor(Loc.Rtl ? 0.08f : 0.92f, 0.82f);
+        Badge = Element.Centred("equipped", 0, 0, side, side).SetAnchor(Loc.Rtl ? 0.08f : 0.92f, 0.82f);
+        Badge.Paint("i_equipped");
         Tw.Scale(Badge, 0, 1, 0.5f, Ease.OutBackStrong, 0.35f);
     }
 

@@ -122,7 +122,8 @@ sealed class StylePage(Element page)
         foreach (var (index, id) in ids.Index())
         {
             bool inUse = id == (worn ?? "");
-            var card = new StyleCard(content, slot.Prefix + index, RowMargin + CardPitch * index, inUse, slot.Name(id), () => Wear(slot, id));
+            float x = RowMargin + CardPitch * index;
+            var card = new StyleCard(content, slot.Prefix + index, x, inUse, slot.Name(id), () => Wear(slot, id));
             slot.Draw(card.Picture, id);
             if (inUse)
                 card.AddInUseTag();

@@ -5,6 +5,7 @@ sealed class ChestReveal
 {
     const float FadeSeconds = 0.3f;
     const float DropHeight = 700;
+    const float StageWidth = 1600, StageHeight = 900;
 
     static readonly Manner Cartoon = new(
         Centre: -60, Side: 410, AmountY: 190, RaySpeed: 16, RayAlpha: 0.75f, FlashAlpha: 0.95f, LargestCoin: 70,
@@ -21,7 +22,7 @@ sealed class ChestReveal
     readonly Action _taken;
     readonly Action<Vector2> _gone;
     readonly Image _glow, _rays, _picture, _flash;
-    readonly Element _title, _hint, _collect;
+    readonly Element _stage, _title, _hint, _collect;
     readonly Text _amount;
     bool _collecting;
 
@@ -32,6 +33,7 @@ sealed class ChestReveal
         (_chest, _taken, _gone) = (chest, taken, gone);
         Layer = UiKit.Stretch(UiKit.Rect("ChestLayer", root));
         AddBackdrop();
+        _stage = AddStage();
         _glow = AddLight("glow", Fx.Glow, side: 900);
         _rays = AddLight("rays", UiFx.Rays, side: 980);
         _rays.Node.Add(new Spin { Speed = _manner.RaySpeed });
@@ -41,7 +43,7 @@ sealed class ChestReveal
         _picture = AddChest();
         _amount = AddAmount();
         _hint = AddHint();
-        _collect = Layer.Box("collect", 0.5f, -170, 775, 340, 96).PivotOnCentre();
+        _collect = _stage.Box("collect", 0.5f, -170, 775, 340, 96).PivotOnCentre();
         Skin.Button(_collect, Skin.B.Green, Loc.T("chestCollect"), Collect, 36);
         _collect.Active = false;
         _flash = Layer.Cover("flash", null, Color.White.WithAlpha(0));
@@ -51,6 +53,9 @@ sealed class ChestReveal
     public Element Layer { get; }
 
     Element Body => _picture.Element;
+
+    /// <summary>The height of the chest's base above the middle of the stage.</summary>
+    float Floor => _manner.Centre - 170;
 
     /// <summary>Opens a chest that has landed, and collects one that has shown its coins.</summary>
     public void Tap()
@@ -67,26 +72,37 @@ sealed class ChestReveal
     {
         var hit = Layer.Cover("hit", null, Color.Black, raycast: true).Element;
         hit.OnClick(Tap);
-        Skin.Backdrop(Layer, "bg_reward", 0.5f);
+
+        // The picture grows about its podium, which so stays under the chest on a screen of any shape.
+        var podium = new Vector2(0.5f, 0.5f + Floor / StageHeight);
+        Skin.Backdrop(Layer, "bg_reward", 0.5f).Element.SetAnchor(podium.X, podium.Y).Pivot = podium;
         hit.SendToBack();
 
         var shade = Layer.Shade(new Color(0, 0, 0.05f, 0.55f), new Color(0, 0, 0.05f, 0.45f));
         (shade.Mid, shade.UseMid) = (Color.Clear, true);
     }
 
+    /// <summary>Fills the screen's height as the backdrop does; its sides are empty and may overhang.</summary>
+    Element AddStage()
+    {
+        var stage = UiKit.Rect("stage", Layer);
+        stage.Add(new ScreenFit { W = StageWidth, H = StageHeight, Top = 0, Bottom = 0, Side = -400, MaxScale = 1.5f });
+        return stage;
+    }
+
     Image AddLight(string name, Sprite sprite, float side)
     {
-        var light = UiKit.Img(Layer, name, sprite, _chest.Light.WithAlpha(0));
+        var light = UiKit.Img(_stage, name, sprite, _chest.Light.WithAlpha(0));
         UiKit.Center(light.Element, 0, _manner.Centre + 60, side, side);
         return light;
     }
 
     Element AddTitles()
     {
-        var title = Layer.Box("title", 0.5f, -700, 40, 1400, 96).PivotOnCentre();
+        var title = _stage.Box("title", 0.5f, -700, 40, 1400, 96).PivotOnCentre();
         Skin.GoldTitle(title.Label(_chest.Title, Loc.Display, 66, Color.White), 4, 6);
 
-        var box = Layer.Box("name", 0.5f, -500, 132, 1000, 50);
+        var box = _stage.Box("name", 0.5f, -500, 132, 1000, 50);
         var pale = Color.Lerp(_chest.Light, Color.White, 0.5f);
         var name = box.Label(Skin.Upper(_chest.Name), Loc.Display, 32, pale);
         if (Feel.Toon)
@@ -98,16 +114,16 @@ sealed class ChestReveal
 
     Image AddChest()
     {
-        Layer.Glow(Palette.Shadow(0.55f), 0, _manner.Centre - 165, 380, 70, "shadow");
-        var picture = Skin.Img(Layer, "chest", Chest.ArtOf(_chest.Kind));
-        UiKit.Center(picture.Element, 0, _manner.Centre - 170, _manner.Side, _manner.Side).Pivot = new Vector2(0.5f, 0.1f);
+        _stage.Glow(Palette.Shadow(0.55f), 0, Floor + 5, 380, 70, "shadow");
+        var picture = Skin.Img(_stage, "chest", Chest.ArtOf(_chest.Kind));
+        UiKit.Center(picture.Element, 0, Floor, _manner.Side, _manner.Side).Pivot = new Vector2(0.5f, 0.1f);
         return picture;
     }
 
     Text AddAmount()
     {
         // Off centre, so that the number and the coin on its left are centred together.
-        var box = Layer.Box("amount", 0.5f, -349, _manner.AmountY, 800, 110).PivotOnCentre();
+        var box = _stage.Box("amount", 0.5f, -349, _manner.AmountY, 800, 110).PivotOnCentre();
         box.Scale = Vector2.Zero;
         var amount = Skin.GoldNumber(box.Label("", Loc.Display, 84, Color.White));
         float width = MathF.Min(amount.WidthOf(Gain(_chest.Coins)), 600);
@@ -117,7 +133,7 @@ sealed class ChestReveal
 
     Element AddHint()
     {
-        var box = Layer.Box("tap", 0.5f, -400, 790, 800, 60);
+        var box = _stage.Box("tap", 0.5f, -400, 790, 800, 60);
         var hint = box.Label(Loc.T("chestTap"), Loc.Display, 38, Color.White);
         if (Feel.Toon)
             Skin.ToonLetters(hint, 2.4f, 3.5f);
@@ -179,7 +195,7 @@ sealed class ChestReveal
         Tw.Scale(Body, 1.28f, 1, 0.55f, _manner.Pop);
         Brighten(_rays, _manner.RayAlpha, seconds: 0.5f);
         Brighten(_glow, 0.7f, seconds: 0.4f);
-        CoinBurst.Play(Layer, Body.Position + new Vector2(0, 150), _chest.Coins, _manner.LargestCoin);
+        CoinBurst.Play(_stage, Body.Position + new Vector2(0, 150), _chest.Coins, _manner.LargestCoin);
 
         Tw.Scale(_amount.Element.ParentElement!, 0, 1, 0.5f, Feel.Pop, 0.15f);
         Tw.Value(_amount, 1.2f, k => UiKit.Set(_amount, Gain((long)Math.Round((double)k * _chest.Coins))), delay: 0.2f, startNow: false);
@@ -211,7 +227,7 @@ sealed class ChestReveal
     /// <summary>Squashes or stretches the chest and lets it come back, as q runs from 0 to 1.</summary>
     void Deform(float q, float wider, float taller) => Body.Scale = Vector2.One + float.SinPi(q) * new Vector2(wider, taller);
 
-    /// <summary>How a theme stages the reveal. The centre is the scene's height above the middle of the screen.</summary>
+    /// <summary>How a theme stages the reveal. The centre is the scene's height above the middle of the stage.</summary>
     sealed record Manner(
         float Centre, float Side, float AmountY, float RaySpeed, float RayAlpha, float FlashAlpha, float LargestCoin,
         float DropSeconds, Ease Drop, Ease Pop, float WiggleDegrees, float ShakeDegrees);

@@ -28,7 +28,8 @@ static class LookSets
 
     public static List<Look> ClubSets() => [.. Catalog.Venues.Select(ClubSet).OfType<Look>()];
 
-    public static Look? ClubSet(Catalog.Venue venue) => Cosmetics.Scenery(Catalog.ClubPlace(venue.Theme)) is { } place ? Look.Of(place) : null;
+    public static Look? ClubSet(Catalog.Venue venue) =>
+        Cosmetics.Scenery(Catalog.ClubPlace(venue.Theme)) is { } place ? Look.Of(place) : null;
 
     /// <summary>The display name of a place or of a table kit; the id itself when the manifest lacks it.</summary>
     public static string LookName(bool place, string id) => (place ? Cosmetics.Scenery(id)?.Title : Cosmetics.Kit(id)?.Title) ?? id;

@@ -17,6 +17,8 @@ sealed class BossShelf(CardGrid grid, Action<Boss> goBoss, Action redraw)
 
     static bool IsInUse(Boss boss) => IsWon(boss) && Profile.Current.scenery == boss.SetId;
 
+    static int TierOf(Boss boss) => Catalog.LookTier(Catalog.PlaceKind, boss.SetId);
+
     static string Standing(Boss boss) =>
         boss.Number == Campaign.Bosses ? Loc.T("campFinal") : boss.Champion ? Loc.T("campChampion") : Loc.T("campBossOf", boss.Number);
 
@@ -58,7 +60,7 @@ sealed class BossShelf(CardGrid grid, Action<Boss> goBoss, Action redraw)
         const float SetRowHeight = 46;
         var (boss, _, slot) = paged;
         float pad = PanelCard.Pad;
-        var card = new PanelCard(grid.Element.In("boss_" + boss.Number, 509 * slot, 62, 482, 560), Catalog.LookTier(Catalog.PlaceKind, boss.SetId));
+        var card = new PanelCard(grid.Element.In("boss_" + boss.Number, 509 * slot, 62, 482, 560), TierOf(boss));
         var picture = card.AddPicture(height: 360);
         BossSetPicture.Draw(picture, boss, locked: !IsWon(boss));
         PanelCard.Shine(picture, slot);
@@ -78,7 +80,7 @@ sealed class BossShelf(CardGrid grid, Action<Boss> goBoss, Action redraw)
         const float SetRowY = 12, SetRowHeight = 58;
         var (boss, _, slot) = paged;
         var box = grid.Element.In("boss_" + boss.Number, 150 + 450 * slot, 58, 300, 408);
-        var card = new ToonCard(box, Catalog.LookTier(Catalog.PlaceKind, boss.SetId), Loc.T("campSet", boss.Name), slot);
+        var card = new ToonCard(box, TierOf(boss), Loc.T("campSet", boss.Name), slot);
         BossSetPicture.Draw(card.Window, boss, locked: !IsWon(boss));
         card.SinkScene();
         if (IsInUse(boss))

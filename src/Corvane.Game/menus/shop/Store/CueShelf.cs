@@ -13,6 +13,8 @@ sealed class CueShelf(CardGrid grid, Action redraw)
             grid.Turn(Catalog.Cues, PanelCard.CuesPerPage).ForEach(AddPanel);
     }
 
+    static bool IsAtHand(CueStats cue) => Cues.InUse(cue.Id) || Profile.Current.OwnsCue(cue.Id);
+
     static bool IsAnimated(CueStats cue) => Cosmetics.CueFx(cue.Id) != null;
 
     static void AddAnimatedTag(PanelCard card)
@@ -96,8 +98,6 @@ sealed class CueShelf(CardGrid grid, Action redraw)
             CardControls.PriceButton(action, cue.Price, () => Checkout.Buy(cue));
         CardDeal.Play(card);
     }
-
-    static bool IsAtHand(CueStats cue) => Cues.InUse(cue.Id) || Profile.Current.OwnsCue(cue.Id);
 
     void Equip(CueStats cue)
     {

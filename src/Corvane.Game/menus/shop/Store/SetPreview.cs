@@ -32,8 +32,9 @@ sealed class SetPreview
             closed();
         });
 
-        _cue = _window.Box("cue", 0.5f, -760, 740, 1080, 120);
-        _action = _window.Box("buy", 1, -420, 740, 380, 120);
+        var footer = UiKit.Rect("footer", _window).SetAnchors(0, 0, 1, 0).SetInsets(0, 0, 0, -160);
+        _cue = footer.Box("cue", 0.5f, -760, 0, 1080, 120);
+        _action = footer.Box("buy", 1, -420, 0, 380, 120);
         Hide();
     }
 
