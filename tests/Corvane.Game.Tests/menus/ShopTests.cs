@@ -118,6 +118,10 @@ public sealed class ShopTests : OnlineMenuTest
         Assert.Equal(["look_0"], Cards().Select(card => card.Name));
         Assert.Equal((Loc.T("comingSoon"), false), (TextOf("soon"), IsShown("Preview")));
         Assert.True(IsShown("look_0/scene") && !IsShown("look_0/club0"));
+
+        P.cues.Add(FirstBoss.SetId);
+        Press("tab2");
+        Assert.Equal((Loc.T("campSoon"), true), (TextOf("grid/set"), IsShown("boss_1/boss")));
     }
 
     [Fact]
