@@ -22,10 +22,11 @@ public abstract class OnlineMenuTest : MenuTest
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Starts both, and leaves the player named and on the main menu with no chest waiting.</summary>
+    /// <summary>Starts both, and leaves the player named and on the main menu with no chest or reminder waiting.</summary>
     protected void StartOnline(string name = "Marguerite", GameSetup? setup = null)
     {
         SignIn(setup);
+        P.secureNudgeAt = long.MaxValue;
         Net.I.Send(new SetName { name = name });
         Game.Await(() => Net.I.Me!.nameSet);
         Game.CollectChests();

@@ -90,10 +90,10 @@ public sealed class OnlinePlayTests : OnlineMenuTest
     {
         var rival = NewRival();
         rival.Ask<Redeemed>(new Redeem { code = MakeCode(new Gift(GiftKind.Tester)) });
+        Press("mode_cardOnline", "friend");
         Net.I.Send(new Redeem { code = MakeCode(new Gift(GiftKind.Tester)) });
         Game.Await(() => P.tester);
         string code = rival.Ask<RoomCreated>(new CreateRoom { venue = "downtown", stake = 1000 }).code!;
-        Press("mode_cardOnline", "friend");
 
         TryCode("12-3 4");
         Game.Await(() => TextOf("Friend/status") == "Enter the 5-digit code");
