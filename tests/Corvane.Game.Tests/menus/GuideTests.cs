@@ -18,10 +18,41 @@ public sealed class GuideTests : OnlineMenuTest
 
         Assert.Equal(
             "- profile coins,free mode_cardCampaign mode_cardAi mode_cardOnline mode_cardRanked "
-            + "mode_card2p,mode_card9,mode_cardSnooker,mode_cardPractice shop inventory howTo settings -",
+            + "mode_card2p,mode_card9,mode_cardSnooker,mode_cardPractice shop inventory howTo settings look_ornell,look_toon -",
             Walk());
         Game.Wait(1);
         Assert.Equal(("Main", false), (Shown, Coach.Busy));
+    }
+
+    [Fact]
+    public void TheLooksCanBeTriedInTheSpotlightAndSkippingThereReturnsToTheMainMenu()
+    {
+        Start();
+        Menus.I.DebugTour("main");
+        for (int step = 1; step < 13; step++)
+            Coach.DebugNext();
+        foreach (string look in UiTheme.All)
+        {
+            Press("Settings/look_" + look);
+            Game.Wait(0.5);
+            Assert.Equal(look, UiTheme.Id);
+            Assert.EndsWith("target=look_ornell,look_toon", Coach.DebugState());
+        }
+
+        Press("Coach/skip");
+        Assert.Equal(("Main", true), (Shown, Coach.Seen("main")));
+    }
+
+    [Fact]
+    public void AWaitingChestPutsTheMainTourOffUntilTheNextVisit()
+    {
+        Start(new GameSetup { NewPlayer = true });
+        Menus.I.GiveChest(Menus.ChestKind.Gold, 100, "Gift", now: true);
+        Game.Wait(1);
+        Assert.False(Coach.Busy);
+        Game.CollectChests();
+        Menus.I.ShowMain();
+        Game.Until(() => Coach.Busy, seconds: 1);
     }
 
     [Fact]

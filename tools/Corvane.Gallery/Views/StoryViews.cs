@@ -16,6 +16,7 @@ sealed class StoryViews : IViewSource
         Tour("main", 1),
         Tour("main", 4),
         Tour("main", 12),
+        Tour("main", 13),
         Tour("camp", 1, () => Menus.I.OpenCampaign()),
         Tour("boss", 2, () => Menus.I.OpenBoss(1)),
         Tour("match", 3, StartMatch),
