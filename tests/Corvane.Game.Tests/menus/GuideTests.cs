@@ -56,6 +56,19 @@ public sealed class GuideTests : OnlineMenuTest
     }
 
     [Fact]
+    public void TheReminderToSecureTheAccountWaitsForTheMainTour()
+    {
+        StartOnline();
+        Menus.I.DebugTour("main");
+        Net.I.Me!.level = 2;
+        SecureReminder.NudgeSoon();
+        Game.Wait(1);
+        Assert.Equal("Main", Shown);
+        Press("Coach/skip");
+        Game.Until(() => Shown == "Password", seconds: 1);
+    }
+
+    [Fact]
     public void AScreenThatIsLeftAtOnceStartsNoTourUntilTheNextVisit()
     {
         Start(new GameSetup { NewPlayer = true });

@@ -19,6 +19,9 @@ sealed class MainScreen() : MenuScreen("Main")
     public override void Tick()
     {
         _freeCoins.Tick();
+        // A window that opened by itself would take the tour's targets away.
+        if (Coach.Busy)
+            return;
         Menus.Screen<SoftUpdateScreen>().OfferIfDue();
         SecureReminder.MaybeNudgeSecure();
     }
