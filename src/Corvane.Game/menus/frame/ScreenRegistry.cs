@@ -42,6 +42,7 @@ sealed class ScreenRegistry
         new TopScreen(),
 
         // Season pass
+        new PassScreen(),
 
         // Shop
         new ShopScreen(),

@@ -2,7 +2,7 @@ using Corvane.Protocol;
 
 namespace Corvane.Game;
 
-/// <summary>Follows the server's word on queues, cups, races and the top list. It hears every message after the other screens.</summary>
+/// <summary>Follows the server's word on queues, cups, races, the top list and the pass. It hears each message after the other screens.</summary>
 sealed class RankedRouter : MenuPart
 {
     static RankedState State => Menus.Ranked;
@@ -10,6 +10,8 @@ sealed class RankedRouter : MenuPart
     static RankedScreen Hub => Menus.Screen<RankedScreen>();
 
     static CupScreen Cup => Menus.Screen<CupScreen>();
+
+    static PassScreen SeasonPass => Menus.Screen<PassScreen>();
 
     public static void OnRankedNet(Msg? message)
     {
@@ -35,6 +37,13 @@ sealed class RankedRouter : MenuPart
                 break;
             case TopList list:
                 Menus.Screen<TopScreen>().Take(list);
+                break;
+            case PassClaimed given:
+                SeasonPass.Claims.OnPassClaimed(given);
+                SeasonPass.RefreshIfCurrent();
+                break;
+            case MissionDone done:
+                PassMissions.OnMissionDone(done);
                 break;
             case QueueCancelled when State.Queue != RankedState.NoQueue:
                 State.Cancelled();
@@ -66,6 +75,10 @@ sealed class RankedRouter : MenuPart
                 Menus.LeaveWaiting();
                 Menus.Note(Loc.T(code), bad: true);
                 return true;
+            case "passTaken" or "passNotYet" or "passPremium":
+                SeasonPass.Claims.AbandonBulk();
+                Menus.Note(Loc.T(code), bad: true);
+                return true;
             case "rankedLocked":
                 State.Queue = RankedState.NoQueue;
                 if (Menus.Current == "Search")
@@ -86,6 +99,8 @@ sealed class RankedRouter : MenuPart
     {
         State.SignedIn(welcome.profile?.id);
         Hub.RefreshIfCurrent();
+        SeasonPass.Claims.AbandonBulk();
+        SeasonPass.RefreshIfCurrent();
 
         // The answer redraws the cup on show, or leads back to the hub when the server no longer holds it.
         if (Cup.IsCurrent)

@@ -56,7 +56,7 @@ sealed class RankedScreen() : MenuScreen("Ranked")
         Skin.Button(_cancel, Skin.B.Red, Loc.T("cancel"), RankedQueues.CancelRankedQueue, 30);
 
         Kit3.ButtonIcon(RowButton("rkTop100", -474, 300, Skin.B.Navy, "si_trophy", Menus.OpenTop), "i_top100");
-        Kit3.ButtonIcon(RowButton("rkPass", -150, 330, Skin.B.Gold, "ic_star", WithSound(() => Menus.Show("Pass", Name))), "i_pass");
+        Kit3.ButtonIcon(RowButton("rkPass", -150, 330, Skin.B.Gold, "ic_star", Menus.OpenPass), "i_pass");
         RowButton("rkRules", 204, 270, Skin.B.Navy, "ic_rules", WithSound(() => Menus.Show("RankRules", Name)));
     }
 
