@@ -179,6 +179,8 @@ public sealed class ChestTests : OnlineMenuTest
         StartOnline();
         Net.I.Send(new Redeem { code = MakeCode(new Server.Gift(Server.GiftKind.Coins, 20000)) });
         Game.Await(() => FlyingCoins > 0 && P.coins > 20000);
+        AwaitScreen("Password");
+        Escape();
         Press("free");
         Game.Await(() => ChestOpen);
         Net.I.Send(new BuyCue { cue = "velvet" });
