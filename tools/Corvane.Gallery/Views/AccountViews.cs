@@ -8,6 +8,9 @@ sealed class AccountViews : IViewSource
     const double SettleSeconds = 1.2;
     const int AccountTab = 4;
 
+    /// <summary>Has a host name for the account page to show.</summary>
+    const string Unreachable = "localhost:1";
+
     static readonly string[] Pages = ["profile", "game", "display", "audio", "account"];
 
     public IEnumerable<View> Views =>
@@ -31,7 +34,7 @@ sealed class AccountViews : IViewSource
 
     static View Open(string name, Action<GameDriver> reach) => new(name, setup =>
     {
-        var game = GameDriver.Start(setup with { Prepare = Veteran });
+        var game = GameDriver.Start(setup with { Prepare = Veteran, Server = Unreachable });
         reach(game);
         game.Wait(SettleSeconds);
         return game;

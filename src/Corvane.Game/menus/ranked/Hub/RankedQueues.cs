@@ -20,7 +20,10 @@ sealed class RankedQueues : MenuPart
             Menus.Note(ModeLocks.RankedLockLine, bad: true);
             return;
         }
-        if (Menus.Ranked.Queue != RankedState.NoQueue)
+
+        // The name window does not close itself when it has something to go on with.
+        Action again = () => QueueRanked(kind);
+        if (!Menus.OnlineReady(RankedKit.ShowHub + again) || Menus.Ranked.Queue != RankedState.NoQueue)
             return;
 
         Menus.Ranked.Join(kind);

@@ -107,7 +107,7 @@ sealed class NameScreen() : AccountWindow("Name")
         _genders = new Choices(Window, right: 660, y: 262, Choices.Genders(() => _gender, gender => _gender = gender), Refresh);
         _status = new RequestLine(Window.In("err", 40, 330, 640, 44), 22);
         TwoButtons(396, "nameSave", SaveName, "cancel", OnBack);
-        LinkButton(490, "nameHaveAccount", () => Menus.OpenLogin(signedOut: false));
+        LinkButton(500, "nameHaveAccount", () => Menus.OpenLogin(signedOut: false));
     }
 
     static void EndRename(bool evenIfEdited)

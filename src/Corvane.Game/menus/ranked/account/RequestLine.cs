@@ -6,7 +6,8 @@ sealed class RequestLine(Element box, int fontSize) : MenuPart
     /// <summary>Minutes, when the server does not say.</summary>
     const string UsualLock = "15";
 
-    readonly Text _text = box.Label("", Loc.Body, fontSize, Palette.Stop, wrap: true);
+    // Outlined, since red alone is hard to read on the cartoon theme's blue.
+    readonly Text _text = UiKit.Stroke(box.Label("", Loc.Body, fontSize, Palette.Stop, wrap: true), Palette.Contour(0.8f), 1.5f);
     double? _deadline;
 
     public bool Busy => _deadline != null;

@@ -4,7 +4,7 @@ namespace Corvane.Game;
 sealed class SecureReminder : MenuPart
 {
     static bool WorthSecuring => Net.I is { Online: true, Me: { nameSet: true, secured: false, tester: false } me }
-        && (me.level > 1 || me.games > 2 || me.places?.Length > 0 || me.kits?.Length > 0);
+        && (me.level > 1 || me.games > 2 || OwnsAny(Catalog.PlaceKind, me.places) || OwnsAny(Catalog.KitKind, me.kits));
 
     public static void MaybeNudgeSecure()
     {
@@ -22,6 +22,17 @@ sealed class SecureReminder : MenuPart
     }
 
     public static void PutOff() => DueAt(Clock.UnixMs + TimeSpan.MillisecondsPerDay);
+
+    /// <summary>The free club sets do not count: the server lists them for every account.</summary>
+    static bool OwnsAny(string kind, string[]? ids)
+    {
+        foreach (string id in ids ?? [])
+        {
+            if (Catalog.Look(kind, id) is not { Price: 0, Campaign: false, Season: false })
+                return true;
+        }
+        return false;
+    }
 
     static void DueAt(long unixMs)
     {

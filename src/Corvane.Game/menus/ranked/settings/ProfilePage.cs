@@ -31,7 +31,7 @@ sealed class ProfilePage : SettingsPage
         NameBox = TextBox.InputBox(area, "name", 304, 0, 574, AccountWindow.NameMax);
         NameBox.Field.EditEnded += OnSettingsName;
         area.In("choose", 240, 70, 330, 36).Label(Loc.T("chooseAvatar"), Loc.Display, 26, Palette.WinGold, Align.MiddleLeft);
-        Choice(area.In("gender", 0, 60, PageW, 64), Choices.Genders(() => P.gender, SetGender));
+        Choice(area.In("gender", 0, 58, PageW, 64), Choices.Genders(() => P.gender, SetGender));
         _grid = new AvatarGrid(area, PickAvatar);
         _statistics = [.. Statistics.Select((stat, i) => StatTile(area.In(stat.Key, 178 * i, 384, 166, 136), stat.Key, stat.Icon))];
     }
