@@ -41,6 +41,15 @@ public abstract class MenuTest : IDisposable
         }
     }
 
+    /// <summary>Clicks a text field and types over what it holds.</summary>
+    protected void Fill(string field, string text)
+    {
+        Press(field);
+        Game.Press(Key.LeftControl, Key.A);
+        Game.Press(Key.Backspace);
+        Game.Type(text);
+    }
+
     protected void Escape() => Game.Press(Key.Escape);
 
     /// <summary>All that is written in an element, joined by bars.</summary>

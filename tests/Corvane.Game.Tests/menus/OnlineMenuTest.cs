@@ -11,7 +11,7 @@ public abstract class OnlineMenuTest : MenuTest
     GameServer? _server;
     string _urls = ServerOptions.AnyPort;
 
-    protected GameSetup OnDisk => new() { DataFolder = Path.Combine(_data.FullName, "device") };
+    protected GameSetup OnDisk => OnDevice("device");
 
     public override void Dispose()
     {
@@ -21,6 +21,9 @@ public abstract class OnlineMenuTest : MenuTest
         _data.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
+
+    /// <summary>Each name is an installation with a data folder of its own.</summary>
+    protected GameSetup OnDevice(string name) => new() { DataFolder = Path.Combine(_data.FullName, name) };
 
     /// <summary>Starts both, and leaves the player named and on the main menu with no chest or reminder waiting.</summary>
     protected void StartOnline(string name = "Marguerite", GameSetup? setup = null)
@@ -44,13 +47,13 @@ public abstract class OnlineMenuTest : MenuTest
         Game.Await(() => Net.I.Me != null);
     }
 
-    /// <summary>Ends both and starts them again on their files; the game must have been started <see cref="OnDisk"/>.</summary>
-    protected void Restart()
+    /// <summary>Ends both and starts them again on their files; the game's are those of <see cref="OnDisk"/> unless named.</summary>
+    protected void Restart(GameSetup? device = null)
     {
         var now = Game.Calendar.GetUtcNow();
         Game.Dispose();
         _server!.Dispose();
-        SignIn(OnDisk with { Now = now });
+        SignIn((device ?? OnDisk) with { Now = now });
     }
 
     protected string MakeCode(Gift gift) => new Operator(_data.FullName, Game.Calendar).MakeCode(gift);
