@@ -39,10 +39,7 @@ public abstract class OnlineMenuTest : MenuTest
     protected void SignIn(GameSetup? setup = null)
     {
         Start(setup);
-        var options = new ServerOptions(_data.FullName) { Urls = _urls, Time = Game.Calendar, Embedded = true, Seed = 1 };
-        _server = Task.Run(() => GameServer.StartAsync(options)).Result;
-        _urls = $"http://127.0.0.1:{_server.Port}";
-        Profile.DefaultServer = _server.Address;
+        StartServer();
         Net.I.Connect();
         Game.Await(() => Net.I.Me != null);
     }
@@ -54,6 +51,13 @@ public abstract class OnlineMenuTest : MenuTest
         Game.Dispose();
         _server!.Dispose();
         SignIn((device ?? OnDisk) with { Now = now });
+    }
+
+    /// <summary>The game runs on, and finds the server again by itself.</summary>
+    protected void RestartServer()
+    {
+        _server!.Dispose();
+        StartServer();
     }
 
     protected string MakeCode(Gift gift) => new Operator(_data.FullName, Game.Calendar).MakeCode(gift);
@@ -75,5 +79,13 @@ public abstract class OnlineMenuTest : MenuTest
             Game.Step(1, Frame);
             Thread.Sleep(2);
         }
+    }
+
+    void StartServer()
+    {
+        var options = new ServerOptions(_data.FullName) { Urls = _urls, Time = Game.Calendar, Embedded = true, Seed = 1 };
+        _server = Task.Run(() => GameServer.StartAsync(options)).Result;
+        _urls = $"http://127.0.0.1:{_server.Port}";
+        Profile.DefaultServer = _server.Address;
     }
 }

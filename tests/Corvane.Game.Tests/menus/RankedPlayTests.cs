@@ -34,7 +34,6 @@ public sealed class RankedPlayTests : OnlineMenuTest
         Assert.Equal((2, 0), (G.RaceWins.Max(), G.Desyncs));
         Assert.Equal(G.RaceWins[0] == 2 ? "VICTORY" : "DEFEAT", TextOf("RankedResult/title"));
         Assert.StartsWith("Placement 1/3", TextOf("RankedResult/lines"));
-        Game.CollectChests();
         Press("buttons/hub");
         Assert.Equal(("Ranked", GameMode.Demo, "PLACEMENT 1/3"), (Shown, G.Mode, TextOf("rank/tier")));
     }
@@ -52,7 +51,6 @@ public sealed class RankedPlayTests : OnlineMenuTest
             WinByWalkover(() => rival.Ask<MatchEnd>(new Leave()), "RankedResult");
             Assert.Equal("VICTORY", TextOf("RankedResult/title"));
             lines.Add(TextOf("RankedResult/lines"));
-            Game.CollectChests();
             Press(race < 3 ? "buttons/again" : "buttons/hub");
         }
 
@@ -117,15 +115,13 @@ public sealed class RankedPlayTests : OnlineMenuTest
     }
 
     [Fact]
-    public void A_lobby_that_was_lost_with_the_connection_does_not_lock_the_hub()
+    public void A_lobby_lost_to_a_restart_of_the_server_does_not_lock_the_hub()
     {
         OpenHub();
         Press("cup/play");
         AwaitScreen("Cup");
-        Net.I.Disconnect();
-        Linger(1);
-        Net.I.Connect();
-        AwaitScreen("Ranked");
+        RestartServer();
+        LingerUntil(() => Shown == "Ranked");
         Press("quick/play");
         Assert.True(IsShown("quick/cancel"));
     }

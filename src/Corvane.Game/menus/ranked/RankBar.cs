@@ -17,7 +17,9 @@ sealed class RankBar
             return;
         }
         box.Cover("track", UiKit.Rounded(radius), new Color(0.03f, 0.02f, 0.08f, 0.85f));
-        _fill = box.Cover("fill", UiKit.Rounded(radius), Color.White);
+
+        // A filled image is not sliced, so the shape has to come at full size to keep its corners.
+        _fill = box.Cover("fill", UiKit.RingBox((int)box.Width, (int)box.Height, radius, stroke: (int)box.Height), Color.White);
         _fill.Mode = ImageMode.Filled;
         _fill.FillFrom = Loc.Rtl ? FillFrom.Right : FillFrom.Left;
         _tint = UiGradient.On(_fill, Color.White, Color.White);

@@ -15,14 +15,20 @@ sealed class CupCard
     readonly Slot _first, _second;
 
     /// <summary>Null when the rows lie on the art kit's plates.</summary>
-    readonly Image? _ground, _edge;
+    readonly Image? _ground;
+    readonly Image _edge;
 
     public CupCard(Element card, bool losersRound)
     {
         _glow = card.Glow(new Color(1, 0.8f, 0.3f, 0.6f), 0, 0, 330.4f, 147);
         _glow.Add(new Pulse { Min = 0.3f, Max = 0.75f, Speed = 3 });
         bool onKit = Kit3.Has("slot_player");
-        if (!onKit)
+        if (onKit)
+        {
+            // The plates lie as close to the next card's as to each other: this shows around them and ties them into a pair.
+            _edge = card.In("tie", -4, 0, Width + 8, Height).Fill(13, UsualEdge);
+        }
+        else
         {
             _ground = card.Cover("bg", UiKit.Rounded(12), OpenGround);
             _edge = card.Outline(12, UsualEdge, 2);
@@ -47,7 +53,7 @@ sealed class CupCard
         bool next = match.id == cup.next, own = cup.you >= 0 && (match.a == cup.you || match.b == cup.you);
         _live.Active = match.live;
         _glow.Active = next;
-        _edge?.Color = next ? Palette.Gold : own ? OwnEdge : match.live ? LiveEdge : UsualEdge;
+        _edge.Color = next ? Palette.Gold : own ? OwnEdge : match.live ? LiveEdge : UsualEdge;
         _ground?.Color = next ? NextGround : match.w < 0 ? OpenGround : DecidedGround;
     }
 

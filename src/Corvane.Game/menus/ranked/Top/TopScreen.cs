@@ -62,9 +62,10 @@ sealed class TopScreen() : HubPage("Top")
         Kit3.OneLine(UiKit.Stroke(_you, new Color(0.1f, 0.04f, 0, 0.75f), 1.5f), 24, 13);
 
         var window = Root.Box("list", 0.5f, -600, 166, 1200, 618);
-        window.Framed(22, new Color(0.03f, 0.02f, 0.08f, 0.72f), new Color(1, 0.82f, 0.35f, 0.35f), 2, raycast: true);
+        window.Fill(22, new Color(0.03f, 0.02f, 0.08f, 0.72f), raycast: true);
         window.Add<Clip>();
         _rows = window.In("content", 0, 0, window.Width, 0);
+        window.Outline(22, new Color(1, 0.82f, 0.35f, 0.35f), 2);
         window.Add(new ScrollView { Content = _rows, Deceleration = 0.1f, WheelStep = 40 });
         _note = Root.Box("note", 0.5f, -500, 440, 1000, 40).Label("", Loc.Body, 24, Palette.Muted, bold: true);
     }
