@@ -39,24 +39,26 @@ public sealed class RankedPlayTests : OnlineMenuTest
     }
 
     [Fact]
-    public void Three_races_give_a_rank_and_the_fourth_against_the_same_player_does_not_count()
+    public void Three_races_give_a_first_rank_and_the_fourth_adds_to_it()
     {
         OpenHub();
-        var rival = NewRival();
         Press("quick/play");
-        List<string> lines = [];
-        for (int race = 0; race < 4; race++)
-        {
-            rival.Send(new RankedQueue { kind = RankedQueue.QuickKind });
-            WinByWalkover(() => rival.Ask<MatchEnd>(new Leave()), "RankedResult");
-            Assert.Equal("VICTORY", TextOf("RankedResult/title"));
-            lines.Add(TextOf("RankedResult/lines"));
-            Press(race < 3 ? "buttons/again" : "buttons/hub");
-        }
+        WinAgainst("Ada");
+        Press("buttons/again");
+        WinAgainst("Bela");
+        Assert.Equal(Loc.T("rkPlacementLeft", 2, 3), TextOf("RankedResult/lines"));
+        Press("buttons/again");
+        WinAgainst("Cosima");
+        var first = RankedKit.Rank!;
+        Assert.Equal("Your first rank: " + RankArt.RankLine(first.tier, first.rp, 0, 3), TextOf("RankedResult/lines"));
+        Assert.False(IsShown("RankedResult/delta"));
 
-        string rank = RankArt.RankLine(RankedKit.Rank!.tier, RankedKit.Rank.rp, 0, 3);
-        Assert.Equal([Loc.T("rkPlacementLeft", 2, 3), "Your first rank: " + rank, Loc.T("rkNotCounted")], lines[1..]);
-        Assert.Equal(Skin.Upper(rank), TextOf("rank/tier"));
+        Press("buttons/again");
+        WinAgainst("Dagny");
+        int rp = RankedKit.Rank!.rp;
+        Assert.Equal($"+{rp - first.rp}", TextOf("RankedResult/delta"));
+        Press("buttons/hub");
+        Assert.StartsWith(Loc.T("rkRp", rp), TextOf("rank/rp"));
 
         Press("rkTop100");
         Game.Await(() => TextOf("Top/note") == Loc.T("rkTopEmpty"));
@@ -126,10 +128,30 @@ public sealed class RankedPlayTests : OnlineMenuTest
         Assert.True(IsShown("quick/cancel"));
     }
 
+    [Fact]
+    public void An_unnamed_player_is_asked_for_a_name_and_then_queued()
+    {
+        SignIn();
+        Game.CollectChests();
+        Press("mode_cardRanked", "quick/play");
+        Assert.Equal(("Name", RankedState.NoQueue), (Shown, State.Queue));
+        Net.I.Send(new SetName { name = "Marguerite" });
+        AwaitScreen("Ranked");
+        Assert.True(IsShown("quick/cancel"));
+    }
+
     void OpenHub()
     {
         StartOnline();
         Press("mode_cardRanked");
+    }
+
+    void WinAgainst(string name)
+    {
+        var rival = NewRival(name);
+        rival.Ask<RankedQueued>(new RankedQueue { kind = RankedQueue.QuickKind });
+        WinByWalkover(() => rival.Ask<MatchEnd>(new Leave()), "RankedResult");
+        Assert.Equal("VICTORY", TextOf("RankedResult/title"));
     }
 
     void WinByWalkover(Action opponentLeaves, string screenAfter)

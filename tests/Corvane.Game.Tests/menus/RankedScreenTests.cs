@@ -43,7 +43,8 @@ public sealed class RankedScreenTests : MenuTest
     [InlineData(1, 0, 302, 296, "−6", "Down to Bronze I", "BRONZE I", "i_rankdown")]
     [InlineData(4, 4, 1496, 1504, "+8", "", "DIAMOND 1,504", "i_rankup")]
     [InlineData(4, 4, 1502, 1496, "−6", "Down to Diamond I", "DIAMOND I", "i_rankdown")]
-    public void The_result_counts_from_the_old_rank_to_the_new(int tb, int ta, int rb, int ra, string delta, string line, string rank, string? arrow)
+    public void The_result_counts_from_the_old_rank_to_the_new(
+        int tb, int ta, int rb, int ra, string delta, string line, string rank, string? arrow)
     {
         Start();
         Menus.I.DebugRankedResult(tb, ta, rb, ra, cup: false);
@@ -114,7 +115,8 @@ public sealed class RankedScreenTests : MenuTest
 
         Press("Cup/back", "rkTop100");
         Assert.Equal(Loc.T("rkNeedOnline"), TextOf("Top/note"));
-        Receive(new TopList { you = 100, top = [.. Enumerable.Range(0, 100).Select(i => new TopEntry { name = "<b>" + i, rp = 2000 - i })] });
+        var entries = Enumerable.Range(0, 100).Select(i => new TopEntry { name = "<b>" + i, rp = 2000 - i });
+        Receive(new TopList { you = 100, top = [.. entries] });
         Assert.Equal("100|<b>99|Level 0|1,901 RP", TextOf("row99"));
         Game.Wait(1);
         var content = Game.Find("list/content");

@@ -12,7 +12,7 @@ sealed class RankedViews : IViewSource
         Ranked("hub-offline", _ => Menus.I.OpenRanked()),
         .. BothLooks("hub", _ => Hub(new RankDto { tier = 2, rp = 742, placed = 3, protect = 2, peak = 2, finalWeek = true })),
         Ranked("hub-searching", _ => Hub(new RankDto { tier = -1, placed = 1 }, RankedQueue.QuickKind)),
-        .. BothLooks("hub-filling", _ => Hub(new RankDto { tier = 4, rp = 1640, placed = 3, peak = 5, finalWeek = true }, RankedQueue.CupKind)),
+        .. BothLooks("hub-filling", _ => Hub(new RankDto { tier = 4, rp = 1640, placed = 3, peak = 5 }, RankedQueue.CupKind)),
         .. BothLooks("rules", _ => Menus.I.Show("RankRules")),
         .. BothLooks("lobby", _ => Lobby()),
         .. BothLooks("bracket", _ => Menus.I.DebugCupFake(over: false)),
@@ -20,7 +20,7 @@ sealed class RankedViews : IViewSource
         .. BothLooks("promoted", game => Reveal(game, RankedSamples.Result(1, 2, 596, 604, cup: false), won: true)),
         Ranked("demoted", game => Reveal(game, RankedSamples.Result(1, 0, 302, 296, cup: false), won: false)),
         Ranked("cup-end", game => Reveal(game, RankedSamples.Result(3, 3, 1010, 1044, cup: true), won: false)),
-        Ranked("placement", game => Reveal(game, new RankedResultDto { quick = true, tierBefore = -1, tierAfter = -1, placed = 2 }, won: true)),
+        Ranked("placement", game => Reveal(game, new() { quick = true, tierBefore = -1, tierAfter = -1, placed = 2 }, won: true)),
         .. BothLooks("top", _ => Top()),
         Ranked("top-offline", _ => Menus.I.OpenTop()),
     ];

@@ -17,11 +17,7 @@ sealed class RankBar
             return;
         }
         box.Cover("track", UiKit.Rounded(radius), new Color(0.03f, 0.02f, 0.08f, 0.85f));
-
-        // A filled image is not sliced, so the shape has to come at full size to keep its corners.
-        _fill = box.Cover("fill", UiKit.RingBox((int)box.Width, (int)box.Height, radius, stroke: (int)box.Height), Color.White);
-        _fill.Mode = ImageMode.Filled;
-        _fill.FillFrom = Loc.Rtl ? FillFrom.Right : FillFrom.Left;
+        _fill = box.Within("mask").MaskedBy(UiKit.Rounded(radius)).Cover("fill", null, Color.White);
         _tint = UiGradient.On(_fill, Color.White, Color.White);
         if (outlined)
             box.Outline(radius, Color.White.WithAlpha(0.18f), 2);
@@ -30,7 +26,7 @@ sealed class RankBar
     public void Set(float value, int tier)
     {
         _kitBar?.SetValue(value);
-        _fill?.FillAmount = value;
+        _fill?.Element.SetAnchors(Loc.Rtl ? 1 - value : 0, 0, Loc.Rtl ? 1 : value, 1);
         var colour = RankArt.TierColor(tier);
         _tint?.Top = Color.Lerp(colour, Color.White, 0.45f);
         _tint?.Bottom = colour;

@@ -25,7 +25,8 @@ static class RankedKit
     /// <summary>A back button, the title and, if asked for, a coin chip.</summary>
     public static void RkHeader(this Element screen, string title, Action back, bool coins)
     {
-        Skin.Button(screen.Box("back", 0, 40, 24, 190, 72, mirror: true), Skin.B.Navy, Loc.T("back"), MenuKit.WithSound(back), 26, "ic_back");
+        var backBox = screen.Box("back", 0, 40, 24, 190, 72, mirror: true);
+        Skin.Button(backBox, Skin.B.Navy, Loc.T("back"), MenuKit.WithSound(back), 26, "ic_back");
         var label = screen.Box("title", 0.5f, -470, 18, 940, 84).Label(Skin.Upper(title), Loc.Display, 58, Color.White);
         Kit3.OneLine(Skin.GoldTitle(label, 3, 5), 58, 30);
         if (coins)

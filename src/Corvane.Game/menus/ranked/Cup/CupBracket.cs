@@ -33,7 +33,8 @@ sealed class CupBracket
             for (int i = 0; i < round.Matches; i++)
             {
                 float top = FirstRowCentre + RowPitch * (round.FirstRow + i * round.RowStep) - CupCard.Height / 2;
-                _cards.Add(new CupCard(root.In("m" + _cards.Count, ColumnPitch * round.Column, top, CupCard.Width, CupCard.Height), round.Losers));
+                var box = root.In("m" + _cards.Count, ColumnPitch * round.Column, top, CupCard.Width, CupCard.Height);
+                _cards.Add(new CupCard(box, round.Losers));
             }
         }
 

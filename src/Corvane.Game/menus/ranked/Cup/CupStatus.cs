@@ -17,8 +17,10 @@ static class CupStatus
     {
         if (state.InLobby)
             return Loc.T("rkCupFilling", Math.Max(1, state.Cup?.waiting ?? state.Waiting), state.FillCountdown);
+        if (state.OwnPlace == (int)CupPlace.Champion)
+            return Skin.Upper(Loc.T("rkChampion"));
         if (state.OwnPlace >= 0)
-            return state.OwnPlace == (int)CupPlace.Champion ? Skin.Upper(Loc.T("rkChampion")) : Loc.T("rkCupOut", PlaceName(state.OwnPlace));
+            return Loc.T("rkCupOut", PlaceName(state.OwnPlace));
         return state.InRunningCup ? NextMatch(state, state.Cup!) : Loc.T("rkCupOver");
     }
 
