@@ -45,6 +45,7 @@ sealed class CampaignViews : IViewSource
             camp = [.. Campaign.All.Select(boss => boss.Number > beaten ? 0 : stars ?? mixture[boss.Number % mixture.Length])],
             campLoss = [.. Campaign.All.Select(boss => boss.Number == beaten + 1 && beaten > 0 ? Campaign.HelpAfterLosses : 0)],
             campElite = [.. Campaign.All.Select(boss => boss.Number < beaten - 2 ? 1 : 0)],
+            level = 24,
             campChests = beaten > 6 ? 1 : 0,
             dailyBoss = beaten,
             dailyRule = (int)BossRule.FastCloth,

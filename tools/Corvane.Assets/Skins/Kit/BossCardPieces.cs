@@ -17,7 +17,7 @@ static class BossCardPieces
         new("bp_portrait", 330, 440, Portrait) { Hole = Box(22, 22, 286, 366), Strip = Box(26, 386, 278, 40) },
         new("bp_quote", 338, 150, Quote) { Face = Box(14, 36, 310, 102) },
         new("bp_header", 520, 52, Header) { Caps = (54, 54), Face = Box(50, 7, 420, 36) },
-        new("bp_rule", 470, 80, Rule) { Caps = (88, 30), Socket = Round(42, 38, 26), Face = Box(76, 10, 384, 58) },
+        new("bp_rule", 470, 80, Rule) { Caps = (88, 30), Socket = Round(42, 38, 26), Face = Box(84, 10, 376, 58) },
         new("bp_frame", 310, 200, Frame)
         {
             Caps = (76, 44), Socket = Round(40, 36, 22), Face = Box(12, 66, 286, 84), Strip = Box(22, 153, 266, 34),

@@ -19,7 +19,7 @@ static class BossPieces
         new("mission_row", 700, 54, Row) { Caps = (60, 24), Socket = Round(28, 27, 17), Face = Box(52, 7, 640, 40) },
         new("num_badge", 44, 44, Number),
         new("reward_plate", 700, 52, Reward) { Caps = (70, 30), Socket = Round(34, 26, 20) },
-        new("rule_chip", 420, 62, Rule) { Caps = (68, 30), Socket = Round(32, 31, 22), Face = Box(58, 8, 352, 46) },
+        new("rule_chip", 420, 62, Rule) { Caps = (68, 30), Socket = Round(32, 31, 22), Face = Box(64, 8, 346, 46) },
     ];
 
     /// <summary>A speech bubble whose tail points up at the portrait.</summary>

@@ -15,7 +15,7 @@ static class RoadPieces
             Socket = Round(62, 62, 43), Strip = Box(128, 10, 190, 28), Face = Box(114, 46, 380, 54),
         },
         new("star_counter", 250, 72, StarCounter) { Caps = (76, 36), Socket = Round(37, 35, 25), Face = Box(66, 12, 170, 44) },
-        new("botd_chip", 290, 84, DailyChip) { Caps = (86, 24), Hole = Box(15, 15, 52, 52), Face = Box(74, 14, 208, 52) },
+        new("botd_chip", 290, 84, DailyChip) { Caps = (86, 24), Hole = Box(15, 15, 52, 52), Face = Box(82, 14, 200, 52) },
         Elite("elite_off", on: false),
         Elite("elite_on", on: true),
         new("medal", 136, 136, Medal) { Hole = Round(68, 68, 50) },

@@ -21,7 +21,7 @@ sealed class PlainBossWindow : BossWindow
         float x = left + PortraitWidth + 34, width = face.Right - 26 - x;
         Name = Window.In("name", x, top, InnerRight - x, 60).Label("", Loc.Display, 56, Color.White, Align.MiddleLeft);
         Kit3.OneLine(Skin.GoldTitle(Name, 3, 5), 56, 28);
-        Sub = Window.In("sub", x, top + 62, width, 28).BoldLine("", 21, 12, Palette.WinGold);
+        Sub = Window.In("sub", x, top + 62, width, 28).BoldLine("", 21, 12, Gold);
         SectionLabel(Window.In("rulesLabel", x, top + 96, width, 22), "campRules");
         Rules = new RuleStrip(Window.In("rules", x, top + 120, width, 62), "rule_chip", widestChip: 420, onLightCard: false);
         SectionLabel(Window.In("framesLabel", x, top + 190, width, 22), "campFrames");
@@ -44,12 +44,19 @@ sealed class PlainBossWindow : BossWindow
 
     protected override float StarRowHeight => 52;
 
+    /// <summary>The cartoon theme's window is light, but the panel that stands in for it is dark in every theme.</summary>
+    static bool OnLight => Kit3.Has("boss_window") && !UiTheme.IsOrnell;
+
+    static Color Ink => OnLight ? Palette.WinInk : Color.White;
+
+    static Color Gold => OnLight ? Palette.WinGold : Palette.Gold;
+
     protected override void ShowSubLine(BossOffer offer) => UiKit.Set(Sub, offer.SubLine(brief: false)).Color =
-        offer.Mode == BossMode.Elite ? UiKit.Hex(UiTheme.IsOrnell ? "#d9a8ff" : "#7b2cbf") : Palette.WinGold;
+        offer.Mode == BossMode.Elite ? UiKit.Hex(OnLight ? "#7b2cbf" : "#d9a8ff") : Gold;
 
     protected override Color NoteInk(bool open) => open ? Palette.GoodInk : Palette.BadInk;
 
-    static void SectionLabel(Element box, string key) => box.BoldLine(Skin.Upper(Loc.T(key)), 18, 11, Palette.WinGold);
+    static void SectionLabel(Element box, string key) => box.BoldLine(Skin.Upper(Loc.T(key)), 18, 11, Gold);
 
     static Image BuildPortrait(Element card)
     {
@@ -66,7 +73,7 @@ sealed class PlainBossWindow : BossWindow
 
     static (Element, StarSlot) BuildStar(Element cell, int index)
     {
-        cell.Between("caption", 52, 0).BoldLine(StarSlot.Caption(index), 18, 11, Palette.WinInk);
+        cell.Between("caption", 52, 0).BoldLine(StarSlot.Caption(index), 18, 11, Ink);
         return (cell, new StarSlot(cell.In("slot", 0, 0, 44, 44), 0, UnearnedStar));
     }
 
@@ -105,7 +112,7 @@ sealed class PlainBossWindow : BossWindow
     {
         var (icon, room) = DressRow(row, Loc.Num(index + 1));
         var box = row.In("missions", room.X, room.Y, room.Width, room.Height);
-        var missions = Kit3.Has("mission_row") ? box.BoldLine("", 21, 12, Color.White).Inked(0.75f) : box.BoldLine("", 21, 12, Palette.WinInk);
+        var missions = box.BoldLine("", 21, 12, Color.White).Inked(0.75f);
         float height = MathF.Min(0.86f * room.Height, 36);
         var practice = row.In("practice", room.Right - PracticeWidth, room.Center.Y - height / 2, PracticeWidth, height);
         MakePracticeButton(practice, index, 13);
