@@ -13,6 +13,8 @@ sealed class Router(House house)
     readonly FriendRooms _friendRooms = new(house);
     readonly RankedDesk _ranked = new(house);
 
+    public Player? Present(long id) => _sessions.Present(id);
+
     public void Opened(Connection connection) => _sessions.Watch(connection);
 
     public void Closed(Connection connection) => Sessions.Detach(connection);

@@ -8,6 +8,8 @@ sealed class Sessions(House house)
 
     readonly Dictionary<long, Player> _present = [];
 
+    public Player? Present(long id) => _present.GetValueOrDefault(id);
+
     public static void Detach(Connection connection)
     {
         if (connection.Player is not { } player)

@@ -39,6 +39,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>The address by which a game on this machine reaches the server.</summary>
     public string Address => $"localhost:{Port}";
 
+    /// <summary>Acts for a player who is present, between two messages. Tests reach with it what would take hours of play.</summary>
+    internal Task Intervene(long accountId, Action<House, Player> act) => _house.Loop.Run(() => act(_house, _router.Present(accountId)!));
+
     /// <exception cref="IOException">The port is taken, or another server uses the data folder.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
     {

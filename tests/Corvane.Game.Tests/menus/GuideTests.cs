@@ -19,7 +19,7 @@ public sealed class GuideTests : OnlineMenuTest
         Assert.Equal(
             "- profile coins,free mode_cardCampaign mode_cardAi mode_cardOnline mode_cardRanked "
             + "mode_card2p,mode_card9,mode_cardSnooker,mode_cardPractice shop inventory howTo settings look_ornell,look_toon -",
-            Walk());
+            Game.WalkTour());
         Game.Wait(1);
         Assert.Equal(("Main", false), (Shown, Coach.Busy));
     }
@@ -91,10 +91,10 @@ public sealed class GuideTests : OnlineMenuTest
         Net.I.Me.dailyBoss = Math.Min(1, beaten);
         Press("Main/mode_cardCampaign");
         Game.Until(() => Coach.Busy, seconds: 1);
-        Assert.Equal(targets, Walk());
+        Assert.Equal(targets, Game.WalkTour());
 
         Game.Until(() => Coach.Busy, seconds: 1);
-        Assert.Equal("rules frame0,frame1,frame2 star0,star1,star2 reward play", Walk());
+        Assert.Equal("rules frame0,frame1,frame2 star0,star1,star2 reward play", Game.WalkTour());
     }
 
     [Fact]
@@ -120,7 +120,7 @@ public sealed class GuideTests : OnlineMenuTest
         Game.Until(() => Coach.Busy);
         Assert.True(G.Paused || G.Held);
 
-        Assert.Equal($"{Controls} Pot Tube Chat MenuButton -", Walk());
+        Assert.Equal($"{Controls} Pot Tube Chat MenuButton -", Game.WalkTour());
         Assert.False(G.Paused || G.Held);
     }
 
@@ -146,11 +146,11 @@ public sealed class GuideTests : OnlineMenuTest
         Net.I.Send(new PlayBoss { boss = 1, hold = true });
         Game.Await(() => G.InCampaign);
         Game.Until(() => Coach.Busy);
-        Assert.Equal(targets, Walk());
+        Assert.Equal(targets, Game.WalkTour());
 
-        Dismiss("ok");
+        DismissCard("ok");
         Assert.True(G.Held);
-        Dismiss("play");
+        DismissCard("play");
         Assert.True(!G.Held && Coach.Seen("campMatch") && Coach.Seen("rules8") && Game.Shows("Frame 1 of 3"));
     }
 
@@ -174,7 +174,7 @@ public sealed class GuideTests : OnlineMenuTest
         Game.Wait(10);
         Assert.True(G.Paused && !Coach.Busy && Game.Shows("PRACTICE · Frame 2"));
 
-        Dismiss("play");
+        DismissCard("play");
         Game.Until(() => G.CanAct, seconds: 1);
     }
 
@@ -185,28 +185,5 @@ public sealed class GuideTests : OnlineMenuTest
         else
             Start();
         Array.ForEach(unseen, Coach.Forget);
-    }
-
-    void Dismiss(string button)
-    {
-        Game.Wait(0.4);
-        Game.Click("Briefing/" + button);
-    }
-
-    /// <summary>Follows the running tour to its end, and returns the targets of the steps that it showed.</summary>
-    string Walk()
-    {
-        List<string> steps = [];
-        while (Coach.Busy)
-        {
-            Game.Wait(0.6);
-            string state = Coach.DebugState();
-            steps.Add(state.Split("target=")[1]);
-            var hole = Game.FindAll("Coach/hole").SingleOrDefault();
-            Assert.True(hole is null or { Width: > 30, Height: > 30 }, $"Off the screen: {state}");
-            Game.Click((Game.FindAll("Coach/next").SingleOrDefault() ?? hole!).ScreenRect.Center);
-            Assert.NotEqual(state, Coach.DebugState());
-        }
-        return string.Join(' ', steps);
     }
 }

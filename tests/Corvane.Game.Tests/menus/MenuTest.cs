@@ -50,6 +50,14 @@ public abstract class MenuTest : IDisposable
         Game.Type(text);
     }
 
+    /// <summary>Presses a button of the rules or mission card, which ignores presses at first.</summary>
+    protected void DismissCard(string button)
+    {
+        Game.Until(() => Briefing.Open);
+        Game.Wait(0.4);
+        Game.Click("Briefing/" + button);
+    }
+
     protected void Escape() => Game.Press(Key.Escape);
 
     /// <summary>All that is written in an element, joined by bars.</summary>

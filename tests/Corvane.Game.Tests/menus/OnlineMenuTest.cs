@@ -38,10 +38,16 @@ public abstract class OnlineMenuTest : MenuTest
     /// <summary>Starts both, and goes no further than the server's welcome.</summary>
     protected void SignIn(GameSetup? setup = null)
     {
-        Start(setup);
-        StartServer();
+        StartWithServer(setup);
         Net.I.Connect();
         Game.Await(() => Net.I.Me != null);
+    }
+
+    /// <summary>Starts both, not yet connected.</summary>
+    protected void StartWithServer(GameSetup? setup = null)
+    {
+        Start(setup);
+        StartServer();
     }
 
     /// <summary>Ends both and starts them again on their files; the game's are those of <see cref="OnDisk"/> unless named.</summary>
@@ -58,6 +64,20 @@ public abstract class OnlineMenuTest : MenuTest
     {
         _server!.Dispose();
         StartServer();
+    }
+
+    private protected void OnServer(Action<House, Player> act) => _server!.Intervene(long.Parse(Net.I.Me!.id!), act).Wait();
+
+    /// <summary>Changes the player's account on the server, and waits for the profile that shows it.</summary>
+    private protected void EditAccount(Action<Account> edit)
+    {
+        var before = Net.I.Me;
+        OnServer((house, player) => house.Update(player, account =>
+        {
+            edit(account);
+            return null;
+        }));
+        Game.Await(() => Net.I.Me != before);
     }
 
     protected string MakeCode(Gift gift) => new Operator(_data.FullName, Game.Calendar).MakeCode(gift);
