@@ -5,7 +5,8 @@ namespace Corvane.Gallery;
 /// <summary>The campaign's road, boss window, boss intro and result, in each mode.</summary>
 sealed class CampaignViews : IViewSource
 {
-    static readonly string[] OptionalArt = ["UI3/", "Campaign/map_", "Campaign/stage_", "Campaign/boss", "Campaign/emblems", "Campaign/icons_"];
+    static readonly string[] OptionalArt =
+        ["UI3/", "Campaign/map_", "Campaign/stage_", "Campaign/boss", "Campaign/emblems", "Campaign/icons_"];
 
     public IEnumerable<View> Views =>
     [

@@ -50,7 +50,8 @@ static class CampaignKit
     public static Text Edged(this Text text, float alpha, float width = 1.5f) => UiKit.Stroke(text, Palette.Shadow(alpha), width);
 
     /// <summary>The outline of a text on a violet plate.</summary>
-    public static Text Inked(this Text text, float alpha, float width = 1.5f) => UiKit.Stroke(text, new Color(0.02f, 0.01f, 0.08f, alpha), width);
+    public static Text Inked(this Text text, float alpha, float width = 1.5f) =>
+        UiKit.Stroke(text, new Color(0.02f, 0.01f, 0.08f, alpha), width);
 
     /// <summary>Makes the element a white speech bubble, and returns the room for its words.</summary>
     public static Element WhiteBubble(this Element rt, int radius, float margin)

@@ -50,7 +50,8 @@ sealed class BossScreen() : MenuScreen("Boss")
 
     protected override void Build()
     {
-        var actions = new BossWindow.Actions(OnBack, () => PlayBoss(Offer.Boss.Number), frame => CampaignFlow.StartPractice(Offer.Boss, frame));
+        var actions = new BossWindow.Actions(
+            OnBack, Play: () => PlayBoss(Offer.Boss.Number), Practise: frame => CampaignFlow.StartPractice(Offer.Boss, frame));
         Root.Opaque();
         _window = Kit3.Has("bp_window") ? new CardBossWindow(Root, actions) : new PlainBossWindow(Root, actions);
     }

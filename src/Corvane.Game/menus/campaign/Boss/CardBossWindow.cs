@@ -14,12 +14,15 @@ sealed class CardBossWindow : BossWindow
         var face = Kit3.Place("bp_window", Kit3.Spot.Face, Width, Height - PlateY);
         float left = face.X + 24, top = PlateY + face.Y + 6, bottom = PlateY + face.Y + face.Height - 10;
 
-        Name = Card("banner", "bp_title", 360, 0, 720, 116).OnZone(Kit3.Spot.Face, "name").Within("t", 12, 2).Label("", Loc.Display, 60, Color.White);
+        var banner = Card("banner", "bp_title", 360, 0, 720, 116);
+        Name = banner.OnZone(Kit3.Spot.Face, "name").Within("t", 12, 2).Label("", Loc.Display, 60, Color.White);
         Kit3.OneLine(Skin.GoldTitle(Name, 3, 5), 60, 26);
 
         float portraitHeight = Maths.Round(PortraitWidth / Kit3.Aspect("bp_portrait")), quoteY = top + portraitHeight + 34;
         var card = Window.In("card", left, top + 8, PortraitWidth, portraitHeight);
-        Portrait = Kit3.Plate(card, "bp_portrait", R, sliced: false) is { } rim ? BehindRim(rim, 10) : card.Within("pic").RoundedPicture(10);
+        Portrait = Kit3.Plate(card, "bp_portrait", R, sliced: false) is { } rim
+            ? BehindRim(rim, 10)
+            : card.Within("pic").RoundedPicture(10);
         var plaque = Kit3.At(card, Kit3.Spot.Strip, "sub") ?? card.In("sub", 16, portraitHeight - 50, 298, 40);
         Sub = plaque.Within("t", 12, 1).BoldLine("", 18, 10, Kit3.StripInk, Align.MiddleCenter);
         var quote = Card("line", "bp_quote", left - 4, quoteY, 338, MathF.Min(150, bottom - quoteY));
@@ -76,7 +79,8 @@ sealed class CardBossWindow : BossWindow
         Kit3.At(card, Kit3.Spot.Socket, "number")?.Lettered(Loc.Num(index + 1), 30, 12, 0.8f);
         float side = 0.9f * socket.Height, textY = socket.Y + socket.Height + 4;
         var icon = card.In("icon", socket.Right + 10, socket.Center.Y - side / 2, side, side).Pictured("img", null);
-        var missions = card.In("missions", face.X + 10, textY, face.Width - 20, MathF.Max(20, strip.Y - 4 - textY)).BoldBlock(19, 11, Palette.CardInk);
+        var missions = card.In("missions", face.X + 10, textY, face.Width - 20, MathF.Max(20, strip.Y - 4 - textY))
+            .BoldBlock(19, 11, Palette.CardInk);
         missions.LineSpacing = 0.92f;
 
         var foot = card.OnZone(Kit3.Spot.Strip, "foot");

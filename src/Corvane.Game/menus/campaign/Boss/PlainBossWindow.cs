@@ -95,7 +95,8 @@ sealed class PlainBossWindow : BossWindow
         badge.Pictured("badge", Kit3.S("num_badge"));
         Kit3.Letters(badge.Within("n", 0, 2, 0, 0).Label(number, Art.Display, 22, Color.White), 0.7f);
         float side = MathF.Min(0.95f * face.Height, 46), textX = socket.Right + 12 + side;
-        return (row.In("icon", socket.Right + 6, face.Center.Y - side / 2, side, side), face with { X = textX, Width = face.Right - 8 - textX });
+        var icon = row.In("icon", socket.Right + 6, face.Center.Y - side / 2, side, side);
+        return (icon, face with { X = textX, Width = face.Right - 8 - textX });
     }
 
     /// <summary>Returns the frame's face. The plate has a box of its own so that the glow stays behind it.</summary>

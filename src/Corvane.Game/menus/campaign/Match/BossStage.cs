@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The backdrop of a boss's intro and result: the chapter's stage, shaded on the left, with the boss standing on the right.</summary>
+/// <summary>The backdrop of a boss's intro and result: the chapter's shaded stage, with the boss standing on the right.</summary>
 sealed class BossStage
 {
     const float SlideDistance = 700, CardMargin = 130;

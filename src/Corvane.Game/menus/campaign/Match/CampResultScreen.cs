@@ -80,7 +80,8 @@ sealed class CampResultScreen() : MenuScreen("CampResult")
         _stage = new BossStage(Root, leftShade: 0.88f, rightShade: 0.1f);
         var left = Root.Centred("left", 550, 0, 940, 820).SetAnchor(0, 0.5f);
         BuildTitle(left.In("title", -24, 0, 880, 196, mirror: false));
-        _score = Skin.GoldNumber(left.In("score", 0, 200, 940, 66, mirror: false).Label("", Loc.Display, 56, Color.White, Align.MiddleLeft));
+        _score = left.In("score", 0, 200, 940, 66, mirror: false).Label("", Loc.Display, 56, Color.White, Align.MiddleLeft);
+        Skin.GoldNumber(_score);
 
         var bar = left.In("line", 0, 272, 860, 92, mirror: false);
         _quote = Kit3.Plate(bar, "quote_bar") != null

@@ -19,8 +19,9 @@ static class ChapterMap
         }
 
         string number = Skin.Upper(Loc.T("campChapter", chapter)), name = Loc.T("campCh" + chapter);
+        float bannerHeight = Maths.Round(540 / Kit3.Aspect("chapter_banner"));
         if (Kit3.Has("chapter_banner"))
-            BuildBanner(panel.In("label", 12, 8, 540, Maths.Round(540 / Kit3.Aspect("chapter_banner")), mirror: false), chapter, number, name);
+            BuildBanner(panel.In("label", 12, 8, 540, bannerHeight, mirror: false), chapter, number, name);
         else
             BuildPlate(panel.In("label", 18, 14, 500, 84, mirror: false), chapter, number, name);
         return panel;

@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The bar under the road that measures the player's stars against the star chests. The server grants them; it only shows.</summary>
+/// <summary>The bar under the road that measures the player's stars against the star chests.</summary>
 sealed class StarTrack
 {
     const float BarX = 40, BarWidth = 1200;
