@@ -71,8 +71,9 @@ sealed class AccountViews : IViewSource
     static void Naming(GameDriver game, string name, string? error = null)
     {
         Menus.I.AskName(null);
-        Type(game, "input", name);
+        game.Wait(SettleSeconds);
         game.Click("woman");
+        Type(game, "input", name);
         if (error != null)
             Menus.I.NameError(error);
     }

@@ -41,6 +41,18 @@ public class TextBoxTests : MenuTest
         Assert.Equal(shown, TextOf("input/Shown"));
     }
 
+    [Fact]
+    public void TheCaretRunsLeftwardsThroughArabicScript()
+    {
+        Start();
+        Menus.I.AskName(null);
+        Fill("input", "سلام");
+        var letters = Game.Texts("input/Shown").Single().Bounds;
+        Assert.Equal(letters.X, Game.Find("input/caret").LocalPosition.X, 1.0);
+        Game.Press(Key.Home);
+        Assert.Equal(letters.Right, Game.Find("input/caret").LocalPosition.X, 1.0);
+    }
+
     void AssertCaretInView()
     {
         var room = Game.Find("secret/room").ScreenRect;

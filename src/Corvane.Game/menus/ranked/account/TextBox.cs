@@ -69,7 +69,10 @@ sealed class TextBox : Component
     {
         UiKit.Set(_shown, Field.Content == InputContent.Password ? _edited.Value : IsCode ? value.ToUpperInvariant() : value);
         _hint.Enabled = value == "";
+        Field.CaretPlace = Rtl.HasRtl(_shown.Value) ? CaretFromRight : null;
     }
+
+    float CaretFromRight(int index) => _shown.Bounds.Right - _shown.WidthOf(Rtl.Shape(Value)[..Rtl.Shape(Value[..index]).Length]);
 
     /// <summary>How far a line that is longer than the box must lie off its start, moving as little as keeps the caret in view.</summary>
     float SlideToCaret()
