@@ -15,8 +15,9 @@ sealed class DisplayPage : SettingsPage
         int rows = 0;
         Element NextRow(string icon, string key) => Row(RowPitch * rows++, icon, key);
 
+        Option[] themes = [Theme("themeOrnell", UiTheme.Ornell), Theme("themeToon", UiTheme.Toon)];
         if (UiTheme.Available(UiTheme.Toon))
-            Choice(NextRow(IconOr("si_theme", "si_edit"), "uiTheme"), Theme("themeOrnell", UiTheme.Ornell), Theme("themeToon", UiTheme.Toon));
+            Choice(NextRow(IconOr("si_theme", "si_edit"), "uiTheme"), themes);
         Choice(NextRow(ViewIcon, "tableView"), View("viewClose", 0), View("viewMedium", 1), View("viewWide", 2));
         if (DesktopScreen.Supported)
             Toggle(NextRow(ViewIcon, "fullScreen"), () => DesktopScreen.IsFull, DesktopScreen.Set);

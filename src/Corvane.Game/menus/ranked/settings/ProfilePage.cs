@@ -57,7 +57,8 @@ sealed class ProfilePage : SettingsPage
         tile.Paint("stat_tile");
         tile.In("icon", 55, -22, 56, 50).Paint(icon);
         float pad = UiTheme.Value("pad.stat", 0);
-        var label = tile.In("lbl", pad, 92, tile.Width - 2 * pad, 28).Label(Skin.Upper(Loc.T(key)), Loc.Body, 16, Palette.Muted, bold: true);
+        var label = tile.In("lbl", pad, 92, tile.Width - 2 * pad, 28)
+            .Label(Skin.Upper(Loc.T(key)), Loc.Body, 16, Palette.Muted, bold: true);
         if (pad > 0)
             label.FitBetween(10, 16);
         return Kit3.OneLine(Skin.GoldNumber(tile.In("value", 10, 34, 146, 54).Label("0", Art.Display, 40, Color.White)), 40);
