@@ -206,6 +206,31 @@ public class AccountTests : OnlineMenuTest
         Assert.Equal(Loc.T("offline"), TextOf("err"));
     }
 
+    [Fact]
+    public void TooManyTriesAreReportedInTheWindowThatAskedOrElseAsANote()
+    {
+        StartOnline();
+        Menus.I.OpenLogin(signedOut: false);
+        for (int tries = 0; tries < 50 && TextOf("err") != Loc.T("tooMany"); tries++)
+        {
+            SignInWith("Nobody", Password);
+            Game.Await(() => TextOf("err") != Loc.T("loginWait"));
+        }
+        Assert.Equal(Loc.T("tooMany"), TextOf("err"));
+        Escape();
+        Receive(new ErrorMsg { code = "tooMany" });
+        Assert.Equal(Loc.T("tooMany"), TextOf("MenuNote"));
+    }
+
+    [Fact]
+    public void ADeletionAskedForOfflineGoesOutWithTheNextWelcome()
+    {
+        StartOnline();
+        Net.I.Disconnect();
+        Press("settings", "tab4", "deleteOnline/button", "deleteOnline/button");
+        Game.Await(() => TextOf("deleteOnline/button") == "DELETED");
+    }
+
     /// <summary>Goes through the password window and the recovery window; returns the code that was copied.</summary>
     string SavePassword(string password)
     {
