@@ -177,10 +177,7 @@ public sealed class ChestTests : OnlineMenuTest
     public void TheCounterEndsOnTheServersBalanceThroughAPurchaseAReconnectAndAThemeSwitch()
     {
         StartOnline();
-        Net.I.Send(new Redeem { code = MakeCode(new Server.Gift(Server.GiftKind.Coins, 20000)) });
-        Game.Await(() => FlyingCoins > 0 && P.coins > 20000);
-        AwaitScreen("Password");
-        Escape();
+        EditAccount(account => account.Earn(20000));
         Press("free");
         Game.Await(() => ChestOpen);
         Net.I.Send(new BuyCue { cue = "velvet" });

@@ -1,5 +1,4 @@
 using Corvane.Protocol;
-using Corvane.Server;
 
 namespace Corvane.Game.Tests;
 
@@ -18,7 +17,7 @@ public sealed class ShopTests : OnlineMenuTest
     {
         const string Cue = "garden_party";
         StartOnline(setup: OnDisk with { Theme = theme });
-        Redeem(new Gift(GiftKind.Coins, 100000));
+        EditAccount(account => account.Earn(100000));
         int left = P.coins - Catalog.Cue(Cue).Price - Cosmetics.SetPrice(Lounge);
 
         Press("shop", "tab1", "page1");
@@ -60,7 +59,7 @@ public sealed class ShopTests : OnlineMenuTest
         Menus.I.OpenSetPreview(Lounge);
         Press("Preview/btn");
         Game.Await(() => Game.Logged.Exists(line => line.Contains("notEnough")));
-        Redeem(new Gift(GiftKind.Set, Item: Lounge));
+        EditAccount(account => account.Owned.AddSetWithCue(Lounge));
         Assert.Equal("", P.scenery);
     }
 
@@ -201,17 +200,16 @@ public sealed class ShopTests : OnlineMenuTest
     public void AFrameOrAnEffectIsWornOnceTheServerAgrees()
     {
         StartOnline();
-        Redeem(new Gift(GiftKind.Tester));
-        (Net.I.Me!.frames, Net.I.Me.fxs) = (["free_s0", "pass_s0"], Pass.Effects);
+        EditAccount(account => account.Owned.Frames.AddRange(["free_s0", "pass_s0"]));
+        EditAccount(account => account.Owned.Effects.Add(Pass.Effects[0]));
         Press("inventory", "tab2", "frames/f2");
-        Game.Await(() => Net.I.Me!.frame == "pass_s0");
-        Assert.False(IsShown("frames/f0/inUse"));
+        Game.Await(() => IsShown("frames/f2/inUse"));
+        Press("fxs/e1");
+        Game.Await(() => IsShown("fxs/e1/inUse"));
+        Assert.Equal(("pass_s0", Pass.Effects[0], 2), (Net.I.Me!.frame, Net.I.Me.fx, Game.FindAll("inUse").Count()));
 
         Press("frames/f0");
         Game.Await(() => IsShown("frames/f0/inUse"));
-        Net.I.Me!.fxs = Pass.Effects;
-        Press("tab2", "fxs/e1");
-        Game.Await(() => Net.I.Me!.fx == Pass.Effects[0]);
     }
 
     [Fact]
@@ -228,13 +226,6 @@ public sealed class ShopTests : OnlineMenuTest
     }
 
     static string CardOf(string place) => "look_" + LookSets.OnSale().FindIndex(look => look.Id == place);
-
-    void Redeem(Gift gift)
-    {
-        var before = Net.I.Me;
-        Net.I.Send(new Redeem { code = MakeCode(gift) });
-        Game.Await(() => Net.I.Me != before);
-    }
 
     IEnumerable<Element> Cards() =>
         Game.Find(Shown + "/grid").Children.OfType<Element>().Where(child => child.Name.Split('_') is ["cue" or "look" or "boss", _, ..]);
