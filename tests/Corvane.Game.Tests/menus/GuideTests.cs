@@ -44,6 +44,20 @@ public sealed class GuideTests : OnlineMenuTest
     }
 
     [Fact]
+    public void ADailyChestThatComesDuringTheMainTourWaitsForItsEnd()
+    {
+        StartWithServer(new GameSetup { NewPlayer = true });
+        Game.Until(() => Coach.Busy);
+        Net.I.Connect();
+        Game.Await(() => Menus.I.Chests.Coins > 0);
+        Game.Wait(1);
+        Assert.False(Menus.I.Chests.Open);
+
+        Game.WalkTour();
+        Game.Until(() => Menus.I.Chests.Open, seconds: 1);
+    }
+
+    [Fact]
     public void AWaitingChestPutsTheMainTourOffUntilTheNextVisit()
     {
         Start(new GameSetup { NewPlayer = true });

@@ -46,9 +46,14 @@ sealed class ChestQueue : MenuPart
         Give(Chest.KindOf(profile.chest), coins, Loc.T("chestGift"), now: true);
     }
 
+    /// <summary>A chest waits for a running tour, since it would cover what the tour points at.</summary>
     public void ShowPending()
     {
-        if (!Open && _chests.TryPeek(out var chest))
+        if (Open || !_chests.TryPeek(out var chest))
+            return;
+        if (Coach.Busy)
+            ShowPendingSoon();
+        else
             _reveal = new ChestReveal(Menus.Root, chest, taken: () => _chests.Dequeue(), gone: OnGone);
     }
 
