@@ -17,7 +17,7 @@ sealed class NoteBar
     {
         _bar = layer.Box("MenuNote", 0.5f, 0, 108, 900, Height).Framed(22, new Color(0.04f, 0.03f, 0.1f, 0.92f), Palette.Gold, 2);
         _bar.Pivot = new Vector2(0.5f, 1);
-        _text = _bar.Label("", Loc.Body, 24, Color.White, bold: true);
+        _text = _bar.Within("room", 20, 4).Label("", Loc.Body, 24, Color.White, bold: true).FitText(14, 24);
         _group = _bar.Add(new Group { BlocksPointer = false });
         _bar.Active = false;
     }

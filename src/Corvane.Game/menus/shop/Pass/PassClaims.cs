@@ -138,11 +138,13 @@ sealed class PassClaims : MenuPart
         if (--_bulk > 0)
             return;
 
-        if (_bulkItems.Count > 0)
-            Menus.Note(Loc.T("psGot", string.Join(", ", _bulkItems)), bad: false, SummarySeconds);
         if (_bulkCoins > 0)
             GiveChest(Menus.ChestKind.Magic, _bulkCoins);
         else
             Menus.RefreshChips();
+
+        // After the chest, which would cover it.
+        if (_bulkItems.Count > 0)
+            Menus.Note(Loc.T("psGot", string.Join(", ", _bulkItems)), bad: false, SummarySeconds);
     }
 }
