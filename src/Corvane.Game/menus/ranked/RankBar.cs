@@ -4,7 +4,7 @@ namespace Corvane.Game;
 sealed class RankBar
 {
     readonly Kit3.Bar? _kitBar;
-    readonly Image? _fill;
+    readonly PaintedBar? _painted;
     readonly UiGradient? _tint;
 
     /// <param name="kitFill">The kit's piece for the filled part.</param>
@@ -16,9 +16,8 @@ sealed class RankBar
             _kitBar = Kit3.MakeBar(box, "rank_track", kitFill, Loc.Rtl);
             return;
         }
-        box.Cover("track", UiKit.Rounded(radius), new Color(0.03f, 0.02f, 0.08f, 0.85f));
-        _fill = box.Within("mask").MaskedBy(UiKit.Rounded(radius)).Cover("fill", null, Color.White);
-        _tint = UiGradient.On(_fill, Color.White, Color.White);
+        _painted = new PaintedBar(box, radius, new Color(0.03f, 0.02f, 0.08f, 0.85f));
+        _tint = UiGradient.On(_painted.Fill, Color.White, Color.White);
         if (outlined)
             box.Outline(radius, Color.White.WithAlpha(0.18f), 2);
     }
@@ -26,7 +25,7 @@ sealed class RankBar
     public void Set(float value, int tier)
     {
         _kitBar?.SetValue(value);
-        _fill?.Element.SetAnchors(Loc.Rtl ? 1 - value : 0, 0, Loc.Rtl ? 1 : value, 1);
+        _painted?.SetValue(value);
         var colour = RankArt.TierColor(tier);
         _tint?.Top = Color.Lerp(colour, Color.White, 0.45f);
         _tint?.Bottom = colour;

@@ -2,7 +2,7 @@ using Corvane.Protocol;
 
 namespace Corvane.Game;
 
-/// <summary>Follows the server's word on queues, cups, races, the top list and the pass. It hears each message after the other screens.</summary>
+/// <summary>Follows the server's word on queues, cups, races, the top list and the pass, after the other screens have heard it.</summary>
 sealed class RankedRouter : MenuPart
 {
     static RankedState State => Menus.Ranked;

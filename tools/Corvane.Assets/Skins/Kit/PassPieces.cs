@@ -24,6 +24,7 @@ static class PassPieces
         new("row_premium", 128, 172, PremiumRow),
         new("cell_free", 124, 172, (p, k) => Cell(p, k, p[Window], p.Either("#2b95ff50", "#6e3cff50"))),
         new("cell_premium", 124, 172, PremiumCell),
+        new("cell_bonus", 124, 356, BonusCell),
         new("cell_locked", 124, 172, (p, k) => Cell(p, k, p.Slate(), "#ffffff14")),
         new("cell_ready", 124, 172, (p, k) => Cell(p, k, p.Either(p[Gold], "#b06a14"), "#fffbe0")),
         new("pass_level", 132, 148, Level) { Socket = Round(66, 62, 41), Strip = Box(6, 111, 120, 26) },
@@ -128,6 +129,15 @@ static class PassPieces
     }
 
     /// <summary>Leans in towards the top, like the tab of a folder.</summary>
+    static void BonusCell(Painter p, KitPiece k)
+    {
+        var shape = Rect(k.Body, 18);
+        p.Slab(shape, p[Purple].Shade(0.4f));
+        p.Rays(shape, k.Middle, 138, 130, "#ffd45a90");
+        p.Well(Rect(12, 184, 100, 110, 11));
+        p.Corners(k.Body, p.IsToon ? 20 : 30);
+    }
+
     static SKPath Tab(KitPiece k) => Polygon(12, 4, k.Width - 12, 4, k.Width - 3, k.Body.Bottom, 3, k.Body.Bottom).Rounded(12);
 
     static void ReachedNode(Painter p, KitPiece k)

@@ -16,7 +16,8 @@ sealed class LevelLine
     {
         if (Kit3.Has("lvl_node") && Kit3.Has("lvl_track"))
         {
-            _bar = Kit3.MakeBar(track.In("line", Start, 12, Length, 24, mirror: false), "lvl_track", "lvl_fill", insetX: 0.2f, insetY: 0.16f);
+            var line = track.In("line", Start, 12, Length, 24, mirror: false);
+            _bar = Kit3.MakeBar(line, "lvl_track", "lvl_fill", insetX: 0.2f, insetY: 0.16f);
         }
         else
         {

@@ -54,14 +54,16 @@ static class MissionRow
         row.In("wording", 18, 4, w - 200, 0.55f * h)
             .Label(mission.Wording, Loc.Body, 21, InkOf(mission), Align.MiddleLeft, bold: true).FitText(12, 21);
 
-        var fill = row.In("bar", 18, 0.6f * h, w - 200, MathF.Min(16, 0.22f * h)).PaintedBar(8, new Color(0.02f, 0.01f, 0.06f, 0.9f));
-        fill.FillAmount = mission.Progress;
+        var bar = new PaintedBar(row.In("bar", 18, 0.6f * h, w - 200, MathF.Min(16, 0.22f * h)), 8, new Color(0.02f, 0.01f, 0.06f, 0.9f));
+        bar.SetValue(mission.Progress);
         if (mission.Done)
-            UiGradient.On(fill, PassKit.Green, UiKit.Hex("#1f9c45"));
+            UiGradient.On(bar.Fill, PassKit.Green, UiKit.Hex("#1f9c45"));
         else
-            fill.Gilded();
+            bar.Fill.Gilded();
 
-        row.In("count", w - 180, 4, 80, h - 8).Label(mission.Count, Loc.Display, 24, mission.Done ? PassKit.Green : Color.White).Edged(0.6f);
+        var count = row.In("count", w - 180, 4, 80, h - 8)
+            .Label(mission.Count, Loc.Display, 24, mission.Done ? PassKit.Green : Color.White);
+        Kit3.OneLine(count.Edged(0.6f), 24);
         row.In("xp", w - 100, 4, 90, h - 8).Label(Loc.T("psXpEach", mission.Xp), Loc.Body, 18, Palette.Gold, bold: true);
     }
 }

@@ -9,7 +9,7 @@ sealed class PassBand
 
     readonly Text _title, _ends, _level, _xp;
     readonly Kit3.Bar? _xpBar;
-    readonly Image? _xpFill;
+    readonly PaintedBar? _paintedBar;
     readonly Element _buy, _premiumOn;
 
     public PassBand(Element band, Action buy)
@@ -27,13 +27,13 @@ sealed class PassBand
         }
         else
         {
-            _xpFill = bar.PaintedBar(13, PassKit.Groove);
-            UiGradient.On(_xpFill, UiKit.Hex("#9dfcff"), UiKit.Hex("#2f9bff"));
+            _paintedBar = new PaintedBar(bar, 13, PassKit.Groove);
+            UiGradient.On(_paintedBar.Fill, UiKit.Hex("#9dfcff"), UiKit.Hex("#2f9bff"));
         }
         _xp = band.In("xp", 768, 82, 440, 36).Label("", Loc.Body, 21, Color.White, Align.MiddleLeft, bold: true).Edged(0.6f);
 
         _buy = band.In("buy", 1220, 33, 270, 84).PivotOnCentre();
-        Skin.Button(_buy, Skin.B.Gold, Loc.T("psGetPremium"), buy, 28, "ic_crown");
+        Kit3.OneLine(Skin.Button(_buy, Skin.B.Gold, Loc.T("psGetPremium"), buy, 28, "ic_crown").Caption(), 28);
         _premiumOn = AddPremiumBadge(band.In("premiumOn", 1220, 39, 270, 72));
     }
 
@@ -44,7 +44,7 @@ sealed class PassBand
         UiKit.Set(_xp, standing.AtTop ? Loc.T("psMax") : Loc.T("psXp", standing.XpInLevel, Pass.XpPerLevel));
         float progress = standing.AtTop ? 1 : (float)standing.XpInLevel / Pass.XpPerLevel;
         _xpBar?.SetValue(progress);
-        _xpFill?.FillAmount = progress;
+        _paintedBar?.SetValue(progress);
         _buy.Active = !standing.Premium;
         _premiumOn.Active = standing.Premium;
         ShowSeasonEnd();

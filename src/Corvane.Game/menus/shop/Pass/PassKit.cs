@@ -27,14 +27,4 @@ static class PassKit
         UiKit.Stretch(UiKit.Rect("bg", rt)).Framed(radius, fill, edge, 2, raycast);
         return false;
     }
-
-    /// <summary>Paints a track over the element and returns its white fill, which grows from the reading side.</summary>
-    public static Image PaintedBar(this Element rt, int radius, Color track)
-    {
-        rt.Fill(radius, track);
-        var fill = rt.Cover("fill", UiKit.Rounded(radius), Color.White);
-        fill.Mode = ImageMode.Filled;
-        fill.FillFrom = Loc.Rtl ? FillFrom.Right : FillFrom.Left;
-        return fill;
-    }
 }

@@ -50,8 +50,9 @@ sealed class PassMissions : MenuPart
     {
         const float Margin = 18;
         float split = 0.6f * head.Width;
-        var title = head.In("title", Margin, 0, split, head.Height);
-        Kit3.OneLine(Skin.GoldTitle(title.Label(Skin.Upper(Loc.T(titleKey)), Loc.Display, 25, Color.White, Align.MiddleLeft), 2, 3), 25, 12);
+        var title = head.In("title", Margin, 0, split, head.Height)
+            .Label(Skin.Upper(Loc.T(titleKey)), Loc.Display, 25, Color.White, Align.MiddleLeft);
+        Kit3.OneLine(Skin.GoldTitle(title, 2, 3), 25, 12);
 
         string left = Loc.T("psResetIn", RankedKit.Span(ends.ToUnixTimeMilliseconds() - RankedKit.NowMs));
         head.Between("renewal", split, Margin).BoldLine(left, 18, 10, Color.White, Align.MiddleRight).Inked(0.7f);

@@ -69,17 +69,19 @@ sealed class RewardTrack
 
     static void AddRowName(Element header, string key, float y, bool plated, Color paintedInk)
     {
-        var name = header.Centred("name", 0, y, 108, 40).Label(Skin.Upper(Loc.T(key)), Loc.Display, 22, plated ? Color.White : paintedInk);
+        var name = header.Centred("name", -3, y, 100, 40)
+            .Label(Skin.Upper(Loc.T(key)), Loc.Display, 22, plated ? Color.White : paintedInk);
         Kit3.OneLine(plated ? Kit3.Letters(name, 0.8f) : name.Edged(0.6f), 22);
     }
 
     Text AddBonusBox(Element box)
     {
-        box.PlateOr("cell_premium", 20, PassKit.Slate, new Color(0.7f, 1, 0.8f, 0.6f), raycast: true);
+        // A cell's own art would be stretched to twice its height, so it only stands in.
+        box.PlateOr(Kit3.Has("cell_bonus") ? "cell_bonus" : "cell_premium", 20, PassKit.Slate, new Color(0.7f, 1, 0.8f, 0.6f), raycast: true);
         box.Centred("chest", 0, 40, 100, 90).Pictured("img", Skin.S(Chest.ArtOf(Menus.ChestKind.Wood)));
         UiFx.Press(box);
         box.OnClick(_claims.ClaimBonus);
-        return box.Centred("count", 0, -60, 114, 110).BoldBlock(18, 11, Color.White).Inked(0.75f);
+        return box.Centred("count", 0, -60, 94, 110).BoldBlock(18, 11, Color.White).Inked(0.75f);
     }
 
     void MakeCells(int season)
