@@ -358,7 +358,7 @@ static class MainStrings
 
         // Username and profile
         ("nameTitle", "Choose a username"),
-        ("nameNote", "Other players see it online, so it must be yours alone. Use {0} to {1} letters or digits."),
+        ("nameNote", "Other players see it online. It must be unique: {0} to {1} letters or digits."),
         ("nameSave", "Save"),
         ("nameChecking", "Checking…"),
         ("nameTaken", "That username is taken - try another"),
@@ -383,7 +383,8 @@ static class MainStrings
         ("loginRow", "Another account"),
         ("loginBtn", "Sign in"),
         ("passTitle", "Secure your account"),
-        ("passNote", "Set a password for {0}, so that you can get your coins and purchases back on any device."),
+        ("passNote", "Set a password for {0}. With your username and password you get your coins and purchases back after reinstalling "
+            + "the game, or on another phone or PC."),
         ("passChangeTitle", "Change password"),
         ("passChangeNote", "Enter your current password, then the new one twice. Your other devices will be signed out."),
         ("passNewTitle", "Set a new password"),

@@ -40,7 +40,7 @@ abstract class AccountWindow(string name) : MenuScreen(name)
         Window.Glow(new Color(0.55f, 0.3f, 1, 0.35f), 0, 0, 1.5f * w, 1.6f * h);
         UiKit.Stretch(Skin.Img(Window, "panel", "panel", raycast: true).Element);
         Title = Skin.GoldTitle(Window.In("title", 30, 32, w - 60, 66).Label(Loc.T(titleKey), Loc.Display, 42, Color.White), 3, 4);
-        Note = Window.In("note", 50, 100, w - 100, noteH).Label("", Loc.Body, 21, Palette.Muted, wrap: true);
+        Note = Window.In("note", 50, 100, w - 100, noteH).Label("", Loc.Body, 21, Palette.Muted, wrap: true).FitText(16, 21);
     }
 
     /// <summary>A green "ok" and a navy "cancel" side by side; returns the label of the second.</summary>
