@@ -61,6 +61,8 @@ sealed class Sessions(House house)
         string token = known != null ? hello.token! : house.Tokens.Issue(account.Id);
         if (!account.NameSet)
             Identity.AdoptFromDevice(account, hello);
+        if (account.Credentials.Recovering)
+            account.Credentials = new();
 
         // With no match to settle it, an entry still held is one that a stopped server could not finish.
         if (player?.Room == null)
