@@ -39,8 +39,10 @@ sealed class Router(House house)
             house.Options.Log($"[Server] \"{message?.t}\" failed: {e}");
             refusal = Refusal.TryAgain;
         }
-        if (refusal != null)
-            connection.Refuse(refusal);
+        if (refusal == null)
+            return;
+        connection.Refuse(refusal);
+        RankedDesk.RemindAfter(refusal, connection.Player);
     }
 
     string? Dispatch(Player player, Msg? message) => message switch
