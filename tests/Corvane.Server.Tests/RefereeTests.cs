@@ -98,7 +98,7 @@ public class RefereeTests : ServerTest
         await Advance(1);
         Assert.Equal(1, ada.ShotNo);
         var forfeit = await ada.Ask<MatchEnd>(new Leave());
-        Assert.Equivalent(new { youWon = false, reason = 6, passXp = 0, profile = new { coins = 760 } }, forfeit);
+        Assert.Equivalent(new { youWon = false, reason = 6, xp = 0, passXp = 0, profile = new { coins = 760 } }, forfeit);
 
         await Advance(ClientTiming.Hold - 200 - turn + 0.01);
         Assert.Equal(0, bob.ShotNo);
