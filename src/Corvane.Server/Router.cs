@@ -22,6 +22,9 @@ sealed class Router(House house)
     /// <param name="message">Null for a text that could not be read.</param>
     public async Task Handle(Connection connection, Msg? message)
     {
+        if (connection.Player is { } speaker)
+            house.UnheardEnds.Take(speaker.Id);
+
         string? refusal;
         try
         {

@@ -77,6 +77,10 @@ sealed class Sessions(House house)
         (player.Account, player.Device, player.Connection) = (account, hello.hw, connection);
         connection.Player = player;
 
+        // Ahead of the welcome, from which the game would otherwise conclude that it lost.
+        if (house.UnheardEnds.Take(account.Id) is { } end && player.Room == null)
+            player.Send(end);
+
         var profile = house.Profiles.Of(account);
         profile.daily = bonus;
         player.Send(new Welcome { token = token, profile = profile, inMatch = player.Room != null });

@@ -29,6 +29,10 @@ static class Settlement
         {
             end.profile = house.Profiles.Of(player.Account);
             player.Send(end);
+
+            // Sent again, it goes with a welcome, which has the newer profile.
+            end.profile = null;
+            house.UnheardEnds.Keep(player.Id, end);
         }
     }
 
