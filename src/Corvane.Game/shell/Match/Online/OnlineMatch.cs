@@ -179,7 +179,9 @@ sealed class OnlineMatch(PoolGame game, TurnClock clock, BallRail rail)
             return;
         }
         _current = result;
-        game.Aim = shot.Angle;
+
+        // Any finite angle is a legal shot, but no turn of the cue would ever change a huge one.
+        game.Aim = shot.Angle % Math.Tau;
         game.Spin = new Vector2((float)shot.SpinX, (float)shot.SpinY);
         if (game.CallsNow)
             game.Called = shot.CalledPocket;
