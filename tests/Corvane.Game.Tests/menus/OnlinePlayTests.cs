@@ -186,6 +186,15 @@ public sealed class OnlinePlayTests : OnlineMenuTest
     }
 
     [Fact]
+    public void A_match_won_while_the_line_was_down_is_shown_as_won()
+    {
+        var rival = Meet();
+        Net.I.DebugDrop(holdSeconds: 5);
+        rival.Next<OpponentStatus>();
+        WinBy(rival);
+    }
+
+    [Fact]
     public void Playing_the_computer_again_costs_its_own_entry()
     {
         Press("mode_cardAi", FirstVenueCard);

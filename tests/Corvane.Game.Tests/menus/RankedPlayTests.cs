@@ -128,6 +128,23 @@ public sealed class RankedPlayTests : OnlineMenuTest
         Assert.True(IsShown("quick/cancel"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_race_that_ends_as_its_first_frame_does_leads_to_a_result(bool givenUp)
+    {
+        OpenHub();
+        Press("quick/play");
+        LingerUntil(() => Shown == "Vs");
+        UntilPlay();
+        if (givenUp)
+            Receive(new MatchEnd { winner = G.LocalSeat, youWon = true, reason = (int)EndReason.Forfeit, ranked = new() });
+        G.EndMatch(0, EndReason.EightSunk, Foul.None);
+        if (!givenUp)
+            RestartServer();
+        LingerUntil(() => Shown == "RankedResult");
+    }
+
     [Fact]
     public void An_unnamed_player_is_asked_for_a_name_and_then_queued()
     {

@@ -92,6 +92,18 @@ public sealed class RoadTests : OnlineMenuTest
     }
 
     [Fact]
+    public void AMatchThatTheServerLosesBetweenTwoFramesLeadsToAResult()
+    {
+        StartOnline();
+        Menus.I.DebugPlayBoss(1);
+        Game.Await(() => G.InCampaign);
+        UntilPlay();
+        G.EndMatch(0, EndReason.EightSunk, Foul.None);
+        RestartServer();
+        AwaitScreen("CampResult");
+    }
+
+    [Fact]
     public void ThreeLossesOpenThePracticeWhichLeadsBackToTheWindow()
     {
         StartOnline();

@@ -66,11 +66,17 @@ sealed class CampaignFlow : MenuPart
 
     static IEnumerable<Wait> AnnounceFrame(bool won, EndReason reason)
     {
+        var match = G.M;
         yield return Wait.Seconds(BannerDelay);
         if (!G.InCampaign)
             yield break;
         string score = $"{Loc.Reason(reason)}   ·   {G.CampWins[0]} - {G.CampWins[1]}";
         Hud.I.ShowBanner(Skin.Upper(Loc.T(won ? "campFrameWon" : "campFrameLost")), score, won, 3.4f);
+
+        // With the line down, the match can end before its next frame has been seen.
+        yield return Wait.Until(() => G.M != match || G.LastEnd != null);
+        if (G.M == match)
+            Menus.StartRoutine(AwaitResult());
     }
 
     static IEnumerable<Wait> AwaitResult()

@@ -7,6 +7,9 @@ sealed class MessageRouter : MenuPart
 {
     readonly ErrorRouter _errors = new();
 
+    static bool AwaitsNextFrame =>
+        G.Phase == Phase.Over && (G.InRanked ? G.RaceWins.Max() < G.RaceTo : G.InCampaign && G.CampWins.Max() < Campaign.FramesToWin);
+
     static bool OnOnlineResult => Menus.Current == "Result" && G.Mode == GameMode.Online;
 
     public void OnNet(Msg message)
@@ -96,10 +99,12 @@ sealed class MessageRouter : MenuPart
     static void OnWelcome(Welcome welcome)
     {
         Menus.Pending.GiftFrom = null;
-        if (!welcome.inMatch && PlayingOnline && !G.LocalLeft)
+        if (!welcome.inMatch && (PlayingOnline || AwaitsNextFrame) && G is { LocalLeft: false, LastEnd: null })
         {
             // The server gave the match up while the line was down.
             OnMatchEnd(new MatchEnd { winner = 1 - G.LocalSeat, reason = (int)EndReason.Disconnect, profile = welcome.profile });
+            if (G.InRanked && AwaitsNextFrame)
+                Menus.Race.RankedRaceOver();
             return;
         }
 

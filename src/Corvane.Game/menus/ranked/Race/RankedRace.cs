@@ -46,7 +46,9 @@ sealed class RankedRace : MenuPart
     {
         if (winner is 0 or 1)
             G.RaceWins[winner]++;
-        if (G.RaceWins.Max() >= G.RaceTo || reason is EndReason.Forfeit or EndReason.Disconnect)
+
+        // The race can also have been given up while the frame's last shot was rolling.
+        if (G.RaceWins.Max() >= G.RaceTo || reason is EndReason.Forfeit or EndReason.Disconnect || G.LastEnd != null)
         {
             RankedRaceOver();
             return;
