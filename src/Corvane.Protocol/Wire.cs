@@ -43,7 +43,8 @@ public static class Wire
     /// <summary>Whether a snapshot is complete, with every seat, group and ball id fit to index an array.</summary>
     public static bool WellFormed([NotNullWhen(true)] SnapshotDto? s) =>
         s is { turn: 0 or 1, winner: >= -1 and <= 1, rng: >= 0 and <= uint.MaxValue }
-        and { balls: [_, ..], groups: [>= 0 and <= 2, >= 0 and <= 2, ..], ownPots.Length: >= 2 }
+        and { groups: [>= 0 and <= 2, >= 0 and <= 2, ..], ownPots.Length: >= 2 }
+        and { balls: [{ id: 0 }, ..] and { Length: <= HighestBallId + 1 } }
         && s.balls.All(ball => ball is { id: >= 0 and <= HighestBallId } && double.IsFinite(X(ball)) && double.IsFinite(Y(ball)));
 
     /// <summary>Writes a snapshot into a match. A malformed one changes nothing.</summary>
@@ -115,6 +116,31 @@ public static class Wire
 
         double Exact(int index, double rounded) => d.bits is { Length: 6 } ? BitConverter.Int64BitsToDouble(d.bits[index]) : rounded;
     }
+
+    /// <summary>The message for a judged shot or time-out, with the table and the clock that follow it.</summary>
+    public static ShotResult Report(Core.ShotResult result, MatchState m, int shotNo) => new()
+    {
+        seat = result.Shooter,
+        shotNo = shotNo,
+        hasShot = result.Input != null,
+        input = result.Input == null ? null : ToDto(result.Input),
+        foul = (int)result.Foul,
+        assigned = (int)result.Assigned,
+        respot = result.Respotted,
+        turnKept = result.TurnKept,
+        matchOver = result.MatchOver,
+        winner = result.Winner,
+        reason = (int)result.Reason,
+
+        // The clients learn of a potted cue ball from its id in this list.
+        pocketed = result.Summary.CueScratch ? [.. result.Summary.Pocketed, 0] : [.. result.Summary.Pocketed],
+        lowest = result.Rule.Lowest,
+        penalty = result.Rule.Penalty,
+        points = result.Rule.Points,
+        snap = Capture(m),
+        clock = (float)m.ShotClock,
+        clockTotal = (float)m.ShotClock,
+    };
 
     /// <summary>Whether the same balls are on the table, each within <paramref name="tol"/> on both axes.</summary>
     public static bool SameBalls(MatchState m, SnapshotDto? s, double tol) =>

@@ -13,6 +13,7 @@ sealed class House
         Leaderboard = new Leaderboard(database);
         Ledger = new Ledger(database, Accounts, options.Time);
         Profiles = new Profiles(Leaderboard, options);
+        UnheardEnds = new UnheardEnds(Loop);
         Dice = options.Seed is { } seed ? new Random(seed) : new Random();
     }
 
@@ -24,6 +25,7 @@ sealed class House
     public Leaderboard Leaderboard { get; }
     public Ledger Ledger { get; }
     public Profiles Profiles { get; }
+    public UnheardEnds UnheardEnds { get; }
 
     /// <summary>For every draw of the server's own: a match's generator must stay in step with the clients'.</summary>
     public Random Dice { get; }

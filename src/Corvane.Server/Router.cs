@@ -13,6 +13,8 @@ sealed class Router(House house)
     readonly FriendRooms _friendRooms = new(house);
     readonly RankedDesk _ranked = new(house);
 
+    public Player? Present(long id) => _sessions.Present(id);
+
     public void Opened(Connection connection) => _sessions.Watch(connection);
 
     public void Closed(Connection connection) => Sessions.Detach(connection);
@@ -20,6 +22,9 @@ sealed class Router(House house)
     /// <param name="message">Null for a text that could not be read.</param>
     public async Task Handle(Connection connection, Msg? message)
     {
+        if (connection.Player is { } speaker)
+            house.UnheardEnds.Take(speaker.Id);
+
         string? refusal;
         try
         {
@@ -37,8 +42,10 @@ sealed class Router(House house)
             house.Options.Log($"[Server] \"{message?.t}\" failed: {e}");
             refusal = Refusal.TryAgain;
         }
-        if (refusal != null)
-            connection.Refuse(refusal);
+        if (refusal == null)
+            return;
+        connection.Refuse(refusal);
+        RankedDesk.RemindAfter(refusal, connection.Player);
     }
 
     string? Dispatch(Player player, Msg? message) => message switch

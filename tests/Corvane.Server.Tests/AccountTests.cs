@@ -37,14 +37,28 @@ public class AccountTests : ServerTest
 
         var recovery = new Login { name = "Ada7", recovery = changed.recovery.Replace("-", "").ToLowerInvariant() };
         var recovered = await phone.Ask<LoginOk>(recovery);
-        Assert.Equal("loginBad", await phone.Refusal(recovery));
         phone = await Connect(recovered.token);
+        Assert.Equal("loginBad", await phone.Refusal(recovery));
         Assert.Equal((true, tablet.Me.id, false), (recovered.recovered, phone.Me.id, phone.Me.secured));
 
         await phone.Ask<AccountDeleted>(new DeleteAccount());
         var newcomer = await Connect(phone.Token);
         await newcomer.Ask<ProfileMsg>(new SetName { name = "Ada7" });
         Assert.NotEqual(phone.Me.id, newcomer.Me.id);
+    }
+
+    [Fact]
+    public async Task A_recovery_whose_reply_is_lost_can_be_repeated_and_opens_the_account_to_nobody_else()
+    {
+        var (stolen, owner) = (await Join("Ada"), await Connect());
+        var secured = await stolen.Ask<PasswordSet>(new SetPassword { password = Password });
+        var recovery = new Login { name = "Ada", recovery = secured.recovery };
+        var lost = await owner.Ask<LoginOk>(recovery);
+        Assert.Equal("passOld", await stolen.Refusal(new SetPassword { password = "mine now", old = Password }));
+
+        var repeated = await owner.Ask<LoginOk>(recovery);
+        Assert.NotEqual(stolen.Me.id, (await Connect(lost.token)).Me.id);
+        Assert.Equal(stolen.Me.id, (await Connect(repeated.token)).Me.id);
     }
 
     [Fact]

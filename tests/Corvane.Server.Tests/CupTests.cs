@@ -85,6 +85,22 @@ public class CupTests : RankedTest
     }
 
     [Fact]
+    public async Task Going_in_and_out_of_the_lobby_cannot_bury_the_others_in_messages()
+    {
+        var (ada, eve) = (await Join("Ada"), await Join("Eve"));
+        await ada.Do(CupQueue);
+        for (int i = 0; i < 100; i++)
+        {
+            await eve.Send(CupQueue);
+            await eve.Send(new CancelQueue());
+        }
+        await eve.Sync();
+        await ada.Sync();
+        Assert.Equal((true, false), (eve.Closed, ada.Closed));
+        Assert.InRange(ada.Inbox.OfType<CupState>().Count(), 1, 100);
+    }
+
+    [Fact]
     public async Task A_restart_during_a_race_or_a_cup_costs_nothing_and_locks_nobody_in()
     {
         List<Client> players = [await Join("Ada", Placed(700)), await Join("Bob", Placed(700))];

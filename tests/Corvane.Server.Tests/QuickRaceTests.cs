@@ -7,8 +7,11 @@ public class QuickRaceTests : RankedTest
     {
         var ada = await Join("Ada", Placed(100));
         Assert.Equivalent(new { kind = 1, waiting = 1, fillIn = 30f }, await ada.Ask<RankedQueued>(QuickQueue));
-        await ada.Do(CupQueue);
-        Assert.Equal(["error", "rankedQueued"], ada.Inbox.Select(message => message.t));
+        foreach (var refused in new Msg[] { CupQueue, new PlayAi { venue = "downtown" }, new Welcome() })
+        {
+            await ada.Do(refused);
+            Assert.Equal(["error", "rankedQueued"], ada.Inbox.Select(message => message.t));
+        }
         await Advance(29);
         ada = await Connect(ada.Token);
         Assert.Equal(1, ada.Take<RankedQueued>().fillIn);

@@ -81,6 +81,20 @@ public class RefereeTests : ServerTest
     }
 
     [Fact]
+    public async Task An_end_is_told_again_to_a_player_who_has_not_spoken_since()
+    {
+        var (ada, bob) = await Meet(await Join("Ada"), await Join("Bob"));
+        await bob.Ask<MatchEnd>(new Leave());
+        Assert.Empty((await Connect(bob.Token)).Inbox);
+
+        var back = await Open();
+        await back.Do(new Hello { token = ada.Token, version = ProtocolInfo.Version });
+        Assert.Equal(["matchEnd", "welcome"], back.Inbox.Select(message => message.t));
+        Assert.Equivalent(new { youWon = true, reason = 6 }, back.Take<MatchEnd>());
+        Assert.Empty((await Connect(ada.Token)).Inbox);
+    }
+
+    [Fact]
     public async Task A_hold_stops_the_clock_until_ready_or_its_own_limit()
     {
         var (ada, bob) = (await Connect(), await Connect());
@@ -98,7 +112,7 @@ public class RefereeTests : ServerTest
         await Advance(1);
         Assert.Equal(1, ada.ShotNo);
         var forfeit = await ada.Ask<MatchEnd>(new Leave());
-        Assert.Equivalent(new { youWon = false, reason = 6, passXp = 0, profile = new { coins = 760 } }, forfeit);
+        Assert.Equivalent(new { youWon = false, reason = 6, xp = 0, passXp = 0, profile = new { coins = 760 } }, forfeit);
 
         await Advance(ClientTiming.Hold - 200 - turn + 0.01);
         Assert.Equal(0, bob.ShotNo);

@@ -58,6 +58,21 @@ public sealed class GameDriver : IDisposable
         return game;
     }
 
+    /// <summary>The match driver with its table and sound, but no HUD, no menus and no match yet.</summary>
+    public static GameDriver TableOnly(GameSetup? setup = null)
+    {
+        setup ??= new GameSetup();
+        var game = new GameDriver(setup);
+        setup.Install();
+        UiTheme.Init(Profile.Load());
+        var root = new Spatial("Corvane");
+        Sfx.Create(root);
+        Net.Create(root);
+        PoolGame.Create(root, new Spatial("Main Camera").Add<Camera>());
+        Celebrate.Create(root);
+        return game;
+    }
+
     /// <summary>Allows warnings and errors that hold this text.</summary>
     public void Expect(string complaint) => _expected.Add(complaint);
 

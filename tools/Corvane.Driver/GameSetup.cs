@@ -29,7 +29,10 @@ public sealed record GameSetup
     /// <summary>Starts with the films and the loading screen.</summary>
     public bool WithIntro { get; init; }
 
-    /// <summary>Runs before start-up, to alter the stored profile and to store other preferences.</summary>
+    /// <summary>Where the device's data is kept, so that a later run finds it; null keeps it in memory.</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>Runs before the first start-up, to alter the stored profile and to store other preferences.</summary>
     public Action<Profile>? Prepare { get; init; }
 
     internal static void MarkGuidesSeen()
@@ -43,6 +46,14 @@ public sealed record GameSetup
     {
         Profile.DefaultServer = Server ?? NoServer;
         Intro.OnRequestOnly = !WithIntro;
+        if (DataFolder != null)
+        {
+            Prefs.Open(DataFolder);
+            Secrets.Open(DataFolder);
+            if (Prefs.Has(Profile.Key))
+                return;
+        }
+
         if (!NewPlayer)
             MarkGuidesSeen();
 

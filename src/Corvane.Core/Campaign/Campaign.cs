@@ -65,6 +65,9 @@ public static class Campaign
 
     public static Boss? ById(string? id) => Array.Find(All, boss => boss.Id == id);
 
+    /// <summary>The boss whose set, and so whose plain cue, has that id.</summary>
+    public static Boss? BySet(string? setId) => Array.Find(All, boss => boss.SetId == setId);
+
     public static int StarCount(int bits) => int.PopCount(bits & AllStars);
 
     public static int TotalStars(int[]? stars) => stars?.Sum(StarCount) ?? 0;

@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>The display that lies over the table: it owns the widgets, passes them the match's events and steps them once a frame.</summary>
+/// <summary>The display over the table: it owns the widgets, passes them the match's events and steps them once a frame.</summary>
 sealed class Hud : Component
 {
     const int DrawOrder = 10;
@@ -46,7 +46,7 @@ sealed class Hud : Component
     public static Hud I { get; private set; } = null!;
 
     /// <summary>Something lies over the table, and the player cannot act.</summary>
-    public bool ModalOpen => _widgets.SpinPanel.IsOpen || Briefing.Open || Coach.Busy;
+    public bool ModalOpen => _widgets.SpinPanel.IsOpen || Menus.I is { AnyOpen: true } || Briefing.Open || Coach.Busy;
 
     public static Hud Create(Node? parent)
     {
@@ -75,7 +75,7 @@ sealed class Hud : Component
         _widgets.Chat.Close();
     }
 
-    public void OpenMenu() => CloseOverlays();
+    public void OpenMenu() => Menus.I.OpenPause();
 
     public void ShowPop(string? text) => _widgets.Pop.Show(text);
 
@@ -192,6 +192,8 @@ sealed class Hud : Component
             _widgets.SpinPanel.Close();
         else if (_widgets.Chat.IsOpen)
             _widgets.Chat.Close();
+        else
+            Menus.I.Escape();
     }
 
     void SayChat(int idx)
@@ -211,6 +213,9 @@ sealed class Hud : Component
     void OnMatchStarted()
     {
         _widgets.Mission.BeginFrame();
+
+        // At once, since a tour that starts with the frame looks for the strip.
+        _widgets.Mission.Tick(_introHide);
         _boss.OnMatchStarted();
         _banter.OnMatchStarted();
     }

@@ -8,11 +8,11 @@ public sealed class Profile
 {
     public const string Key = "corvane.profile.v1";
     public const string LocalServer = "localhost:47800";
+    public const int AiGamesToOpenOnline = 5;
+    public const int OnlineGamesToOpenRanked = 10;
+    public const int AvatarCount = 24;
 
-    const int AvatarCount = 24;
     const int LastView = 2;
-    const int AiGamesToOpenOnline = 5;
-    const int OnlineGamesToOpenRanked = 10;
     const string DefaultName = "Player";
     const string DefaultTheme = "toon";
 

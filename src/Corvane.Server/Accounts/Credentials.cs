@@ -12,7 +12,12 @@ sealed class Credentials
     public int Misses;
     public DateTimeOffset LockedUntil;
 
-    public bool Secured => PasswordHash != null;
+    public bool Secured => RecoveryHash != null;
+
+    /// <summary>The recovery code has been accepted, but the token that it earned has yet to be presented.</summary>
+    public bool Recovering => Secured && PasswordHash == null;
+
+    public bool SameSecrets(Credentials other) => PasswordHash == other.PasswordHash && RecoveryHash == other.RecoveryHash;
 
     /// <summary>Counts a guess as a miss before it is checked, so that guesses sent side by side cannot outrun the lock.</summary>
     /// <returns>Whole minutes that the lock has left to run; 0 when the guess may be checked.</returns>

@@ -41,7 +41,7 @@ sealed class Passwords(House house)
             return null;
         using var change = house.Ledger.Begin();
         var account = change.Edit(player);
-        if (account.Credentials.PasswordHash != old.PasswordHash)
+        if (!account.Credentials.SameSecrets(old))
             return Refusal.PassOld;
         account.Credentials = secured;
         house.Tokens.RevokeAll(player.Id);
@@ -72,11 +72,12 @@ sealed class Passwords(House house)
             return null;
 
         using var change = house.Ledger.Begin();
-        if (change.Edit(id) is not { } account || account.Credentials.PasswordHash != known.PasswordHash)
+        if (change.Edit(id) is not { } account || !account.Credentials.SameSecrets(known))
             return Refusal.LoginBad;
 
-        // The code works once, and whoever needed it may no longer trust the password or the other devices.
-        account.Credentials = recovering ? new() : new() { PasswordHash = known.PasswordHash, RecoveryHash = known.RecoveryHash };
+        // Whoever needed the code may no longer trust the password or the other devices. The code itself is spent by the hello with
+        // the new token: were it spent here, a reply lost on the way would leave no key to the account at all.
+        account.Credentials = new() { PasswordHash = recovering ? null : known.PasswordHash, RecoveryHash = known.RecoveryHash };
         if (recovering)
             house.Tokens.RevokeAll(id);
         string token = house.Tokens.Issue(id);

@@ -8,6 +8,8 @@ sealed class Sessions(House house)
 
     readonly Dictionary<long, Player> _present = [];
 
+    public Player? Present(long id) => _present.GetValueOrDefault(id);
+
     public static void Detach(Connection connection)
     {
         if (connection.Player is not { } player)
@@ -59,6 +61,8 @@ sealed class Sessions(House house)
         string token = known != null ? hello.token! : house.Tokens.Issue(account.Id);
         if (!account.NameSet)
             Identity.AdoptFromDevice(account, hello);
+        if (account.Credentials.Recovering)
+            account.Credentials = new();
 
         // With no match to settle it, an entry still held is one that a stopped server could not finish.
         if (player?.Room == null)
@@ -72,6 +76,10 @@ sealed class Sessions(House house)
         player = _present[account.Id] = player ?? new Player(account, Forget);
         (player.Account, player.Device, player.Connection) = (account, hello.hw, connection);
         connection.Player = player;
+
+        // Ahead of the welcome, from which the game would otherwise conclude that it lost.
+        if (house.UnheardEnds.Take(account.Id) is { } end && player.Room == null)
+            player.Send(end);
 
         var profile = house.Profiles.Of(account);
         profile.daily = bonus;

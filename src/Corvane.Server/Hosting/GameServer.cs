@@ -19,6 +19,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     readonly House _house;
     readonly Router _router;
     readonly WebApplication _web;
+    readonly Task _checkpoints;
     bool _stopped;
 
     GameServer(ServerOptions options, FileStream folderLock)
@@ -28,6 +29,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         _database = new Database(options.DataDir);
         _house = new House(options, _database);
         _router = new Router(_house);
+        _checkpoints = Checkpointer.Run(_database, options, _house.Loop.Stopping);
         _web.UseWebSockets();
         _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context));
     }
@@ -36,6 +38,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     /// <summary>The address by which a game on this machine reaches the server.</summary>
     public string Address => $"localhost:{Port}";
+
+    /// <summary>Acts for a player who is present, between two messages. Tests reach with it what would take hours of play.</summary>
+    internal Task Intervene(long accountId, Action<House, Player> act) => _house.Loop.Run(() => act(_house, _router.Present(accountId)!));
 
     /// <exception cref="IOException">The port is taken, or another server uses the data folder.</exception>
     public static Task<GameServer> StartAsync(ServerOptions options) => Task.Run(async () =>
@@ -100,6 +105,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         await _house.Loop.StopAsync().ConfigureAwait(false);
         await _web.StopAsync().ConfigureAwait(false);
         await _web.DisposeAsync().ConfigureAwait(false);
+        await _checkpoints.ConfigureAwait(false);
         _database.Dispose();
         _folderLock.Dispose();
     }

@@ -66,30 +66,12 @@ sealed class Frame
         return Start;
     }
 
-    public Protocol.ShotResult Report(Core.ShotResult result) => new()
+    public Protocol.ShotResult Report(Core.ShotResult result)
     {
-        seat = result.Shooter,
-        shotNo = ShotNo,
-        hasShot = result.Input != null,
-        input = result.Input == null ? null : Wire.ToDto(result.Input),
-        foul = (int)result.Foul,
-        assigned = (int)result.Assigned,
-        respot = result.Respotted,
-        turnKept = result.TurnKept,
-        matchOver = result.MatchOver,
-        winner = result.Winner,
-        reason = (int)result.Reason,
-
-        // The clients learn of a potted cue ball from its id in this list.
-        pocketed = result.Summary.CueScratch ? [.. result.Summary.Pocketed, 0] : [.. result.Summary.Pocketed],
-        lowest = result.Rule.Lowest,
-        penalty = result.Rule.Penalty,
-        points = result.Rule.Points,
-        snap = Wire.Capture(State),
-        animTime = (float)ClientTiming.Replay(result),
-        clock = (float)State.ShotClock,
-        clockTotal = (float)State.ShotClock,
-    };
+        var report = Wire.Report(result, State, ShotNo);
+        report.animTime = (float)ClientTiming.Replay(result);
+        return report;
+    }
 
     static MatchSettings Settings(MatchStart start) => start.ranked > 0 ? Ranking.Settings(unchecked((uint)start.seed)) : new()
     {

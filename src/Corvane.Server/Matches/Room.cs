@@ -167,7 +167,8 @@ sealed class Room
 
     void CountFeats(Player? player, List<(MissionType Type, int Amount)> feats)
     {
-        if (player == null || feats.Count == 0)
+        // Most shots advance no mission, and need no write.
+        if (player == null || !feats.Exists(feat => player.Account.Pass.Wants(feat.Type)))
             return;
         using var change = _house.Ledger.Begin();
         var pass = change.Edit(player).Pass;

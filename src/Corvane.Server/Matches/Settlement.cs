@@ -29,6 +29,10 @@ static class Settlement
         {
             end.profile = house.Profiles.Of(player.Account);
             player.Send(end);
+
+            // Sent again, it goes with a welcome, which has the newer profile.
+            end.profile = null;
+            house.UnheardEnds.Keep(player.Id, end);
         }
     }
 
@@ -46,13 +50,14 @@ static class Settlement
         account.Escrow = 0;
         account.Earn(end.coins + end.back);
         account.Career.Record(result.Won, end.coins);
+
+        // Otherwise levels, their coins and the whole pass could be had by starting free matches and leaving them.
+        if (result.WalkedOut)
+            return;
         end.xp = Catalog.XpForMatch(result.Won, entry, result.Own.OwnPots);
         end.levelCoins = account.GainXp(end.xp);
         end.levelUp = end.levelCoins > 0;
 
-        // Otherwise a pass could be filled by starting matches and leaving them.
-        if (result.WalkedOut)
-            return;
         var pass = account.Pass;
         end.passXp += result.Won ? Pass.XpWin : Pass.XpLoss;
         pass.Xp += end.passXp;

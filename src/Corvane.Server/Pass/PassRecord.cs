@@ -34,6 +34,8 @@ sealed class PassRecord
         Weekly = Pass.WeeklyFor(Week, key).ConvertAll(MissionProgress.Of);
     }
 
+    public bool Wants(MissionType type) => Daily.Concat(Weekly).Any(mission => mission.Type == type && !mission.Done);
+
     /// <summary>Counts a feat towards every mission of its type, and pays those that it completes.</summary>
     public void Count(MissionType type, int amount = 1)
     {

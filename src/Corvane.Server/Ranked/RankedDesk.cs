@@ -27,23 +27,21 @@ sealed class RankedDesk(House house)
         return null;
     }
 
+    /// <summary>Some refusals, whatever was asked, make the game forget the ranked queue that it is in.</summary>
+    public static void RemindAfter(string refusal, Player? player)
+    {
+        if (refusal is Refusal.AlreadyQueued or Refusal.BadMessage && player?.Wait is QuickQueue.Place or CupLobby.Place)
+            player.Wait.Announce();
+    }
+
     public string? Join(Player player, RankedQueue request)
     {
         if (Refuse(player, request) is { } refusal)
-        {
-            // A refusal makes the game forget the ranked queue that it may be in.
-            player.Connection!.Refuse(refusal);
-            if (player.Wait is QuickQueue.Place or CupLobby.Place)
-                player.Wait.Announce();
-        }
-        else if (request.kind == RankedQueue.CupKind)
-        {
+            return refusal;
+        if (request.kind == RankedQueue.CupKind)
             _cupLobby.Join(player);
-        }
         else
-        {
             _quick.Join(player);
-        }
         return null;
     }
 

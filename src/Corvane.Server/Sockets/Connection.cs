@@ -92,6 +92,7 @@ sealed class Connection(WebSocket socket, GameLoop loop, Router router)
                 continue;
             var message = NetCodec.ReadUtf8(buffer.AsSpan(0, length));
             length = 0;
+            _gate.Surcharge(message);
             await loop.Run(() => Deliver(message));
         }
     }

@@ -4,6 +4,7 @@ namespace Corvane.Server;
 sealed class FloodGate
 {
     public const int Burst = 1000;
+    const int QueueSurcharge = 24;
     const double PerSecond = 40;
 
     double _tokens = Burst;
@@ -15,4 +16,7 @@ sealed class FloodGate
         _filledAt = now;
         return _tokens >= 0;
     }
+
+    /// <summary>Joining a ranked queue is told to everybody in it, and must not be a way to bury them in messages.</summary>
+    public void Surcharge(Msg? message) => _tokens -= message is RankedQueue ? QueueSurcharge : 0;
 }

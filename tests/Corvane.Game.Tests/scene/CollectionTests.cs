@@ -45,6 +45,28 @@ public sealed class CollectionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Between_them_the_places_use_every_effect()
+    {
+        var looks = Cosmetics.Sceneries.SelectMany(place => place.looks).ToList();
+        var pieces = looks.SelectMany(look => look.particles).ToList();
+        void AssertUsed(string wanted, IEnumerable<string> used) => Assert.Empty(wanted.Split(' ').Except(used));
+        IEnumerable<string> Modes(string kind) => pieces.Where(piece => piece.kind == kind).Select(piece => piece.mode);
+
+        AssertUsed("dust rain snow birds glint smoke steam embers leaves petals ripple sparks bubbles fireflies fish spin flash radar",
+            pieces.Select(piece => piece.kind));
+        AssertUsed("bob rock spin whirl float breathe flame pulse", Modes("prop"));
+        AssertUsed("fire candle neon beacon ", Modes("halo"));
+        AssertUsed("butterfly moth bat", Modes("flutter"));
+        AssertUsed("koi flash", [.. Modes("fish"), .. Modes("glint")]);
+        AssertUsed("neon beat fire lava shine candle beacon twinkle ", pieces.Where(p => p.mode == "pulse").Select(p => p.style));
+        Assert.Equal(Enumerable.Range(0, 9), looks.SelectMany(look => look.lights).Select(light => light.kind).Distinct().Order());
+        Func<SceneryLook, float>[] amounts =
+            [l => l.swayAmp, l => l.flowAmp, l => l.fireAmp, l => l.causticAmp, l => l.cloudAmt, l => l.hazeAmt];
+        Assert.All(amounts, amount => Assert.True(looks.Max(amount) > 0));
+        Assert.Contains(looks, look => look.theme == "toon");
+    }
+
     [Theory]
     [InlineData("classic", GameType.EightBall)]
     [InlineData("snooker", GameType.Snooker)]

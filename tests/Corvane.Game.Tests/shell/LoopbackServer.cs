@@ -23,7 +23,10 @@ sealed class LoopbackServer : IDisposable
     public Peer Accept()
     {
         var (stream, head) = TakeRequest();
-        string key = head.Single(line => line.StartsWith("Sec-WebSocket-Key:")).Split(' ')[1];
+
+        // A whole game also asks this address for the newest version.
+        if (head.SingleOrDefault(line => line.StartsWith("Sec-WebSocket-Key:"))?.Split(' ')[1] is not { } key)
+            return Accept();
         string proof = Convert.ToBase64String(SHA1.HashData(Encoding.ASCII.GetBytes(key + "258EAFA5-E914-47DA-95CA-C5AB0DC85B11")));
         stream.Write(Encoding.ASCII.GetBytes(
             $"HTTP/1.1 101 Switching Protocols\r\nUpgrade: websocket\r\nConnection: Upgrade\r\nSec-WebSocket-Accept: {proof}\r\n\r\n"));

@@ -150,7 +150,7 @@ public sealed class Client : IDisposable
                 Me = (message as ProfileMsg)?.profile ?? (message as PassClaimed)?.profile ?? ((CupEnd)message).profile!;
                 break;
             case MatchEnd end:
-                (Me, Table) = (end.profile!, null);
+                (Me, Table) = (end.profile ?? Me, null);
                 break;
             case MatchStart start:
                 (Start, ShotNo, Table) = (start, start.shotNo, SetUp(start));

@@ -17,7 +17,27 @@ sealed class FramesSuite : Suite
     protected override void Run(ParseResult arguments)
     {
         using var window = new BenchWindow();
+        MeasureMenus(window);
         MeasureBreak(window, arguments.GetRequiredValue(_place));
+    }
+
+    static void MeasureMenus(BenchWindow window)
+    {
+        window.Play(seconds: 2);
+        Report("menu.frame.ms", window.Play(seconds: 3).Median);
+
+        var frames = new Samples();
+        foreach (var screen in Menus.I.Screens)
+        {
+            frames.Time(() =>
+            {
+                Menus.I.Show(screen.Name);
+                window.Host.Frame();
+            });
+            frames.Add(window.Play(seconds: 0.7).Percentile(100));
+        }
+        Report("screen.open.ms", frames.Percentile(100));
+        Menus.I.Hide();
     }
 
     static void MeasureBreak(BenchWindow window, string place)

@@ -18,9 +18,16 @@ static class ImageGeometry
         if (image.IsSliced)
             Slices(map, sprite!.Border, image.SliceScale);
         else if (image.Mode != ImageMode.Filled)
-            map.Quad(0, 0, 1, 1);
+            Halves(map);
         else if (amount > 0)
             Fill(map, image.FillFrom, amount);
+    }
+
+    /// <summary>Cut at mid-height, so that a gradient's middle colour has corners to show on.</summary>
+    static void Halves(in Mapping map)
+    {
+        map.Quad(0, 0, 1, 0.5f);
+        map.Quad(0, 0.5f, 1, 1);
     }
 
     static void Fill(in Mapping map, FillFrom from, float amount)

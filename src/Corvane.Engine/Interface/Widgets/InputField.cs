@@ -60,6 +60,9 @@ public sealed class InputField : Control
 
     public Color SelectionColor { get; set; } = new(0.66f, 0.81f, 1, 0.5f);
 
+    /// <summary>The x in the label of the caret before a unit, for an owner that shows the text in another order.</summary>
+    public Func<int, float>? CaretPlace { get; set; }
+
     public bool IsFocused => Focused == this;
 
     public string Value
@@ -146,12 +149,12 @@ public sealed class InputField : Control
         if (!IsFocused || Label == null)
             return;
         _marker ??= new Element("caret", Label.Element).Add<Image>();
-        float left = Label.Typeset.CaretX(_editor.SelectionStart), right = Label.Typeset.CaretX(_editor.SelectionEnd);
-        bool selecting = right > left;
+        float start = CaretX(_editor.SelectionStart), end = CaretX(_editor.SelectionEnd);
+        bool selecting = end != start;
         _marker.Enabled = selecting || (Clock.RealTime - _touchedAt) % BlinkSeconds < BlinkSeconds / 2;
         _marker.Color = selecting ? SelectionColor : CaretColor;
-        _marker.Element.Size = new Vector2(selecting ? right - left : CaretWidth, Label.FittedSize * TextLayout.LineStep);
-        _marker.Element.LocalPosition = new Vector2((left + right) / 2, Label.Bounds.Center.Y);
+        _marker.Element.Size = new Vector2(selecting ? MathF.Abs(end - start) : CaretWidth, Label.FittedSize * TextLayout.LineStep);
+        _marker.Element.LocalPosition = new Vector2((start + end) / 2, Label.Bounds.Center.Y);
     }
 
     void Press(Key key)
@@ -213,9 +216,11 @@ public sealed class InputField : Control
         if (!IsFocused || Label == null)
             return;
         float x = Label.Element.ToLocal(pointer.Position).X;
-        _editor.MoveTo(_editor.Stops.MinBy(stop => MathF.Abs(Label.Typeset.CaretX(stop) - x)), select);
+        _editor.MoveTo(_editor.Stops.MinBy(stop => MathF.Abs(CaretX(stop) - x)), select);
         _touchedAt = Clock.RealTime;
     }
+
+    float CaretX(int index) => CaretPlace?.Invoke(index) ?? Label!.Typeset.CaretX(index);
 
     void Announce(string before)
     {

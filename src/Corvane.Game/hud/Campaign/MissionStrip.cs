@@ -31,7 +31,8 @@ sealed class MissionStrip
             _icon = HudKit.Icon(Kit3.At(_strip, Kit3.Spot.Socket, "icon", 1.1f)!, "icon").Stretched();
             _lock = HudKit.Icon(Kit3.At(_strip, Kit3.Spot.Box, "box")!, "lock").Stretched(4);
             float lockRoom = Width - Kit3.Place(Open, Kit3.Spot.Box, Width, Height).X;
-            (textLeft, textRight, countRight) = (Kit3.Place(Open, Kit3.Spot.Socket, Width, Height).Right + 10, 100 + lockRoom, 6 + lockRoom);
+            textLeft = Kit3.Place(Open, Kit3.Spot.Socket, Width, Height).Right + 10;
+            (textRight, countRight) = (100 + lockRoom, 6 + lockRoom);
         }
         else
         {

@@ -37,6 +37,7 @@ sealed class PowerMeter
         _knob = knob.Element.SetAnchor(0.5f, 1);
         _knob.Size = new Vector2(KnobH * knob.Sprite?.Width / knob.Sprite?.Height ?? UsualKnobW, KnobH);
         _percent = UiKit.Txt(meter, "pct", PctText[0], Art.Display, 24, Color.White).Placed(-20, 564, 104, 30);
+        UiKit.Stroke(_percent, Hud.Deep, 2);
     }
 
     public void Tick()

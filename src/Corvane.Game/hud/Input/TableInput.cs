@@ -1,6 +1,6 @@
 namespace Corvane.Game;
 
-/// <summary>Takes the presses that no widget wants: a tap aims or calls a pocket, a drag turns the aim or carries the ball in hand.</summary>
+/// <summary>Takes presses on the table: a tap aims or calls a pocket, a drag turns the aim or carries the ball in hand.</summary>
 sealed class TableInput(PoolGame game) : DragHandler
 {
     const float LongestTapSeconds = 0.35f;

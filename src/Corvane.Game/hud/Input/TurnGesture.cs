@@ -6,12 +6,12 @@ namespace Corvane.Game;
 /// </summary>
 sealed class TurnGesture(PoolGame game)
 {
-    (MatchState? Match, int? Seat)? _turn;
+    (MatchState Match, int Seat)? _turn;
 
     /// <summary>It has begun and not ended, and the same seat is still to move.</summary>
-    public bool Holds => _turn == Turn;
+    public bool Holds => _turn != null && _turn == Turn;
 
-    (MatchState? Match, int? Seat) Turn => (game.M, game.M?.Turn);
+    (MatchState Match, int Seat) Turn => (game.M, game.M.Turn);
 
     public void Begin() => _turn = Turn;
 

@@ -16,7 +16,8 @@ sealed class PotBox
         var prize = top == null ? null : TopBars.Prize(top);
         Height = Width * prize?.Height / prize?.Width ?? UsualHeight;
         var pot = layout.At(layout.Center, "Pot", 702, Top, Width, Height);
-        HudKit.Glow(pot, new Color(1, 0.78f, 0.3f, 0.3f), 294, 1.6f * Height).Node.Add(new Pulse { Min = 0.12f, Max = 0.32f, Speed = 1.4f });
+        var glow = HudKit.Glow(pot, new Color(1, 0.78f, 0.3f, 0.3f), 294, 1.6f * Height);
+        glow.Node.Add(new Pulse { Min = 0.12f, Max = 0.32f, Speed = 1.4f });
         var box = (prize == null ? Skin.Img(pot, "box", "hud_prize") : UiKit.Img(pot, "box", prize, Color.White)).Stretched();
         UiFx.AddShine(box.Node, box.Sprite, delay: 1.7f, period: 5.5f, alpha: 0.3f);
 

@@ -7,7 +7,7 @@ static class CampaignArt
 
     /// <summary>An avatar index from here on is this plus a boss's number.</summary>
     const int FirstBossAvatar = 100;
-    const int LastAvatar = 23;
+    const int LastAvatar = Profile.AvatarCount - 1;
     const int LockCell = 22, StarCell = 23;
     const float MapWidth = 1536, MapHeight = 1024;
 

@@ -22,6 +22,7 @@ public sealed class PoolGame : Component
 
     readonly Rng _rng = Rng.FromTime();
     readonly TurnClock _clock = new();
+    readonly BallRail _rail;
     readonly OnlineMatch _online;
 
     ShotPlayback _playback = null!;
@@ -36,7 +37,11 @@ public sealed class PoolGame : Component
     /// <summary>The theme as it was asked for, before a kit took its place.</summary>
     string? _askedTheme;
 
-    PoolGame() => _online = new OnlineMatch(this, _clock);
+    PoolGame()
+    {
+        _rail = new BallRail(this, () => RailChanged?.Invoke());
+        _online = new OnlineMatch(this, _clock, _rail);
+    }
 
     public event Action<string, ToastKind>? Toast;
 
@@ -77,7 +82,7 @@ public sealed class PoolGame : Component
     public PlayerInfo[] Players { get; } = new PlayerInfo[2];
 
     /// <summary>The potted balls, in the order in which they sank.</summary>
-    public List<int> Rail { get; } = [];
+    public List<int> Rail => _rail.Ids;
 
     /// <summary>Radians from the cue ball.</summary>
     public double Aim { get; set; }
@@ -118,7 +123,7 @@ public sealed class PoolGame : Component
     public int Stake { get; internal set; }
     public Protocol.MatchEnd? LastEnd { get; internal set; }
 
-    /// <summary>The server holds the first clock until <see cref="ReleaseHold"/>, at most until the real time <see cref="HeldUntil"/>.</summary>
+    /// <summary>The server holds the first clock until <see cref="ReleaseHold"/>, or the real time <see cref="HeldUntil"/>.</summary>
     public bool Held { get; internal set; }
     public float HeldUntil { get; internal set; }
     public int Desyncs { get; internal set; }
@@ -183,7 +188,7 @@ public sealed class PoolGame : Component
     public static PoolGame Create(Node? parent, Camera camera)
     {
         var game = I = new Spatial("PoolGame", parent).Add(new PoolGame());
-        game.Scene = new TableScene(game, camera, game.OnBallSunk);
+        game.Scene = new TableScene(game, camera, game._rail.OnSunk);
         game._playback = new ShotPlayback(game, game.Scene.Balls);
         game._intro = new IntroCamera(game.Scene.Camera, playing => game.IntroChanged?.Invoke(playing));
         UiTheme.Changed += game.Scene.Reskin;
@@ -437,12 +442,10 @@ public sealed class PoolGame : Component
         RankedChanged?.Invoke();
     }
 
-    public void DebugRail(int n)
-    {
-        Rail.Clear();
-        Rail.AddRange(Enumerable.Range(1, Math.Clamp(n, 0, 15)));
-        RailChanged?.Invoke();
-    }
+    public void DebugRail(int n) => _rail.Fill(Enumerable.Range(1, Math.Clamp(n, 0, 15)));
+
+    /// <summary>Brings the rail in line with a table that was laid by hand.</summary>
+    internal void RebuildRail() => _rail.Rebuild();
 
     public void DebugEnd(int winner)
     {
@@ -481,7 +484,7 @@ public sealed class PoolGame : Component
             ShotHighlight?.Invoke(praise);
         if (Mode == GameMode.VsComputer && result.Shooter == 0)
             OwnPotsHuman = M.OwnPots[0];
-        RebuildRail();
+        _rail.Rebuild();
 
         if (_challenge != null && _challenge.EndsWith(result, M))
         {
@@ -519,16 +522,6 @@ public sealed class PoolGame : Component
         }
         _commentary.Verdict(winner, reason, foul);
         MatchEnded?.Invoke(winner, reason);
-    }
-
-    /// <summary>Brings the rail in line with a table on which balls have been respotted, or that came from the server.</summary>
-    internal void RebuildRail()
-    {
-        var missing = M.Balls.Where(ball => ball is { Id: > 0, On: false } && !Rail.Contains(ball.Id) && !Scene.Balls[ball.Id].Sinking).ToList();
-        int removed = Rail.RemoveAll(id => Ball.Find(M.Balls, id) is not { On: false });
-        Rail.AddRange(missing.Select(ball => ball.Id));
-        if (removed + missing.Count > 0)
-            RailChanged?.Invoke();
     }
 
     protected override void Update()
@@ -642,16 +635,6 @@ public sealed class PoolGame : Component
             Called = missions.EightPocket;
     }
 
-    void OnBallSunk(int id)
-    {
-        if (id == 0)
-            return;
-        Rail.Add(id);
-        RailChanged?.Invoke();
-        if (!IsSnooker)
-            Sfx.Rail();
-    }
-
     void RackAgain()
     {
         NewMatch(GameMode.Practice, GameType, null, _askedTheme, 1);
@@ -682,9 +665,7 @@ public sealed class PoolGame : Component
     {
         M = match;
         Scene.Rack();
-        Rail.Clear();
-        Rail.AddRange(match.Balls.Where(ball => ball is { Id: > 0, On: false }).Select(ball => ball.Id));
-        RailChanged?.Invoke();
+        _rail.Reset();
     }
 
     void Dress(TableLook look)

@@ -5,7 +5,7 @@ namespace Corvane.Game;
 /// <summary>Fills the two seats of a match; seat 0 is always the player of this device.</summary>
 static class Seats
 {
-    const int Portraits = 24;
+    const int LastPortrait = Profile.AvatarCount - 1;
     const int DemoLevel = 2;
     const int SecondPlayerPortraitShift = 7;
 
@@ -23,7 +23,7 @@ static class Seats
         switch (mode)
         {
             case GameMode.TwoPlayers:
-                int portrait = (me.Avatar + SecondPlayerPortraitShift) % Portraits;
+                int portrait = (me.Avatar + SecondPlayerPortraitShift) % Profile.AvatarCount;
                 return (me with { Name = profile.p1 }, me with { Name = profile.p2, Avatar = portrait });
             case GameMode.VsComputer:
                 return (me, MakeAi(aiLevel));
@@ -44,7 +44,7 @@ static class Seats
             IsAI = true,
             AiLevel = level,
             Cue = Catalog.Cues[Math.Min(Catalog.Cues.Length - 1, Chance.Below(6) + 5 * level)],
-            Avatar = Draw(Portraits, portrait => ShowsWoman(portrait) == int.IsOddInteger(name)),
+            Avatar = Draw(Profile.AvatarCount, portrait => ShowsWoman(portrait) == int.IsOddInteger(name)),
             Level = Math.Max(1, Profile.Current.level - 3 + Chance.Below(9 + 3 * level)),
         };
     }
@@ -65,7 +65,7 @@ static class Seats
         Cue = ranked ? Ranking.Cue : Catalog.Cue(player.cue),
         Skin = ranked ? Catalog.Cue(player.cue).Id : null,
         Level = player.level,
-        Avatar = remote && player.boss > 0 ? PlayerInfo.BossAvatars + player.boss : Math.Clamp(player.avatar, 0, Portraits - 1),
+        Avatar = remote && player.boss > 0 ? PlayerInfo.BossAvatars + player.boss : Math.Clamp(player.avatar, 0, LastPortrait),
         Stars = player.stars,
         Beaten = player.beaten,
         Crown = player.crown,
@@ -77,7 +77,7 @@ static class Seats
         Fx = player.fx,
     };
 
-    static bool ShowsWoman(int portrait) => int.IsOddInteger(portrait) && portrait != Portraits - 1;
+    static bool ShowsWoman(int portrait) => int.IsOddInteger(portrait) && portrait != LastPortrait;
 
     static int Draw(int count, Predicate<int> fits)
     {

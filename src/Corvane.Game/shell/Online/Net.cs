@@ -61,7 +61,7 @@ public sealed partial class Net : Component
     public bool SignedOut { get; private set; }
 
     /// <summary>The last record of the account that the server sent.</summary>
-    public ProfileDto? Me { get; private set; }
+    public ProfileDto? Me { get; internal set; }
 
     public bool FreeEntry { get; private set; }
 

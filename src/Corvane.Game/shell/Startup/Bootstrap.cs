@@ -44,12 +44,14 @@ public static class Bootstrap
         Net.Create(root);
         var game = PoolGame.Create(root, camera);
         Hud.Create(root);
+        var menus = Menus.Create(root);
         Celebrate.Create(root);
         DesktopScreen.Create(root);
 
         game.ShowGuide = profile.guide;
         game.FitCamera();
         game.StartDemo(GameType.EightBall);
+        menus.ShowMain();
 
         Net.I.ResumeIfNeeded();
         Net.I.Connect();
@@ -73,11 +75,18 @@ public static class Bootstrap
 
         double deadline = Clock.Elapsed + VersionPatienceSeconds;
         yield return Wait.Until(() => UpdateCheck.Done || Net.I.Error == Net.UpdateError || Clock.Elapsed >= deadline);
-        if (UpdateCheck.Outdated)
+        if (UpdateCheck.Outdated && Menus.I.Current == "Main")
         {
             bool declined = false;
+            Menus.I.SoftUpdateShown();
             loading.ShowUpdate(() => declined = true);
             yield return Wait.Until(() => declined);
+        }
+        if (Menus.I.Current == "Main")
+        {
+            // Shown afresh, so that it pops in as the loading screen fades.
+            Menus.I.Hide();
+            Menus.I.ShowMain();
         }
         yield return Wait.For(loading.FadeOutAndDestroy(0.45f));
     }

@@ -4,7 +4,6 @@ namespace Corvane.Game;
 public sealed class LoadingScreen : Component
 {
     const int LayerOrder = 900;
-    const float LongestStep = 0.05f;
     const float BarLengthsPerSecond = 1.1f;
     const float DotsPerSecond = 2.5f;
 
@@ -38,8 +37,6 @@ public sealed class LoadingScreen : Component
 
     /// <summary>Real seconds since it was built.</summary>
     public float Age => (float)(Clock.Elapsed - _createdAt);
-
-    static float Step => MathF.Min(Clock.RealDelta, LongestStep);
 
     public static LoadingScreen Show(Node root)
     {
@@ -78,7 +75,7 @@ public sealed class LoadingScreen : Component
 
     protected override void Update()
     {
-        _shown = Maths.Approach(_shown, _target, BarLengthsPerSecond * Step);
+        _shown = Maths.Approach(_shown, _target, BarLengthsPerSecond * Tw.Delta);
         float width = _fill.ParentElement!.Width * _shown;
         _fill.Size = new Vector2(width, 0);
         _glint.Position = new Vector2((Clock.RealTime * 0.9f % 1.4f - 0.2f) * MathF.Max(60, width), 0);
@@ -153,7 +150,7 @@ public sealed class LoadingScreen : Component
     {
         for (float t = 0; t < time;)
         {
-            t += Step;
+            t += Tw.Delta;
             _group.Alpha = float.Lerp(from, to, Maths.Smooth(t / time));
             yield return Wait.Frame;
         }

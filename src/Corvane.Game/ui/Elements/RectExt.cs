@@ -12,4 +12,13 @@ static class RectExt
         rt.Size = new Vector2(w, h);
         return rt;
     }
+
+    /// <summary>Makes it scale and turn about its centre, without moving it.</summary>
+    public static Element PivotOnCentre(this Element rt)
+    {
+        var centre = new Vector2(0.5f);
+        rt.Position += (centre - rt.Pivot) * rt.Size;
+        rt.Pivot = centre;
+        return rt;
+    }
 }

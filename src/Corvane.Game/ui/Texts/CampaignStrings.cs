@@ -41,7 +41,7 @@ static class CampaignStrings
         ("campFailed", "The mission can't be done any more"),
         ("campOnline", "The campaign is played online"),
         ("srvOld", "Not on the server yet - it comes with the next update"),
-        ("campChest", "Star reward"),
+        ("campChest", "Star case"),
         ("campCrown", "Owner of the Crown"),
         ("campStarsGot", "+{0} stars"),
 

@@ -209,7 +209,7 @@ static class MainStrings
         ("fullScreen", "Full screen"),
         ("exitGame", "Exit"),
         ("website", "Website"),
-        ("exitTitle", "Leave the game?"),
+        ("exitTitle", "Exit the game?"),
         ("exitNote", "Your coins and progress are saved."),
         ("viewClose", "Close"),
         ("viewMedium", "Medium"),
@@ -234,7 +234,7 @@ static class MainStrings
         ("version", "Version {0}"),
         ("testBuild", "Test build: everything unlocked"),
         ("offlineShort", "Offline"),
-        ("offlineGame", "Play offline"),
+        ("offlineGame", "Offline · free game"),
         ("offlineBuy", "Connect to the internet to buy"),
         ("redeemCode", "Redeem a code"),
         ("redeemBtn", "Redeem"),
@@ -285,8 +285,8 @@ static class MainStrings
         ("comeback", "Half your entry back +{0}"),
 
         // Snooker match
-        ("reds6", "6 reds"),
-        ("reds15", "15 reds"),
+        ("reds6", "6 reds · quick"),
+        ("reds15", "15 reds · full"),
         ("foulPotWrong", "Foul: wrong ball potted"),
         ("frameWon", "Frame over"),
         ("inD", "Place the cue ball in the D"),

@@ -44,7 +44,7 @@ sealed record Place(string Id, string Music, string Ambience, Action<Easel> Desc
     {
         using var room = Stage(medium);
         room.Illuminate();
-        return [room.Encode(), .. room.Props.Values.Select(prop => prop.Sheet.Encode()), .. masks.Select(room.EncodeMask)];
+        return [room.Compress(), .. room.Props.Values.Select(prop => prop.Sheet.Encode()), .. masks.Select(room.EncodeMask)];
     }
 
     Room Stage(Medium medium)

@@ -24,6 +24,7 @@ sealed class Room(SetDesign set, Medium medium) : Sheet(set.Place, (int)(Width *
 
     const int LightsShown = 8;
     const int LightMapShrink = 8;
+    const int Quality = 76;
 
     public static Form Everywhere => Area(-20, -20, Width + 20, Height + 20);
 
@@ -80,6 +81,16 @@ sealed class Room(SetDesign set, Medium medium) : Sheet(set.Place, (int)(Width *
             int column = Math.Clamp((int)at.X / LightMapShrink, 0, map.Width - 1);
             sheet.Picture.DrawColor(map.GetPixel(column, Math.Clamp((int)at.Y / LightMapShrink, 0, map.Height - 1)), SKBlendMode.Modulate);
         }
+    }
+
+    /// <summary>The finished picture as WebP, a third of the size of the usual JPEG: the places would outweigh all other art.</summary>
+    public Product Compress()
+    {
+        Bright.Surface!.Draw(Picture, 0, 0, null);
+        using var pixels = Picture.Surface!.PeekPixels();
+        using var data = pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, Quality))
+            ?? throw new InvalidOperationException("A place cannot be encoded.");
+        return new(".webp", data.ToArray(), pixels.Width, pixels.Height, true);
     }
 
     public override void Dispose()

@@ -27,6 +27,7 @@ static class ThemeFile
         winMuted = "#51679f",
         winGold = "#c25a00",
         pillInk = "#14306e",
-        layout = new[] { new { name = "pad.stat", v = new[] { 10 } } },
+        layout = new (string Name, double[] Numbers)[] { ("pad.stat", [10]), ("pad.card", [8]), ("pad.tab", [8, 0.86]), ("slice.tab", [1.8]) }
+            .Select(entry => new { name = entry.Name, v = entry.Numbers }),
     };
 }

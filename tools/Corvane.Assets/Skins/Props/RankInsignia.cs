@@ -38,31 +38,32 @@ public static class RankInsignia
         Crest(p, tier, 50, tier == 5 ? 21 : 22, 1);
     }
 
+    /// <summary>Kept close to its hole: in a match the menu button and the name plate stand right beside it.</summary>
     public static void RankFrame(this Painter p, int tier)
     {
         var (metal, enamel, _) = Looks[tier];
         using (p.Canvas.Clip(Circle(50, 50, FrameHole + 2), outside: true))
         {
             if (tier is 2 or 5)
-                p.Laurel(50, 50, 37, 13, tier == 2 ? 110 : 60, metal);
+                p.Laurel(50, 50, 33, 10, tier == 2 ? 110 : 60, metal);
             if (tier == 3)
-                p.Metal(Star(50, 50, 45, 33, 8), metal.Shade(0.6f));
+                p.Metal(Star(50, 50, 40, 31, 8), metal.Shade(0.6f));
             if (tier is 1 or >= 4)
-                p.Wings(50, 52, 25, tier == 1 ? 21 : 23, tier == 1 ? 2 : 4, tier == 5 ? "#d79bff" : metal);
+                p.Wings(50, 56, 23, tier == 1 ? 18 : 20, tier == 1 ? 2 : 4, tier == 5 ? "#d79bff" : metal);
         }
-        p.Metal(Ring(50, 50, 36.5f, FrameHole), metal);
-        p.Canvas.Stroke(Circle(50, 50, 32.3f), enamel, 2.2f);
+        p.Metal(Ring(50, 50, 33.6f, FrameHole), metal);
+        p.Canvas.Stroke(Circle(50, 50, 30.8f), enamel, 1.5f);
         for (int stud = 0; stud < 4; stud++)
         {
-            var at = Polar(50, 50, 32.3f, 45 + stud * 90);
+            var at = Polar(50, 50, 31, 45 + stud * 90);
             if (tier < 3)
-                p.Metal(Circle(at.X, at.Y, 2.8f), metal);
+                p.Metal(Circle(at.X, at.Y, 2.3f), metal);
             else
-                p.Gem(at.X, at.Y, 4, enamel.Tint(1.1f), 4);
+                p.Gem(at.X, at.Y, 3.4f, enamel.Tint(1.1f), 4);
         }
-        p.Metal(Polygon(39, 79, 61, 79, 61, 87, 50, 94, 39, 87).Rounded(2), metal);
-        p.Gem(50, 85.5f, 4.4f, enamel.Tint(0.8f));
-        Crest(p, tier, 50, 15, 0.76f);
+        p.Metal(Polygon(41, 78, 59, 78, 59, 84, 50, 90, 41, 84).Rounded(2), metal);
+        p.Gem(50, 83.2f, 3.6f, enamel.Tint(0.8f));
+        Crest(p, tier, 50, 21, 0.5f);
     }
 
     static void Crest(Painter p, int tier, float x, float y, float scale)

@@ -50,20 +50,15 @@ static class Banners
     /// <summary>1520 by 156. The season's name is written over the left part.</summary>
     public static void Pass(Painter p)
     {
-        p.Sunburst(1090, 110, 900, p[Pink], p.IsToon ? "#4030d0" : p[Navy], 22);
+        // The level's medal stands at x 680. The XP bar and its line lie right of it, so the props keep to its left.
+        p.Sunburst(680, 70, 1000, p[Pink], p.IsToon ? "#4030d0" : p[Navy], 22);
         p.Bokeh(SKRect.Create(1520, 156), 50, 22, p[Gold]);
-        p.Confetti(new SKRect(600, 0, 1520, 156), 50, 10);
+        p.Confetti(new SKRect(600, 0, 1520, 156), 36, 10);
         p.Cutout(_ =>
         {
-            p.BothSides(1090, () =>
-            {
-                p.Cue(new(900, 22), new(1120, 170), 15, Purple);
-                p.CoinStack(880, 150, 26, 4);
-                p.CoinStack(836, 156, 26, 2);
-            });
-            p.Ball(975, 122, 32, 9, -15);
-            p.Ball(1205, 122, 32, 8, 15);
-            p.Inset(1090, 82, 160, Treasure.Trophy);
+            p.Inset(556, 84, 116, Treasure.Trophy);
+            p.CoinStack(452, 146, 20, 2);
+            p.Ball(500, 122, 22, 8, -15);
         });
     }
 }

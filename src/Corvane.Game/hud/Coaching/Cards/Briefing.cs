@@ -28,7 +28,8 @@ sealed class Briefing : Component
 
     /// <summary>The mission card. With <paramref name="autoAfter"/> it closes by itself after so many seconds.</summary>
     public static void Mission(
-        string title, MissionSpec[] frame, Action? play, float autoAfter = 0, GameType rulesOf = GameType.EightBall, bool rulesButton = false)
+        string title, MissionSpec[] frame, Action? play, float autoAfter = 0,
+        GameType rulesOf = GameType.EightBall, bool rulesButton = false)
     {
         var briefing = Begin(play, autoAfter);
         float? closesAt = briefing._autoAt;

@@ -17,7 +17,7 @@ static class RulesCard
         Words(Box(window, "sub", 60, 96, 1000, 32), Loc.T(prefix + "Sub"), 22, Briefing.GoldInk, Align.MiddleCenter);
         foreach (var (j, balls) in rows.Index())
         {
-            var row = Box(window, "row" + j, 60, 150 + 116 * j, 1000, RowHeight);
+            var row = Box(window, "row" + j, 60, 140 + 110 * j, 1000, RowHeight);
             var shade = UiTheme.IsOrnell ? new Color(0.03f, 0.02f, 0.09f, 0.45f) : new Color(0.08f, 0.13f, 0.3f, 0.08f);
             UiKit.Stretch(UiKit.Img(row, "plate", UiKit.Rounded(22), shade).Element);
             Balls(row, balls, snooker: game == GameType.Snooker, forbidden: j == 3 || (j == 2 && game == GameType.EightBall));

@@ -32,7 +32,8 @@ sealed class DemoTable
     public Image Ball(DemoTrack track)
     {
         var ball = Round(Layer, "ball", UiKit.Circle(), track.Colour, 1);
-        Round(ball.Element, "hi", UiKit.Circle(), Color.White.WithAlpha(0.55f), 0.35f).Element.Position = BallSize * new Vector2(-0.15f, 0.175f);
+        var highlight = Round(ball.Element, "hi", UiKit.Circle(), Color.White.WithAlpha(0.55f), 0.35f);
+        highlight.Element.Position = BallSize * new Vector2(-0.15f, 0.175f);
         if (track.Ringed)
             Round(ball.Element, "ring", UiKit.Circle(6), DemoScripts.Gold, 1.7f);
         if (track.Striped)

@@ -57,7 +57,7 @@ sealed class DemoTrack(Color colour, Vector2 start)
             leg++;
         var (from, to) = (_keys[leg - 1], _keys[leg]);
         float left = 1 - Maths.InverseLerp(from.Time, to.Time, time);
-        return Vector2.Lerp(from.Point, to.Point, 1 - 0.4f * left - 0.6f * left * left);
+        return from.Point + (1 - 0.4f * left - 0.6f * left * left) * (to.Point - from.Point);
     }
 
     /// <summary>1 on the cloth, shrinking to 0 in the pocket.</summary>

@@ -245,7 +245,8 @@ sealed class Coach : Component
     /// <param name="Targets">Finds what to spotlight; the step is skipped when none of it shows. Null centres the bubble.</param>
     /// <param name="Tap">The player goes on by pressing the spotlit button.</param>
     /// <param name="Enter">Runs before the targets are looked for, to bring them on the screen.</param>
-    public sealed record Step(string Title, string Text, Func<IEnumerable<Element?>?>? Targets = null, bool Tap = false, Action? Enter = null)
+    public sealed record Step(
+        string Title, string Text, Func<IEnumerable<Element?>?>? Targets = null, bool Tap = false, Action? Enter = null)
     {
         /// <summary>What lies in the spotlight stays usable.</summary>
         public bool Free { get; init; }

@@ -4,8 +4,10 @@ namespace Corvane.Game;
 sealed class Spotlight
 {
     const float PulseSpeed = 3.2f;
+    const int Corner = 20, GlowReach = 40;
 
     static readonly Color Dark = new(0.02f, 0.01f, 0.06f, 0.7f);
+    static Sprite? _halo;
 
     readonly Element _root, _glow, _frame;
     readonly Element[] _dim;
@@ -16,9 +18,9 @@ sealed class Spotlight
         _root = root;
         _dim = [.. Enumerable.Range(0, 4).Select(i => UiKit.Img(root, "dim" + i, null, Dark, raycast: true).Element)];
         _hole = UiKit.Img(root, "hole", null, Color.Clear, raycast: true);
-        _glow = UiKit.Img(root, "glow", Fx.Glow, new Color(1, 0.82f, 0.3f, 0.55f)).Element;
+        _glow = UiKit.Img(root, "glow", Halo, new Color(1, 0.82f, 0.3f, 0.55f)).Element;
         _glow.Add(new Pulse { Min = 0.25f, Max = 0.7f, Speed = PulseSpeed });
-        _frame = UiKit.Img(root, "frame", UiKit.Rounded(20, 4), Skin.GoldText).Element;
+        _frame = UiKit.Img(root, "frame", UiKit.Rounded(Corner, 4), Skin.GoldText).Element;
         _frame.Add(new Pulse { Min = 0.65f, Max = 1, Speed = PulseSpeed });
     }
 
@@ -26,6 +28,22 @@ sealed class Spotlight
     {
         get => !_hole.HitTarget;
         set => _hole.HitTarget = !value;
+    }
+
+    /// <summary>Light around a rounded box of any size, and none inside it, where it would wash out what is being shown.</summary>
+    static Sprite Halo
+    {
+        get
+        {
+            const int Rim = Corner + GlowReach, Half = Rim + 2;
+            return _halo ??= new Sprite(SoftSprite.Paint("VQ Halo", 2 * Half, 2 * Half, Opacity)) { Border = new(Rim) };
+
+            static float Opacity(Vector2 point)
+            {
+                float outside = UiKit.SdRoundBox(point.X * Half, point.Y * Half, Half - GlowReach, Half - GlowReach, Corner);
+                return Maths.Clamp01(outside + 1) * MathF.Pow(Maths.Clamp01(1 - outside / GlowReach), 2);
+            }
+        }
     }
 
     /// <summary>Opens the hole, given from the screen's centre; null darkens everything.</summary>
@@ -45,8 +63,7 @@ sealed class Spotlight
         Box(_dim[3], new Rect(hole.Right, hole.Y, screen.Right - hole.Right, hole.Height));
         Box(_hole.Element, hole);
         Box(_frame, hole.Grow(4));
-        _glow.Position = hole.Center;
-        _glow.Size = 1.25f * hole.Size + new Vector2(80);
+        Box(_glow, hole.Grow(4 + GlowReach));
     }
 
     static void Box(Element element, Rect box)

@@ -70,7 +70,7 @@ sealed class TourBubble
             Skin.Paint(bubble, "panel", raycast: true);
             return;
         }
-        bubble.Add(new Image { Sprite = UiKit.Rounded(22), Mode = ImageMode.Sliced, Color = UiKit.Hex("#1d1245", 0.97f), HitTarget = true });
+        UiKit.Stretch(UiKit.Img(bubble, "fill", UiKit.Rounded(22), UiKit.Hex("#1d1245", 0.97f), raycast: true).Element);
         UiKit.Stretch(UiKit.Img(bubble, "edge", UiKit.Rounded(22, 2), new Color(1, 0.83f, 0.35f, 0.75f)).Element);
     }
 

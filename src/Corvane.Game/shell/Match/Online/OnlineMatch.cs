@@ -7,7 +7,7 @@ namespace Corvane.Game;
 /// Keeps a match in line with its referee, the server. Every shot is played here too, so that nobody waits to see it; then the
 /// server's table and verdict take the place of the local ones.
 /// </summary>
-sealed class OnlineMatch(PoolGame game, TurnClock clock)
+sealed class OnlineMatch(PoolGame game, TurnClock clock, BallRail rail)
 {
     const float LongestHoldSeconds = 290;
 
@@ -179,7 +179,9 @@ sealed class OnlineMatch(PoolGame game, TurnClock clock)
             return;
         }
         _current = result;
-        game.Aim = shot.Angle;
+
+        // Any finite angle is a legal shot, but no turn of the cue would ever change a huge one.
+        game.Aim = shot.Angle % Math.Tau;
         game.Spin = new Vector2((float)shot.SpinX, (float)shot.SpinY);
         if (game.CallsNow)
             game.Called = shot.CalledPocket;
@@ -220,7 +222,7 @@ sealed class OnlineMatch(PoolGame game, TurnClock clock)
     {
         Wire.Restore(game.M, Seating.MapSnap(snap));
         game.ShotNo = shotNo;
-        game.RebuildRail();
+        rail.Rebuild();
     }
 
     Core.ShotResult Verdict(ServerShot result)

@@ -60,7 +60,7 @@ sealed class Commentary(PoolGame game)
         if (foul != Foul.None)
             game.ShowToast(Loc.Foul(foul), ToastKind.Foul);
         game.ShowToast(Loc.Reason(reason), won ? ToastKind.Good : ToastKind.Foul);
-        Sfx.Play(won || winner != 1 ? "win" : "lose");
+        Sfx.Play(won ? "win" : "lose");
     }
 
     public void Refusal(InputError error)

@@ -1,0 +1,203 @@
+using Corvane.Protocol;
+
+namespace Corvane.Game.Tests;
+
+/// <summary>Walks every tour by its buttons, and checks what each step points at: a misnamed element would be skipped in silence.</summary>
+public sealed class GuideTests : OnlineMenuTest
+{
+    const string Controls = "- - Power Fine Spin NameBar0,Avatar0,NameBar1,Avatar1";
+
+    [Theory]
+    [InlineData("toon")]
+    [InlineData("ornell")]
+    public void TheMainTourLeadsThroughTheSettingsAndBack(string theme)
+    {
+        Start(new GameSetup { NewPlayer = true, Theme = theme });
+        Game.Until(() => Coach.Busy, seconds: 1);
+        Escape();
+
+        Assert.Equal(
+            "- profile coins,free mode_cardCampaign mode_cardAi mode_cardOnline mode_cardRanked "
+            + "mode_card2p,mode_card9,mode_cardSnooker,mode_cardPractice shop inventory howTo settings look_ornell,look_toon -",
+            Game.WalkTour());
+        Game.Wait(1);
+        Assert.Equal(("Main", false), (Shown, Coach.Busy));
+    }
+
+    [Fact]
+    public void TheLooksCanBeTriedInTheSpotlightAndSkippingThereReturnsToTheMainMenu()
+    {
+        Start();
+        Menus.I.DebugTour("main");
+        for (int step = 1; step < 13; step++)
+            Coach.DebugNext();
+        foreach (string look in UiTheme.All)
+        {
+            Press("Settings/look_" + look);
+            Game.Wait(0.5);
+            Assert.Equal(look, UiTheme.Id);
+            Assert.EndsWith("target=look_ornell,look_toon", Coach.DebugState());
+        }
+
+        Press("Coach/skip");
+        Assert.Equal(("Main", true), (Shown, Coach.Seen("main")));
+    }
+
+    [Fact]
+    public void ADailyChestThatComesDuringTheMainTourWaitsForItsEnd()
+    {
+        StartWithServer(new GameSetup { NewPlayer = true });
+        Game.Until(() => Coach.Busy);
+        Net.I.Connect();
+        Game.Await(() => Menus.I.Chests.Coins > 0);
+        Game.Wait(1);
+        Assert.False(Menus.I.Chests.Open);
+
+        Game.WalkTour();
+        Game.Until(() => Menus.I.Chests.Open, seconds: 1);
+    }
+
+    [Fact]
+    public void AWaitingChestPutsTheMainTourOffUntilTheNextVisit()
+    {
+        Start(new GameSetup { NewPlayer = true });
+        Menus.I.GiveChest(Menus.ChestKind.Gold, 100, "Gift", now: true);
+        Game.Wait(1);
+        Assert.False(Coach.Busy);
+        Game.CollectChests();
+        Menus.I.ShowMain();
+        Game.Until(() => Coach.Busy, seconds: 1);
+    }
+
+    [Fact]
+    public void TheReminderToSecureTheAccountWaitsForTheMainTour()
+    {
+        StartOnline();
+        Menus.I.DebugTour("main");
+        Net.I.Me!.level = 2;
+        SecureReminder.NudgeSoon();
+        Game.Wait(1);
+        Assert.Equal("Main", Shown);
+        Press("Coach/skip");
+        Game.Until(() => Shown == "Password", seconds: 1);
+    }
+
+    [Fact]
+    public void AScreenThatIsLeftAtOnceStartsNoTourUntilTheNextVisit()
+    {
+        Start(new GameSetup { NewPlayer = true });
+        Menus.I.Show("Help");
+        Game.Wait(1);
+        Assert.False(Coach.Busy);
+        Menus.I.ShowMain();
+        Game.Until(() => Coach.Busy, seconds: 1);
+    }
+
+    [Theory]
+    [InlineData("toon", 0, "boss1 stars chests boss1")]
+    [InlineData("ornell", 6, "boss7 stars chests daily boss7")]
+    [InlineData("toon", 21, "boss21 stars chests daily elite boss21")]
+    public void TheRoadTourLeadsToTheNextBossAndItsWindowsTour(string theme, int beaten, string targets)
+    {
+        Start(online: true, "camp", "boss");
+        UiTheme.Set(theme);
+        Net.I.Me!.camp = [.. Campaign.All.Select(boss => boss.Number <= beaten ? Campaign.StarBeaten : 0)];
+        Net.I.Me.dailyBoss = Math.Min(1, beaten);
+        Press("Main/mode_cardCampaign");
+        Game.Until(() => Coach.Busy, seconds: 1);
+        Assert.Equal(targets, Game.WalkTour());
+
+        Game.Until(() => Coach.Busy, seconds: 1);
+        Assert.Equal("rules frame0,frame1,frame2 star0,star1,star2 reward play", Game.WalkTour());
+    }
+
+    [Fact]
+    public void AnEliteBossWindowStartsNoTour()
+    {
+        Start(online: false, "boss");
+        Menus.I.OpenBoss(1, BossMode.Elite);
+        Game.Wait(1);
+        Assert.Equal(("Boss", false), (Shown, Coach.Busy));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstMatchAgainstTheComputerWaitsForTheTableTour(bool online)
+    {
+        Start(online, "match");
+        if (online)
+            MatchStarter.PlayAiOnline(GameType.EightBall, Catalog.Venues[0]);
+        else
+            MatchStarter.StartVsComputer(GameType.EightBall, Catalog.Venues[0]);
+        Game.Await(() => G.Mode != GameMode.Demo);
+        Game.Until(() => Coach.Busy);
+        Assert.True(G.Paused || G.Held);
+
+        Assert.Equal($"{Controls} Pot Tube Chat MenuButton -", Game.WalkTour());
+        Assert.False(G.Paused || G.Held);
+    }
+
+    [Fact]
+    public void LeavingTheTableCancelsItsTourAndTheBreakChallengeHasNone()
+    {
+        Start(online: false, "match");
+        MatchStarter.StartVsComputer(GameType.EightBall, Catalog.Venues[0]);
+        Game.Until(() => Coach.Busy);
+        Menus.I.GoMainMenu();
+        Assert.False(Coach.Busy || Coach.Seen("match"));
+
+        MatchStarter.StartBreakChallenge();
+        Game.Until(() => G.CanAct);
+    }
+
+    [Theory]
+    [InlineData("match", Controls + " Tube Chat MenuButton Mission -")]
+    [InlineData("campMatch", "Mission")]
+    public void AFirstBossFrameOpensWithTheTourThenTheRulesThenTheMission(string unseen, string targets)
+    {
+        Start(online: true, unseen, "campMatch", "rules8");
+        Net.I.Send(new PlayBoss { boss = 1, hold = true });
+        Game.Await(() => G.InCampaign);
+        Game.Until(() => Coach.Busy);
+        Assert.Equal(targets, Game.WalkTour());
+
+        DismissCard("ok");
+        Assert.True(G.Held);
+        DismissCard("play");
+        Assert.True(!G.Held && Coach.Seen("campMatch") && Coach.Seen("rules8") && Game.Shows("Frame 1 of 3"));
+    }
+
+    [Fact]
+    public void AFrameThatIsNotHeldOnlyAnnouncesItsMission()
+    {
+        Start(online: true, "match", "rules8");
+        Net.I.Send(new PlayBoss { boss = 1 });
+        Game.Await(() => G.InCampaign);
+        Game.Until(() => Game.FindAll("HUD/MissionDemo").Any());
+        Assert.False(Coach.Busy || Briefing.Open);
+    }
+
+    [Fact]
+    public void APracticeWaitsOnItsCardForAsLongAsItTakes()
+    {
+        Start(online: false, "match");
+        Menus.I.Hide();
+        G.StartMissionPractice(Campaign.Get(1)!, frame: 1);
+        G.BeginPlay();
+        Game.Wait(10);
+        Assert.True(G.Paused && !Coach.Busy && Game.Shows("PRACTICE · Frame 2"));
+
+        DismissCard("play");
+        Game.Until(() => G.CanAct, seconds: 1);
+    }
+
+    void Start(bool online, params string[] unseen)
+    {
+        if (online)
+            StartOnline();
+        else
+            Start();
+        Array.ForEach(unseen, Coach.Forget);
+    }
+}

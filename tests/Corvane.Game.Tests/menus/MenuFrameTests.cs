@@ -1,0 +1,166 @@
+using Corvane.Protocol;
+
+namespace Corvane.Game.Tests;
+
+public sealed class MenuFrameTests : MenuTest
+{
+    [Theory]
+    [InlineData("", "Main", "Quit")]
+    [InlineData("exitGame", "Quit", "Main")]
+    [InlineData("howTo", "Help", "Main")]
+    [InlineData("mode_cardAi", "Venue", "Main")]
+    [InlineData("mode_card2p", "TwoP", "Main")]
+    [InlineData("mode_cardOnline friend", "Friend", "Venue")]
+    [InlineData("mode_card2p start", "Vs", "Vs")]
+    [InlineData("mode_cardPractice", null, "Pause")]
+    public void The_back_key_steps_back(string way, string? before, string after)
+    {
+        Start();
+        Press(way.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Equal(before, Shown);
+
+        Escape();
+
+        Assert.Equal(after, Shown);
+    }
+
+    [Fact]
+    public void Only_a_desktop_can_quit()
+    {
+        Start();
+        Press("exitGame", "Quit/cancel", "exitGame");
+        Assert.False(Game.Host.QuitRequested);
+        Press("Quit/exit");
+        Assert.True(Game.Host.QuitRequested);
+
+        Game.Host.IsMobile = true;
+        Menus.I.ShowMain();
+        UiTheme.Set(UiTheme.Ornell);
+        Escape();
+        Assert.Equal(("Main", false), (Shown, IsShown("exitGame")));
+    }
+
+    [Fact]
+    public void A_theme_switch_brings_back_the_screen_with_its_contents_and_its_back_link()
+    {
+        Start();
+        Press("mode_card9");
+        SurvivesSwitch();
+        Press("back", "mode_cardOnline", "friend");
+        Game.ClickLabel("Snooker");
+        SurvivesSwitch();
+        Press("back");
+        Assert.Equal("Venue", Shown);
+
+        MatchStarter.StartVsComputer(GameType.NineBall, Catalog.Venues[2]);
+        SurvivesSwitch();
+        UntilPlay();
+        SurvivesSwitch();
+        Escape();
+        Press("row2");
+        SurvivesSwitch();
+        Escape();
+        Assert.Equal("Pause", Shown);
+
+        Escape();
+        G.DebugEnd(1);
+        Game.Until(() => Shown == "Result");
+        SurvivesSwitch();
+
+        void SurvivesSwitch()
+        {
+            Game.Step();
+            var before = (Shown, TextOf("Menus"));
+            UiTheme.Set(UiTheme.IsOrnell ? UiTheme.Toon : UiTheme.Ornell);
+            Game.Step();
+            Assert.Equal(before, (Shown, TextOf("Menus")));
+        }
+    }
+
+    [Fact]
+    public void Content_is_centred_on_a_tall_screen_and_corners_avoid_a_notch()
+    {
+        Start();
+        Press("mode_cardAi");
+        Game.Host.UnsafeMargins = (60, 30);
+        Game.Resize(1600, 1000);
+        Assert.Equal((-232, -18), (Game.Find("Venue/grid").Position.Y, Game.Find("Venue/title").Position.Y));
+        Assert.Equal((100, 1530), (Game.Find("Venue/back").Position.X, 1600 + Game.Find("Venue/coins").OffsetMax.X));
+
+        Press("diff0");
+        UiTheme.Set(UiTheme.Ornell);
+        Game.Step();
+        Assert.Equal(-232, Game.Find("Venue/grid").Position.Y);
+        Game.Resize(2100, 900);
+        Assert.Equal(-182, Game.Find("Venue/grid").Position.Y);
+    }
+
+    [Fact]
+    public void A_new_note_restarts_the_bar()
+    {
+        Start();
+        Menus.I.Note("first", bad: true);
+        Game.Wait(2.3);
+        Menus.I.Note("second", bad: false);
+        Game.Wait(2);
+        Assert.Equal(("second", 1), (TextOf("MenuNote"), Game.Find("MenuNote").Get<Group>()!.Alpha));
+        Game.Wait(0.5);
+        Assert.False(IsShown("MenuNote"));
+    }
+
+    [Theory]
+    [InlineData(-5, "0:00")]
+    [InlineData(59_999, "0:59")]
+    [InlineData(3_599_999, "59:59")]
+    [InlineData(3_600_000, "1:00:00")]
+    public void Clocks_grow_an_hour_when_they_need_one(long ms, string expected) => Assert.Equal(expected, MenuText.Clock(ms));
+
+    [Theory]
+    [InlineData("toon")]
+    [InlineData("ornell")]
+    public void The_screens_work_without_their_optional_art(string theme)
+    {
+        string[] optional = ["UI3/", "card_campaign", "card_ranked", "ic_items", "table2p_", "Cosmetics/manifest"];
+        Start(new GameSetup { Theme = theme, Hidden = path => optional.Any(path.Contains), Prepare = profile => profile.level = 7 });
+        Game.Expect("manifest");
+        Assert.Equal(("Player|7", "600", true), (TextOf("Main/profile"), TextOf("Main/coins"), IsShown("mode_cardRanked/badge")));
+
+        Press("mode_card9");
+        Assert.EndsWith("venue9_classic", Game.Find("venue_downtown/thumb").Get<Image>()!.Sprite!.Name);
+        Press("back", "mode_card2p", "t_frost", "start");
+        Assert.Equal(("Vs", "-", "frost"), (Shown, PoolGame.TwoPick, G.Theme));
+        Game.Capture().Dispose();
+    }
+
+    [Theory]
+    [InlineData("Search", "inMatch", "Venue", null)]
+    [InlineData("RoomWait", "alreadyQueued", "Friend", null)]
+    [InlineData("Search", "notEnough", "Venue", "Not enough coins")]
+    [InlineData("RoomWait", "notEnough", "Friend", "Not enough coins")]
+    [InlineData("Search", "levelLocked", "Venue", "Opens at level 9")]
+    [InlineData("RoomWait", "stakeLevel", "Friend", "Coin tables open at level 5")]
+    [InlineData("RoomWait", "stakeCap", "Friend", "That stake is above your limit")]
+    [InlineData("Friend", "ownRoom", "Friend", "That's your own room")]
+    [InlineData("Venue", "replaced", "Venue", "Signed in on another device")]
+    [InlineData("Main", "tooMany", "Main", "Too many tries")]
+    [InlineData("Search", "stakeChanged", "Search", null)]
+    [InlineData("Search", "badMessage", "Search", null)]
+    [InlineData("Search", "somethingNew", "Search", null)]
+    [InlineData("Search", null, "Search", null)]
+    public void A_refusal_reaches_the_screen_that_asked(string on, string? code, string after, string? says)
+    {
+        Start(profile => profile.modes = 0);
+        Net.I.InMatch = true;
+        Menus.I.OpenOnline();
+        Menus.I.Last.RememberOnline("emerald", Wire.EightBallCode, friendly: false, ai: false);
+        Menus.I.Show(on);
+
+        Receive(new ErrorMsg { code = code });
+        Game.Step();
+
+        Assert.Equal(after, Shown);
+        Assert.Contains("[Net] server error: " + code, Game.Logged);
+        if (says != null)
+            Assert.Contains(says, TextOf(IsShown("MenuNote") ? "MenuNote" : after + "/status"));
+    }
+}

@@ -1,0 +1,48 @@
+using Corvane.Protocol;
+
+namespace Corvane.Game.Tests;
+
+public class UpdateNoticeTests : MenuTest
+{
+    [Fact]
+    public void AnOutdatedGameIsOfferedTheUpdateOnceAndKeptOutOfOnlinePlay()
+    {
+        Start(profile => profile.modes = 0);
+        Game.Wait(1);
+        UpdateCheck.Latest = "0.5.0";
+        Game.Step();
+        Assert.Equal("UpdateSoft", Shown);
+        Assert.Equal(Loc.T("updateNewNote", "0.5.0", "0.4.0"), TextOf("UpdateSoft/note"));
+        Press("update", "later");
+        Assert.EndsWith("/#download", Assert.Single(Game.Host.OpenedPages));
+
+        Action[] waysOnline =
+        [
+            () => Press("mode_cardOnline"),
+            Menus.I.OpenFriend,
+            () => Menus.I.Screen<SearchScreen>().QueueOnline(Catalog.Venues[0], GameType.EightBall),
+        ];
+        foreach (var goOnline in waysOnline)
+        {
+            Assert.Equal("Main", Shown);
+            goOnline();
+            Assert.Equal("Update", Shown);
+            Press("later");
+            Assert.False(Menus.I.VenueOnline);
+        }
+    }
+
+    [Fact]
+    public void TheServersRefusalOfTheVersionOnlyInterruptsTheWayOnline()
+    {
+        Start(profile => profile.modes = 0);
+        Press("mode_cardAi");
+        Receive(new ErrorMsg { code = "update" });
+        Assert.Equal("Venue", Shown);
+        Press("back", "mode_cardOnline");
+        Receive(new ErrorMsg { code = "update" });
+        Assert.Equal("Update", Shown);
+        Escape();
+        Assert.Equal("Main", Shown);
+    }
+}
