@@ -72,7 +72,6 @@ public sealed class OnlineMatchTests : MatchTest
             start => start.snap!.turn = 2,
             start => start.snap!.balls![3].id = 22,
             start => start.players = [new()],
-            start => (start.boss, start.frame) = (1, Campaign.Frames),
         ];
         Action<Protocol.ShotResult>[] badResults = [shot => shot.snap = null, shot => shot.seat = 2, shot => shot.snap!.groups = [0]];
 

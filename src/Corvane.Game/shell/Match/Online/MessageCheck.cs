@@ -2,7 +2,7 @@ using Corvane.Protocol;
 
 namespace Corvane.Game;
 
-/// <summary>Keeps out the match messages whose numbers would reach past the two seats, the balls or a boss's frames.</summary>
+/// <summary>Keeps out the match messages whose numbers would reach past the two seats or the balls.</summary>
 static class MessageCheck
 {
     /// <summary>Logs a message that has to be dropped.</summary>
@@ -10,8 +10,7 @@ static class MessageCheck
     {
         bool sound = message switch
         {
-            MatchStart start => start.players is [not null, not null] && Wire.WellFormed(start.snap)
-                && (start.boss <= 0 || start.frame is >= 0 and < Campaign.Frames),
+            MatchStart start => start.players is [not null, not null] && Wire.WellFormed(start.snap),
             Protocol.ShotResult shot => shot is { seat: 0 or 1, winner: >= -1 and <= 1 } && Wire.WellFormed(shot.snap)
                 && Array.TrueForAll(shot.pocketed ?? [], id => id is >= 0 and < Snooker.MaxBalls),
             MatchEnd end => end.winner <= 1,

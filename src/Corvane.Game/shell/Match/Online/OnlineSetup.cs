@@ -23,7 +23,7 @@ static class OnlineSetup
         var seats = new SeatMap(game.LocalSeat);
         bool boss = start.boss > 0, ranked = start.ranked > 0;
         game.CampBoss = Campaign.Get(start.boss);
-        game.CampFrame = start.frame;
+        game.CampFrame = Math.Clamp(start.frame, 0, Campaign.Frames - 1);
         game.CampMode = (BossMode)start.campMode;
         game.CampWins = seats.LocalFirst(boss ? start.framesWon : null) ?? [0, 0];
         game.CampRules = Array.ConvertAll(start.rules ?? [], rule => (BossRule)rule);
