@@ -141,7 +141,9 @@ sealed class Monkey(Random random)
                 continue;
             }
             var ways = shown.Where(button => WayOut.Any(button.Node.Name.ToLowerInvariant().Contains) && !button.Node.Path.Contains("Quit")).ToList();
-            if (attempt % 3 != 2 || Pick(ways) is not { } way)
+            if (attempt % 4 == 3)
+                Frames += Send(game, () => game.Click(game.Host.ScreenSize / 2)); // "tap anywhere"
+            else if (attempt % 4 != 2 || Pick(ways) is not { } way)
                 Frames += Send(game, () => game.Press(Key.Escape));
             else
                 Frames += Send(game, () => game.Click(way.Element.ScreenRect.Center));
