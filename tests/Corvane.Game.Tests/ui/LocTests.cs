@@ -39,6 +39,7 @@ public sealed partial class LocTests : ToolkitTest
     [Theory]
     [InlineData("rank4_s2", "Diamond · Season 2")]
     [InlineData("rank4_s0", "Diamond · Preseason")]
+    [InlineData("rank7_s1", "Top 100 · Season 1")]
     [InlineData("pass_gold", "Pass · Preseason")]
     [InlineData("free_s1", "Free pass · Season 1")]
     [InlineData("", "None")]

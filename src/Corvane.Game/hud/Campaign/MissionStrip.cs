@@ -24,7 +24,7 @@ sealed class MissionStrip
     {
         _game = game;
         _strip = layout.At(layout.Center, "Mission", 410, MathF.Max(130, potBottom + 10), Width, Height);
-        float textLeft = 60, textRight = 150, countRight = 54;
+        float textLeft = 60, textRight = 150, countRight = 54, countWidth = 90;
         if (_plated)
         {
             _back = Kit3.Plate(_strip, Open)!;
@@ -32,7 +32,7 @@ sealed class MissionStrip
             _lock = HudKit.Icon(Kit3.At(_strip, Kit3.Spot.Box, "box")!, "lock").Stretched(4);
             float lockRoom = Width - Kit3.Place(Open, Kit3.Spot.Box, Width, Height).X;
             textLeft = Kit3.Place(Open, Kit3.Spot.Socket, Width, Height).Right + 10;
-            (textRight, countRight) = (100 + lockRoom, 6 + lockRoom);
+            (textRight, countRight, countWidth) = (100 + lockRoom, 6 + lockRoom, 92);
         }
         else
         {
@@ -45,7 +45,7 @@ sealed class MissionStrip
         _text = UiKit.Txt(_strip, "text", "", Loc.Body, 22, Color.White, Align.MiddleLeft).Stretched(textLeft, 0, textRight, 0);
         UiKit.Stroke(Kit3.OneLine(UiKit.Bold(_text), 22, 12), Color.Black.WithAlpha(0.6f), 1.5f);
         _count = UiKit.Txt(_strip, "count", "", Art.Display, 28, Color.White, Align.MiddleRight);
-        Skin.GoldNumber(_count.Placed(Width - countRight - 90, 0, 90, Height));
+        Skin.GoldNumber(_count.Placed(Width - countRight - countWidth, 0, countWidth, Height));
         _strip.Active = false;
     }
 

@@ -113,8 +113,9 @@ static class Loc
             return T("psNone");
         int number = FrameId.Season(id);
         string season = number != 0 ? T("rkSeason", number) : T("rkPreseason");
+        // The tier digit comes from the server, which may know tiers above ours.
         if (FrameId.Tier(id) is { } tier)
-            return T("frameRank", T("rkTier" + tier), season);
+            return T("frameRank", RankArt.TierName(tier), season);
         return T(FrameId.IsPass(id) ? "framePass" : "frameFree", season);
     }
 
