@@ -8,9 +8,13 @@ public class SettingsTests : OnlineMenuTest
         SignIn(OnDisk);
         Game.CollectChests();
         Press("settings", "guideline/toggle", "powerSide/right", "vibration/toggle");
-        Assert.Equal((false, 0), (P.vibration, Game.Host.Vibrations));
+
+        // The demonstration match behind the menus buzzes at each pocket while the switch is on.
+        int buzzed = Game.Host.Vibrations;
+        Game.Wait(3);
+        Assert.Equal((false, buzzed), (P.vibration, Game.Host.Vibrations));
         Press("vibration/toggle", "vibration/toggle");
-        Assert.Equal(1, Game.Host.Vibrations);
+        Assert.Equal(buzzed + 1, Game.Host.Vibrations);
         Slide("aimSens", 1);
 
         Press("tab3", "sound/toggle");
