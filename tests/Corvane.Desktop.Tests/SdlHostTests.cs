@@ -50,10 +50,20 @@ public sealed class SdlHostTests
         Until(() => File.ReadAllBytes(display.SoundFile).Any(sample => sample != 0));
 
         var watch = Stopwatch.StartNew();
+        double busyBefore = ThreadSeconds();
         host.TargetFrameRate = 100;
         for (int frame = 0; frame < 21; frame++)
             host.Pace();
         Assert.True(watch.ElapsedMilliseconds >= 190);
+        Assert.True(ThreadSeconds() - busyBefore < 0.05, "the pacer keeps the processor busy");
+    }
+
+    /// <summary>The processor time that this thread has had.</summary>
+    static double ThreadSeconds()
+    {
+        const int ThreadCpuClock = 3;
+        Assert.Equal(0, ReadClock(ThreadCpuClock, out var time));
+        return time.Seconds + time.Nanoseconds / 1e9;
     }
 
     /// <summary>A red quarter of the screen, by its bottom left corner.</summary>
@@ -63,6 +73,16 @@ public sealed class SdlHostTests
         element.Add(new Image { Color = new Color(1, 0, 0), HitTarget = true });
         return element;
     }
+
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct ClockTime
+    {
+        public readonly long Seconds;
+        public readonly long Nanoseconds;
+    }
+
+    [DllImport("libc", EntryPoint = "clock_gettime")]
+    static extern int ReadClock(int clock, out ClockTime time);
 
     // The runtime keeps its own copy of the environment, which native libraries do not see.
     [DllImport("libc", EntryPoint = "setenv")]

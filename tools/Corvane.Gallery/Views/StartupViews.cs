@@ -1,16 +1,36 @@
 namespace Corvane.Gallery;
 
-/// <summary>The loading screen and the update notices, with their pictures and without.</summary>
+/// <summary>The intro films as the player sees them, and the loading screen and the update notices, with their pictures and without.</summary>
 sealed class StartupViews : IViewSource
 {
+    const int DecodeMilliseconds = 15;
+
     public IEnumerable<View> Views =>
     [
+        Film("startup-film1-strike", seconds: 0.7),
+        Film("startup-film1-title", seconds: 1.8),
+        Film("startup-film2-break", seconds: 3.5),
+        Film("startup-film2-title", seconds: 4.6),
         new("startup-loading", setup => Loading(setup, _ => { })),
         new("startup-loading-plain", setup => Loading(WithoutPictures(setup), _ => { })),
         new("startup-update", setup => Loading(setup, screen => screen.ShowUpdate(null))),
         new("startup-update-required", setup => Loading(setup, Required)),
         new("startup-update-required-plain", setup => Loading(WithoutPictures(setup), Required)),
     ];
+
+    /// <summary>The whole start-up, so many seconds after the first frame; the films look the same in every theme.</summary>
+    static View Film(string name, double seconds) => new(name, setup =>
+    {
+        var game = GameDriver.Start(setup with { WithIntro = true });
+        for (double shown = 0; shown < seconds; shown += GameDriver.FrameSeconds)
+        {
+            game.Step();
+            // A film decodes its next frame in the background while a real frame is drawn.
+            Thread.Sleep(DecodeMilliseconds);
+        }
+        return game;
+    })
+    { Unthemed = true };
 
     static GameSetup WithoutPictures(GameSetup setup) =>
         setup with { Hidden = path => path.Contains("UI/loading") || path.Contains("UI/notify_") };

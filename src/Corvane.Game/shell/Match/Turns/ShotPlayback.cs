@@ -6,6 +6,9 @@ sealed class ShotPlayback(PoolGame game, BallViews views)
     const float StrikeSeconds = 0.075f;
     const int MostStepsPerFrame = 160;
 
+    /// <summary>Where a sound is panned when its ball is not on the table, in table units.</summary>
+    const double MiddleX = Table.W / 2;
+
     ShotInput? _pending;
     int _shooter;
     float _strikeT;
@@ -89,22 +92,23 @@ sealed class ShotPlayback(PoolGame game, BallViews views)
     void Present(in ShotEvent happened, Ball[] balls)
     {
         Record.Note(happened);
-        var ball = Ball.Find(balls, happened.A)!;
+        var ball = Ball.Find(balls, happened.A);
         switch (happened.Type)
         {
             case ShotEventType.Ball:
-                var other = Ball.Find(balls, happened.B)!;
-                Sfx.Ball(happened.Speed, (ball.X + other.X) / 2, game.IsSnooker);
-                Fx.I?.Contact(ball.Centre(), other.Centre(), (float)happened.Speed);
+                var other = Ball.Find(balls, happened.B);
+                Sfx.Ball(happened.Speed, ball != null && other != null ? (ball.X + other.X) / 2 : MiddleX, game.IsSnooker);
+                if (ball != null && other != null)
+                    Fx.I?.Contact(ball.Centre(), other.Centre(), (float)happened.Speed);
                 break;
             case ShotEventType.Cushion:
-                Sfx.Cushion(happened.Speed, ball.X);
+                Sfx.Cushion(happened.Speed, ball?.X ?? MiddleX);
                 break;
             case ShotEventType.Pocket:
                 Sfx.Pocket(happened.X, game.IsSnooker);
-                views[ball.Id].StartSink(happened.X, happened.Y, happened.Pocket);
-                Fx.I?.Pocketed(happened.Pocket, ball.Id, big: ball.Id == KeyBall);
-                if (ball.Id != 0 && game.Players[_shooter].Fx is { Length: > 0 } flourish)
+                views[happened.A].StartSink(happened.X, happened.Y, happened.Pocket);
+                Fx.I?.Pocketed(happened.Pocket, happened.A, big: happened.A == KeyBall);
+                if (happened.A != 0 && game.Players[_shooter].Fx is { Length: > 0 } flourish)
                     Fx.I?.Special(happened.Pocket, flourish);
                 break;
         }
