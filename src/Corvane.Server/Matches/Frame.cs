@@ -87,17 +87,29 @@ sealed class Frame
         return report;
     }
 
-    static MatchSettings Settings(MatchStart start) => start.ranked > 0 ? Ranking.Settings(unchecked((uint)start.seed)) : new()
+    /// <summary>The settings as the game rebuilds them from the start, field for field.</summary>
+    static MatchSettings Settings(MatchStart start)
     {
-        Game = Wire.GameOf(start.game),
-        Seed = unchecked((uint)start.seed),
-        CallPocket = start.callPocket,
-        Reds = start.reds > 0 ? start.reds : 15,
-        Cloth = start.cloth,
-        Bounce = start.bounce,
-        ClosedPocket = start.closed,
-        ClockSec = start.clockSec,
-    };
+        if (start.ranked > 0)
+            return Ranking.Settings(unchecked((uint)start.seed));
+        var settings = new MatchSettings
+        {
+            Game = Wire.GameOf(start.game),
+            Seed = unchecked((uint)start.seed),
+            CallPocket = start.callPocket,
+            Reds = start.reds > 0 ? start.reds : 15,
+        };
+
+        // The game reads the table's variations only from a boss's start.
+        if (Campaign.Get(start.boss) != null)
+        {
+            settings.Cloth = start.cloth > 0 ? start.cloth : 1;
+            settings.Bounce = start.bounce;
+            settings.ClosedPocket = start.closed;
+            settings.ClockSec = start.clockSec;
+        }
+        return settings;
+    }
 
     Core.ShotResult Counted(Core.ShotResult result)
     {
