@@ -33,6 +33,9 @@ sealed class House
     public WorkerPool Searches { get; } = new(Environment.ProcessorCount / 2);
     public WorkerPool Hashing { get; } = new(Environment.ProcessorCount / 4);
 
+    /// <summary>Plays the strokes of every table, so that a long break in one room holds up no other.</summary>
+    public WorkerPool Strokes { get; } = new(Environment.ProcessorCount);
+
     public DateTimeOffset UtcNow => Options.Time.GetUtcNow();
 
     public uint NewSeed() => (uint)Dice.NextInt64(1L << 32);

@@ -34,6 +34,7 @@ sealed class Router(House house)
                 (null, _) => Refusal.BadMessage,
                 ({ } player, SetPassword request) => await _passwords.Set(player, request),
                 ({ } player, Login request) => await _passwords.SignIn(player, request),
+                ({ Room: { } room } player, Shot shot) => await Shoot(room, player, shot),
                 ({ } player, _) => Dispatch(player, message),
             };
         }
@@ -87,10 +88,17 @@ sealed class Router(House house)
         return null;
     }
 
+    /// <summary>Hears nothing more from the shooter until the shot's result has gone out, as the game expects.</summary>
+    static async Task<string?> Shoot(Room room, Player player, Shot shot)
+    {
+        await room.Handle(player, shot);
+        return null;
+    }
+
     static string? AtTable(Player player, Msg message)
     {
         if (player.Room is { } room)
-            room.Handle(player, message);
+            _ = room.Handle(player, message);
         else if (message is Leave)
             player.RematchWindow?.Decline(player);
         else if (message is Shot)

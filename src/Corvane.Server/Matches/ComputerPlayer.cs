@@ -14,7 +14,7 @@ sealed class ComputerPlayer(House house)
     double _lastAngle;
 
     /// <param name="strike">Gets null when the search found nothing to play.</param>
-    public void TakeTurn(MatchState state, AiLevel level, double opensAt, Action<Aim> show, Action<ShotInput?> strike)
+    public void TakeTurn(MatchState state, AiLevel level, double opensAt, Action<Aim> show, Func<ShotInput?, Task> strike)
     {
         var loop = house.Loop;
         var cancel = (_turn = CancellationTokenSource.CreateLinkedTokenSource(loop.Stopping)).Token;
@@ -27,7 +27,7 @@ sealed class ComputerPlayer(House house)
             if (input != null)
                 await LineUp(input, table.Cue, show, cancel);
             cancel.ThrowIfCancellationRequested();
-            strike(input);
+            await strike(input);
         });
     }
 

@@ -18,7 +18,9 @@ sealed class Frame
     }
 
     public MatchStart Start { get; }
-    public MatchState State { get; }
+
+    /// <summary>Replaced by the table of every stroke that stands.</summary>
+    public MatchState State { get; private set; }
 
     /// <summary>Counts every result; the state's own count stands still on a frame's last shot.</summary>
     public int ShotNo { get; private set; }
@@ -35,21 +37,33 @@ sealed class Frame
         return _extensionUsed[seat] = true;
     }
 
-    /// <summary>Plays a stroke and reports its mission feats.</summary>
-    /// <returns>Null, with nothing changed, when the stroke is refused.</returns>
-    public Core.ShotResult? Shoot(int seat, ShotInput? input, double secondsTaken, Action<MissionType, int> feats)
+    /// <summary>A stroke played on a copy of the table, with the mission feats that it earned.</summary>
+    public sealed record Stroke(MatchState Table, Core.ShotResult Result, int VisitPots, List<(MissionType Type, int Amount)> Feats);
+
+    /// <summary>Plays a stroke on a copy of the table. Safe on any thread while the loop leaves the frame alone.</summary>
+    /// <returns>Null when the stroke is refused.</returns>
+    public Stroke? Play(int seat, ShotInput? input, double secondsTaken)
     {
         // The rules ignore the position of a cue ball that is not being placed, but it is echoed, and JSON has only finite numbers.
         if (input == null || !double.IsFinite(input.CueX) || !double.IsFinite(input.CueY))
             return null;
 
-        bool breakShot = State.IsBreak;
-        State.ShotSeconds = secondsTaken;
-        if (State.ApplyShot(seat, input, out _) is not { } result)
+        var table = State.Clone();
+        bool breakShot = table.IsBreak;
+        table.ShotSeconds = secondsTaken;
+        if (table.ApplyShot(seat, input, out _) is not { } result)
             return null;
-        _visitPots += MissionTracker.OwnPotted(State, result).Count;
-        Pass.ShotFeats(State, result, _visitPots, breakShot, feats);
-        return Counted(result);
+        int visitPots = _visitPots + MissionTracker.OwnPotted(table, result).Count;
+        List<(MissionType, int)> feats = [];
+        Pass.ShotFeats(table, result, visitPots, breakShot, (type, amount) => feats.Add((type, amount)));
+        return new Stroke(table, result, visitPots, feats);
+    }
+
+    /// <summary>Puts the table of a stroke played on this frame's present table in its place.</summary>
+    public Core.ShotResult Adopt(Stroke stroke)
+    {
+        (State, _visitPots) = (stroke.Table, stroke.VisitPots);
+        return Counted(stroke.Result);
     }
 
     public Core.ShotResult TimeOut() => Counted(State.ApplyTimeout(State.Turn)!);
@@ -73,17 +87,29 @@ sealed class Frame
         return report;
     }
 
-    static MatchSettings Settings(MatchStart start) => start.ranked > 0 ? Ranking.Settings(unchecked((uint)start.seed)) : new()
+    /// <summary>The settings as the game rebuilds them from the start, field for field.</summary>
+    static MatchSettings Settings(MatchStart start)
     {
-        Game = Wire.GameOf(start.game),
-        Seed = unchecked((uint)start.seed),
-        CallPocket = start.callPocket,
-        Reds = start.reds > 0 ? start.reds : 15,
-        Cloth = start.cloth,
-        Bounce = start.bounce,
-        ClosedPocket = start.closed,
-        ClockSec = start.clockSec,
-    };
+        if (start.ranked > 0)
+            return Ranking.Settings(unchecked((uint)start.seed));
+        var settings = new MatchSettings
+        {
+            Game = Wire.GameOf(start.game),
+            Seed = unchecked((uint)start.seed),
+            CallPocket = start.callPocket,
+            Reds = start.reds > 0 ? start.reds : 15,
+        };
+
+        // The game reads the table's variations only from a boss's start.
+        if (Campaign.Get(start.boss) != null)
+        {
+            settings.Cloth = start.cloth > 0 ? start.cloth : 1;
+            settings.Bounce = start.bounce;
+            settings.ClosedPocket = start.closed;
+            settings.ClockSec = start.clockSec;
+        }
+        return settings;
+    }
 
     Core.ShotResult Counted(Core.ShotResult result)
     {

@@ -18,6 +18,9 @@ sealed class Room
     Frame? _frame;
     bool _held;
 
+    /// <summary>A stroke is being played away from the loop; the turn waits for it.</summary>
+    bool _striking;
+
     /// <summary>When the clients will have played out the latest shot.</summary>
     double _shownAt;
 
@@ -45,7 +48,8 @@ sealed class Room
             room.Dropped(player);
     }
 
-    public void Handle(Player player, Msg message)
+    /// <returns>Done once the message has had its effect, which for a shot is when its result has been sent.</returns>
+    public Task Handle(Player player, Msg message)
     {
         int seat = SeatOf(player);
         switch (message, _frame)
@@ -61,18 +65,21 @@ sealed class Room
                 break;
 
             // An older number means that a time-out crossed the shot; its result is on the way and will set the client right.
-            case (Shot shot, { } frame) when shot.shotNo >= frame.ShotNo:
-                if (shot.shotNo > frame.ShotNo || !Shoot(frame, seat, Wire.FromDto(shot.input)))
-                    player.Send(frame.StartFor(seat, _clock, _held, resumed: true));
+            // While the mover's stroke is being played, nobody else has a shot to make.
+            case (Shot shot, { } frame) when shot.shotNo >= frame.ShotNo && !_striking:
+                if (shot.shotNo == frame.ShotNo && frame.State.Turn == seat)
+                    return Strike(frame, seat, Wire.FromDto(shot.input), refused: () => Resync(player, frame));
+                Resync(player, frame);
                 break;
-            case (Ready, { } frame) when _held:
+            case (Ready, { } frame) when _held && !_striking:
                 OpenTurn(frame, Now);
                 break;
-            case (Extend, { } frame) when frame.UseExtension(seat):
+            case (Extend, { } frame) when !_striking && frame.UseExtension(seat):
                 _clock.Extend(Ranking.Extension);
                 SendBoth(new ClockExt { seat = seat, clock = (float)_clock.Left, clockTotal = (float)_clock.Total });
                 break;
         }
+        return Task.CompletedTask;
     }
 
     /// <summary>The player's connection is lost. The clock runs on.</summary>
@@ -139,31 +146,58 @@ sealed class Room
 
         // A search that waits its turn on a busy server is not the computer's fault, so it has no deadline.
         _clock.Start(opensAt, frame.State.ShotClock, expire: null);
-        _computer.TakeTurn(frame.State, level, opensAt, aim => Relay(seat, aim), input =>
-        {
-            if (!Shoot(frame, seat, input))
-                TimeOut();
-        });
+        _computer.TakeTurn(frame.State, level, opensAt, aim => Relay(seat, aim), input => Strike(frame, seat, input, refused: TimeOut));
 
         void TimeOut() => Judge(frame, frame.TimeOut());
     }
 
-    bool Shoot(Frame frame, int seat, ShotInput? input)
+    /// <summary>Plays a stroke off the loop and judges it, unless the frame has ended meanwhile. The clock waits for it.</summary>
+    async Task Strike(Frame frame, int seat, ShotInput? input, Action refused)
     {
-        List<(MissionType Type, int Amount)> feats = [];
-        if (frame.Shoot(seat, input, _clock.Elapsed, (type, amount) => feats.Add((type, amount))) is not { } result)
-            return false;
+        (_striking, double taken) = (true, _clock.Elapsed);
+        _clock.Stop();
+        _pause.Cancel();
+        Frame.Stroke? stroke;
         try
         {
-            CountFeats(_seats[seat].Player, feats);
+            stroke = await _house.Strokes.Run(() => frame.Play(seat, input, taken), _house.Loop.Stopping);
+        }
+        catch (Exception e) when (e is not OperationCanceledException)
+        {
+            // Refused instead: the turn goes on, and runs out if nothing better comes.
+            _house.Options.Log($"[Server] a stroke failed: {e}");
+            stroke = null;
+        }
+        finally
+        {
+            _striking = false;
+        }
+
+        if (_frame != frame)
+            return;
+        if (stroke == null)
+        {
+            if (_held)
+                Hold(frame);
+            else
+                _clock.Resume();
+            refused();
+            return;
+        }
+        var result = frame.Adopt(stroke);
+        try
+        {
+            CountFeats(_seats[seat].Player, stroke.Feats);
         }
         finally
         {
             // The table has moved on, whatever became of the missions.
             Judge(frame, result);
         }
-        return true;
     }
+
+    /// <summary>Sets a client that played a stroke which does not stand back to the table as it is.</summary>
+    void Resync(Player player, Frame frame) => player.Send(frame.StartFor(SeatOf(player), _clock, _held, resumed: true));
 
     void CountFeats(Player? player, List<(MissionType Type, int Amount)> feats)
     {

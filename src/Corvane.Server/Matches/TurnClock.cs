@@ -27,5 +27,8 @@ sealed class TurnClock(GameLoop loop)
 
     public void Extend(double seconds) => Start(OpensAt, Total + seconds, _expire);
 
+    /// <summary>Lets a stopped clock run out again where it would have.</summary>
+    public void Resume() => Extend(0);
+
     public void Stop() => _expiry.Cancel();
 }
