@@ -219,8 +219,10 @@ public sealed class ShopTests : OnlineMenuTest
         Press("inventory", "tab2", "fxs/e0");
         Assert.Equal((Loc.T("rkNeedOnline"), Loc.T("invStyleOffline")), (TextOf("MenuNote"), TextOf("style/offline")));
 
-        Net.I.Me = new ProfileDto { frames = [.. Enumerable.Range(0, 12).Select(season => "pass_s" + season)], frame = "pass_s11" };
+        // A hole in a list from the server is passed over.
+        Net.I.Me = new ProfileDto { frames = [null!, .. Enumerable.Range(0, 12).Select(season => "pass_s" + season)], frame = "pass_s11", fxs = [null!, "fx_s1"] };
         Press("tab2");
+        Assert.True(IsShown("fxs/e1"));
         Game.Drag(Game.Find("frames/f8").ScreenRect.Center, Game.Find("frames/f0").ScreenRect.Center);
         Assert.True(Game.Find("frames").ScreenRect.Contains(Game.Find("frames/f12/inUse").ScreenRect));
     }

@@ -114,7 +114,8 @@ sealed class StylePage(Element page)
     /// <summary>A scrolling row of cards, led by the one for wearing nothing, whose id is empty.</summary>
     static void AddRow(Element view, Slot slot, string[]? owned, string? worn)
     {
-        string[] ids = ["", .. owned ?? []];
+        // What the server lists comes from outside: a hole in the list is no item.
+        string[] ids = ["", .. (owned ?? []).Where(id => !string.IsNullOrEmpty(id))];
         view.Add<NoDraw>();
         view.Add<Clip>();
         var content = view.In("content", 0, 0, RowMargin + CardPitch * ids.Length, view.Height, mirror: false);
