@@ -8,9 +8,14 @@ public class SettingsTests : OnlineMenuTest
         SignIn(OnDisk);
         Game.CollectChests();
         Press("settings", "guideline/toggle", "powerSide/right", "vibration/toggle");
-        Assert.Equal((false, 0), (P.vibration, Game.Host.Vibrations));
-        Press("vibration/toggle", "vibration/toggle");
-        Assert.Equal(1, Game.Host.Vibrations);
+
+        // Balls that drop on the table behind the menus buzz too, but only while vibration is on.
+        int buzzes = Game.Host.Vibrations;
+        Game.Wait(2);
+        Assert.Equal((false, buzzes), (P.vibration, Game.Host.Vibrations));
+        Press("vibration/toggle");
+        Assert.Equal(buzzes + 1, Game.Host.Vibrations);
+        Press("vibration/toggle");
         Slide("aimSens", 1);
 
         Press("tab3", "sound/toggle");
