@@ -9,12 +9,13 @@ public class SettingsTests : OnlineMenuTest
         Game.CollectChests();
         Press("settings", "guideline/toggle", "powerSide/right", "vibration/toggle");
 
-        // The demonstration match behind the menus buzzes at each pocket while the switch is on.
-        int buzzed = Game.Host.Vibrations;
-        Game.Wait(3);
-        Assert.Equal((false, buzzed), (P.vibration, Game.Host.Vibrations));
-        Press("vibration/toggle", "vibration/toggle");
-        Assert.Equal(buzzed + 1, Game.Host.Vibrations);
+        // Balls that drop on the table behind the menus buzz too, but only while vibration is on.
+        int buzzes = Game.Host.Vibrations;
+        Game.Wait(2);
+        Assert.Equal((false, buzzes), (P.vibration, Game.Host.Vibrations));
+        Press("vibration/toggle");
+        Assert.Equal(buzzes + 1, Game.Host.Vibrations);
+        Press("vibration/toggle");
         Slide("aimSens", 1);
 
         Press("tab3", "sound/toggle");
