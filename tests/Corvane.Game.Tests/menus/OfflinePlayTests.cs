@@ -96,6 +96,19 @@ public sealed class OfflinePlayTests : MenuTest
         Assert.Equal(("Ada", 9, "crimson"), (stored.p2, stored.game2p, stored.theme2p));
     }
 
+    [Theory]
+    [InlineData("Ada", true)]
+    [InlineData("Bartholomew Jr", false)]
+    public void The_ornaments_beside_the_title_give_way_to_a_long_name(string winner, bool ornaments)
+    {
+        Start(profile => profile.p2 = winner);
+        Press("mode_card2p", "start");
+        UntilPlay();
+        G.DebugEnd(1);
+        Game.Until(() => Shown == "Result");
+        Assert.Equal((winner.ToUpperInvariant() + " WINS", ornaments), (TextOf("Result/title"), IsShown("Result/lines")));
+    }
+
     [Fact]
     public void A_set_is_played_on_once_it_is_owned()
     {

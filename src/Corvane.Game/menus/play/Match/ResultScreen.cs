@@ -6,8 +6,14 @@ sealed class ResultScreen() : MenuScreen("Result")
     const float GainsY = 578, ButtonsY = 620, ButtonsBelowGainsY = 738;
     const float EntranceSeconds = 2.2f;
 
+    /// <summary>Where the gems of the ornaments sit on each side of the centre.</summary>
+    const float OrnamentX = 470;
+
+    /// <summary>How close to a gem the settled title may come.</summary>
+    const float OrnamentGap = 24;
+
     Image _backdrop = null!, _avatar = null!, _laurel = null!;
-    Element _rays = null!, _winner = null!, _gains = null!, _buttons = null!;
+    Element _rays = null!, _ornaments = null!, _winner = null!, _gains = null!, _buttons = null!;
     Text _title = null!, _line = null!, _coins = null!, _xp = null!;
     Verdict _verdict = new("", 0, "", 0);
 
@@ -52,6 +58,8 @@ sealed class ResultScreen() : MenuScreen("Result")
         bool lost = _verdict.Lost;
         _title.FontSize = _verdict.TitleSize;
         UiKit.Set(_title, Skin.Upper(_verdict.Title));
+        // A long winner's name would run through the ornaments, which only frame a short title.
+        _ornaments.Active = _title.PreferredWidth / 2 <= OrnamentX - OrnamentGap;
         var metal = lost ? UiKit.Hexes("#f4f6ff", "#b8c2dc", "#5d6788") : UiKit.Hexes("#fff7cf", "#ffd04a", "#c8720a");
         var gradient = _title.Node.Get<UiGradient>()!;
         (gradient.Top, gradient.Mid, gradient.Bottom) = (metal[0], metal[1], metal[2]);
@@ -139,12 +147,12 @@ sealed class ResultScreen() : MenuScreen("Result")
 
     void BuildOrnaments()
     {
-        var lines = Root.Box("lines", 0.5f, 0, 116, 1500, 10);
+        var lines = _ornaments = Root.Box("lines", 0.5f, 0, 116, 1500, 10);
         lines.Pivot = new Vector2(0.5f);
         foreach (int side in (int[])[-1, 1])
         {
-            UiGradient.On(lines.Centred("bar", 590 * side, 0, 230, 4).Fill(0, Color.White), UiKit.Hex("#ffe9a6"), UiKit.Hex("#c98a1e"));
-            lines.Centred("gem", 470 * side, 0, 12, 12).Fill(3, UiKit.Hex("#ffdf7a")).Element.Angle = 45;
+            UiGradient.On(lines.Centred("bar", (OrnamentX + 120) * side, 0, 230, 4).Fill(0, Color.White), UiKit.Hex("#ffe9a6"), UiKit.Hex("#c98a1e"));
+            lines.Centred("gem", OrnamentX * side, 0, 12, 12).Fill(3, UiKit.Hex("#ffdf7a")).Element.Angle = 45;
         }
     }
 
