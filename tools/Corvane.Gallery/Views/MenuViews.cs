@@ -30,6 +30,7 @@ sealed class MenuViews : IViewSource
         Menu("result-defeat", _ => Defeat()),
         Menu("result-online", OnlineVictory),
         Menu("result-challenge", _ => ChallengeResult()),
+        Menu("result-two-players", _ => TwoPlayerWin(), profile => profile.p2 = "Bartholomew Jr"),
         Menu("search", _ => Waiting().Screen<SearchScreen>().ShowSearch("harbor", Wire.EightBallCode)),
         Menu("room", _ => Waiting().Screen<RoomWaitScreen>().OnRoomCreated(new RoomCreated { code = "48213", stake = 1000 })),
         Menu("friend", game => Press(game, "mode_cardOnline", "friend")),
@@ -98,6 +99,12 @@ sealed class MenuViews : IViewSource
         OnlineVersus(ranked: false);
         Menus.I.Screen<ResultScreen>().ShowResult(0, EndReason.EightSunk, 4000, 132, levelUp: true, "");
         game.Wait(1);
+    }
+
+    static void TwoPlayerWin()
+    {
+        MatchStarter.StartTwoPlayers(GameType.Snooker, null);
+        Menus.I.Screen<ResultScreen>().ShowResult(1, EndReason.FrameWon, 0, 0, levelUp: false, "");
     }
 
     static void ChallengeResult()
