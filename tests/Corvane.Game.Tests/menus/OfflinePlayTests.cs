@@ -97,16 +97,20 @@ public sealed class OfflinePlayTests : MenuTest
     }
 
     [Theory]
-    [InlineData("Ada", true)]
-    [InlineData("Bartholomew Jr", false)]
-    public void The_ornaments_beside_the_title_give_way_to_a_long_name(string winner, bool ornaments)
+    [InlineData("Ada", true, 104)]
+    [InlineData("Bartholomew Jr", false, 104)]
+    [InlineData("MWMWMWMWMWMWMW", false, 91)]
+    public void A_long_name_shrinks_the_title_to_its_box_and_the_ornaments_give_way(string winner, bool ornaments, int size)
     {
         Start(profile => profile.p2 = winner);
         Press("mode_card2p", "start");
         UntilPlay();
         G.DebugEnd(1);
         Game.Until(() => Shown == "Result");
-        Assert.Equal((winner.ToUpperInvariant() + " WINS", ornaments), (TextOf("Result/title"), IsShown("Result/lines")));
+        var title = Game.Texts("Result/title").Single();
+        Assert.Equal((winner.ToUpperInvariant() + " WINS", ornaments), (title.Value, IsShown("Result/lines")));
+        Assert.InRange(title.FontSize, size - 8, size);
+        Assert.True(title.PreferredWidth <= 1400, $"{title.PreferredWidth} wide");
     }
 
     [Fact]
