@@ -96,6 +96,23 @@ public sealed class OfflinePlayTests : MenuTest
         Assert.Equal(("Ada", 9, "crimson"), (stored.p2, stored.game2p, stored.theme2p));
     }
 
+    [Theory]
+    [InlineData("Ada", true, 104)]
+    [InlineData("Bartholomew Jr", false, 104)]
+    [InlineData("MWMWMWMWMWMWMW", false, 91)]
+    public void A_long_name_shrinks_the_title_to_its_box_and_the_ornaments_give_way(string winner, bool ornaments, int size)
+    {
+        Start(profile => profile.p2 = winner);
+        Press("mode_card2p", "start");
+        UntilPlay();
+        G.DebugEnd(1);
+        Game.Until(() => Shown == "Result");
+        var title = Game.Texts("Result/title").Single();
+        Assert.Equal((winner.ToUpperInvariant() + " WINS", ornaments), (title.Value, IsShown("Result/lines")));
+        Assert.InRange(title.FontSize, size - 8, size);
+        Assert.True(title.PreferredWidth <= 1400, $"{title.PreferredWidth} wide");
+    }
+
     [Fact]
     public void A_set_is_played_on_once_it_is_owned()
     {

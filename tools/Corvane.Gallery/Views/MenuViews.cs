@@ -25,11 +25,13 @@ sealed class MenuViews : IViewSource
         Menu("pause-leaving", game => Pause(game, "mode_cardAi", "venue_" + Catalog.ClubPlace("classic")).Click("row4")),
         Menu("versus", _ => MatchStarter.StartVsComputer(GameType.EightBall, Catalog.Venues[1])),
         Menu("versus-online", _ => OnlineVersus(ranked: false)),
+        Menu("versus-two-players", _ => MatchStarter.StartTwoPlayers(GameType.Snooker, null), LongNames),
         Menu("versus-ranked", _ => OnlineVersus(ranked: true)),
         WithoutOptionalArt(Menu("versus-online", _ => OnlineVersus(ranked: false))),
         Menu("result-defeat", _ => Defeat()),
         Menu("result-online", OnlineVictory),
         Menu("result-challenge", _ => ChallengeResult()),
+        Menu("result-two-players", _ => TwoPlayerWin(), LongNames),
         Menu("search", _ => Waiting().Screen<SearchScreen>().ShowSearch("harbor", Wire.EightBallCode)),
         Menu("room", _ => Waiting().Screen<RoomWaitScreen>().OnRoomCreated(new RoomCreated { code = "48213", stake = 1000 })),
         Menu("friend", game => Press(game, "mode_cardOnline", "friend")),
@@ -50,6 +52,8 @@ sealed class MenuViews : IViewSource
 
     static void Veteran(Profile profile) =>
         (profile.name, profile.level, profile.xp, profile.coins, profile.modes, profile.stakeCap) = ("Marguerite", 12, 480, 1850, 0, 5000);
+
+    static void LongNames(Profile profile) => (profile.p1, profile.p2) = ("Wilhelmina May", "Bartholomew Jr");
 
     static void Press(GameDriver game, params string[] names)
     {
@@ -98,6 +102,12 @@ sealed class MenuViews : IViewSource
         OnlineVersus(ranked: false);
         Menus.I.Screen<ResultScreen>().ShowResult(0, EndReason.EightSunk, 4000, 132, levelUp: true, "");
         game.Wait(1);
+    }
+
+    static void TwoPlayerWin()
+    {
+        MatchStarter.StartTwoPlayers(GameType.Snooker, null);
+        Menus.I.Screen<ResultScreen>().ShowResult(1, EndReason.FrameWon, 0, 0, levelUp: false, "");
     }
 
     static void ChallengeResult()

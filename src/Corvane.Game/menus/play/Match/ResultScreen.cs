@@ -4,10 +4,16 @@ namespace Corvane.Game;
 sealed class ResultScreen() : MenuScreen("Result")
 {
     const float GainsY = 578, ButtonsY = 620, ButtonsBelowGainsY = 738;
-    const float EntranceSeconds = 2.2f;
+    const float EntranceSeconds = 2.2f, TitleWidth = 1400;
+
+    /// <summary>Where the gems of the ornaments sit on each side of the centre.</summary>
+    const float OrnamentX = 470;
+
+    /// <summary>How close to a gem the settled title may come.</summary>
+    const float OrnamentGap = 24;
 
     Image _backdrop = null!, _avatar = null!, _laurel = null!;
-    Element _rays = null!, _winner = null!, _gains = null!, _buttons = null!;
+    Element _rays = null!, _ornaments = null!, _winner = null!, _gains = null!, _buttons = null!;
     Text _title = null!, _line = null!, _coins = null!, _xp = null!;
     Verdict _verdict = new("", 0, "", 0);
 
@@ -52,6 +58,10 @@ sealed class ResultScreen() : MenuScreen("Result")
         bool lost = _verdict.Lost;
         _title.FontSize = _verdict.TitleSize;
         UiKit.Set(_title, Skin.Upper(_verdict.Title));
+        // A long winner's name shrinks to the title's box, and would run through the ornaments, which only frame a short title.
+        if (_title.PreferredWidth > TitleWidth)
+            _title.FontSize = (int)(_title.FontSize * TitleWidth / _title.PreferredWidth);
+        _ornaments.Active = _title.PreferredWidth / 2 <= OrnamentX - OrnamentGap;
         var metal = lost ? UiKit.Hexes("#f4f6ff", "#b8c2dc", "#5d6788") : UiKit.Hexes("#fff7cf", "#ffd04a", "#c8720a");
         var gradient = _title.Node.Get<UiGradient>()!;
         (gradient.Top, gradient.Mid, gradient.Bottom) = (metal[0], metal[1], metal[2]);
@@ -92,7 +102,7 @@ sealed class ResultScreen() : MenuScreen("Result")
         _rays.Add(new Image { Sprite = UiFx.Rays, Color = new Color(1, 0.82f, 0.38f, 0.42f) });
         _rays.Add(new Spin { Speed = 7 });
 
-        _title = Skin.GoldTitle(Menus.Band.Add(Root.Box("title", 0.5f, -700, 8, 1400, 180)).Label("", Loc.Display, 150, Color.White), 5, 9);
+        _title = Skin.GoldTitle(Menus.Band.Add(Root.Box("title", 0.5f, -TitleWidth / 2, 8, TitleWidth, 180)).Label("", Loc.Display, 150, Color.White), 5, 9);
         BuildOrnaments();
         _line = UiKit.Drop(Root.Box("sub", 0.5f, -600, 168, 1200, 34).Label("", Loc.Body, 22, LineInk), Palette.Shadow(0.6f), 2);
         if (UiTheme.Find("labelOutline") is { } outline)
@@ -139,12 +149,12 @@ sealed class ResultScreen() : MenuScreen("Result")
 
     void BuildOrnaments()
     {
-        var lines = Root.Box("lines", 0.5f, 0, 116, 1500, 10);
+        var lines = _ornaments = Root.Box("lines", 0.5f, 0, 116, 1500, 10);
         lines.Pivot = new Vector2(0.5f);
         foreach (int side in (int[])[-1, 1])
         {
-            UiGradient.On(lines.Centred("bar", 590 * side, 0, 230, 4).Fill(0, Color.White), UiKit.Hex("#ffe9a6"), UiKit.Hex("#c98a1e"));
-            lines.Centred("gem", 470 * side, 0, 12, 12).Fill(3, UiKit.Hex("#ffdf7a")).Element.Angle = 45;
+            UiGradient.On(lines.Centred("bar", (OrnamentX + 120) * side, 0, 230, 4).Fill(0, Color.White), UiKit.Hex("#ffe9a6"), UiKit.Hex("#c98a1e"));
+            lines.Centred("gem", OrnamentX * side, 0, 12, 12).Fill(3, UiKit.Hex("#ffdf7a")).Element.Angle = 45;
         }
     }
 
