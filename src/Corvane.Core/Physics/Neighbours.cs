@@ -32,14 +32,15 @@ sealed class Neighbours
         Array.Fill(_anchors, new Anchor { X = double.NaN, Y = double.NaN });
     }
 
-    /// <summary>To be called whenever a ball may have moved, before its neighbours are relied on.</summary>
+    /// <summary>To be called whenever a ball may have moved, before its neighbours are relied on; returns them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Track(int index, Ball ball)
+    public ulong Track(int index, Ball ball)
     {
         ref var anchor = ref _anchors[index];
         double dx = ball.X - anchor.X, dy = ball.Y - anchor.Y;
         if (!(dx * dx + dy * dy <= Leash * Leash))
             MoveAnchor(index, ball.X, ball.Y);
+        return anchor.Near;
     }
 
     void MoveAnchor(int index, double x, double y)

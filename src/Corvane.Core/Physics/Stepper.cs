@@ -72,9 +72,9 @@ sealed class Stepper
             var ball = balls[i];
             ball.X += ball.Vx * h;
             ball.Y += ball.Vy * h;
-            neighbours.Track(i, ball);
-            if (neighbours[i] != 0)
-                crowded |= neighbours[i] | 1UL << i;
+            ulong near = neighbours.Track(i, ball);
+            if (near != 0)
+                crowded |= near | 1UL << i;
         }
         return crowded;
     }
