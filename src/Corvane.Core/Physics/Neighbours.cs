@@ -50,14 +50,12 @@ sealed class Neighbours
         var anchors = _anchors.AsSpan(0, _count);
         for (int i = 0; i < anchors.Length; i++)
         {
+            // Without a branch: which anchors are near follows no pattern that a branch predictor could learn.
             ref var other = ref anchors[i];
             double dx = other.X - x, dy = other.Y - y;
-            other.Near &= ~self;
-            if (dx * dx + dy * dy < reach2)
-            {
-                other.Near |= self;
-                near |= 1UL << i;
-            }
+            ulong isNear = dx * dx + dy * dy < reach2 ? 1UL : 0;
+            other.Near = (other.Near & ~self) | ((0 - isNear) & self);
+            near |= isNear << i;
         }
         anchors[index] = new Anchor { X = x, Y = y, Near = near & ~self };
     }

@@ -89,8 +89,7 @@ sealed class Stepper
             ball.X += ball.Vx * h;
             ball.Y += ball.Vy * h;
             ulong near = neighbours.Track(i, ball);
-            if (near != 0)
-                crowded |= near | 1UL << i;
+            crowded |= near | (near != 0 ? 1UL : 0) << i;
         }
         return crowded;
     }
