@@ -28,8 +28,9 @@ public static class NetCodec
                 ? (Msg?)JsonSerializer.Deserialize(json, type, WireJson.Default)
                 : null;
         }
-        catch (JsonException)
+        catch (Exception exception) when (exception is not OutOfMemoryException)
         {
+            // Whatever arrives must never stop the reader: any text that cannot be read is no message.
             return null;
         }
     }

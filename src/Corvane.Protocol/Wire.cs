@@ -41,11 +41,13 @@ public static class Wire
     }
 
     /// <summary>Whether a snapshot is complete, with every seat, group and ball id fit to index an array.</summary>
+    /// <remarks>A mission array that no tracker can be rebuilt from makes the whole snapshot malformed.</remarks>
     public static bool WellFormed([NotNullWhen(true)] SnapshotDto? s) =>
         s is { turn: 0 or 1, winner: >= -1 and <= 1, rng: >= 0 and <= uint.MaxValue }
         and { groups: [>= 0 and <= 2, >= 0 and <= 2, ..], ownPots.Length: >= 2 }
         and { balls: [{ id: 0 }, ..] and { Length: <= HighestBallId + 1 } }
-        && s.balls.All(ball => ball is { id: >= 0 and <= HighestBallId } && double.IsFinite(X(ball)) && double.IsFinite(Y(ball)));
+        && s.balls.All(ball => ball is { id: >= 0 and <= HighestBallId } && double.IsFinite(X(ball)) && double.IsFinite(Y(ball)))
+        && (s.mission is null or [] || MissionTracker.Load(s.mission) != null);
 
     /// <summary>Writes a snapshot into a match. A malformed one changes nothing.</summary>
     /// <returns>Whether the snapshot was applied.</returns>

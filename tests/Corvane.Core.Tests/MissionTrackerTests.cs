@@ -113,7 +113,9 @@ public class MissionTrackerTests
     [InlineData(9, 6)]
     [InlineData(10, -2)]
     [InlineData(11, 2)]
-    public void ASavedArrayWithASeatCountOrPocketOutOfRangeIsRefused(int index, int value)
+    [InlineData(4, 3)]
+    [InlineData(4, -1)]
+    public void ASavedArrayWithASeatCountStateOrPocketOutOfRangeIsRefused(int index, int value)
     {
         int[] saved = [.. Tracker(MarkedPocket).Save(), .. new int[20]];
         saved[index] = value;

@@ -20,7 +20,7 @@ public class PassTests
         Assert.Equal([22, 64, -1], [Pass.ChatIndex("ph_s1", 2), Pass.ChatIndex("emo_s1", 0), Pass.ChatIndex("none", 0)]);
         Assert.Equal([null, "ph_s0", "ph_s1", null, "emo_s1", null], new[] { 15, 16, 22, 24, 67, 68 }.Select(Pass.PackOf));
         Assert.All(["rank5_s2", "free_s0", "pass_s12"], id => Assert.True(Pass.KnownFrame(id)));
-        Assert.All(["rank6_s1", "rank5_s", "pass_s", "", null], id => Assert.False(Pass.KnownFrame(id)));
+        Assert.All(["rank6_s1", "rank5_s", "pass_s", "free_s-1", "free_s 1", "", null], id => Assert.False(Pass.KnownFrame(id)));
     }
 
     [Theory]

@@ -63,6 +63,36 @@ public class PhysicsTests : OnPoolTable
     }
 
     [Fact]
+    public void ABallMeetingACushionHeadOnLeavesWithFourFifthsOfItsSpeed()
+    {
+        var ball = new Ball(1, 300, 15.5) { Vy = -1000, Moving = true };
+        var events = new List<ShotEvent>();
+        PoolPhysics.Step([ball], PoolPhysics.Config.Dt, events, 0);
+        Assert.Equal((ShotEventType.Cushion, 1000.0), (Assert.Single(events).Type, events[0].Speed));
+        Assert.Equal(15, ball.Y);
+        Assert.Equal(800 - 0.14 * 3862 / 600, ball.Vy, 1e-9);
+    }
+
+    [Fact]
+    public void ARackSpreadsOnceAndOnlyAfterItsFirstContact()
+    {
+        Ball[] balls = [new(0, 100, 100), new(1, 500, 250) { Vx = 1200, Moving = true }, new(2, 560, 250), new(3, 900, 450)];
+        var runner = new ShotRunner(balls, 2000, new Rng(3));
+        var spreadAt = new List<double>();
+        while (runner.Step())
+        {
+            if (balls[3].Moving && spreadAt.Count == 0)
+                spreadAt.Add(runner.SimTime);
+        }
+        double contact = runner.Events.First(e => e.Type == ShotEventType.Ball).T;
+        // The delay counts from the end of the step in which the contact fell.
+        Assert.InRange(spreadAt.Single() - (contact + PoolPhysics.Config.BurstDelay), 0, 2 * PoolPhysics.Config.Dt);
+        Assert.False(balls[0].Moving);
+        var calm = new ShotRunner([new(1, 500, 250) { Vx = 1200, Moving = true }, new(2, 560, 250), new(3, 900, 450)], 0, null).Run(30);
+        Assert.Equal(900, calm.Balls[2].X);
+    }
+
+    [Fact]
     public void CoincidentBallsArePartedAlongTheTableWithoutAnEvent()
     {
         Ball[] balls = [new(0, 500, 250) { Moving = true }, new(1, 500, 250)];

@@ -27,8 +27,11 @@ public class PlannerTests
 
     [Theory]
     [MemberData(nameof(GamesAndLevels))]
-    public void EveryLevelPlaysEveryGameToItsEnd(GameType game, int reds, int level) =>
-        PlayOut(MatchState.Create(new MatchSettings { Game = game, Reds = reds, Seed = (uint)level }), AiLevel.All[level]);
+    public void EveryLevelPlaysEveryGameToItsEndTheSameWayFromTheSameSeed(GameType game, int reds, int level)
+    {
+        List<double> Frame() => PlayOut(MatchState.Create(new MatchSettings { Game = game, Reds = reds, Seed = (uint)level }), AiLevel.All[level]);
+        Assert.Equal(Frame(), Frame());
+    }
 
     [Fact]
     public void EveryBossPlaysAFrameUnderItsRulesAndMissions()

@@ -39,6 +39,13 @@ public class NetCodecTests
     public void Unreadable_text_is_null(string text) => Assert.Null(NetCodec.Read(text));
 
     [Fact]
+    public void Text_nested_beyond_any_message_is_null()
+    {
+        Assert.Null(NetCodec.Read("""{"t":"profile","profile":""" + new string('[', 100_000)));
+        Assert.Null(NetCodec.Read("""{"t":"cupState","players":[""" + string.Concat(Enumerable.Repeat("{\"x\":", 5000)) + "1"));
+    }
+
+    [Fact]
     public void No_damage_to_a_text_makes_reading_throw()
     {
         var texts = Gen.OneOf(Msgs.Types.Values.Select(type => NetCodec.Write((Msg)Filled(type))).ToArray());

@@ -36,13 +36,16 @@ public class WireTests
         Action<SnapshotDto>[] faults =
         [
             s => s.balls = null, s => s.balls![5] = null!, s => s.balls![5].bx = -1, s => s.balls![5].id = 99, s => s.groups = [1],
-            s => s.groups![1] = 3, s => s.ownPots = null, s => s.turn = 2, s => s.rng = -1,
+            s => s.groups![1] = 3, s => s.ownPots = null, s => s.turn = 2, s => s.rng = -1, s => s.mission = [0, 1, 1],
+            s => s.mission![0] = 2,
         ];
         var match = Frame(GameType.EightBall, seed: 1);
         var before = Wire.Capture(match);
         foreach (var fault in faults)
         {
-            var snapshot = Wire.Capture(Frame(GameType.Snooker, seed: 2));
+            var source = Frame(GameType.Snooker, seed: 2);
+            source.Mission = new MissionTracker([new(MissionKind.SnookerBreak, 20)], 0, 1);
+            var snapshot = Wire.Capture(source);
             fault(snapshot);
             Assert.False(Wire.Restore(match, snapshot));
             Assert.Equivalent(before, Wire.Capture(match), strict: true);

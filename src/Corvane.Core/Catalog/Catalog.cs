@@ -203,11 +203,14 @@ public static class Catalog
 
     public static int LookTier(string? kind, string? id)
     {
-        if (CueOfSet(kind, id) is { } cue)
-            return CueTier(cue);
-        return Look(kind, id)?.Price switch
+        var look = Look(kind, id);
+        if (look is { Season: true })
+            return PriceTier(Math.Max(1, look.Price));
+        return CueOfSet(kind, id) is { } cue ? CueTier(cue) : PriceTier(look?.Price ?? 0);
+
+        static int PriceTier(int price) => price switch
         {
-            null or <= 0 => 0,
+            <= 0 => 0,
             < 65000 => 1,
             < 130000 => 2,
             _ => 3,

@@ -161,7 +161,8 @@ public sealed class MissionTracker
             (tracker.Status[i], tracker.Count[i]) = ((State)missions[i][2], missions[i][3]);
 
         static bool PocketOrNone(int pocket) => pocket is >= -1 and < Table.PocketCount;
-        return counters[5] <= 1 && PocketOrNone(tracker.Marked) && PocketOrNone(tracker.EightPocket) ? tracker : null;
+        bool statesKnown = Array.TrueForAll(tracker.Status, Enum.IsDefined);
+        return counters[5] <= 1 && statesKnown && PocketOrNone(tracker.Marked) && PocketOrNone(tracker.EightPocket) ? tracker : null;
     }
 
     /// <summary>The potted balls that count for the shooter: in 8-ball those of their group, otherwise all.</summary>
@@ -241,7 +242,7 @@ public sealed class MissionTracker
             {
                 MissionKind.Quick => slow,
                 MissionKind.NoFoul => foul,
-                MissionKind.Clearance => Visits > Specs[i].N,
+                MissionKind.Clearance => Status[i] == State.Pending && Visits > Specs[i].N,
                 _ => false,
             };
             if (broken)

@@ -116,7 +116,7 @@ public static class Pass
     public static string RankFrame(Tier tier, int season) => $"rank{(int)tier}_s{season}";
 
     public static bool KnownFrame(string? id) =>
-        id?.Split("_s") is ["pass" or "free" or ['r', 'a', 'n', 'k', >= '0' and <= '5'], var season] && int.TryParse(season, out _);
+        id?.Split("_s") is ["pass" or "free" or ['r', 'a', 'n', 'k', >= '0' and <= '5'], [_, ..] season] && season.All(char.IsAsciiDigit);
 
     public static int WeekOf(int day) => (day + 4) / 7;
 

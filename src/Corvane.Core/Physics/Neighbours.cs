@@ -32,14 +32,15 @@ sealed class Neighbours
         Array.Fill(_anchors, new Anchor { X = double.NaN, Y = double.NaN });
     }
 
-    /// <summary>To be called whenever a ball may have moved, before its neighbours are relied on.</summary>
+    /// <summary>To be called whenever a ball may have moved, before its neighbours are relied on; returns them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Track(int index, Ball ball)
+    public ulong Track(int index, Ball ball)
     {
         ref var anchor = ref _anchors[index];
         double dx = ball.X - anchor.X, dy = ball.Y - anchor.Y;
         if (!(dx * dx + dy * dy <= Leash * Leash))
             MoveAnchor(index, ball.X, ball.Y);
+        return anchor.Near;
     }
 
     void MoveAnchor(int index, double x, double y)
@@ -49,14 +50,12 @@ sealed class Neighbours
         var anchors = _anchors.AsSpan(0, _count);
         for (int i = 0; i < anchors.Length; i++)
         {
+            // Without a branch: which anchors are near follows no pattern that a branch predictor could learn.
             ref var other = ref anchors[i];
             double dx = other.X - x, dy = other.Y - y;
-            other.Near &= ~self;
-            if (dx * dx + dy * dy < reach2)
-            {
-                other.Near |= self;
-                near |= 1UL << i;
-            }
+            ulong isNear = dx * dx + dy * dy < reach2 ? 1UL : 0;
+            other.Near = (other.Near & ~self) | ((0 - isNear) & self);
+            near |= isNear << i;
         }
         anchors[index] = new Anchor { X = x, Y = y, Near = near & ~self };
     }

@@ -11,19 +11,14 @@ public static class PoolPhysics
 
     static readonly Dictionary<(long Cloth, long Bounce), PhysicsConfig> Variants = [];
 
-    [ThreadStatic]
-    static PhysicsConfig? _current;
-
-    [ThreadStatic]
-    static Stepper? _stepper;
-
-    public static PhysicsConfig Config => _current ?? Default;
+    /// <summary>The calling thread's configuration; the default until it chooses another.</summary>
+    public static PhysicsConfig Config => ThreadSetup.IfAny?.Physics ?? Default;
 
     /// <summary>Chooses the calling thread's cloth friction multiplier and, when above 0, its cushions' restitution.</summary>
     public static void Use(double cloth, double bounce)
     {
         // The wire carries floats and both ends must simulate with the same doubles, so only whole thousandths count.
-        _current = cloth == 1 && bounce <= 0 ? null : Variant((long)Math.Round(cloth * 1000), (long)Math.Round(bounce * 1000));
+        ThreadSetup.Current.Physics = cloth == 1 && bounce <= 0 ? null : Variant((long)Math.Round(cloth * 1000), (long)Math.Round(bounce * 1000));
     }
 
     /// <summary>Gives a ball the velocity and spin of a cue stroke along the unit vector (dirX, dirY).</summary>
@@ -41,8 +36,11 @@ public static class PoolPhysics
     }
 
     /// <summary>Advances the balls by dt from simulated time t, recording what they meet; true while any still moves.</summary>
-    public static bool Step(Ball[] balls, double dt, List<ShotEvent>? events, double t) =>
-        (_stepper ??= new Stepper()).Step(balls, Table.Geometry, Config, dt, events, t);
+    public static bool Step(Ball[] balls, double dt, List<ShotEvent>? events, double t) => Step(ThreadSetup.Current, balls, dt, events, t);
+
+    /// <summary>A step with the given thread's set-up, for callers that have looked it up already.</summary>
+    internal static bool Step(ThreadSetup setup, Ball[] balls, double dt, List<ShotEvent>? events, double t) =>
+        setup.Stepper.Step(balls, setup.Table ?? Table.PoolGeometry, setup.Physics ?? Default, dt, events, t);
 
     /// <summary>Pushes every object ball away from the middle of the pack.</summary>
     public static void BreakBurst(Ball[] balls, double speed, Rng rng)

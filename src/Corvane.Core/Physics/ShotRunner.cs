@@ -26,9 +26,10 @@ public sealed class ShotRunner(Ball[] balls, double breakSpeed, Rng? rng)
     /// <summary>Takes one physics step; false once everything has stopped.</summary>
     public bool Step()
     {
-        var config = PoolPhysics.Config;
+        var setup = ThreadSetup.Current;
+        var config = setup.Physics ?? PoolPhysics.Default;
         int firstNew = Events.Count;
-        bool moving = PoolPhysics.Step(Balls, config.Dt, Events, SimTime);
+        bool moving = PoolPhysics.Step(setup, Balls, config.Dt, Events, SimTime);
         Steps++;
         SimTime += config.Dt;
         for (int i = firstNew; i < Events.Count; i++)

@@ -18,12 +18,17 @@ sealed class Stepper
     readonly Neighbours _neighbours = new();
     ulong _moving;
 
+    /// <summary>The cloth's values for each number of sub-steps, worked out again only when the cloth, ball or step changes.</summary>
+    readonly ClothFriction[] _cloths = new ClothFriction[MaxSubSteps + 1];
+
+    (PhysicsConfig? Config, double R, double Dt) _clothsFor;
+
     public bool Step(Ball[] balls, TableGeometry table, PhysicsConfig config, double dt, List<ShotEvent>? events, double t)
     {
         double fastest = Survey(balls, table.R);
         int subSteps = (int)MathX.Clamp(Math.Ceiling(fastest * dt * SubStepsPerUnit), 1, MaxSubSteps);
         double h = dt / subSteps;
-        var cloth = new ClothFriction(config, table.R, h);
+        ref readonly var cloth = ref ClothFor(config, table.R, dt, subSteps);
         for (int k = 0; k < subSteps; k++)
         {
             double now = t + k * dt / subSteps;
@@ -33,6 +38,17 @@ sealed class Stepper
             Settle(balls, table, config, cloth, events, now);
         }
         return _moving != 0;
+    }
+
+    ref readonly ClothFriction ClothFor(PhysicsConfig config, double r, double dt, int subSteps)
+    {
+        if (!ReferenceEquals(config, _clothsFor.Config) || r != _clothsFor.R || dt != _clothsFor.Dt)
+        {
+            for (int n = 1; n <= MaxSubSteps; n++)
+                _cloths[n] = new ClothFriction(config, r, dt / n);
+            _clothsFor = (config, r, dt);
+        }
+        return ref _cloths[subSteps];
     }
 
     /// <summary>Takes stock of balls that anyone may have changed since the last step; returns the largest |Vx| + |Vy|.</summary>
@@ -72,9 +88,8 @@ sealed class Stepper
             var ball = balls[i];
             ball.X += ball.Vx * h;
             ball.Y += ball.Vy * h;
-            neighbours.Track(i, ball);
-            if (neighbours[i] != 0)
-                crowded |= neighbours[i] | 1UL << i;
+            ulong near = neighbours.Track(i, ball);
+            crowded |= near | (near != 0 ? 1UL : 0) << i;
         }
         return crowded;
     }

@@ -32,11 +32,8 @@ public static class Table
 
     static readonly Dictionary<(string Table, int Pocket), TableGeometry> ClosedVariants = [];
 
-    [ThreadStatic]
-    static TableGeometry? _current;
-
     /// <summary>The calling thread's table; the pool table until it chooses one.</summary>
-    public static TableGeometry Geometry => _current ?? PoolGeometry;
+    public static TableGeometry Geometry => ThreadSetup.IfAny?.Table ?? PoolGeometry;
 
     public static double R => Geometry.R;
     public static Pocket[] Pockets => Geometry.Pockets;
@@ -47,7 +44,7 @@ public static class Table
     public static void Use(GameType game, int closed = -1)
     {
         var open = game == GameType.Snooker ? SnookerGeometry : PoolGeometry;
-        _current = closed is >= 0 and < PocketCount ? ClosedVariant(open, closed) : open;
+        ThreadSetup.Current.Table = closed is >= 0 and < PocketCount ? ClosedVariant(open, closed) : open;
     }
 
     static TableGeometry ClosedVariant(TableGeometry open, int pocket)

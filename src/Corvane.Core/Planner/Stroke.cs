@@ -23,9 +23,12 @@ readonly record struct Stroke(double X, double Y, double Angle, double Dc, doubl
             return null;
 
         var way = new Leg(x, y, ghostX, ghostY);
-        if (way.Length < Leg.Shortest || way.CutOnto(line) < thinnestCut || !way.IsClear(balls, 0, target.Id))
+        if (way.Length < Leg.Shortest)
             return null;
-        return new Stroke(x, y, Math.Atan2(ghostY - y, ghostX - x), way.Length, way.CutOnto(line));
+        double cut = (line.DirX * (ghostX - x) + line.DirY * (ghostY - y)) / way.Length;
+        if (cut < thinnestCut || !way.IsClear(balls, 0, target.Id))
+            return null;
+        return new Stroke(x, y, Math.Atan2(ghostY - y, ghostX - x), way.Length, cut);
     }
 
     /// <summary>This stroke, struck hard enough for the object ball to leave at the given speed.</summary>
