@@ -12,6 +12,26 @@ public sealed class CollectionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Every_look_of_the_catalog_resolves_so_that_nothing_waits_for_its_pictures()
+    {
+        string[] places = [.. Looks.Where(look => look.Kind == Catalog.PlaceKind).Select(look => look.Id), "snooker_arena"];
+        string[] kits = [.. Looks.Where(look => look.Kind == Catalog.KitKind).Select(look => look.Id)];
+        string[] cues = [.. Catalog.Cues.Concat(Catalog.SeasonCues).Select(cue => cue.Id), .. Campaign.All.Select(boss => boss.SetId)];
+        Assert.Equal((49, 48, 48), (places.Length, kits.Length, cues.Length));
+        Assert.Equal(places.Order(), Cosmetics.Sceneries.Select(place => place.id).Order());
+        Assert.All(places, id => Assert.False(string.IsNullOrWhiteSpace(Cosmetics.Scenery(id)?.Title), id));
+        Assert.All(kits, id => Assert.False(string.IsNullOrWhiteSpace(Cosmetics.Kit(id)?.Title), id));
+        Assert.All(cues, id => Assert.True(CuePicture.Exists(id) && Cues.Title(id) != id, id));
+        Assert.All(Campaign.All, boss => Assert.False(Resources.Exists($"Cues/cue_{boss.SetId}_gold"), boss.SetId));
+
+        // Each boss plays in its own set: no stand-in place, and nothing in the shop is still to come.
+        Assert.All(Campaign.All, boss =>
+            Assert.Equal(new TableLook(Cosmetics.Kit(boss.SetId)!.Theme, boss.SetId), TableLook.For(boss)));
+        Assert.True(LookSets.OnSale().Count > 1);
+        Assert.True(Cosmetics.Sceneries.Count(place => TopBars.For(place.id) != null) >= 3);
+    }
+
+    [Fact]
     public void Every_kit_has_its_entry_and_its_pictures()
     {
         Assert.Equal(Looks.Where(look => look.Kind == Catalog.KitKind).Select(look => look.Id), Cosmetics.Kits.Select(kit => kit.id));
@@ -19,6 +39,11 @@ public sealed class CollectionTests : IDisposable
         AssertPackaged(Cosmetics.Kits.Select(kit => "Tables/table_" + kit.Art));
         AssertPackaged(Cosmetics.Kits.Where(kit => Cosmetics.TableFx(kit.Art) != null).Select(kit => $"Tables/table_{kit.Art}_fx2"));
         Assert.Equal(12, Cosmetics.Kits.Select(kit => kit.fx).Where(kind => kind != "").Distinct().Count());
+        Assert.Contains(Cosmetics.Kits, kit => Resources.Exists($"Tables/table_{kit.Theme}_glow"));
+        Assert.Contains(Cosmetics.Kits, kit => kit.glowSelf > 0);
+        Assert.Contains(Cosmetics.Kits, kit => kit.shine > 0);
+        Assert.Equal([1, 2], Cosmetics.Kits.Select(kit => kit.clothFx).Where(fx => fx is 1 or 2).Distinct().Order());
+        Assert.Contains(Cosmetics.Kits, kit => kit.looks.Any(look => look.theme == "toon") && Resources.Exists("Themes/toon/Tables/table_" + kit.Art));
     }
 
     [Fact]
@@ -29,7 +54,9 @@ public sealed class CollectionTests : IDisposable
         AssertPackaged(cues.Select(id => "Cues/cue_" + id));
         AssertPackaged(effects.Select(effect => $"Cues/cue_{effect.id}_fx"));
         AssertPackaged(effects.Where(effect => effect.ledU1 > effect.ledU0).Select(effect => $"Cues/cue_{effect.id}_led"));
-        Assert.Equal(11, effects.Select(effect => effect.parts).Where(kind => kind != "").Distinct().Count());
+        Assert.Equal(11, effects.Where(effect => effect.v2).Select(effect => effect.parts).Where(kind => kind != "").Distinct().Count());
+        Assert.Contains(effects, effect => !effect.v2 && effect.ledU1 > effect.ledU0);
+        Assert.Contains(effects, effect => effect.fire);
     }
 
     [Fact]
