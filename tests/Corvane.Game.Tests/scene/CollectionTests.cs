@@ -94,13 +94,17 @@ public sealed class CollectionTests : IDisposable
         Assert.Contains(looks, look => look.theme == "toon");
     }
 
-    [Theory]
-    [InlineData("classic", GameType.EightBall)]
-    [InlineData("snooker", GameType.Snooker)]
-    [InlineData("kit_camp_glacier", GameType.Snooker)]
-    public void The_painted_cushions_and_holes_lie_where_the_game_has_them(string art, GameType game)
+    [Fact]
+    public void On_every_table_the_painted_cushions_and_holes_lie_where_the_game_has_them()
     {
-        Table.Use(game);
+        string[] bases = ["classic", "harbor", "frost", "emerald", "crimson", "ornell", "snooker"];
+        foreach (string art in bases.Concat(Cosmetics.Kits.Select(kit => kit.Art)).Distinct())
+            AssertCushionsAndHoles(art, art == "snooker" || Cosmetics.KitForTheme(art) is { snooker: true });
+    }
+
+    static void AssertCushionsAndHoles(string art, bool snooker)
+    {
+        Table.Use(snooker ? GameType.Snooker : GameType.EightBall);
         var picture = Art.Texture("Tables/table_" + art)!;
         var texels = picture.ReadTexels();
         int Brightness(double x, double y)
@@ -118,10 +122,10 @@ public sealed class CollectionTests : IDisposable
             double Across(double step) => Enumerable.Range(1, 19).Average(i =>
                 Brightness(nose.X1 + nose.Dx * i / 20 + inwards.X * step, nose.Y1 + nose.Dy * i / 20 + inwards.Y * step));
             double darkest = Enumerable.Range(-8, 17).Select(i => i / 2.0).MinBy(Across);
-            Assert.InRange(darkest, -1, 1);
+            Assert.True(Math.Abs(darkest) <= 1, $"{art}: the shadow before a nose lies {darkest} units off");
         }
 
-        Assert.All(Coords.Holes, hole => Assert.InRange(Brightness(hole.X, hole.Y), 0, 60));
+        Assert.All(Coords.Holes, hole => Assert.True(Brightness(hole.X, hole.Y) <= 60, $"{art}: a hole is lit"));
     }
 
     static void AssertPackaged(IEnumerable<string> paths) => Assert.All(paths, path => Assert.True(Resources.Exists(path), path));
