@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Corvane.Game.Tests;
 
 /// <summary>The packaged sets, against the catalog and the physics.</summary>
@@ -92,6 +94,29 @@ public sealed class CollectionTests : IDisposable
             [l => l.swayAmp, l => l.flowAmp, l => l.fireAmp, l => l.causticAmp, l => l.cloudAmt, l => l.hazeAmt];
         Assert.All(amounts, amount => Assert.True(looks.Max(amount) > 0));
         Assert.Contains(looks, look => look.theme == "toon");
+    }
+
+    [Fact]
+    public void Every_place_moves_in_the_strips_beside_the_table_that_show_in_play()
+    {
+        // Picture fractions: what a 16:9 match shows, and the table over it.
+        var shown = new RectangleF(0.184f, 0.196f, 0.632f, 0.533f);
+        var table = new RectangleF(0.225f, 0.258f, 0.55f, 0.483f);
+        bool Moves(SceneryParticles piece) => piece.kind switch
+        {
+            "halo" or "mist" or "spot" or "rays" => false,
+            "prop" => piece.mode is "pulse" or "flame" || piece.amp > 0 || piece.rate > 0,
+            _ => true,
+        };
+        bool InStrips(SceneryParticles piece)
+        {
+            var reach = piece.kind is "prop" or "spin" or "radar" ? new RectangleF(piece.x, piece.y, 0, 0) : new(piece.x, piece.y, piece.w, piece.h);
+            var seen = RectangleF.Intersect(reach, shown);
+            return (seen.Width > 0 || seen.Height > 0 || shown.Contains(reach.Location)) && !table.Contains(seen);
+        }
+
+        Assert.All(Cosmetics.Sceneries, place =>
+            Assert.True(place.Look.particles.Count(piece => Moves(piece) && InStrips(piece)) >= 2, place.id));
     }
 
     [Fact]

@@ -109,6 +109,8 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(310, 420).Barrel(28, Oak).At(0, 60).Barrel(26, Oak);
         p.At(306, 600).Chest(Wood("#4c3a28"), Brass).Coins(Oval(30, 10).At(0, 28), 10);
         p.At(314, 720).Lantern(Iron, "#ffc24a").Light(110, "#ffc24a", Waver.Swaying);
+        p.At(300, 520).Solid(Disc(14), Wood("#3c3428"), 4, 12).Prop("gull", 30, Motion.Bob, 3, Gull, 2.4);
+        p.At(Room.MidX, 232).Emit("birds", 1100, 40, 0.25, "#f0f0f0", 1, "200");
         p.At(1220, 300).Sack(30, "#a89468").At(24, 30).Sack(26, "#988458");
         p.At(1226, 440).Lifebuoy();
         p.At(1216, 580).Cannon(Iron);
@@ -137,6 +139,8 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(1220, 440).Tabletop(Box(80, 140, 6), slab, Steel).Within(Box(74, 134)).Scatter(Box(60, 120), 5, fish => Fish(fish, "#e8704c"));
         p.At(1216, 600).Prop("scale", 34, Motion.Rock, 5, scale => scale.Solid(Disc(26), Chrome, 4, 6).Gauge(18, Steel), 3, pivot: (0, -40));
         p.At(1230, 720).Sack(28, "#c8b48c").At(-20, 30).Lantern(Iron, "#ffd898").Light(100, "#ffd898", Waver.Candle);
+        p.At(300, 236).Prop("gull", 30, Motion.Bob, 3, Gull, 2);
+        p.At(306, 600).Emit("glint", 60, 80, 1.5, "#ffffff", 1, "flash").At(0, 0).Emit("steam", 60, 80, 0.8, "#e8f8ff");
         p.At(Room.MidX, 80).Row(4, 320, stall => stall.Awning(260, 80, p.Dice.Pick<Colour>("#ff8e5a", "#1c8c94", "#e0c040"), "#f0ece0"));
         p.At(Room.MidX, 950).Row(5, 260, crate => Fish(crate.Crate(60, Wood("#a88c60")).At(0, 0, 0, 0.8), "#8ca8c0"));
         p.At(100, 512, 90).Row(4, 220, person => person.Spectator(p.Dice.Pick<Colour>("#e8e4dc", "#3c5c8c", "#c8603c")));
@@ -160,7 +164,9 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(1226, 300).Cannon(Iron);
         p.At(1216, 440).Solid(Disc(34), Lacquer("#12244c"), 5, 16).Solid(Disc(10), Gold, 3, 3).Rope(Spiral(30, 4));
         p.At(1220, 590).Lantern(Brass, "#ffd45a").Light(120, "#ffd45a", Waver.Swaying);
-        p.At(1226, 720).Cannon(Iron);
+        p.At(1226, 720).Cannon(Iron).Emit("smoke", 30, 30, 0.6, "#c8c8c8");
+        p.At(300, 720).Emit("smoke", 30, 30, 0.5, "#c8c8c8");
+        p.At(1230, 520).Prop("pennant", 34, Motion.Breathe, 0.1, pennant => pennant.Solid(Poly((0, -8), (56, 0), (0, 8)), Cloth("#c22f22"), 1, 2), 2);
         p.At(1440, 512).Solid(Disc(44), Wood("#4a2818"), 6, 30).Prop("flag", 60, Motion.Breathe, 0.08,
             flag => flag.Solid(Box(90, 56, 3).At(46, 0), Cloth("#1d4488"), 2, 2).Fill(Motifs.Sabres.At(46, 0, 0, 0.8), "#ffd45a"));
         p.At(130, 512).Solid(Disc(34), Wood("#4a2818"), 6, 26).At(0, 0).Rope(Spiral(30, 3));
@@ -184,4 +190,7 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static Easel Fish(Easel p, Colour scales) => p.At(0, 0, p.Dice.Angle).Solid(Oval(16, 6) + Poly((14, 0), (24, -7), (24, 7)), Lacquer(scales), 3, 2)
         .Fill(Disc(1.5).At(-10, -1), "#101014");
+
+    static void Gull(Easel p) => p.Solid(Leaf(24, 7).At(-12, 0, 190) + Leaf(24, 7).At(12, 0, -10), Ivory, 2, 3)
+        .Solid(Oval(5, 10), Lacquer("#f4f4f0"), 2, 2).Fill(Leaf(5, 2).At(0, -11, -90), "#e8a020");
 }
