@@ -67,6 +67,10 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(Room.MidX, 960).Row(3, 420, car => car.At(0, 0, 90, 0.9).Car(Lacquer(p.Dice.Pick<Colour>("#3c3c44", "#8f1c22", "#c8c0a8"))));
         p.At(100, 512, 90).Row(3, 300, cat => cat.Sack(26, "#404048"));
         p.At(1440, 512).Emit("steam", 60, 60, 2, "#c0c0d0").Vent(60, Iron);
+        p.Each([(150, 200), (1390, 220), (160, 830), (1380, 820)], corner => Bins(corner.Crate(64, Wood("#4c4034")).At(40, 40)));
+        p.At(Room.MidX, 160).Row(6, 200, light => light.Lamp(14, "#ffb058"));
+        p.At(Room.MidX, 860).Row(5, 240, graffiti => graffiti.Neon(Star(5, 22, 9), p.Dice.Pick<Colour>("#ff4545", "#ffd040", "#40c8ff"), 2));
+        p.At(1440, 180).Emit("steam", 50, 50, 1.5, "#c0c0d0").At(-1340, 650).Vent(56, Iron).Emit("steam", 50, 50, 1.5, "#c0c0d0");
         p.EmitBeside("rain", 14, "#a0b0d8").At(Room.MidX, 420).Light(440, "#ffe4c040", Waver.Swaying);
     }
 
@@ -93,6 +97,10 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(110, 512, 90).Row(4, 200, rack => Dumbbells(rack, 4));
         p.At(1430, 512).Solid(Box(110, 600, 8), Carbon("#24262c"), 4, 10).At(0, -200).NeonSign(Glyphs("GYM", 40), "#ff4a30");
         p.At(Room.MidX, 200).Halo(90, "#ffffff", "").At(0, 0).Emit("glint", 700, 40, 2, "#ffffff", 1, "flash");
+        p.Each([(160, 170), (1380, 170), (160, 860), (1380, 860)], corner => corner.Solid(Box(120, 120, 10), Stone("#1c1e24"), 3, 4)
+            .Solid(Ring(46, 8), Lacquer("#ff4a30"), 3, 6).Solid(Box(100, 6).At(0, 0, 45) + Box(100, 6).At(0, 0, -45), Hemp, 2, 8));
+        p.At(Room.MidX, 180).Row(6, 220, kettle => kettle.Solid(Disc(16), Iron, 4, 10).Solid(Ring(10, 3).At(0, -14), Iron, 2, 2));
+        p.At(Room.MidX, 846).Row(7, 180, bottle => bottle.Bottle("#40a0e0").At(20, 6).Solid(Box(30, 18, 4), Cloth("#f0f0f0"), 2, 2));
         p.EmitBeside("dust", 3, "#f0f0ff").At(Room.MidX, 420).Light(520, "#ffffff40", Waver.Steady);
     }
 
@@ -121,6 +129,11 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(Room.MidX, 60).Emit("birds", 1400, 80, 0.3, "#f0f0f0", 1, "20");
         p.At(Room.MidX, 960).Row(3, 400, net => net.FishingNet(90, 30));
         p.At(1460, 900).Beacon("#ffc24a").Halo(60, "#ffc24a", "beacon");
+        p.Each([(120, 160), (1420, 140), (120, 880), (1400, 900)], corner => corner.Barrel(26, Oak).At(44, 10).Crate(54, Wood("#7c6448"))
+            .At(-20, 50).RopeCoil(18));
+        p.At(Room.MidX, 160).Row(5, 240, sack => sack.Sack(24, "#a89468").At(30, 6).Sack(22, "#988458"));
+        p.At(Room.MidX, 862).Row(4, 300, coil => coil.RopeCoil(22).At(60, 0).Lantern(Iron, "#ffc24a"));
+        p.At(1480, 512).Rowboat(Wood("#5c7c8c"));
         p.EmitBeside("ripple", 0.6, "#c8f0ff").At(Room.MidX, 420).Light(460, "#ffe8c040", Waver.Shimmer);
     }
 

@@ -38,6 +38,9 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
         p.At(Room.MidX, 90).Row(3, 420, camel => camel.Sack(40, "#a8784c").At(30, 0).Sack(30, "#a8784c"));
         p.At(Room.MidX, 950).Row(4, 300, rock => rock.Rock(36, Stone("#a88050")));
         p.At(Room.MidX, 500).Emit("dust", 1500, 1000, 10, "#e6c48a", 1.4);
+        p.Each([(160, 420), (170, 640), (1370, 400), (1380, 640)], spot => Tent(spot, Cloth(p.Dice.Pick<Colour>("#8c2c20", "#f0d8a4", "#c06830"))));
+        p.At(Room.MidX, 180).Row(5, 230, lantern => lantern.Lantern(Copper, "#ffc04a").Light(90, "#ffc04a", Waver.Candle));
+        p.At(Room.MidX, 850).Row(6, 200, rug => rug.At(0, 0, p.Dice.Spread(8)).Cushion(p.Dice.Pick<Colour>("#8c2c20", "#ffc04a", "#3c6c8c"), "#f0d8a4"));
         p.EmitBeside("smoke", 1.5, "#e6c48a").At(Room.MidX, 420).Light(520, "#fff4dc40", Waver.Steady);
     }
 

@@ -62,6 +62,10 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         p.At(Room.MidX, 970).Row(4, 380, tank => tank.Solid(Disc(50), Steel, 6, 40).Fill(Ring(44, 2), Shade(0.3)));
         p.At(1440, 512).Spotlight(300, "#e0e0ff").At(-1340, 0).Solid(Box(60, 300, 4), Iron, 2, 10);
         p.At(Room.MidX, 500).Emit("flash", 1500, 1000, 0.08, "#e0e0ff");
+        p.Each([(160, 200), (1380, 190), (170, 830), (1370, 840)], corner => corner.Vent(70, Iron).At(50, 40).Solid(Disc(26), Steel, 4, 20));
+        p.At(Room.MidX, 178).Row(7, 180, pipe => pipe.Solid(Box(12, 70, 4), Steel, 3, 6).At(0, 40).Gauge(12, Steel));
+        p.At(Room.MidX, 850).Row(5, 240, dish => dish.Solid(Disc(28), "#d0d4cc", 5, 10).Fill(Disc(6), "#363a44"));
+        p.Each([(420, 860), (1120, 170)], crate => crate.Crate(56, Wood("#4c4c54")).Light(110, "#9c6cff", Waver.FailingNeon));
         p.EmitBeside("rain", 14, "#a0a8d8").EmitBeside("flutter", 1, "#202028", 1, "bat").At(Room.MidX, 420)
             .Light(460, "#e0e0ff40", Waver.FailingNeon);
     }

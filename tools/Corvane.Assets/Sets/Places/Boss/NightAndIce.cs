@@ -41,6 +41,9 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(Room.MidX, 930).Row(6, 200, dancer => dancer.At(0, 0, p.Dice.Angle).Spectator(p.Dice.Pick<Colour>("#ff4fe0", "#3cffb4", "#f0f0f0")));
         p.At(100, 512, 90).Row(4, 220, bar => bar.Solid(Box(80, 40, 6), Chrome, 2, 8).Drink("#3cffb4"));
         p.At(1440, 512).Halo(120, Rose, "neon").NeonSign(Glyphs("PULSE", 46), Rose);
+        p.Each([(150, 170), (1390, 170), (150, 860), (1390, 860)], corner => corner.Speaker(90, "#3cffb4").Light(160, Mint, Waver.Pulse));
+        p.At(Room.MidX, 190).Row(7, 180, light => light.Bright.Fill(Disc(9), Colour.White).Glow(26, p.Dice.Pick(Mint, Rose, "#40a0ff")));
+        p.At(Room.MidX, 840).Row(6, 210, dancer => dancer.At(0, 0, p.Dice.Angle).Spectator(p.Dice.Pick<Colour>("#40a0ff", "#3cffb4", "#ff4fe0")));
         p.EmitBeside("glint", 3, "#ffffff", 1, "flash").At(Room.MidX, 420).Light(480, "#e0e8ff40", Waver.Drifting);
     }
 
@@ -89,6 +92,10 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(100, 512, 90).Row(3, 280, screen => screen.Screen(200, 60, Rose, Bands.Pulse));
         p.At(1440, 512, 90).Row(3, 280, screen => screen.Screen(200, 60, "#58d8f0", Bands.Levels));
         p.At(1230, 560).Light(140, Rose, Waver.FailingNeon).At(-924, 0).Light(140, "#58d8f0", Waver.Pulse);
+        p.Each([(150, 170), (1390, 170), (150, 860), (1390, 860)], corner => corner.Column(40, Lacquer("#1c1430"), Metal("#58d8f0"))
+            .NeonSign(Ring(44, 4), Rose).Halo(90, Rose, "neon"));
+        p.At(Room.MidX, 850).Row(8, 160, bulb => bulb.Neon(Motifs.Bolt.At(0, 0, 0, 0.8), p.Dice.Pick(Rose, "#58d8f0"), 2));
+        p.At(Room.MidX, 196).Row(2, 640, guard => guard.Spectator("#100a1c").At(0, 0).Light(120, "#58d8f0", Waver.Pulse));
         p.EmitBeside("rain", 10, "#c0a0ff").At(Room.MidX, 420).Light(460, "#f0e0ff40", Waver.Drifting);
     }
 
@@ -110,6 +117,11 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.Each([(80, 300), (100, 700), (1450, 260), (1460, 760), (560, 950), (980, 960), (420, 60), (1120, 60)], spot =>
             spot.Rock(p.Dice.Range(40, 60), rock).At(10, -10).Drift(34, 20, Snow));
         p.Scatter(Area(400, 800, 1200, 900), 8, track => Print(track.At(0, 0, 90), 0.6));
+        p.Each([(170, 200), (1370, 190), (170, 840), (1380, 840)], corner => corner.Crystals(44, Frost).At(40, 30).Rock(30, rock)
+            .At(-60, 10).Drift(40, 24, Snow));
+        p.At(Room.MidX, 176).Row(6, 210, bone => bone.Solid(Box(60, 8, 4).At(0, 0, p.Dice.Spread(40)), Ivory, 2, 2).At(0, 0).Skull());
+        p.At(Room.MidX, 850).Row(5, 250, fish => fish.Solid(Oval(22, 8), Lacquer("#8ca8c0"), 3, 2).At(60, 0).Logs(2));
+        p.At(1440, 512).Fur(60, 44, "#e8e4dc").Light(160, "#ff9040", Waver.Fire);
         p.EmitBeside("snow", 8, "#ffffff").At(Room.MidX, 420).Light(440, "#e8f4ff40", Waver.Steady);
     }
 
@@ -132,6 +144,11 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(Room.MidX, 150).Emit("glint", 1300, 80, 3, "#c8ffe8", 1, "flash");
         p.At(Room.MidX, 900).Emit("ripple", 1300, 60, 1, "#62ffc0");
         p.At(Room.MidX, 420).Light(700, "#62ffc040", Waver.Drifting).At(200, 0).Light(500, "#8c6cff40", Waver.Shimmer);
+        p.Each([(140, 240), (1400, 220), (160, 700), (1380, 680), (300, 120), (1240, 120)], spot => spot.Pine(p.Dice.Range(54, 70), "#1c4c48", snowy: true));
+        p.At(Room.MidX, 170).Row(5, 240, deer => deer.Fur(26, 16, "#8c6c50").Solid(Disc(8).At(0, -22), Leather("#6c5040"), 3, 3)
+            .Fill(Line(-10, -28, -18, -44, 2) + Line(10, -28, 18, -44, 2), "#d8c8a8"));
+        p.At(Room.MidX, 800).Row(4, 300, igloo => igloo.Solid(Disc(40), Snow, 10, 14).Fill(Ring(28, 1.4) + Ring(16, 1.4), "#c0d0e0"));
+        p.At(Room.MidX, 120).Halo(300, "#62ffc0", "").At(-400, 0).Halo(240, "#8c6cff", "").At(800, 0).Halo(240, "#62ffc0", "");
         p.EmitBeside("fireflies", 3, "#8cffd8");
     }
 
@@ -157,6 +174,9 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(Room.MidX, 960).Row(6, 240, spike => spike.Crystals(46, Frost));
         p.At(100, 512, 90).Row(4, 220, spike => spike.Crystals(40, "#e0f8ff"));
         p.At(1440, 512, 90).Row(4, 220, spike => spike.Crystals(40, "#e0f8ff"));
+        p.Each([(150, 200), (1390, 200), (150, 830), (1390, 830)], corner => corner.Column(44, Ice("#c4e4f6"), Chrome).Halo(80, Frost, ""));
+        p.At(Room.MidX, 170).Row(3, 380, seal => seal.Solid(Oval(36, 16), Leather("#6c7c8c"), 8, 6).At(0, 0).Solid(Disc(12).At(-34, 0), Leather("#6c7c8c"), 4, 4));
+        p.At(Room.MidX, 856).Row(6, 200, lamp => lamp.Lantern(Chrome, "#e0f8ff").Light(90, "#a8f0ff", Waver.Shimmer));
         p.EmitBeside("snow", 4, "#ffffff").EmitBeside("glint", 2, "#ffffff", 1, "flash").At(Room.MidX, 420)
             .Light(460, "#f4fbff40", Waver.Steady);
     }
