@@ -8,9 +8,13 @@ public class SettingsTests : OnlineMenuTest
         SignIn(OnDisk);
         Game.CollectChests();
         Press("settings", "guideline/toggle", "powerSide/right", "vibration/toggle");
-        Assert.Equal((false, 0), (P.vibration, Game.Host.Vibrations));
+        Assert.False(P.vibration);
+
+        // The demonstration match behind the menus may have buzzed for a ball it potted; let the spacing after that run out.
+        Game.Wait(0.5);
+        int buzzes = Game.Host.Vibrations;
         Press("vibration/toggle", "vibration/toggle");
-        Assert.Equal(1, Game.Host.Vibrations);
+        Assert.Equal(buzzes + 1, Game.Host.Vibrations);
         Slide("aimSens", 1);
 
         Press("tab3", "sound/toggle");
