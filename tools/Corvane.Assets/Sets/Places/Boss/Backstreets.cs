@@ -140,7 +140,7 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
     static void FishMarket(Easel p)
     {
         var slab = Stone("#c8ccd0");
-        p.Mood("#88a8b8", "#fff8e8").Haze("#c8e8f0", 0.06).Tiles(Room.Everywhere, 64, Lacquer("#e8ece8"), Lacquer("#4f8fb4"));
+        p.Mood("#88a8b8", "#fff8e8").Haze("#c8e8f0", 0.06).Tiles(Room.Everywhere, 64, Lacquer("#d6dedb"), Lacquer("#6a98b4"));
         p.Walls(36, Stone("#1c8c94"), Ivory);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Stone("#3c5c6c"), 3, 3).Medallion(150, Lacquer("#f0ece0"), Lacquer("#ff8e5a"), Motifs.Fish);
 
