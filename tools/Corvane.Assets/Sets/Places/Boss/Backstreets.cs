@@ -95,7 +95,7 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(Room.MidX, 930).Row(4, 300, bench => bench.At(0, 0, 90).Solid(Box(40, 140, 10), Leather("#1c1e24"), 6, 10))
             .At(150, 0).Row(3, 300, plate => Plates(plate, 2));
         p.At(110, 512, 90).Row(4, 200, rack => Dumbbells(rack, 4));
-        p.At(1430, 512).Solid(Box(110, 600, 8), Carbon("#24262c"), 4, 10).At(0, -200).NeonSign(Glyphs("GYM", 40), "#ff4a30");
+        p.At(1430, 512).Solid(Box(110, 600, 8), Carbon("#24262c"), 4, 10).At(0, -200).NeonSign(Motifs.Dumbbell.At(0, 0, 90, 2), "#ff4a30");
         p.At(Room.MidX, 200).Halo(90, "#ffffff", "").At(0, 0).Emit("glint", 700, 40, 2, "#ffffff", 1, "flash");
         p.Each([(160, 170), (1380, 170), (160, 860), (1380, 860)], corner => corner.Solid(Box(120, 120, 10), Stone("#1c1e24"), 3, 4)
             .Solid(Ring(46, 8), Lacquer("#ff4a30"), 3, 6).Solid(Box(100, 6).At(0, 0, 45) + Box(100, 6).At(0, 0, -45), Hemp, 2, 8));

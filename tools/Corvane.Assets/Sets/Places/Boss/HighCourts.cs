@@ -66,6 +66,12 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         p.At(Room.MidX, 178).Row(7, 180, pipe => pipe.Solid(Box(12, 70, 4), Steel, 3, 6).At(0, 40).Gauge(12, Steel));
         p.At(Room.MidX, 850).Row(5, 240, dish => dish.Solid(Disc(28), "#d0d4cc", 5, 10).Fill(Disc(6), "#363a44"));
         p.Each([(420, 860), (1120, 170)], crate => crate.Crate(56, Wood("#4c4c54")).Light(110, "#9c6cff", Waver.FailingNeon));
+        // Over the parapets, the lit windows of the towers across the street.
+        p.Each([(Room.MidX, 52), (Room.MidX, 972)], street => street.Fill(Box(1560, 96), "#08080f")
+            .Bright.Fill(Many(60, i => Box(9, 6).At(-760 + 26 * i, p.Dice.Range(-30, 30))), "#ffd06070"));
+        p.At(110, 300).Solid(Disc(64), Wood("#6c5038"), 8, 44).Fill(Ring(50, 3) + Ring(34, 3), "#2c2420").Solid(Disc(16), Iron, 4, 4);
+        p.At(Room.MidX, 906).Solid(Box(420, 70, 6), Carbon("#15151c"), 3, 24)
+            .Pulse("billboard", 230, "neon", sign => sign.Neon(Motifs.Mask.At(-120, 0, 0, 1.6) + Motifs.Mask.At(120, 0, 0, 1.6) + Line(-60, 0, 60, 0, 4), "#9c6cff", 4));
         p.EmitBeside("rain", 14, "#a0a8d8").EmitBeside("flutter", 1, "#202028", 1, "bat").At(Room.MidX, 420)
             .Light(460, "#e0e0ff40", Waver.FailingNeon);
     }

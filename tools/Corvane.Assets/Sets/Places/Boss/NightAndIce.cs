@@ -40,7 +40,7 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(Room.MidX, 110).Spotlight(260, "#3cffb4").At(-400, 0).Spotlight(260, "#ff4fe0").At(800, 0).Spotlight(260, "#40a0ff");
         p.At(Room.MidX, 930).Row(6, 200, dancer => dancer.At(0, 0, p.Dice.Angle).Spectator(p.Dice.Pick<Colour>("#ff4fe0", "#3cffb4", "#f0f0f0")));
         p.At(100, 512, 90).Row(4, 220, bar => bar.Solid(Box(80, 40, 6), Chrome, 2, 8).Drink("#3cffb4"));
-        p.At(1440, 512).Halo(120, Rose, "neon").NeonSign(Glyphs("PULSE", 46), Rose);
+        p.At(1440, 512).Halo(120, Rose, "neon").NeonSign(Motifs.Headphones.At(0, 0, 90, 2.2), Rose);
         p.Each([(150, 170), (1390, 170), (150, 860), (1390, 860)], corner => corner.Speaker(90, "#3cffb4").Light(160, Mint, Waver.Pulse));
         p.At(Room.MidX, 190).Row(7, 180, light => light.Bright.Fill(Disc(9), Colour.White).Glow(26, p.Dice.Pick(Mint, Rose, "#40a0ff")));
         p.At(Room.MidX, 840).Row(6, 210, dancer => dancer.At(0, 0, p.Dice.Angle).Spectator(p.Dice.Pick<Colour>("#40a0ff", "#3cffb4", "#ff4fe0")));
