@@ -1,3 +1,5 @@
+using System.Drawing;
+
 namespace Corvane.Game.Tests;
 
 /// <summary>The packaged sets, against the catalog and the physics.</summary>
@@ -12,6 +14,26 @@ public sealed class CollectionTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
+    public void Every_look_of_the_catalog_resolves_so_that_nothing_waits_for_its_pictures()
+    {
+        string[] places = [.. Looks.Where(look => look.Kind == Catalog.PlaceKind).Select(look => look.Id), "snooker_arena"];
+        string[] kits = [.. Looks.Where(look => look.Kind == Catalog.KitKind).Select(look => look.Id)];
+        string[] cues = [.. Catalog.Cues.Concat(Catalog.SeasonCues).Select(cue => cue.Id), .. Campaign.All.Select(boss => boss.SetId)];
+        Assert.Equal((49, 48, 48), (places.Length, kits.Length, cues.Length));
+        Assert.Equal(places.Order(), Cosmetics.Sceneries.Select(place => place.id).Order());
+        Assert.All(places, id => Assert.False(string.IsNullOrWhiteSpace(Cosmetics.Scenery(id)?.Title), id));
+        Assert.All(kits, id => Assert.False(string.IsNullOrWhiteSpace(Cosmetics.Kit(id)?.Title), id));
+        Assert.All(cues, id => Assert.True(CuePicture.Exists(id) && Cues.Title(id) != id, id));
+        Assert.All(Campaign.All, boss => Assert.False(Resources.Exists($"Cues/cue_{boss.SetId}_gold"), boss.SetId));
+
+        // Each boss plays in its own set: no stand-in place, and nothing in the shop is still to come.
+        Assert.All(Campaign.All, boss =>
+            Assert.Equal(new TableLook(Cosmetics.Kit(boss.SetId)!.Theme, boss.SetId), TableLook.For(boss)));
+        Assert.True(LookSets.OnSale().Count > 1);
+        Assert.True(Cosmetics.Sceneries.Count(place => TopBars.For(place.id) != null) >= 3);
+    }
+
+    [Fact]
     public void Every_kit_has_its_entry_and_its_pictures()
     {
         Assert.Equal(Looks.Where(look => look.Kind == Catalog.KitKind).Select(look => look.Id), Cosmetics.Kits.Select(kit => kit.id));
@@ -19,6 +41,11 @@ public sealed class CollectionTests : IDisposable
         AssertPackaged(Cosmetics.Kits.Select(kit => "Tables/table_" + kit.Art));
         AssertPackaged(Cosmetics.Kits.Where(kit => Cosmetics.TableFx(kit.Art) != null).Select(kit => $"Tables/table_{kit.Art}_fx2"));
         Assert.Equal(12, Cosmetics.Kits.Select(kit => kit.fx).Where(kind => kind != "").Distinct().Count());
+        Assert.Contains(Cosmetics.Kits, kit => Resources.Exists($"Tables/table_{kit.Theme}_glow"));
+        Assert.Contains(Cosmetics.Kits, kit => kit.glowSelf > 0);
+        Assert.Contains(Cosmetics.Kits, kit => kit.shine > 0);
+        Assert.Equal([1, 2], Cosmetics.Kits.Select(kit => kit.clothFx).Where(fx => fx is 1 or 2).Distinct().Order());
+        Assert.Contains(Cosmetics.Kits, kit => kit.looks.Any(look => look.theme == "toon") && Resources.Exists("Themes/toon/Tables/table_" + kit.Art));
     }
 
     [Fact]
@@ -29,7 +56,9 @@ public sealed class CollectionTests : IDisposable
         AssertPackaged(cues.Select(id => "Cues/cue_" + id));
         AssertPackaged(effects.Select(effect => $"Cues/cue_{effect.id}_fx"));
         AssertPackaged(effects.Where(effect => effect.ledU1 > effect.ledU0).Select(effect => $"Cues/cue_{effect.id}_led"));
-        Assert.Equal(11, effects.Select(effect => effect.parts).Where(kind => kind != "").Distinct().Count());
+        Assert.Equal(11, effects.Where(effect => effect.v2).Select(effect => effect.parts).Where(kind => kind != "").Distinct().Count());
+        Assert.Contains(effects, effect => !effect.v2 && effect.ledU1 > effect.ledU0);
+        Assert.Contains(effects, effect => effect.fire);
     }
 
     [Fact]
@@ -67,13 +96,40 @@ public sealed class CollectionTests : IDisposable
         Assert.Contains(looks, look => look.theme == "toon");
     }
 
-    [Theory]
-    [InlineData("classic", GameType.EightBall)]
-    [InlineData("snooker", GameType.Snooker)]
-    [InlineData("kit_camp_glacier", GameType.Snooker)]
-    public void The_painted_cushions_and_holes_lie_where_the_game_has_them(string art, GameType game)
+    [Fact]
+    public void Every_place_moves_in_the_strips_beside_the_table_that_show_in_play()
     {
-        Table.Use(game);
+        // Picture fractions: what a 16:9 match shows, and the table over it.
+        var shown = new RectangleF(0.184f, 0.196f, 0.632f, 0.533f);
+        var table = new RectangleF(0.225f, 0.258f, 0.55f, 0.483f);
+        bool Moves(SceneryParticles piece) => piece.kind switch
+        {
+            "halo" or "mist" or "spot" or "rays" => false,
+            "prop" => piece.mode is "pulse" or "flame" || piece.amp > 0 || piece.rate > 0,
+            _ => true,
+        };
+        bool InStrips(SceneryParticles piece)
+        {
+            var reach = piece.kind is "prop" or "spin" or "radar" ? new RectangleF(piece.x, piece.y, 0, 0) : new(piece.x, piece.y, piece.w, piece.h);
+            var seen = RectangleF.Intersect(reach, shown);
+            return (seen.Width > 0 || seen.Height > 0 || shown.Contains(reach.Location)) && !table.Contains(seen);
+        }
+
+        Assert.All(Cosmetics.Sceneries, place =>
+            Assert.True(place.Look.particles.Count(piece => Moves(piece) && InStrips(piece)) >= 2, place.id));
+    }
+
+    [Fact]
+    public void On_every_table_the_painted_cushions_and_holes_lie_where_the_game_has_them()
+    {
+        string[] bases = ["classic", "harbor", "frost", "emerald", "crimson", "ornell", "snooker"];
+        foreach (string art in bases.Concat(Cosmetics.Kits.Select(kit => kit.Art)).Distinct())
+            AssertCushionsAndHoles(art, art == "snooker" || Cosmetics.KitForTheme(art) is { snooker: true });
+    }
+
+    static void AssertCushionsAndHoles(string art, bool snooker)
+    {
+        Table.Use(snooker ? GameType.Snooker : GameType.EightBall);
         var picture = Art.Texture("Tables/table_" + art)!;
         var texels = picture.ReadTexels();
         int Brightness(double x, double y)
@@ -91,10 +147,10 @@ public sealed class CollectionTests : IDisposable
             double Across(double step) => Enumerable.Range(1, 19).Average(i =>
                 Brightness(nose.X1 + nose.Dx * i / 20 + inwards.X * step, nose.Y1 + nose.Dy * i / 20 + inwards.Y * step));
             double darkest = Enumerable.Range(-8, 17).Select(i => i / 2.0).MinBy(Across);
-            Assert.InRange(darkest, -1, 1);
+            Assert.True(Math.Abs(darkest) <= 1, $"{art}: the shadow before a nose lies {darkest} units off");
         }
 
-        Assert.All(Coords.Holes, hole => Assert.InRange(Brightness(hole.X, hole.Y), 0, 60));
+        Assert.All(Coords.Holes, hole => Assert.True(Brightness(hole.X, hole.Y) <= 60, $"{art}: a hole is lit"));
     }
 
     static void AssertPackaged(IEnumerable<string> paths) => Assert.All(paths, path => Assert.True(Resources.Exists(path), path));

@@ -79,6 +79,19 @@ public sealed class TableSceneTests : IDisposable
         Assert.Equal((0, new Vector3(5, 10, -2)), (ShownSprites, camera.Spatial.Position));
     }
 
+    [Fact]
+    public void TheRimGlowIsMadeButHiddenFromTheFirstStep()
+    {
+        var table = TableView.Create(_root);
+        table.SetTheme("harbor");
+        string[] rim = ["RimGlow", "RimSweep", "RimSweep"];
+        Assert.Equal(rim, _root.AllBelow<SpriteRenderer>().Where(sprite => sprite.Running).Select(sprite => sprite.Node.Name).Where(rim.Contains));
+        Assert.Equal(UiKit.Hex("#35f0d2", 1), _root.AllBelow<TableFx>().Single().Acc);
+
+        _game.Step(1);
+        Assert.DoesNotContain(_root.AllBelow<SpriteRenderer>(), sprite => sprite.Running && rim.Contains(sprite.Node.Name));
+    }
+
     [Theory]
     [InlineData(0, -45.7, -63.7, 1)]
     [InlineData(0.501, 1042.2, 563.7, -1)]

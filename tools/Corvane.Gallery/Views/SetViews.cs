@@ -6,13 +6,40 @@ sealed class SetViews : IViewSource
     const string SnookerArena = "snooker_arena";
     const double SettleSeconds = 5;
 
-    public IEnumerable<View> Views =>
+    public IEnumerable<View> Views => Sets.Concat(Shots);
+
+    static IEnumerable<View> Sets =>
         from place in Catalog.Looks.Concat(Catalog.SeasonLooks).Concat(Catalog.CampaignLooks)
             .Where(look => look.Kind == Catalog.PlaceKind).Select(look => look.Id).Append(SnookerArena)
         from wide in new[] { false, true }
         select new View((wide ? "place-" : "set-") + place, setup => Staged(setup, place, wide)) { Unthemed = true };
 
-    static GameDriver Staged(GameSetup setup, string place, bool wide)
+    /// <summary>The base tables in the middle of a shot: rolled balls, some against the cushions, one dropping into a pocket.</summary>
+    static IEnumerable<View> Shots =>
+        from place in Catalog.Venues.Select(venue => Catalog.ClubPlace(venue.Theme)!).Append(SnookerArena)
+        select new View("shot-" + place, setup => Staged(setup, place, wide: false, MidShot)) { Unthemed = true };
+
+    static void MidShot(BallView[] views)
+    {
+        double r = Table.R;
+        (double X, double Y)[] spots =
+        [
+            (180, 330), (r, 140), (420, r), (610, 500 - r), (1000 - r, 300), (720, 210), (300, 420), (860, 380), (520, 260),
+            (150, 470), (940, 120), (390, 120), (660, 330), (800, 460), (250, 240), (880, r), (120, r + 40),
+        ];
+        var dice = new Random(5);
+        foreach (var (view, spot) in views.Zip(spots))
+        {
+            view.SetPosition(spot.X, spot.Y);
+            view.Spin(new Ball { Wx = dice.NextDouble() * 6 - 3, Wy = dice.NextDouble() * 6 - 3, Wz = dice.NextDouble() - 0.5 }, 1);
+        }
+
+        // Halfway down the bottom-right pocket.
+        var drop = Coords.Holes[3];
+        views[^1].SetPosition(drop.X - 8, drop.Y - 8, 0.78f, 0.05f);
+    }
+
+    static GameDriver Staged(GameSetup setup, string place, bool wide, Action<BallView[]>? roll = null)
     {
         var game = GameDriver.Bare(setup);
         UiTheme.Init(Profile.Load());
@@ -36,18 +63,24 @@ sealed class SetViews : IViewSource
         table.SetTheme(kit?.Theme ?? "snooker", force: true);
         table.ShowBackground(!scenery.Active);
         table.FitBackground(camera);
-        foreach (var ball in balls)
+        var views = balls.Select(ball => BallView.Create(ball.Id, root)).ToArray();
+        foreach (var (view, ball) in views.Zip(balls))
         {
-            var view = BallView.Create(ball.Id, root);
             view.SetLook(snooker);
             view.SetPosition(ball.X, ball.Y);
         }
 
-        const double Aim = 0.02;
-        AimGuide.Create(root).Draw(balls, Aim, 120, [.. balls.Select(ball => ball.Id)], true);
-        var cue = CueStick.Create(root);
-        cue.SetSkin(Catalog.CueOfSet(Catalog.PlaceKind, place) ?? place);
-        cue.Pose(balls[0].X, balls[0].Y, Aim, 26);
+        roll?.Invoke(views);
+
+        if (roll == null)
+        {
+            const double Aim = 0.02;
+            AimGuide.Create(root).Draw(balls, Aim, 120, [.. balls.Select(ball => ball.Id)], true);
+            var cue = CueStick.Create(root);
+            cue.SetSkin(Catalog.CueOfSet(Catalog.PlaceKind, place) ?? place);
+            cue.Pose(balls[0].X, balls[0].Y, Aim, 26);
+        }
+
         game.Wait(SettleSeconds);
         return game;
     }

@@ -21,7 +21,12 @@ sealed class TableFx : Component
     static readonly Vector2[] Corners =
         [new(RAD - O, RAD - O), new(1000 + O - RAD, RAD - O), new(1000 + O - RAD, 500 + O - RAD), new(RAD - O, 500 + O - RAD)];
 
+    static Sprite? _rimSprite;
+
     readonly List<Particle> _motes = [];
+    readonly SpriteRenderer[] _sweep = new SpriteRenderer[2];
+    SpriteRenderer _rim = null!;
+    Color _acc = new(0.25f, 0.78f, 1, 1);
     SpritePool _idle = null!;
     string? _kind;
     Color _kcol;
@@ -31,8 +36,28 @@ sealed class TableFx : Component
     {
         var fx = new Spatial("TableFx", parent).Add<TableFx>();
         fx._idle = new SpritePool("KitMote", fx.Node, order: 3);
+        fx._rim = TableView.MakeFlat("RimGlow", fx.Node, order: 1).Showing(RimSprite, Fx.AddMaterial);
+        fx._rim.Pose(new Vector2(500, 250), 0.004f, Vector2.One);
+        for (int k = 0; k < fx._sweep.Length; k++)
+            fx._sweep[k] = TableView.MakeFlat("RimSweep", fx.Node, order: 2).Showing(Fx.Glow, Fx.AddMaterial);
         return fx;
     }
+
+    /// <summary>The colour of the rails' light; nothing draws with it while the rim glow stays hidden.</summary>
+    public Color Acc => _acc;
+
+    /// <summary>A glow along the rim, 1300 by 800 table units about the table's centre.</summary>
+    static Sprite RimSprite => _rimSprite ??= SoftSprite.Coloured("VQ RimGlow", 520, 320, pixelsPerUnit: 40, (x, y) =>
+    {
+        var half = new Vector2(500 + O, 250 + O) - new Vector2(RAD);
+        var beyond = Vector2.Abs(new Vector2(650 * x, 400 * y)) - half;
+        float d = Vector2.Max(beyond, Vector2.Zero).Length() + MathF.Min(MathF.Max(beyond.X, beyond.Y), 0) - RAD;
+        float glow = d >= 0 ? 0.85f * MathF.Exp(-d / 11) + 0.25f * MathF.Exp(-d / 30) : MathF.Exp(d / 2.2f);
+        float fade = d > 30 ? 1 - Maths.Smooth((d - 30) / 50) : 1;
+        return Texel.White(Maths.Clamp01(glow) * fade);
+    });
+
+    public void SetTheme(string theme) => _acc = Accent(theme);
 
     public static Color Accent(string theme) =>
         Cosmetics.KitForTheme(theme) is { } kit ? UiKit.Hex(kit.Look.accent, 1) : BallLighting.Hex(Accents.GetValueOrDefault(theme, 0x3ec6ff));
@@ -68,6 +93,19 @@ sealed class TableFx : Component
     }
 
     protected override void Update()
+    {
+        TickMotes();
+
+        // The rim glow and its sweeps are made, but hidden from the first step on.
+        if (_rim.Node.Active)
+        {
+            _rim.Node.Active = false;
+            foreach (var sweep in _sweep)
+                sweep.Node.Active = false;
+        }
+    }
+
+    void TickMotes()
     {
         if (_kind == null)
             return;

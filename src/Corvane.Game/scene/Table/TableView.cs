@@ -41,6 +41,7 @@ sealed class TableView : Component
         string art = kit?.Art ?? theme, path = "Tables/table_" + art;
         float pixelsPerUnit = Art.Texture(path)?.Width / TableArtUnits ?? ArtPxPerUnit;
         _table.Sprite = Art.Sprite(path, new Vector2(0.5f), pixelsPerUnit / Coords.S);
+        _fx.SetTheme(theme);
         _fx.SetKit(kit);
         if (kit != null)
             BallLighting.Register(theme, UiKit.Hex(kit.Look.felt, 1));

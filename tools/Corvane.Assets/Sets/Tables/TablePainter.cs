@@ -107,8 +107,9 @@ sealed class TablePainter
         var cushions = _outline.Cushions;
         var felt = Palette.Felt;
         _p.Within(Inside).Fill(cushions.At(2.5, 4), Shade(0.5), 5).Fill(cushions, Shade(0.65), 1.3);
-        _p.Solid(cushions, Stuff.Cloth(felt.Times(0.94)) with { Depth = 0.12 }, 2.4);
-        _p.Within(cushions).Fill(Around(2.6).Stroke(2), felt.Light(0.4).Faded(0.45), 1.2)
+        // The lit crest of the rubber runs right along the nose, so that a ball at rest is seen to touch it.
+        _p.Solid(cushions, Stuff.Cloth(felt.Times(0.94)) with { Depth = 0.12 }, 1.4);
+        _p.Within(cushions).Fill(Around(1.3).Stroke(1.6), felt.Light(0.4).Faded(0.5), 0.8)
             .Fill(Inside.At(1, 1.5).Stroke(7), Shade(0.55), 3);
     }
 

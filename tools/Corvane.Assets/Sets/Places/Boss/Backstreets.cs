@@ -1,0 +1,209 @@
+using static Corvane.Assets.Sets.Forms;
+using static Corvane.Assets.Sets.Stuff;
+using static Corvane.Assets.Sets.Tints;
+
+namespace Corvane.Assets.Sets;
+
+/// <summary>The first six bosses' home ground: a garage, a back alley, a gym, a smugglers' dock, a fish market and a flagship.</summary>
+sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
+{
+    static readonly Colour Hazard = "#e0b52a", Sodium = "#ffb058";
+
+    public override IEnumerable<Place> Places =>
+    [
+        new("camp_rusty", "noir", "engine", Garage),
+        new("camp_dice", "noir", "city", Alley),
+        new("camp_tank", "arena", "hall", Gym),
+        new("camp_zoveru", "bossa", "harbor", Dock),
+        new("camp_nettie", "bossa", "surf", FishMarket),
+        new("camp_admiral", "saga", "harbor", Flagship),
+    ];
+
+    static void Garage(Easel p)
+    {
+        var (oily, tin) = (Stone("#5c6468"), Rusted("#8c8478"));
+        p.Mood("#8890a0", "#fff0d0").Haze("#b0a890", 0.08).Tiles(Room.Everywhere, 96, oily, Stone("#545a60"))
+            .Weathered(Room.Everywhere, 0.6);
+        p.Each([(420, 860), (1100, 180), (1320, 900), (210, 170)], spot => spot.Stain(p.Dice.Range(40, 70), "#14100c90"));
+        p.Walls(40, Stone("#7c3c2c"), Iron);
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Stone("#3c4044"), 3, 3).Medallion(150, oily, Rusted("#a85a28"), Motifs.Wrench);
+        p.Fill(Bands.Hazard(1460, 22).At(Room.MidX, 150), Hazard).Fill(Bands.Hazard(1460, 22).At(Room.MidX, 874), Hazard);
+
+        p.At(300, 300).Tyre(34).At(8, -4).Tyre(30);
+        p.At(310, 420, -90).Counter(180, Rusted("#a85a28"), Steel).At(0, -18).Row(4, 40, tool => Wrench(tool, p.Dice.Angle));
+        p.At(306, 560).Solid(Box(70, 110, 6), Lacquer("#c0262e"), 4, 14).Fill(Box(60, 2).Grid(1, 5, 0, 20), Shade(0.4));
+        p.At(312, 700).OilDrum(24, Rusted("#3c6480")).At(-8, 46).OilDrum(22, Lacquer("#c0262e"));
+        p.At(1222, 330).Solid(Disc(44), Iron, 3, 4).Hollow(Disc(36), "#1c1e22", 3).Spinner("fan", 34, 240, fan => fan.FanBlades(4, 30, Steel, Iron));
+        p.At(1226, 480, 90).Car(Lacquer("#3c7cb0"));
+        Wrench(p.At(1216, 690).Crate(56, Wood("#7c6444")).At(10, -8), 40);
+        p.At(1236, 620).Emit("sparks", 20, 20, 4, "#ffd080").Light(90, "#ffd080", Waver.FailingNeon);
+        p.Each([(300, 240), (1230, 240), (300, 790), (1230, 790)], lamp => lamp.Lamp(16, Sodium));
+        p.At(Room.MidX, 70).Row(3, 420, door => door.Solid(Box(360, 70, 4), tin, 2, 4).Fill(Box(356, 2).Grid(1, 8, 0, 8), Shade(0.35)));
+        p.At(Room.MidX, 950).Car(Lacquer("#2c6c3c")).At(-380, 0).Tyre(30).At(760, 0).Sack(30, "#6c6460");
+        p.At(110, 512, 90).Row(5, 170, shelf => shelf.Crate(50, Wood("#6c5c40")));
+        p.At(1430, 512, 90).Row(4, 200, drum => drum.OilDrum(26, p.Dice.Pick(Rusted("#a85a28"), Lacquer("#3c6480"))));
+        p.EmitBeside("dust", 2, "#e8d8b0").At(Room.MidX, 420).Light(480, "#fff0c040", Waver.Steady);
+    }
+
+    static void Alley(Easel p)
+    {
+        var wet = Stone("#2c3038");
+        p.Mood("#605878", "#ffe4c0").Haze("#7070a0", 0.1).Bricks(Room.Everywhere, wet, 52, 26).Weathered(Room.Everywhere, 0.5);
+        p.Each([(320, 260), (1210, 760), (640, 880), (980, 160), (1250, 380)], spot => spot.Puddle(40, "#ff4545a0"));
+        p.Wall("M-20 130H1560", Stone("#6c2c28")).Wall("M-20 900H1560", Stone("#6c2c28"));
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#141218"), 3, 3).Medallion(150, Lacquer("#17784a"), Gold, Motifs.Die);
+
+        p.At(306, 300).Solid(Box(80, 80, 8), Lacquer("#17784a"), 3, 12).Scatter(Box(60, 60), 2, die => Die(die, 14));
+        Bins(p.At(308, 430));
+        p.At(300, 560).CafeTable(2, Lacquer("#8f1c22"), Ebony, Leather("#301418")).At(0, 0, 0, 0.7).Cards();
+        p.At(314, 690).Crate(52, Wood("#5c4c3c")).At(0, -2).Chips(Oval(18, 8), 8);
+        p.At(1224, 300).Solid(Disc(40), Lacquer("#15121c"), 3, 6).NeonSign(Star(5, 30, 13), "#ffd040").Halo(80, "#ffd040", "neon");
+        p.At(1220, 460).Pulse("dice", 44, "neon", glow => glow.Neon(Box(40, 40, 8).At(-14, 0) + Box(36, 36, 8).At(18, 10, 20), "#ff4545", 3));
+        p.At(1210, 600, 90).Bench(150, Wood("#4c3c30")).At(0, 0, -90).Spectator("#2c3c5c");
+        Bins(p.At(1236, 720));
+        p.At(1280, 620).Light(120, "#ff4545", Waver.FailingNeon);
+        p.At(Room.MidX, 196).StringLights(Route((300, 0), (-300, 0)) + Route((-300, 20), (300, 20)), "#ffd040", "#ff4545", "#40c8ff");
+        p.At(Room.MidX, 70).Row(4, 330, fire => fire.Solid(Box(120, 40, 4), Iron, 2, 4).Fill(Box(110, 2).Grid(1, 5, 0, 8), Shade(0.5)));
+        p.At(Room.MidX, 960).Row(3, 420, car => car.At(0, 0, 90, 0.9).Car(Lacquer(p.Dice.Pick<Colour>("#3c3c44", "#8f1c22", "#c8c0a8"))));
+        p.At(100, 512, 90).Row(3, 300, cat => cat.Sack(26, "#404048"));
+        p.At(1440, 512).Emit("steam", 60, 60, 2, "#c0c0d0").Vent(60, Iron);
+        p.Each([(150, 200), (1390, 220), (160, 830), (1380, 820)], corner => Bins(corner.Crate(64, Wood("#4c4034")).At(40, 40)));
+        p.At(Room.MidX, 160).Row(6, 200, light => light.Lamp(14, "#ffb058"));
+        p.At(Room.MidX, 860).Row(5, 240, graffiti => graffiti.Neon(Star(5, 22, 9), p.Dice.Pick<Colour>("#ff4545", "#ffd040", "#40c8ff"), 2));
+        p.At(1440, 180).Emit("steam", 50, 50, 1.5, "#c0c0d0").At(-1340, 650).Vent(56, Iron).Emit("steam", 50, 50, 1.5, "#c0c0d0");
+        p.EmitBeside("rain", 14, "#a0b0d8").At(Room.MidX, 420).Light(440, "#ffe4c040", Waver.Swaying);
+    }
+
+    static void Gym(Easel p)
+    {
+        var rubber = Stone("#2c2e34");
+        p.Mood("#8090a8", "#f8f8ff").Haze("#c0c8d8", 0.05).Tiles(Room.Everywhere, 120, rubber, Stone("#34363c"));
+        p.Walls(40, Stone("#46607c"), Steel);
+        p.Fill(Box(1380, 8).At(Room.MidX, 180) + Box(1380, 8).At(Room.MidX, 844), "#ff4a30");
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#1c1e24"), 3, 3).Medallion(150, Iron, Lacquer("#c22f22"), Motifs.Dumbbell);
+
+        Dumbbells(p.At(300, 290), 5);
+        p.At(310, 430).Solid(Box(74, 160, 8), Leather("#1c1e24"), 5, 10).Solid(Box(6, 200).Row(2, 90), Chrome, 2, 4);
+        p.At(306, 590).Prop("bag", 34, Motion.Rock, 8, bag => bag.Solid(Disc(30), Leather("#c22f22"), 10, 8).Solid(Ring(30, 3), Iron, 1), 2.2,
+            pivot: (0, -60));
+        Dumbbells(p.At(312, 720), 3);
+        p.At(1224, 300).Solid(Box(80, 110, 6), Iron, 3, 12).Solid(Box(64, 90, 6), Leather("#c22f22"), 4, 2);
+        Plates(p.At(1216, 460), 4);
+        p.At(1228, 600).Speaker(60, "#ff4a30").Light(120, "#ff4a30", Waver.Pulse);
+        p.At(1220, 730).Solid(Disc(22), Lacquer("#40a0e0"), 4, 12).Solid(Disc(9), Chrome, 2, 2).At(36, 6).Solid(Disc(18), Lacquer("#ff4a30"), 3, 10);
+        p.At(Room.MidX, 90).Row(5, 260, mirror => mirror.Solid(Box(220, 24, 4), Chrome, 2, 4).Fill(Box(210, 6).At(0, -4), White(0.5)));
+        p.At(Room.MidX, 930).Row(4, 300, bench => bench.At(0, 0, 90).Solid(Box(40, 140, 10), Leather("#1c1e24"), 6, 10))
+            .At(150, 0).Row(3, 300, plate => Plates(plate, 2));
+        p.At(110, 512, 90).Row(4, 200, rack => Dumbbells(rack, 4));
+        p.At(1430, 512).Solid(Box(110, 600, 8), Carbon("#24262c"), 4, 10).At(0, -200).NeonSign(Motifs.Dumbbell.At(0, 0, 90, 2), "#ff4a30");
+        p.At(Room.MidX, 200).Halo(90, "#ffffff", "").At(0, 0).Emit("glint", 700, 40, 2, "#ffffff", 1, "flash");
+        p.Each([(160, 170), (1380, 170), (160, 860), (1380, 860)], corner => corner.Solid(Box(120, 120, 10), Stone("#1c1e24"), 3, 4)
+            .Solid(Ring(46, 8), Lacquer("#ff4a30"), 3, 6).Solid(Box(100, 6).At(0, 0, 45) + Box(100, 6).At(0, 0, -45), Hemp, 2, 8));
+        p.At(Room.MidX, 180).Row(6, 220, kettle => kettle.Solid(Disc(16), Iron, 4, 10).Solid(Ring(10, 3).At(0, -14), Iron, 2, 2));
+        p.At(Room.MidX, 846).Row(7, 180, bottle => bottle.Bottle("#40a0e0").At(20, 6).Solid(Box(30, 18, 4), Cloth("#f0f0f0"), 2, 2));
+        p.EmitBeside("dust", 3, "#f0f0ff").At(Room.MidX, 420).Light(520, "#ffffff40", Waver.Steady);
+    }
+
+    static void Dock(Easel p)
+    {
+        var boards = Wood("#6d6252");
+        p.Mood("#6c88a0", "#ffe8c0").Haze("#90b0c8", 0.1).Water(Room.Everywhere, "#0c3048", "#2a7290");
+        var pier = Area(200, 130, 1336, 894, 8);
+        p.Shadow(pier, 12).Planks(pier, boards, 34, 280).Solid(pier.Stroke(10), Wood("#4c4234"), 3, 4);
+        p.Each([(200, 130), (1336, 130), (200, 894), (1336, 894), (200, 512), (1336, 512)], post => post.Solid(Disc(16), Wood("#3c3428"), 5, 14));
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Wood("#3c3428"), 3, 3).Medallion(150, boards, Copper, Motifs.Compass);
+
+        p.At(300, 290).Crate(56, Wood("#7c6448")).At(10, 8).RopeCoil(18);
+        p.At(310, 420).Barrel(28, Oak).At(0, 60).Barrel(26, Oak);
+        p.At(306, 600).Chest(Wood("#4c3a28"), Brass).Coins(Oval(30, 10).At(0, 28), 10);
+        p.At(314, 720).Lantern(Iron, "#ffc24a").Light(110, "#ffc24a", Waver.Swaying);
+        p.At(300, 520).Solid(Disc(14), Wood("#3c3428"), 4, 12).Prop("gull", 30, Motion.Bob, 3, Gull, 2.4);
+        p.At(Room.MidX, 232).Emit("birds", 1100, 40, 0.25, "#f0f0f0", 1, "200");
+        p.At(1220, 300).Sack(30, "#a89468").At(24, 30).Sack(26, "#988458");
+        p.At(1226, 440).Lifebuoy();
+        p.At(1216, 580).Cannon(Iron);
+        p.At(1230, 720).Crate(50, Wood("#6c5a40")).At(0, -2).Fill(Motifs.Compass.At(0, 0, 0, 0.6), "#2a7290a0");
+        p.At(100, 512, 90).Rowboat(Wood("#8c6c4c"));
+        p.At(1440, 300).Prop("buoy", 24, Motion.Bob, 5, buoy => buoy.Solid(Disc(18), Lacquer("#ff5a30"), 6, 4).Solid(Ring(18, 4), Ivory, 1));
+        p.At(1440, 700).Emit("ripple", 120, 300, 1.5, "#c8f0ff");
+        p.At(Room.MidX, 60).Emit("birds", 1400, 80, 0.3, "#f0f0f0", 1, "20");
+        p.At(Room.MidX, 960).Row(3, 400, net => net.FishingNet(90, 30));
+        p.At(1460, 900).Beacon("#ffc24a").Halo(60, "#ffc24a", "beacon");
+        p.Each([(120, 160), (1420, 140), (120, 880), (1400, 900)], corner => corner.Barrel(26, Oak).At(44, 10).Crate(54, Wood("#7c6448"))
+            .At(-20, 50).RopeCoil(18));
+        p.At(Room.MidX, 160).Row(5, 240, sack => sack.Sack(24, "#a89468").At(30, 6).Sack(22, "#988458"));
+        p.At(Room.MidX, 862).Row(4, 300, coil => coil.RopeCoil(22).At(60, 0).Lantern(Iron, "#ffc24a"));
+        p.At(1480, 512).Rowboat(Wood("#5c7c8c"));
+        p.EmitBeside("ripple", 0.6, "#c8f0ff").At(Room.MidX, 420).Light(460, "#ffe8c040", Waver.Shimmer);
+    }
+
+    static void FishMarket(Easel p)
+    {
+        var slab = Stone("#c8ccd0");
+        p.Mood("#88a8b8", "#fff8e8").Haze("#c8e8f0", 0.06).Tiles(Room.Everywhere, 64, Lacquer("#d6dedb"), Lacquer("#6a98b4"));
+        p.Walls(36, Stone("#1c8c94"), Ivory);
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Stone("#3c5c6c"), 3, 3).Medallion(150, Lacquer("#f0ece0"), Lacquer("#ff8e5a"), Motifs.Fish);
+
+        p.At(300, 300).Awning(90, 70, "#ff8e5a", "#f0ece0");
+        p.At(310, 440).Tabletop(Box(80, 140, 6), slab, Steel).Within(Box(74, 134)).Scatter(Box(60, 120), 6, fish => Fish(fish, p.Dice.Pick<Colour>("#8ca8c0", "#c86c5c", "#c8c0a0")));
+        p.At(306, 600).Solid(Box(70, 90, 6), Lacquer("#4f8fb4"), 4, 10).Fill(Box(60, 80, 4), "#d8f0ff").Scatter(Box(50, 70), 8, ice => ice.Fill(Disc(6), White(0.8)));
+        p.At(312, 720).Barrel(26, Wood("#8c6c4c")).Fill(Disc(20), "#5c8ca0");
+        p.At(1226, 300).Awning(90, 70, "#1c8c94", "#f0ece0");
+        p.At(1220, 440).Tabletop(Box(80, 140, 6), slab, Steel).Within(Box(74, 134)).Scatter(Box(60, 120), 5, fish => Fish(fish, "#e8704c"));
+        p.At(1216, 600).Prop("scale", 34, Motion.Rock, 5, scale => scale.Solid(Disc(26), Chrome, 4, 6).Gauge(18, Steel), 3, pivot: (0, -40));
+        p.At(1230, 720).Sack(28, "#c8b48c").At(-20, 30).Lantern(Iron, "#ffd898").Light(100, "#ffd898", Waver.Candle);
+        p.At(300, 236).Prop("gull", 30, Motion.Bob, 3, Gull, 2);
+        p.At(306, 600).Emit("glint", 60, 80, 1.5, "#ffffff", 1, "flash").At(0, 0).Emit("steam", 60, 80, 0.8, "#e8f8ff");
+        p.At(Room.MidX, 80).Row(4, 320, stall => stall.Awning(260, 80, p.Dice.Pick<Colour>("#ff8e5a", "#1c8c94", "#e0c040"), "#f0ece0"));
+        p.At(Room.MidX, 950).Row(5, 260, crate => Fish(crate.Crate(60, Wood("#a88c60")).At(0, 0, 0, 0.8), "#8ca8c0"));
+        p.At(100, 512, 90).Row(4, 220, person => person.Spectator(p.Dice.Pick<Colour>("#e8e4dc", "#3c5c8c", "#c8603c")));
+        p.At(1440, 512, 90).Row(3, 260, hook => hook.Prop("hook", 30, Motion.Rock, 6, fish => Fish(fish, "#8ca8c0"), 2.8, pivot: (0, -30)));
+        p.At(Room.MidX, 60).Emit("birds", 1400, 80, 0.5, "#ffffff", 1, "200");
+        p.EmitBeside("bubbles", 1.2, "#d0f6ff").At(Room.MidX, 420).Light(460, "#fff8e840", Waver.Steady);
+    }
+
+    static void Flagship(Easel p)
+    {
+        var deck = Wood("#a88c60");
+        p.Mood("#7088b8", "#fff0d0").Haze("#a8c0e0", 0.08).Water(Room.Everywhere, "#0c2048", "#1d4488");
+        Form hull = "M60 512C60 200 300 90 768 90C1236 90 1476 200 1500 512C1476 824 1236 934 768 934C300 934 60 824 60 512Z";
+        p.Shadow(hull, 16).Planks(hull, deck, 28, 300).Solid(hull.Stroke(22), Wood("#4a2818"), 6, 10).Solid(Bands.Rope(24, 10).Along(hull, 24), Hemp, 2);
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Wood("#4a2818"), 3, 3).Medallion(150, Lacquer("#12244c"), Gold, Motifs.Sabres);
+
+        p.At(300, 300).Cannon(Iron).At(0, 60).Logs(3);
+        p.At(306, 430).Solid(Disc(40), Wood("#4a2818"), 4, 12).Spinner("wheel", 40, 20, wheel => wheel.Cogwheel(36, Brass));
+        p.At(310, 580).Chest(Wood("#4a2818"), Gold).At(0, 0, 0, 0.8).Coins(Oval(30, 10).At(0, 28), 12);
+        p.At(300, 720).Cannon(Iron);
+        p.At(1226, 300).Cannon(Iron);
+        p.At(1216, 440).Solid(Disc(34), Lacquer("#12244c"), 5, 16).Solid(Disc(10), Gold, 3, 3).Rope(Spiral(30, 4));
+        p.At(1220, 590).Lantern(Brass, "#ffd45a").Light(120, "#ffd45a", Waver.Swaying);
+        p.At(1226, 720).Cannon(Iron).Emit("smoke", 30, 30, 0.6, "#c8c8c8");
+        p.At(300, 720).Emit("smoke", 30, 30, 0.5, "#c8c8c8");
+        p.At(1230, 520).Prop("pennant", 34, Motion.Breathe, 0.1, pennant => pennant.Solid(Poly((0, -8), (56, 0), (0, 8)), Cloth("#c22f22"), 1, 2), 2);
+        p.At(1440, 512).Solid(Disc(44), Wood("#4a2818"), 6, 30).Prop("flag", 60, Motion.Breathe, 0.08,
+            flag => flag.Solid(Box(90, 56, 3).At(46, 0), Cloth("#1d4488"), 2, 2).Fill(Motifs.Sabres.At(46, 0, 0, 0.8), "#ffd45a"));
+        p.At(130, 512).Solid(Disc(34), Wood("#4a2818"), 6, 26).At(0, 0).Rope(Spiral(30, 3));
+        p.At(Room.MidX, 150).Row(4, 220, coil => coil.RopeCoil(20));
+        p.At(Room.MidX, 880).Row(5, 180, barrel => barrel.Barrel(22, Oak));
+        p.At(Room.MidX, 30).Emit("birds", 1400, 60, 0.4, "#ffffff", 1, "20").At(0, 960).Emit("ripple", 1400, 60, 1, "#c8e8ff");
+        p.EmitBeside("ripple", 0.4, "#c8e8ff").At(Room.MidX, 420).Light(480, "#fff0d040", Waver.Shimmer);
+    }
+
+    static Easel Wrench(Easel p, double turn) => p.At(0, 0, turn).Solid(Box(6, 40, 3) + Ring(8, 4).At(0, -22), Steel, 2, 3);
+
+    static Easel Die(Easel p, double size) => p.At(0, 0, p.Dice.Angle).Solid(Box(size * 2, size * 2, size / 3), Ivory, 2, 4)
+        .Fill(Disc(size / 5).Row(2, size).At(0, -size / 2) + Disc(size / 5).Row(2, size).At(0, size / 2), "#8f1c22");
+
+    static Easel Bins(Easel p) => p.Solid(Disc(24), Steel, 3, 14).Fill(Ring(20, 1.4), Shade(0.4)).At(34, 20).Solid(Disc(20), Lacquer("#3c6c3c"), 3, 12);
+
+    static Easel Dumbbells(Easel p, int count) => p.Row(count, 16, bell => bell.At(0, 0, 90).Solid(Box(6, 48, 2), Chrome, 1.5, 3)
+        .Solid(Box(12, 12, 3).Row(2, 34), Iron, 3, 5));
+
+    static Easel Plates(Easel p, int count) => p.Row(count, 10, plate => plate.Solid(Disc(28), Iron, 3, 4).Hollow(Disc(6), "#101012", 2));
+
+    static Easel Fish(Easel p, Colour scales) => p.At(0, 0, p.Dice.Angle).Solid(Oval(16, 6) + Poly((14, 0), (24, -7), (24, 7)), Lacquer(scales), 3, 2)
+        .Fill(Disc(1.5).At(-10, -1), "#101014");
+
+    static void Gull(Easel p) => p.Solid(Leaf(24, 7).At(-12, 0, 190) + Leaf(24, 7).At(12, 0, -10), Ivory, 2, 3)
+        .Solid(Oval(5, 10), Lacquer("#f4f4f0"), 2, 2).Fill(Leaf(5, 2).At(0, -11, -90), "#e8a020");
+}

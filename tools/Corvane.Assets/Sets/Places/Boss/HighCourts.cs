@@ -1,0 +1,108 @@
+using static Corvane.Assets.Sets.Forms;
+using static Corvane.Assets.Sets.Stuff;
+using static Corvane.Assets.Sets.Tints;
+
+namespace Corvane.Assets.Sets;
+
+/// <summary>The last three bosses' ground: a duchess's salon, a rooftop at night and the king's throne room.</summary>
+sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
+{
+    static readonly Colour Candlelight = "#ffd898";
+
+    public override IEnumerable<Place> Places =>
+    [
+        new("camp_duchess", "waltz", "hall", Salon),
+        new("camp_shade", "haunt", "rain", Rooftop),
+        new("camp_kingdravel", "arena", "arena", ThroneRoom),
+    ];
+
+    static void Salon(Easel p)
+    {
+        var silk = Velvet("#c86484");
+        p.Mood("#a08c9c", "#fff6ee").Haze("#ffe0ec", 0.05).Parquet(Room.Everywhere, Wood("#c89c74"), 28);
+        p.At(Room.MidX, Room.MidY).Rug(940, 580, "#f2e6e4", "#c86484", "#e0a93c", Bands.Beads, Motifs.Fan);
+        p.Walls(40, Marble("#f2e6e4", "#d898a8"), Gold);
+
+        p.At(300, 300).Armchair(silk, Gold);
+        p.At(310, 440).Tabletop(Disc(34), Marble("#f2e6e4", "#d898a8"), Gold).Teacup().At(16, 14).Teacup();
+        Harp(p.At(306, 590));
+        p.At(300, 730).Pot(24, Lacquer("#f2e6e4")).Bush(34, "#4c8c48", "#ff9cc0");
+        p.At(1226, 300).Armchair(silk, Gold);
+        p.At(1220, 450).Candelabra(5, 26, Gold).Halo(70, Candlelight, "candle").Light(130, Candlelight, Waver.Candle);
+        p.At(1216, 600).Prop("fan", 40, Motion.Rock, 16, fan => fan.Solid(Wedge(38, -160, 140), Lacquer("#ff9cc0"), 2, 2)
+            .Fill(Many(7, i => Line(0, 0, 36, 0, 0.8).Turn(-160 + 20 * i)), "#c86484"), 2.4, pivot: (0, 12));
+        p.At(1230, 730).Pot(24, Lacquer("#f2e6e4")).Bush(34, "#4c8c48", "#fff0a0");
+        p.At(Room.MidX, 90).Row(3, 420, mirror => mirror.Solid(Box(300, 40, 10), Gold, 3, 6).Fill(Box(286, 26, 8), "#e8f0f8c0"))
+            .Row(4, 280, chandelier => chandelier.At(0, 60).Candelabra(6, 30, Gold));
+        p.At(Room.MidX, 940).Row(4, 300, seat => seat.At(0, 0, 180).Sofa(2, silk, Gold));
+        p.At(100, 512, 90).Piano(Lacquer("#fff6ee"));
+        p.At(1440, 512, 90).Row(3, 260, vase => vase.Urn(24, Lacquer("#c86484"), Gold).Flower(14, "#ffd0e0"));
+        p.EmitBeside("petals", 1.5, "#ffc4d8").EmitBeside("flutter", 2, "#ffffff", 1, "butterfly").At(Room.MidX, 420)
+            .Light(460, "#fff6ee40", Waver.Steady);
+    }
+
+    static void Rooftop(Easel p)
+    {
+        var tar = Stone("#24242c");
+        p.Mood("#403c60", "#e0e0ff").Haze("#6c5c9c", 0.12).Plating(Room.Everywhere, tar, 110).Weathered(Room.Everywhere, 0.6);
+        p.Each([(320, 250), (1220, 760), (700, 880), (980, 140)], spot => spot.Puddle(46, "#9c6cffa0"));
+        p.Wall("M-20 110H1560", Stone("#363c54")).Wall("M-20 914H1560", Stone("#363c54"));
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#15151c"), 3, 3).Medallion(150, Carbon("#15151c"), Metal("#5c6074"), Motifs.Mask);
+
+        p.At(300, 300).Vent(60, Iron).Emit("steam", 40, 40, 1.5, "#a0a0c0");
+        p.At(310, 450).Solid(Disc(40), Iron, 3, 14).Spinner("fan", 34, 180, fan => fan.FanBlades(3, 30, Steel, Iron));
+        p.At(306, 600).Solid(Box(60, 90, 6), Steel, 3, 18).Fill(Box(50, 2).Grid(1, 8, 0, 10), Shade(0.4));
+        p.At(300, 730).Beacon("#ff3040").Halo(50, "#ff3040", "beacon");
+        p.At(1226, 300).Solid(Box(80, 80, 6), Stone("#3c3c48"), 3, 20).At(0, 0).Camera();
+        p.At(1220, 450).Prop("crow", 26, Motion.Bob, 3, crow => crow.Solid(Oval(8, 16), Lacquer("#101016"), 3, 3).Fill(Leaf(8, 3).At(0, -18, -90), "#c0a040"), 1.6);
+        p.At(1216, 600).Pipe("M-40 -60V40H40", Steel, 14);
+        p.At(1230, 730).Solid(Disc(44), Iron, 3, 6).Hollow(Disc(36), "#0c0c12").Neon(Glyphs("H", 40), "#9c6cff");
+        p.At(Room.MidX, 40).Row(5, 320, sign => sign.Solid(Box(240, 50, 4), Carbon("#15151c"), 2, 30)
+            .WindowLight(200, 60, p.Dice.Pick<Colour>("#ffd060", "#9c6cff", "#40c8ff")));
+        p.At(Room.MidX, 970).Row(4, 380, tank => tank.Solid(Disc(50), Steel, 6, 40).Fill(Ring(44, 2), Shade(0.3)));
+        p.At(1440, 512).Spotlight(300, "#e0e0ff").At(-1340, 0).Solid(Box(60, 300, 4), Iron, 2, 10);
+        p.At(Room.MidX, 500).Emit("flash", 1500, 1000, 0.08, "#e0e0ff");
+        p.Each([(160, 200), (1380, 190), (170, 830), (1370, 840)], corner => corner.Vent(70, Iron).At(50, 40).Solid(Disc(26), Steel, 4, 20));
+        p.At(Room.MidX, 178).Row(7, 180, pipe => pipe.Solid(Box(12, 70, 4), Steel, 3, 6).At(0, 40).Gauge(12, Steel));
+        p.At(Room.MidX, 850).Row(5, 240, dish => dish.Solid(Disc(28), "#d0d4cc", 5, 10).Fill(Disc(6), "#363a44"));
+        p.Each([(420, 860), (1120, 170)], crate => crate.Crate(56, Wood("#4c4c54")).Light(110, "#9c6cff", Waver.FailingNeon));
+        // Over the parapets, the lit windows of the towers across the street.
+        p.Each([(Room.MidX, 52), (Room.MidX, 972)], street => street.Fill(Box(1560, 96), "#08080f")
+            .Bright.Fill(Many(60, i => Box(9, 6).At(-760 + 26 * i, p.Dice.Range(-30, 30))), "#ffd06070"));
+        p.At(110, 300).Solid(Disc(64), Wood("#6c5038"), 8, 44).Fill(Ring(50, 3) + Ring(34, 3), "#2c2420").Solid(Disc(16), Iron, 4, 4);
+        p.At(Room.MidX, 906).Solid(Box(420, 70, 6), Carbon("#15151c"), 3, 24)
+            .Pulse("billboard", 230, "neon", sign => sign.Neon(Motifs.Mask.At(-120, 0, 0, 1.6) + Motifs.Mask.At(120, 0, 0, 1.6) + Line(-60, 0, 60, 0, 4), "#9c6cff", 4));
+        p.EmitBeside("rain", 14, "#a0a8d8").EmitBeside("flutter", 1, "#202028", 1, "bat").At(Room.MidX, 420)
+            .Light(460, "#e0e0ff40", Waver.FailingNeon);
+    }
+
+    static void ThroneRoom(Easel p)
+    {
+        var gilt = Metal("#d49c34");
+        p.Mood("#8c6070", "#fff0d8").Haze("#ff3c50", 0.05).Tiles(Room.Everywhere, 80, Marble("#f0e8dc", "#c0a480"), Marble("#4c0c2c", "#8c3c5c"), 45);
+        p.Carpet(Area(0, 380, 1536, 644), "#701a58", Patterns.Damask(Motifs.Crown, 96), "#ffe9a860").Solid(Box(1560, 6).At(Room.MidX, 380) +
+            Box(1560, 6).At(Room.MidX, 644), Gold, 2, 1);
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Velvet("#4c0c2c"), 3, 3).Medallion(170, Velvet("#701a58"), Gold, Motifs.Crown);
+
+        p.BothSides(side =>
+        {
+            side.At(300, 290).Column(34, Marble("#f0e8dc", "#c0a480"), Gold);
+            side.At(306, 460).Banner("#701a58", Gold, Motifs.Crown);
+            side.At(300, 734).Column(34, Marble("#f0e8dc", "#c0a480"), Gold);
+            side.At(300, 600).Brazier(26, gilt, "#ff7040");
+        });
+        p.At(300, 600).Light(140, "#ff9040", Waver.Fire).Halo(60, "#ff9040", "fire");
+        p.At(1236, 600).Light(140, "#ff9040", Waver.Fire);
+        p.At(1226, 380).Chest(Velvet("#4c0c2c"), Gold).Coins(Oval(40, 12).At(0, 30), 16).Emit("glint", 60, 40, 2, "#ffe9a8", 1, "flash");
+        p.At(306, 380).Pulse("crown", 40, "shine", crown => crown.Neon(Motifs.Crown.At(0, 0, 0, 1.3), "#ffe9a8", 3));
+        p.At(Room.MidX, 110).Dais(Box(480, 140, 10), 4, Marble("#f0e8dc", "#c0a480")).Throne(Velvet("#701a58"), gilt, Motifs.Crown)
+            .Halo(170, "#ffe9a8", "");
+        p.At(Room.MidX, 930).Row(7, 190, guard => guard.Spectator("#701a58"));
+        p.At(100, 512, 90).Row(3, 280, knight => knight.Solid(Disc(30), Chrome, 8, 16).Fill(Box(30, 4), Shade(0.6)));
+        p.At(1440, 512, 90).Row(3, 280, knight => knight.Solid(Disc(30), Chrome, 8, 16).Fill(Box(30, 4), Shade(0.6)));
+        p.EmitBeside("embers", 2, "#ffd070").EmitBeside("sparks", 1, "#ffe9a8").At(Room.MidX, 420).Light(480, "#fff0d840", Waver.Candle);
+    }
+
+    static Easel Harp(Easel p) => p.Solid("M-24 40L-20 -44Q10 -50 26 -20L24 40Z" - (Form)"M-16 32L-13 -34Q8 -38 18 -16L16 32Z", Gold, 3, 10)
+        .Fill(Many(7, i => Line(-12 + 4.4 * i, -30 + 2 * i, -12 + 4.4 * i, 30, 0.6)), "#fff0c0");
+}
