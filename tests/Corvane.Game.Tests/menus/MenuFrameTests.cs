@@ -106,6 +106,11 @@ public sealed class MenuFrameTests : MenuTest
         Assert.Equal(("second", 1), (TextOf("MenuNote"), Game.Find("MenuNote").Get<Group>()!.Alpha));
         Game.Wait(0.5);
         Assert.False(IsShown("MenuNote"));
+
+        Menus.I.Note("", bad: false);
+        float empty = Game.Find("MenuNote").Width;
+        Menus.I.Note(string.Concat(Enumerable.Repeat("A refusal that goes on and on. ", 12)), bad: true);
+        Assert.Equal((320, 1400), (empty, Game.Find("MenuNote").Width));
     }
 
     [Theory]

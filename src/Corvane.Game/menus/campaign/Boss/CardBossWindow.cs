@@ -43,7 +43,7 @@ sealed class CardBossWindow : BossWindow
         RewardIcon = reward.OnZone(Kit3.Spot.Box, "icon", 0.92f).Pictured("img", Skin.S("chest_gold"));
         var room = Kit3.Room(reward, 14, 22);
         Reward = LightCards ? room.BoldLine("", 22, 12, Palette.CardInk) : room.BoldLine("", 22, 12, Palette.Gold).Inked(0.8f);
-        Note = BelowStars.In("note", x, top + 572, width, 28).BoldLine("", 20, 11, Color.White).Inked(0.85f, 1.6f);
+        Note = UiKit.Stroke(BelowStars.In("note", x, top + 572, width, 28).BoldLine("", 20, 11, Color.White), new Color(0.02f, 0.01f, 0.1f, 0.85f), 1.6f);
         BuildButtons(x, x + width, bottom - 66, 66);
     }
 

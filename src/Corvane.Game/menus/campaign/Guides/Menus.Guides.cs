@@ -19,20 +19,23 @@ sealed partial class Menus
     public string DebugTour(string which)
     {
         Coach.Cancel();
-        Coach.Forget(which);
         switch (which)
         {
             case "main":
                 ShowMain();
+                Coach.Forget(which);
                 MenuTours.MainTour();
                 break;
             case "camp":
+                Coach.Forget(which);
                 MenuTours.CampTour();
                 break;
             case "boss":
+                Coach.Forget(which);
                 MenuTours.BossTour();
                 break;
             case "match":
+                Coach.Forget(which);
                 _matchGuides.MatchTour(camp: PoolGame.I.CampBoss != null, then: null);
                 break;
         }

@@ -21,10 +21,10 @@ sealed class TableCard
     }
 
     public static Metrics Small { get; } =
-        new(Rim: 10, PictureHeight: 144, TagInset: 12, Margin: 20, NameY: 158, NameSize: 32, LabelSize: 17);
+        new(Rim: 10, PictureHeight: 144, TagInset: 12, Margin: 20, NameY: 158, NameHeight: 42, NameSize: 32, LabelSize: 17);
 
     public static Metrics Large { get; } =
-        new(Rim: 12, PictureHeight: 230, TagInset: 16, Margin: 24, NameY: 252, NameSize: 38, LabelSize: 18);
+        new(Rim: 12, PictureHeight: 230, TagInset: 16, Margin: 24, NameY: 252, NameHeight: 50, NameSize: 38, LabelSize: 18);
 
     /// <summary>Clips what is put into it.</summary>
     public Element Picture { get; }
@@ -44,7 +44,7 @@ sealed class TableCard
         return tag.Label(text, Loc.Body, 15, Color.White, bold: true);
     }
 
-    public void Name(string name) => _card.In("name", Margin, _size.NameY, _card.Width - 2 * Margin, _size.NameSize + 10)
+    public void Name(string name) => _card.In("name", Margin, _size.NameY, _card.Width - 2 * Margin, _size.NameHeight)
         .Label(name, Loc.Display, _size.NameSize, Palette.Ink, Align.MiddleLeft);
 
     /// <summary>One of the three rows of a small card, which close up where the rim is thick.</summary>
@@ -61,5 +61,5 @@ sealed class TableCard
             box.In("coin", width - text.PreferredWidth - 30, 2, 24, 24).Add(new Image { Sprite = Art.UiSprite("UI/coin") });
     }
 
-    public sealed record Metrics(float Rim, float PictureHeight, float TagInset, float Margin, float NameY, int NameSize, int LabelSize);
+    public sealed record Metrics(float Rim, float PictureHeight, float TagInset, float Margin, float NameY, float NameHeight, int NameSize, int LabelSize);
 }

@@ -109,7 +109,7 @@ sealed class VenueScreen() : MenuScreen("Venue")
     void BuildPage()
     {
         var offers = VenueOffer.All(Online);
-        int pages = (offers.Count + PageSize - 1) / PageSize;
+        int pages = Math.Max(1, (offers.Count + PageSize - 1) / PageSize);
         _page = Math.Clamp(_page, 0, pages - 1);
         foreach (var (i, offer) in offers.Index().Skip(_page * PageSize).Take(PageSize))
         {
@@ -168,7 +168,7 @@ sealed class VenueScreen() : MenuScreen("Venue")
     {
         var (text, colour) = Difficulty.Scale switch
         {
-            >= 1 => (Loc.T("aiToday", Math.Max(0, P.aiLeft)), Palette.Muted),
+            >= 1 => (Loc.T("aiToday", Loc.Num(Math.Max(0, P.aiLeft))), Palette.Muted),
             > 0 => (Loc.T("aiReduced"), Palette.Gold),
             _ => (Loc.T("aiXpOnly"), Palette.Gold),
         };
