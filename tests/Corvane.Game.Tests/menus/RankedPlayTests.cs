@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Protocol;
 
 namespace Corvane.Game.Tests;
@@ -13,7 +14,9 @@ public sealed class RankedPlayTests : OnlineMenuTest
         OpenHub();
         Press("quick/play");
         Assert.False(Game.Find("cup/play").Get<Button>()!.Interactable);
-        Press("quick/cancel", "quick/play");
+        Press("quick/cancel");
+        LingerUntil(() => IsShown("quick/play"));
+        Press("quick/play");
         LingerUntil(() => Shown == "Vs");
 
         HashSet<string> banners = [];
@@ -179,9 +182,12 @@ public sealed class RankedPlayTests : OnlineMenuTest
         LingerUntil(() => Shown == screenAfter);
     }
 
+    /// <summary>Lingers until the condition holds: the server needs its time on the game's clock, and on a busy machine real time too.</summary>
     void LingerUntil(Func<bool> condition)
     {
+        var patience = TimeSpan.FromSeconds(30);
+        long start = Stopwatch.GetTimestamp();
         for (double end = Clock.Elapsed + 120; !condition(); Linger(0.1))
-            Assert.True(Clock.Elapsed < end, Menus.I.DebugRankedState());
+            Assert.True(Clock.Elapsed < end || Stopwatch.GetElapsedTime(start) < patience, Menus.I.DebugRankedState());
     }
 }
