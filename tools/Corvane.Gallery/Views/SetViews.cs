@@ -30,10 +30,12 @@ sealed class SetViews : IViewSource
             ? SceneryView.WidthUnits / Device.Aspect : Coords.StageH / Coords.K) * Coords.S / 2
         });
 
+        // A boss's own set has no scenery: its match stands the table in a club place, and so does its picture.
+        TableLook? boss = Campaign.BySet(place) is { } owner ? TableLook.For(owner) : null;
         var scenery = SceneryView.Create(root);
-        scenery.Set(place);
+        scenery.Set(boss?.Place ?? place);
         var table = TableView.Create(root);
-        table.SetTheme(kit?.Theme ?? "snooker", force: true);
+        table.SetTheme(boss?.Theme ?? kit?.Theme ?? "snooker", force: true);
         table.ShowBackground(!scenery.Active);
         table.FitBackground(camera);
         foreach (var ball in balls)
