@@ -26,8 +26,9 @@ sealed class SetViews : IViewSource
         eye.Position = Coords.W(middle.X, middle.Y, 10);
         var camera = eye.Add(new Camera
         {
+            // The close view keeps the whole stage in sight on a narrow screen too, as a match does.
             Size = (wide
-            ? SceneryView.WidthUnits / Device.Aspect : Coords.StageH / Coords.K) * Coords.S / 2
+            ? SceneryView.WidthUnits / Device.Aspect : MathF.Max(Coords.StageH, Coords.StageW / Device.Aspect) / Coords.K) * Coords.S / 2
         });
 
         // A boss's own set has no scenery: its match stands the table in a club place, and so does its picture.
