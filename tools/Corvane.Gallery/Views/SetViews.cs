@@ -53,14 +53,17 @@ sealed class SetViews : IViewSource
         eye.Position = Coords.W(middle.X, middle.Y, 10);
         var camera = eye.Add(new Camera
         {
+            // The close view keeps the whole stage in sight on a narrow screen too, as a match does.
             Size = (wide
-            ? SceneryView.WidthUnits / Device.Aspect : Coords.StageH / Coords.K) * Coords.S / 2
+            ? SceneryView.WidthUnits / Device.Aspect : MathF.Max(Coords.StageH, Coords.StageW / Device.Aspect) / Coords.K) * Coords.S / 2
         });
 
+        // A boss's own set has no scenery: its match stands the table in a club place, and so does its picture.
+        TableLook? boss = Campaign.BySet(place) is { } owner ? TableLook.For(owner) : null;
         var scenery = SceneryView.Create(root);
-        scenery.Set(place);
+        scenery.Set(boss?.Place ?? place);
         var table = TableView.Create(root);
-        table.SetTheme(kit?.Theme ?? "snooker", force: true);
+        table.SetTheme(boss?.Theme ?? kit?.Theme ?? "snooker", force: true);
         table.ShowBackground(!scenery.Active);
         table.FitBackground(camera);
         var views = balls.Select(ball => BallView.Create(ball.Id, root)).ToArray();

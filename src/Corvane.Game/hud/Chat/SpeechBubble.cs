@@ -5,6 +5,7 @@ sealed class SpeechBubble
 {
     const int DrawOrder = 30;
     const float Seconds = 2.6f;
+    const float TopY = 148;
 
     readonly Element _bubble;
     readonly Text _text;
@@ -13,7 +14,8 @@ sealed class SpeechBubble
 
     public SpeechBubble(HudLayout layout, bool right)
     {
-        _bubble = layout.At(layout.Center, right ? "BubbleR" : "BubbleL", right ? 1450 : 152, 128, 260, 84);
+        // Its tail starts just under the avatar's level badge, which it would otherwise cover.
+        _bubble = layout.At(layout.Center, right ? "BubbleR" : "BubbleL", right ? 1450 : 152, TopY, 260, 84);
         _bubble.Pivot = new Vector2(right ? 1 : 0, 1);
         _bubble.Add(new Layer { Order = DrawOrder });
 

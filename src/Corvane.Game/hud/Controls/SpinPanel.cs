@@ -20,7 +20,13 @@ sealed class SpinPanel
 
         // Keeps a press on the card from climbing to the dimmer, which would close the panel.
         card.Add(new Button { Colors = StateColors.None });
-        HudKit.Edge(card, 28, 3, Hud.Edge);
+
+        // In the theme's own window and buttons, like every other card; the plain ones stand in without them.
+        bool themed = Skin.Has("panel");
+        if (themed)
+            Skin.Paint(card, "panel", raycast: true);
+        else
+            HudKit.Edge(card, 28, 3, Hud.Edge);
         UiKit.Txt(card, "title", Loc.T("spinTitle"), Loc.Display, 32, Hud.Ink).Centred(0, 236, 380, 40);
 
         var pad = UiKit.Img(card, "pad", Art.UiSprite("UI/spin_ball"), Color.White, raycast: true).Centred(0, 30, 320, 320).Element;
@@ -29,8 +35,8 @@ sealed class SpinPanel
         _dot = HudKit.Disc(pad, "dot", SpinButton.DotColour, 40).Element;
 
         UiKit.Txt(card, "help", Loc.T("spinHelp"), Loc.Body, 16, Hud.Muted).Centred(0, -158, 360, 60).Wrap = true;
-        MakeButton(card, Loc.T("center"), -95, Hud.PanelHi, () => game.Spin = Vector2.Zero);
-        MakeButton(card, Loc.T("done"), 95, UiKit.Hex("#2fbf5a"), Close);
+        MakeButton(card, themed, Loc.T("center"), -95, (Skin.B.Blue, Hud.PanelHi), () => game.Spin = Vector2.Zero);
+        MakeButton(card, themed, Loc.T("done"), 95, (Skin.B.Green, UiKit.Hex("#2fbf5a")), Close);
         Close();
     }
 
@@ -54,8 +60,15 @@ sealed class SpinPanel
         _limit.Size = new Vector2(2 * Reach * (float)player.Cue.SpinMax);
     }
 
-    static void MakeButton(Element card, string label, float x, Color colour, Action action)
+    static void MakeButton(Element card, bool themed, string label, float x, (Skin.B Kind, Color Plain) look, Action action)
     {
+        if (themed)
+        {
+            Skin.Button(UiKit.Center(UiKit.Rect(label, card), x, -232, 160, 56), look.Kind, label, HudKit.Audible(action), 24);
+            return;
+        }
+
+        var colour = look.Plain;
         var face = UiKit.Img(card, label, UiKit.Rounded(16), Color.White, raycast: true).Centred(x, -232, 160, 56);
         UiGradient.On(face, Color.Lerp(colour, Color.White, 0.18f), Color.Lerp(colour, Color.Black, 0.15f));
         UiKit.Drop(face, Color.Black.WithAlpha(0.35f), 5);

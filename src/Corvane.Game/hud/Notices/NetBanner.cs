@@ -21,6 +21,7 @@ sealed class NetBanner
     public void Tick(bool lost)
     {
         _pill.Active = lost;
-        _text.Alpha = 0.65f + 0.35f * MathF.Sin(5 * Clock.RealTime);
+        // A gentle pulse: at its faintest the word must still read on the dark red.
+        _text.Alpha = 0.85f + 0.15f * MathF.Sin(5 * Clock.RealTime);
     }
 }

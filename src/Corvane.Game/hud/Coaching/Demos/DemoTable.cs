@@ -3,7 +3,7 @@ namespace Corvane.Game;
 /// <summary>The schematic table of a demonstration, and the shapes that can be put on it. Points are in the units of a script.</summary>
 sealed class DemoTable
 {
-    readonly Element _felt;
+    readonly Element _felt, _layer, _cues;
 
     public DemoTable(Element root)
     {
@@ -16,11 +16,18 @@ sealed class DemoTable
         _felt = UiKit.Stretch(felt.Element, inset: 0.045f * w);
         foreach (var pocket in DemoScript.Pockets)
             Round(_felt, "pocket", UiKit.Circle(), new Color(0.02f, 0.02f, 0.02f), 1.3f).Element.Position = ToPx(pocket);
-        Layer = UiKit.Stretch(UiKit.Rect("balls", _felt));
+        _layer = UiKit.Stretch(UiKit.Rect("balls", _felt));
+        // The stick is cut at the rail, so that it never crosses the caption or the card around the table.
+        _cues = UiKit.Stretch(UiKit.Rect("cues", root));
+        _cues.Add<Clip>();
     }
 
-    /// <summary>Holds all that a script puts on the felt.</summary>
-    public Element Layer { get; }
+    /// <summary>Takes off all that a script put on the table.</summary>
+    public void Clear()
+    {
+        _layer.DestroyChildren();
+        _cues.DestroyChildren();
+    }
 
     public float FeltHeight => _felt.Height;
 
@@ -31,7 +38,7 @@ sealed class DemoTable
 
     public Image Ball(DemoTrack track)
     {
-        var ball = Round(Layer, "ball", UiKit.Circle(), track.Colour, 1);
+        var ball = Round(_layer, "ball", UiKit.Circle(), track.Colour, 1);
         var highlight = Round(ball.Element, "hi", UiKit.Circle(), Color.White.WithAlpha(0.55f), 0.35f);
         highlight.Element.Position = BallSize * new Vector2(-0.15f, 0.175f);
         if (track.Ringed)
@@ -43,7 +50,7 @@ sealed class DemoTable
 
     public Image Mark(Vector2 pocket)
     {
-        var mark = Round(Layer, "mark", UiKit.Circle(7), DemoScripts.Gold, 2.1f);
+        var mark = Round(_layer, "mark", UiKit.Circle(7), DemoScripts.Gold, 2.1f);
         mark.Element.Position = ToPx(pocket);
         return mark;
     }
@@ -53,7 +60,7 @@ sealed class DemoTable
         var leg = ToPx(to) - ToPx(from);
         if (leg.Length() < 2)
             return;
-        var line = UiKit.Img(Layer, "trail", null, Color.White.WithAlpha(0.28f)).Element;
+        var line = UiKit.Img(_layer, "trail", null, Color.White.WithAlpha(0.28f)).Element;
         line.Pivot = new Vector2(0, 0.5f);
         line.Position = ToPx(from);
         line.Size = new Vector2(leg.Length(), 2.5f);
@@ -63,7 +70,7 @@ sealed class DemoTable
     /// <summary>A cue stick that points in a direction, placed by its tip.</summary>
     public Group Stick(Vector2 direction)
     {
-        var stick = UiKit.Img(Layer, "stick", null, UiKit.Hex("#e7c48a")).Element;
+        var stick = UiKit.Img(_cues, "stick", null, UiKit.Hex("#e7c48a")).Element;
         stick.Pivot = new Vector2(1, 0.5f);
         stick.Size = new Vector2(0.45f * _felt.Width, MathF.Max(0.011f * _felt.Width, 3));
         stick.Angle = Degrees(direction);

@@ -35,7 +35,7 @@ sealed class MissionDemo : Component
     /// <summary>Starts over with a mission; null hides the table.</summary>
     public void Play(MissionSpec? spec)
     {
-        _table.Layer.DestroyChildren();
+        _table.Clear();
         _barFill?.Parent?.Destroy();
         _t = 0;
         Node.Active = spec != null;
