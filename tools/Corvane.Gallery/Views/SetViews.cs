@@ -58,7 +58,7 @@ sealed class SetViews : IViewSource
             ? SceneryView.WidthUnits / Device.Aspect : MathF.Max(Coords.StageH, Coords.StageW / Device.Aspect) / Coords.K) * Coords.S / 2
         });
 
-        // A boss's own set has no scenery: its match stands the table in a club place, and so does its picture.
+        // A boss's set stands where its match does: in the boss's own place, or a club's while that has no picture.
         TableLook? boss = Campaign.BySet(place) is { } owner ? TableLook.For(owner) : null;
         var scenery = SceneryView.Create(root);
         scenery.Set(boss?.Place ?? place);
