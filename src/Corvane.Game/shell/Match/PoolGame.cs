@@ -400,6 +400,7 @@ public sealed class PoolGame : Component
         if (IsOnline)
             _online.SendShot(shot);
         BeginStrike(shot, M.Turn);
+        Log.Info($"[Match] {Mode} shot struck at {power:P0} power");
     }
 
     public void EnsureAi()
