@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Protocol;
 using Corvane.Server;
 
@@ -83,6 +84,33 @@ public sealed class OnlinePlayTests : OnlineMenuTest
         Game.Await(() => TextOf(RematchButton) == "PLAY AGAIN");
         Press(RematchButton);
         Assert.Equal("Friend", Shown);
+    }
+
+    [Fact]
+    public void Two_players_meet_by_a_friends_code_and_play_a_whole_frame_in_step_with_the_server()
+    {
+        var rival = NewRival();
+        Press("mode_cardOnline", "friend", "create/go");
+        Game.Await(() => char.IsDigit(TextOf("RoomWait/code")[0]));
+        Press("copy");
+        rival.Sit(rival.Ask<MatchStart>(new JoinRoom { code = Game.Host.Clipboard }));
+        AwaitScreen("Vs");
+        UntilPlay();
+
+        List<int> shooters = [];
+        G.ShotResolved += shot => shooters.Add(shot.Shooter);
+        for (var waited = Stopwatch.StartNew(); rival.End == null || G.LastEnd == null; Linger(0.1))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), $"stuck in {G.Phase} at shot {G.ShotNo}");
+            if (G.CanAct)
+                Autoplay.Shoot();
+            rival.PlayOn();
+        }
+
+        Assert.Equal((0, G.ShotNo, "0 1"), (G.Desyncs, shooters.Count, string.Join(" ", shooters.Distinct().Order())));
+        Assert.NotEqual(G.LastEnd.youWon, rival.End.youWon);
+        Game.Until(() => Shown == "Result");
+        Assert.Equal(G.LastEnd.youWon ? "VICTORY" : "DEFEAT", TextOf("Result/title"));
     }
 
     [Fact]
