@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 
 namespace Corvane.Desktop.Tests;
 
@@ -55,6 +56,26 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain(" Error ", File.ReadAllText(Path.Combine(_data, "corvane.log")));
     }
 
+    [WindowFact]
+    public void A_new_player_gets_from_the_main_menu_to_a_shot_on_the_practice_table()
+    {
+        using var display = new VirtualDisplay();
+        // The menu's tour, which has tests of its own, would wait for the day's chest when that comes first.
+        File.WriteAllText(Path.Combine(_data, "prefs.json"), "{ \"coach_main\": 1 }");
+        var game = Start("--windowed --no-intro", display.Variables);
+        Await("corvane.log", "[Corvane] booted");
+
+        // The day's chest comes now or a little later; a tap opens it and the button below it collects it. The practice card
+        // leads to the table, where Space draws the cue back until it is let go. A press may come before what it is for, so the
+        // round repeats; none of them does harm where it lands too early or too late, and no chest covers a match.
+        const string Round = "mousemove 640 656 click 1 sleep 1 mousemove 1188 360 click 1 sleep 2 keydown space sleep 1 keyup space sleep 1";
+        Until(() => Read("corvane.log").Contains("[Match] Practice shot struck"), () => display.Do(Round));
+        VirtualDisplay.Terminate(game);
+
+        Assert.Equal(0, game.ExitCode);
+        Assert.DoesNotMatch(" (Warning|Error) ", Read("corvane.log"));
+    }
+
     static void AssertRefuses(Process game, string words)
     {
         Assert.True(game.WaitForExit(Patience));
@@ -71,11 +92,18 @@ public sealed class ExecutableTests : IDisposable
         return _game = Process.Start(start)!;
     }
 
-    void Await(string file, string words)
+    void Await(string file, string words) => Until(() => Read(file).Contains(words), () => Thread.Sleep(50), $"{file} never held '{words}'");
+
+    /// <summary>Acts until the condition holds, while the game runs.</summary>
+    void Until(Func<bool> condition, Action act, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (var waited = Stopwatch.StartNew(); !condition(); act())
+            Assert.True(waited.Elapsed < Patience && !_game!.HasExited, $"Not so: {what}\n{Read("corvane.log")}");
+    }
+
+    string Read(string file)
     {
         string path = Path.Combine(_data, file);
-        string Read() => File.Exists(path) ? File.ReadAllText(path) : "";
-        for (var waited = Stopwatch.StartNew(); !Read().Contains(words); Thread.Sleep(50))
-            Assert.True(waited.Elapsed < Patience && !_game!.HasExited, $"{file} never held '{words}':\n{Read()}");
+        return File.Exists(path) ? File.ReadAllText(path) : "";
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvane.Protocol;
 using Corvane.Server;
 
@@ -59,14 +60,7 @@ public sealed class OnlinePlayTests : OnlineMenuTest
     [Fact]
     public void A_friend_joins_by_the_code_and_both_agree_to_a_rematch()
     {
-        var rival = NewRival();
-        Press("mode_cardOnline", "friend", "create/go");
-        Game.Await(() => char.IsDigit(TextOf("RoomWait/code")[0]));
-        Press("copy");
-        Assert.Equal(("Code copied", TextOf("RoomWait/code")), (TextOf("RoomWait/info"), MenuText.Spaced(Game.Host.Clipboard)));
-        rival.Ask<MatchStart>(new JoinRoom { code = Game.Host.Clipboard });
-        AwaitScreen("Vs");
-        UntilPlay();
+        var (rival, _) = JoinedByAFriend();
         PlayToTheEnd(rival);
 
         rival.Send(new Rematch());
@@ -83,6 +77,28 @@ public sealed class OnlinePlayTests : OnlineMenuTest
         Game.Await(() => TextOf(RematchButton) == "PLAY AGAIN");
         Press(RematchButton);
         Assert.Equal("Friend", Shown);
+    }
+
+    [Fact]
+    public void Two_players_meet_by_a_friends_code_and_play_a_whole_frame_in_step_with_the_server()
+    {
+        var (rival, start) = JoinedByAFriend();
+        rival.Sit(start);
+
+        List<int> shooters = [];
+        G.ShotResolved += shot => shooters.Add(shot.Shooter);
+        for (var waited = Stopwatch.StartNew(); rival.End == null || G.LastEnd == null; Linger(0.1))
+        {
+            Assert.True(waited.Elapsed < TimeSpan.FromMinutes(2), $"stuck in {G.Phase} at shot {G.ShotNo}");
+            if (G.CanAct)
+                Autoplay.Shoot();
+            rival.PlayOn();
+        }
+
+        Assert.Equal((0, G.ShotNo, "0 1"), (G.Desyncs, shooters.Count, string.Join(" ", shooters.Distinct().Order())));
+        Assert.NotEqual(G.LastEnd.youWon, rival.End.youWon);
+        Game.Until(() => Shown == "Result");
+        Assert.Equal(G.LastEnd.youWon ? "VICTORY" : "DEFEAT", TextOf("Result/title"));
     }
 
     [Fact]
@@ -210,6 +226,20 @@ public sealed class OnlinePlayTests : OnlineMenuTest
         Assert.False(Menus.I.VenueOnline);
         AwaitScreen("Vs");
         Assert.True(G.AiMatch);
+    }
+
+    /// <summary>Opens a friend's room, whose code the rival types in, and waits until the frame is on.</summary>
+    (Rival Rival, MatchStart Start) JoinedByAFriend()
+    {
+        var rival = NewRival();
+        Press("mode_cardOnline", "friend", "create/go");
+        Game.Await(() => char.IsDigit(TextOf("RoomWait/code")[0]));
+        Press("copy");
+        Assert.Equal(("Code copied", TextOf("RoomWait/code")), (TextOf("RoomWait/info"), MenuText.Spaced(Game.Host.Clipboard)));
+        var start = rival.Ask<MatchStart>(new JoinRoom { code = Game.Host.Clipboard });
+        AwaitScreen("Vs");
+        UntilPlay();
+        return (rival, start);
     }
 
     Rival Meet()

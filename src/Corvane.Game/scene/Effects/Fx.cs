@@ -95,7 +95,9 @@ sealed class Fx : Component
     /// <param name="big">The ball that decides the frame.</param>
     public void Pocketed(int pocket, int ballId, bool big)
     {
-        Haptics.Buzz(false);
+        // The table behind the menus plays by itself, and the handset keeps still for it.
+        if (PoolGame.I?.Mode != GameMode.Demo)
+            Haptics.Buzz(false);
         var (centre, radius) = Hole(pocket);
         var color = BallColor(ballId);
         Emit(Glow, centre, 0.4f, (1.2f * radius, (big ? 2.6f : 2) * radius), Fading(color, 0.32f));

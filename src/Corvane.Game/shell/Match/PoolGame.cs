@@ -400,6 +400,7 @@ public sealed class PoolGame : Component
         if (IsOnline)
             _online.SendShot(shot);
         BeginStrike(shot, M.Turn);
+        Log.Info($"[Match] {Mode} shot struck, power {power:0.00}");
     }
 
     public void EnsureAi()
