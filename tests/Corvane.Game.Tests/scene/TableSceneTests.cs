@@ -80,6 +80,27 @@ public sealed class TableSceneTests : IDisposable
     }
 
     [Fact]
+    public void ABurningCueShedsSparksUntilItIsHiddenOrChanged()
+    {
+        var cue = CueStick.Create(_root);
+        int Sparks() => _root.AllBelow<SpriteRenderer>().Count(sprite => sprite.Node.Name == "spark");
+        cue.SetSkin("magma");
+        cue.Pose(500, 250, 0, 20);
+        _game.Wait(2);
+        Assert.InRange(Sparks(), 3, 9);
+        cue.Show(false);
+        _game.Step(1);
+        Assert.Equal(0, Sparks());
+
+        cue.Show(true);
+        Assert.Equal(0, Sparks());
+        cue.ResetSkin();
+        cue.SetSkin("command");
+        _game.Wait(0.5);
+        Assert.Equal(0, Sparks());
+    }
+
+    [Fact]
     public void TheRimGlowIsMadeButHiddenFromTheFirstStep()
     {
         var table = TableView.Create(_root);

@@ -43,7 +43,7 @@ static class Art
         var key = (UiTheme.Prefix, path);
         if (Textures.TryGetValue(key, out var texture))
             return texture;
-        texture = Resources.Texture(UiTheme.Prefix + path) ?? Resources.Texture(path) ?? MakeGold(path);
+        texture = (UiTheme.IsOrnell ? null : Resources.Texture(UiTheme.Prefix + path)) ?? Resources.Texture(path) ?? MakeGold(path);
         if (texture == null)
         {
             Log.Error("[Corvane] missing texture Resources/" + path);
@@ -115,6 +115,9 @@ static class Art
         {
             Log.Warn("[Corvane] ball shader unavailable, using " + material.Shader.Name);
             material.Set("_Smoothness", 0.86f);
+            material.Set("_Metallic", 0);
+            material.Set("_EnvironmentReflections", 1);
+            material.Set("_SpecularHighlights", 1);
         }
         return BallMaterials[path] = material;
     }

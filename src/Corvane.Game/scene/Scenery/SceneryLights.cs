@@ -6,7 +6,6 @@ namespace Corvane.Game;
 sealed class SceneryLights
 {
     const int Most = 8;
-    const int Swaying = 7;
 
     readonly Vector4[] _lightBase = new Vector4[Most], _lightCol = new Vector4[Most], _lightNow = new Vector4[Most];
     int _lightN;
@@ -61,8 +60,8 @@ sealed class SceneryLights
             float kind = _lightCol[i].W, phase = i * 1.913f + 7 * light.X;
             var wander = kind switch
             {
-                Swaying => 0.28f * new Vector2(Sin(0.55f * t + phase), 0.45f * Sin(0.41f * t + 1.3f * phase)),
-                > Swaying => 0.9f * new Vector2(Sin(0.13f * t + phase), Sin(0.17f * t + 2.1f * phase) / _aspect),
+                > 6.5f and < 7.5f => 0.28f * new Vector2(Sin(0.55f * t + phase), 0.45f * Sin(0.41f * t + 1.3f * phase)),
+                > 7.5f => 0.9f * new Vector2(Sin(0.13f * t + phase), Sin(0.17f * t + 2.1f * phase) / _aspect),
                 _ => Vector2.Zero,
             };
             _lightNow[i] = new Vector4(light.AsVector2() + wander * light.Z, light.Z, light.W * Flick(kind, t, phase));
