@@ -133,9 +133,15 @@ public sealed class GuideTests : OnlineMenuTest
         Game.Await(() => G.Mode != GameMode.Demo);
         Game.Until(() => Coach.Busy);
         Assert.True(G.Paused || G.Held);
+        Game.Wait(0.1);
+        Assert.False(IsShown("Toasts"));
 
         Assert.Equal($"{Controls} Pot Tube Chat MenuButton -", Game.WalkTour());
         Assert.False(G.Paused || G.Held);
+
+        // Who breaks is told once the tour has stopped talking over the table.
+        Game.Wait(0.5);
+        Assert.NotEmpty(Game.Texts("Toasts"));
     }
 
     [Fact]
