@@ -5,7 +5,7 @@ namespace Corvane.Game.Tests;
 /// <summary>Walks every tour by its buttons, and checks what each step points at: a misnamed element would be skipped in silence.</summary>
 public sealed class GuideTests : OnlineMenuTest
 {
-    const string Controls = "- - Power Fine Spin NameBar0,Avatar0,NameBar1,Avatar1";
+    const string Controls = "- - Power,pct Fine Spin NameBar0,Avatar0,NameBar1,Avatar1";
 
     [Theory]
     [InlineData("toon")]
