@@ -5,7 +5,7 @@ namespace Corvane.Game.Tests;
 /// <summary>Walks every tour by its buttons, and checks what each step points at: a misnamed element would be skipped in silence.</summary>
 public sealed class GuideTests : OnlineMenuTest
 {
-    const string Controls = "- - Power Fine Spin NameBar0,Avatar0,NameBar1,Avatar1";
+    const string Controls = "- - Power,pct Fine Spin NameBar0,Avatar0,NameBar1,Avatar1";
 
     [Theory]
     [InlineData("toon")]
@@ -133,9 +133,15 @@ public sealed class GuideTests : OnlineMenuTest
         Game.Await(() => G.Mode != GameMode.Demo);
         Game.Until(() => Coach.Busy);
         Assert.True(G.Paused || G.Held);
+        Game.Wait(0.1);
+        Assert.False(IsShown("Toasts"));
 
         Assert.Equal($"{Controls} Pot Tube Chat MenuButton -", Game.WalkTour());
         Assert.False(G.Paused || G.Held);
+
+        // Who breaks is told once the tour has stopped talking over the table.
+        Game.Wait(0.5);
+        Assert.NotEmpty(Game.Texts("Toasts"));
     }
 
     [Fact]

@@ -111,6 +111,15 @@ public sealed class MenuFrameTests : MenuTest
         float empty = Game.Find("MenuNote").Width;
         Menus.I.Note(string.Concat(Enumerable.Repeat("A refusal that goes on and on. ", 12)), bad: true);
         Assert.Equal((320, 1400), (empty, Game.Find("MenuNote").Width));
+
+        // A note of many lines keeps a readable size, and the bar grows down to hold all of them.
+        Menus.I.Note(string.Concat(Enumerable.Repeat("An item already owned: +500 coins instead, ", 12)), bad: false);
+        Game.Wait(0.1);
+        var bar = Game.Find("MenuNote");
+        var text = Game.Find("MenuNote/room/text").Get<Text>()!;
+        var lines = Rect.Between(text.Element.ToScreen(text.Bounds.Min), text.Element.ToScreen(text.Bounds.Max));
+        Assert.True(text.FittedSize >= 20, $"drawn at {text.FittedSize}");
+        Assert.True(bar.ScreenRect.Contains(lines), $"{lines} lies outside {bar.ScreenRect}");
     }
 
     [Theory]

@@ -43,6 +43,10 @@ sealed class ToastStack(HudLayout layout)
 
     public void Tick(float dt)
     {
+        // A tour dims the table and talks over its middle: the lines wait, unseen and unaged, until it is over.
+        _anchor.Active = !Coach.Busy;
+        if (Coach.Busy)
+            return;
         foreach (var toast in _toasts)
             toast.Age += dt;
         while (_toasts is [{ Age: > Life }, ..])

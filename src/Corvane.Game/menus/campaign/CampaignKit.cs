@@ -53,6 +53,14 @@ static class CampaignKit
     public static Text Inked(this Text text, float alpha, float width = 1.5f) =>
         UiKit.Stroke(text, new Color(0.02f, 0.01f, 0.08f, alpha), width);
 
+    /// <summary>Dresses the element as a dark caption box: the art kit's, or else a smoky one with a gold rim.</summary>
+    public static Element CaptionBox(this Element rt)
+    {
+        if (Kit3.Plate(rt, "caption_box") == null)
+            rt.Framed(28, StoryCaption.Smoke.WithAlpha(0.82f), new Color(1, 0.8f, 0.4f, 0.55f), 2);
+        return rt;
+    }
+
     /// <summary>Makes the element a white speech bubble, and returns the room for its words.</summary>
     public static Element WhiteBubble(this Element rt, int radius, float margin)
     {

@@ -12,6 +12,9 @@ sealed class ModeLocks : MenuPart
     {
         var veil = grid.In("lockVeil", 0, 0, grid.Width, grid.Height);
         veil.Cover("dark", UiKit.Rounded(28), new Color(0.02f, 0.01f, 0.06f, 0.78f), raycast: true);
+
+        // The words stand on a panel of their own, clear of the cards that show through the veil; the lock sits on its rim.
+        veil.Centred("panel", 0, -50, 1160, 330).Paint("panel");
         veil.Centred("icon", 0, 150, 120, 120).Paint("ic_lock");
         var title = veil.Centred("t", 0, 40, 1100, 60).Label(Skin.Upper(Loc.T("lockOnlineTitle")), Loc.Display, 40, Color.White);
         Skin.GoldTitle(title, 2.5f, 3);

@@ -25,6 +25,16 @@ public sealed class BossIntroAndResultTests : MenuTest
         Assert.Equal(endsAt, Clock.Elapsed - start, tolerance: 0.1);
     }
 
+    [Fact]
+    public void TheMissionLineKeepsClearOfTheDemonstrationBelowIt()
+    {
+        StartFrame(boss: 21, mode: BossMode.Elite);
+        Game.Wait(1);
+        var caption = Game.Find("BossVs/note").ScreenRect;
+        Assert.False(Game.Find("BossVs/mission").ScreenRect.Overlaps(caption), $"the mission line runs into the caption at {caption}");
+        Assert.True(Game.Find("BossVs").ScreenRect.Contains(Game.Find("BossVs/MissionDemo").ScreenRect));
+    }
+
     [Theory]
     [InlineData(22, 0, null, 0)]
     [InlineData(1, 7, null, 2)]

@@ -16,6 +16,7 @@ static class MenuPieces
             Hole = Round(74, 72, 54), Strip = Box(150, 26, 376, 44), Socket = Round(172, 104, 22), Groove = Box(204, 85, 306, 28),
         },
         new("rank_chip", 380, 50, RankChip) { Caps = (56, 30), Socket = Round(27, 25, 17) },
+        new("rank_chip_bare", 380, 50, BareChip) { Caps = (30, 30) },
         new("player_plate", 600, 156, Player) { Caps = (170, 60), Hole = Box(24, 22, 110, 110), Face = Box(168, 40, 392, 72) },
         new("name_banner", 860, 164, Challenger) { Face = Box(92, 22, 676, 114) },
         new("quote_bar", 840, 98, QuoteBar) { Caps = (76, 48) },
@@ -55,9 +56,15 @@ static class MenuPieces
 
     static void RankChip(Painter p, KitPiece k)
     {
+        BareChip(p, k);
+        p.Socket(k.Socket, p.Deep(Purple));
+    }
+
+    /// <summary>The chip of a line that has no badge to hold.</summary>
+    static void BareChip(Painter p, KitPiece k)
+    {
         p.Weight = 2.6f;
         p.Plate(Pointed(k.Bounds with { Left = 14, Top = 6, Bottom = 44 }, 14));
-        p.Socket(k.Socket, p.Deep(Purple));
     }
 
     static void Player(Painter p, KitPiece k)

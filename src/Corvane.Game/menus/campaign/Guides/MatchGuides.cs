@@ -7,6 +7,9 @@ sealed class MatchGuides : MenuPart
 {
     const string TableId = "match", MissionId = "campMatch";
 
+    /// <summary>The meter's percentage hangs below it, and is lit with it.</summary>
+    const string PowerReading = "Power/pct";
+
     bool _matchTourOn;
 
     static bool AgainstComputer =>
@@ -65,7 +68,7 @@ sealed class MatchGuides : MenuPart
     [
         Say("gTableHi", "gTableHiT"),
         Say("gAim", "gAimT"),
-        Say("gPower", P.leftHanded ? "gPowerTR" : "gPowerT").OnHud("Power"),
+        Say("gPower", P.leftHanded ? "gPowerTR" : "gPowerT").OnHud("Power", PowerReading),
         Say("gFine", "gFineT").OnHud("Fine"),
         Say("spin", "gSpinT").OnHud("Spin"),
         Say("gPlayers", "gPlayersT").OnHud("NameBar0", "Avatar0", "NameBar1", "Avatar1"),

@@ -68,7 +68,9 @@ sealed class BossIntroScreen() : MenuScreen("BossVs")
         Kit3.Plate(_rulesBox, "info_strip");
         _rules = _rulesBox.Within("t", 30).BoldLine("", RulesSize, 14, Palette.Gold).Edged(0.6f);
         _mission = _block.In("mission", 0, 500, 840, 70, mirror: false).BoldBlock(28, 16, Color.White, Align.UpperLeft).Edged(0.7f);
-        _demo = MissionDemo.Create(_block, -280, -280, 340);
+
+        // Low enough that the demonstration's caption, which stands above its table, clears two lines of missions.
+        _demo = MissionDemo.Create(_block, -280, -325, 340);
         Root.OnClick(Skip);
     }
 

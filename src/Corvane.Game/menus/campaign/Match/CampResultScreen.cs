@@ -7,9 +7,18 @@ sealed class CampResultScreen() : MenuScreen("CampResult")
 {
     const float TitleSeconds = 0.45f, PoseSeconds = 0.6f, FirstStarAt = 0.8f, StarInterval = 0.35f, StarSeconds = 0.3f;
 
+    /// <summary>The reward lines' room on their plate: at each side, and above and below.</summary>
+    const float RewardSides = 34, RewardEnds = 12;
+
+    /// <summary>The band between the stars and the buttons that the plate is centred in, and its widest.</summary>
+    const float RewardTop = 524, RewardBand = 150, RewardWidest = 900;
+
+    /// <summary>One line of rewards, and a little more for the box around them.</summary>
+    const float RewardLine = 35, RewardBreath = 8;
+
     readonly (Element Cell, StarSlot Slot)[] _stars = new (Element, StarSlot)[Campaign.StarsPerBoss];
     BossStage _stage = null!;
-    Element _ribbon = null!;
+    Element _ribbon = null!, _rewardBox = null!, _rewardPlate = null!;
     Text _title = null!, _score = null!, _quote = null!, _rewards = null!;
     Button _next = null!;
     CampOutcome? _outcome;
@@ -58,6 +67,11 @@ sealed class CampResultScreen() : MenuScreen("CampResult")
         foreach (var star in _stars)
             star.Cell.Active = outcome.Mode == BossMode.Normal;
         UiKit.Set(_rewards, outcome.Rewards);
+        _rewardPlate.Active = outcome.Rewards != "";
+        int lines = outcome.Rewards.Split('\n').Length;
+        _rewardBox.Size = new Vector2(
+            Math.Clamp(_rewards.PreferredWidth + 2 * RewardSides, 240, RewardWidest),
+            Math.Min(RewardBand, lines * RewardLine + 2 * RewardEnds + RewardBreath));
         UiKit.Set(_next.Caption(), Skin.Upper(Loc.T(outcome.Advances ? "campNext" : "campRetry")));
         _next.Element.Active = !(won && outcome.Mode == BossMode.Daily);
         Pose(outcome, _time, _time);
@@ -89,7 +103,12 @@ sealed class CampResultScreen() : MenuScreen("CampResult")
             : bar.WhiteBubble(30, 28).BoldBlock(28, 14, CampaignKit.BubbleInk, Align.MiddleLeft);
         for (int i = 0; i < _stars.Length; i++)
             _stars[i] = BuildStar(left.In("star" + i, 300 * i, 372, 290, 150, mirror: false), i);
-        _rewards = left.In("reward", 0, 526, 900, 146, mirror: false).BoldBlock(30, 18, Palette.Gold, Align.MiddleLeft).Edged(0.7f, 2);
+
+        // The stage behind is busy, so the lines stand on a plate as wide as the longest of them.
+        _rewardBox = left.In("reward", 0, RewardTop + RewardBand / 2, RewardWidest, RewardBand, mirror: false);
+        _rewardBox.Pivot = new Vector2(0, 0.5f);
+        _rewardPlate = _rewardBox.Within("plate").CaptionBox();
+        _rewards = _rewardBox.Within("t", RewardSides, RewardEnds).BoldBlock(30, 18, Palette.Gold, Align.MiddleLeft).Edged(0.7f, 2);
 
         var road = left.In("road", 0, 680, 300, 90, mirror: false);
         Kit3.ButtonIcon(Skin.Button(road, Skin.B.Navy, Loc.T("campRoad"), PressRoad, 34, Kit3.Has("i_map") ? "ic_star" : null), "i_map");

@@ -19,8 +19,7 @@ sealed class StoryCaption
 
     public StoryCaption(Element box)
     {
-        if (Kit3.Plate(box, "caption_box") == null)
-            box.Framed(28, Smoke.WithAlpha(0.82f), new Color(1, 0.8f, 0.4f, 0.55f), 2);
+        box.CaptionBox();
 
         var frame = Kit3.Get("medal");
         _medal = frame == null ? box.In("speaker", 24, 26, 126, 126) : box.In("speaker", 36, 36, 104, 104);

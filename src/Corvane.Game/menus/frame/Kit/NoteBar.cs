@@ -6,7 +6,16 @@ sealed class NoteBar
     public const float UsualSeconds = 2.4f;
 
     const float FadeSeconds = 0.35f;
-    const float Height = 64;
+    const float Height = 64, Narrowest = 320, Widest = 1400, Sides = 80;
+
+    /// <summary>A note too long for one line wraps at this size, and the bar grows down to hold its lines.</summary>
+    const int WrappedSize = 20;
+
+    /// <summary>Word breaks leave lines short of the full width, so rows are counted with this much to spare.</summary>
+    const float BreakSlack = 1.15f;
+
+    /// <summary>From one line of text to the next, in multiples of the font size.</summary>
+    const float LineStep = 1.2f;
 
     readonly Element _bar;
     readonly Text _text;
@@ -26,10 +35,19 @@ sealed class NoteBar
     {
         _bar.BringToFront();
         UiKit.Set(_text, text).Color = UiKit.Hex(bad ? "#ffb3b3" : "#c6ffcf");
-        _bar.Size = new Vector2(Math.Clamp(_text.PreferredWidth + 80, 320, 1400), Height);
+        float oneLine = _text.PreferredWidth + Sides;
+        _bar.Size = new Vector2(Math.Clamp(oneLine, Narrowest, Widest), oneLine <= Widest ? Height : WrappedHeight(oneLine - Sides));
         _bar.Active = true;
         _group.Alpha = 1;
         _until = Clock.Elapsed + seconds;
+    }
+
+    /// <param name="width">The text's width on one line at its full size.</param>
+    float WrappedHeight(float width)
+    {
+        float wrapped = width * WrappedSize / _text.FontSize * BreakSlack;
+        int rows = (int)MathF.Ceiling(wrapped / (Widest - Sides));
+        return MathF.Max(Height, rows * WrappedSize * LineStep + 2 * WrappedSize);
     }
 
     public void Tick()

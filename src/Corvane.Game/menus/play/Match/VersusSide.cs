@@ -4,15 +4,19 @@ namespace Corvane.Game;
 sealed class VersusSide : MenuPart
 {
     const int CrownEmblem = 7;
+    const string Chip = "rank_chip", BareChip = "rank_chip_bare";
 
     static readonly Color UsualPlate = new(0.04f, 0.02f, 0.1f, 0.78f), CrownPlate = new(0.22f, 0.12f, 0.02f, 0.85f);
 
-    readonly Element _portrait, _badgeLine;
+    readonly Element _portrait, _badgeLine, _room;
     readonly Image _avatar, _emblem;
     readonly Text _name, _level, _standing;
 
     /// <summary>Null when the line lies on the art kit's plate, which keeps its own colours.</summary>
     readonly Image? _drawnPlate;
+
+    /// <summary>The text's insets beside the art kit's socket, at the socket's end and at the other.</summary>
+    readonly float _socketSide, _farSide;
 
     public VersusSide(Element parent, string name, bool pink)
     {
@@ -25,10 +29,11 @@ sealed class VersusSide : MenuPart
 
         _badgeLine = Root.Centred("camp", 0, -214, 380, 50);
         Element room;
-        if (Kit3.Plate(_badgeLine, "rank_chip", R) != null && Kit3.At(_badgeLine, Kit3.Spot.Socket, "badge", grow: 1.55f) is { } socket)
+        if (Kit3.Plate(_badgeLine, Chip, R) != null && Kit3.At(_badgeLine, Kit3.Spot.Socket, "badge", grow: 1.55f) is { } socket)
         {
             _emblem = socket.Cover("crown", null, Color.White);
             room = Kit3.Room(_badgeLine, gap: 4);
+            (_socketSide, _farSide) = R ? (-room.OffsetMax.X, room.OffsetMin.X) : (room.OffsetMin.X, -room.OffsetMax.X);
         }
         else
         {
@@ -38,6 +43,7 @@ sealed class VersusSide : MenuPart
             room = _badgeLine.Between("room", 14, 14);
         }
         _emblem.KeepAspect = true;
+        _room = room;
         _standing = UiKit.Stroke(room.Label("", Loc.Body, 20, Color.White, bold: true).FitBetween(12, 20), Palette.Shadow(0.6f), 1.5f);
     }
 
@@ -83,5 +89,18 @@ sealed class VersusSide : MenuPart
         _emblem.Sprite = emblem;
         _emblem.Enabled = emblem != null;
         _drawnPlate?.Color = plate;
+        if (_drawnPlate == null)
+            HoldSocket(emblem != null);
+    }
+
+    /// <summary>An empty socket would look like a missing badge: without one the chip has none, and its line is centred.</summary>
+    void HoldSocket(bool badge)
+    {
+        bool bare = !badge && Kit3.Has(BareChip);
+        Kit3.Swap(_badgeLine, bare ? BareChip : Chip);
+        float near = bare ? _farSide : _socketSide;
+        var (left, right) = R ? (_farSide, near) : (near, _farSide);
+        _room.OffsetMin = _room.OffsetMin with { X = left };
+        _room.OffsetMax = _room.OffsetMax with { X = -right };
     }
 }
