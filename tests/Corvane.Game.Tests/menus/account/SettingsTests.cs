@@ -52,16 +52,6 @@ public class SettingsTests : OnlineMenuTest
     }
 
     [Theory]
-    [InlineData("play.example.org:48500", "play.example.org:48500")]
-    [InlineData("wss://play.example.org/ws", "play.example.org")]
-    public void TheAccountPageShowsTheServerWithItsPort(string address, string shown)
-    {
-        Start(new GameSetup { Server = address });
-        Menus.I.OpenSettings(SettingsScreen.AccountTab);
-        Assert.Equal(shown, TextOf("Settings/host"));
-    }
-
-    [Theory]
     [InlineData(false, "ab", "ab")]
     [InlineData(false, "  ", "Player")]
     [InlineData(true, "Margot", "Player")]

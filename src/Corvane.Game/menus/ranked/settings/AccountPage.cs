@@ -15,9 +15,8 @@ sealed class AccountPage : SettingsPage
 
     public AccountPage(Element area) : base(area)
     {
-        // With its port, which tells apart two servers on one machine; a default port is left out.
         Row(0, "si_globe", "server").In("host", 402, 2, 440, 64)
-            .Label(Net.ParseAddress(Profile.DefaultServer)?.Authority, Loc.Body, 20, WinMuted, Align.MiddleRight);
+            .Label(Net.ParseAddress(Profile.DefaultServer)?.Host, Loc.Body, 20, WinMuted, Align.MiddleRight);
 
         var password = Row(90, "si_lock", "accPassword");
         _security = password.In("state", 412, 0, 190, 64).Label("", Loc.Body, 20, Palette.Gold, Align.MiddleRight, bold: true);

@@ -3,7 +3,7 @@ namespace Corvane.Game;
 /// <summary>The settings window: a column of tabs beside one of five pages. Every control takes effect at once.</summary>
 sealed class SettingsScreen() : MenuScreen("Settings")
 {
-    public const int ProfileTab = 0, GameTab = 1, DisplayTab = 2, AccountTab = 4;
+    public const int ProfileTab = 0, GameTab = 1, DisplayTab = 2;
 
     const float WinW = 1260, WinH = 780, WinK = 1.1676646f;
     const float BannerHeight = 148, UsualBannerWidth = 671;
