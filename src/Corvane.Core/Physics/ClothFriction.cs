@@ -20,6 +20,9 @@ readonly struct ClothFriction
     readonly double _slipEps, _slipEps2, _restSlip, _stopEps, _stopEps2;
     readonly double _decel, _decelWithin, _spinUp, _rollDecel, _rollDrag, _spinDecay;
 
+    /// <summary>The time that the values are for.</summary>
+    public double H => _h;
+
     public ClothFriction(PhysicsConfig config, double r, double h)
     {
         (_r, _h) = (r, h);

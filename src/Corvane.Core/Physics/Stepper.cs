@@ -27,8 +27,8 @@ sealed class Stepper
     {
         double fastest = Survey(balls, table.R);
         int subSteps = (int)MathX.Clamp(Math.Ceiling(fastest * dt * SubStepsPerUnit), 1, MaxSubSteps);
-        double h = dt / subSteps;
         ref readonly var cloth = ref ClothFor(config, table.R, dt, subSteps);
+        double h = cloth.H;
         for (int k = 0; k < subSteps; k++)
         {
             double now = t + k * dt / subSteps;
