@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Corvane.Core;
 
@@ -36,7 +37,8 @@ sealed class Neighbours
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public ulong Track(int index, Ball ball)
     {
-        ref var anchor = ref _anchors[index];
+        // Indices come from masks of at most Capacity bits, so the array's bound need not be checked again.
+        ref var anchor = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_anchors), index);
         double dx = ball.X - anchor.X, dy = ball.Y - anchor.Y;
         if (!(dx * dx + dy * dy <= Leash * Leash))
             MoveAnchor(index, ball.X, ball.Y);
