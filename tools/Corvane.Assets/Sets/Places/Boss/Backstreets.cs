@@ -76,30 +76,39 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static void Gym(Easel p)
     {
-        var rubber = Stone("#2c2e34");
+        var (rubber, red) = (Stone("#2c2e34"), Lacquer("#c22f22"));
         p.Mood("#8090a8", "#f8f8ff").Haze("#c0c8d8", 0.05).Tiles(Room.Everywhere, 120, rubber, Stone("#34363c"));
         p.Walls(40, Stone("#46607c"), Steel);
-        p.Fill(Box(1380, 8).At(Room.MidX, 180) + Box(1380, 8).At(Room.MidX, 844), "#ff4a30");
-        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#1c1e24"), 3, 3).Medallion(150, Iron, Lacquer("#c22f22"), Motifs.Dumbbell);
+        var ring = Area(222, 180, 1314, 844, 6);
+        p.Shadow(ring, 10).Solid(ring, Cloth("#2c4c7c"), 3, 6).Fill(ring.Grow(-26).Stroke(4), "#f0f0f0a0");
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#1c1e24"), 3, 3).Medallion(150, Iron, red, Motifs.Dumbbell);
+        foreach (var (inset, colour) in new (double, Stuff)[] { (8, red), (22, Lacquer("#f0f0f0")), (36, Lacquer("#2c6cc0")) })
+            p.Solid(ring.Grow(-inset).Stroke(5), colour, 2, 10 + inset / 4);
+        p.Each([(222, 180), (1314, 180), (222, 844), (1314, 844)], post => post.Solid(Disc(20), Chrome, 4, 20)
+            .Solid(Box(34, 34, 8), p.Dice.Pick(red, Lacquer("#2c6cc0")), 6, 22));
+        Belt(p.At(Room.MidX, 90));
+        p.At(Room.MidX - 360, 90).Row(2, 720, mirror => mirror.Solid(Box(240, 24, 4), Chrome, 2, 4).Fill(Box(230, 6).At(0, -4), White(0.5)));
 
-        Dumbbells(p.At(300, 290), 5);
-        p.At(310, 430).Solid(Box(74, 160, 8), Leather("#1c1e24"), 5, 10).Solid(Box(6, 200).Row(2, 90), Chrome, 2, 4);
-        p.At(306, 590).Prop("bag", 34, Motion.Rock, 8, bag => bag.Solid(Disc(30), Leather("#c22f22"), 10, 8).Solid(Ring(30, 3), Iron, 1), 2.2,
-            pivot: (0, -60));
-        Dumbbells(p.At(312, 720), 3);
-        p.At(1224, 300).Solid(Box(80, 110, 6), Iron, 3, 12).Solid(Box(64, 90, 6), Leather("#c22f22"), 4, 2);
-        Plates(p.At(1216, 460), 4);
-        p.At(1228, 600).Speaker(60, "#ff4a30").Light(120, "#ff4a30", Waver.Pulse);
-        p.At(1220, 730).Solid(Disc(22), Lacquer("#40a0e0"), 4, 12).Solid(Disc(9), Chrome, 2, 2).At(36, 6).Solid(Disc(18), Lacquer("#ff4a30"), 3, 10);
-        p.At(Room.MidX, 90).Row(5, 260, mirror => mirror.Solid(Box(220, 24, 4), Chrome, 2, 4).Fill(Box(210, 6).At(0, -4), White(0.5)));
+        p.At(312, 262).Solid(Box(90, 40, 8), Leather("#1c1e24"), 5, 10).Solid(Disc(14).Row(2, 50), red, 4, 14);
+        p.At(316, 400).Solid(Disc(12), Chrome, 3, 40).Prop("bag", 40, Motion.Rock, 8, bag => bag.Solid(Disc(36), Leather("#c22f22"), 10, 8)
+            .Solid(Ring(36, 3), Iron, 1).Fill(Box(40, 6), Shade(0.3)), 2.2, pivot: (0, -50));
+        p.At(318, 540).Solid(Box(70, 70, 6), Wood("#6c5c40"), 3, 30).Prop("speed", 24, Motion.Rock, 20,
+            bag => bag.Solid(Oval(14, 20), Leather("#f0d040"), 5, 4), 0.4, pivot: (0, -16));
+        p.At(316, 690, 90).Row(2, 40, rack => Dumbbells(rack.At(0, 0, 0, 1.4), 4));
+        p.At(312, 790).Solid(Disc(22), Lacquer("#40a0e0"), 4, 12).Solid(Disc(9), Chrome, 2, 2).At(36, 6).Solid(Disc(18), red, 3, 10);
+        p.At(1236, 300).Solid(Box(40, 140, 10), Leather("#1c1e24"), 6, 10).Solid(Box(150, 6).At(0, -40), Chrome, 2, 30)
+            .Solid(Disc(24).Row(2, 130).At(0, -40), Iron, 3, 32).Hollow(Disc(5).Row(2, 130).At(0, -40), "#101012", 2);
+        Plates(p.At(1216, 450, 0, 1.3), 4);
+        p.At(1228, 580).Speaker(76, "#ff4a30").Light(120, "#ff4a30", Waver.Pulse);
+        p.At(1226, 700).Solid(Box(60, 60, 6), Lacquer("#e8ecf0"), 3, 30).Solid(Disc(22), Lacquer("#4cb0f0"), 6, 50)
+            .Prop("bubble", 20, Motion.Bob, 3, bubble => bubble.Fill(Disc(5), White(0.7)), 1.6);
+        p.At(1216, 790).Row(3, 30, kettle => kettle.Solid(Disc(14), Iron, 4, 10).Solid(Ring(9, 3).At(0, -12), Iron, 2, 2));
         p.At(Room.MidX, 930).Row(4, 300, bench => bench.At(0, 0, 90).Solid(Box(40, 140, 10), Leather("#1c1e24"), 6, 10))
             .At(150, 0).Row(3, 300, plate => Plates(plate, 2));
         p.At(110, 512, 90).Row(4, 200, rack => Dumbbells(rack, 4));
         p.At(1430, 512).Solid(Box(110, 600, 8), Carbon("#24262c"), 4, 10).At(0, -200).NeonSign(Motifs.Dumbbell.At(0, 0, 90, 2), "#ff4a30");
         p.At(Room.MidX, 200).Halo(90, "#ffffff", "").At(0, 0).Emit("glint", 700, 40, 2, "#ffffff", 1, "flash");
-        p.Each([(160, 170), (1380, 170), (160, 860), (1380, 860)], corner => corner.Solid(Box(120, 120, 10), Stone("#1c1e24"), 3, 4)
-            .Solid(Ring(46, 8), Lacquer("#ff4a30"), 3, 6).Solid(Box(100, 6).At(0, 0, 45) + Box(100, 6).At(0, 0, -45), Hemp, 2, 8));
-        p.At(Room.MidX, 180).Row(6, 220, kettle => kettle.Solid(Disc(16), Iron, 4, 10).Solid(Ring(10, 3).At(0, -14), Iron, 2, 2));
+        p.At(Room.MidX, 260).Spotlight(200, "#ffffff").At(-420, 0).Spotlight(200, "#ffe0c0").At(840, 0).Spotlight(200, "#ffe0c0");
         p.At(Room.MidX, 846).Row(7, 180, bottle => bottle.Bottle("#40a0e0").At(20, 6).Solid(Box(30, 18, 4), Cloth("#f0f0f0"), 2, 2));
         p.EmitBeside("dust", 3, "#f0f0ff").At(Room.MidX, 420).Light(520, "#ffffff40", Waver.Steady);
     }
@@ -206,4 +215,7 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static void Gull(Easel p) => p.Solid(Leaf(24, 7).At(-12, 0, 190) + Leaf(24, 7).At(12, 0, -10), Ivory, 2, 3)
         .Solid(Oval(5, 10), Lacquer("#f4f4f0"), 2, 2).Fill(Leaf(5, 2).At(0, -11, -90), "#e8a020");
+
+    static void Belt(Easel p) => p.Solid(Box(380, 40, 12), Leather("#1c1e24"), 4, 8).Solid(Oval(70, 50), Gold, 6, 12)
+        .Solid(Oval(50, 34), Lacquer("#c22f22"), 3, 14).Fill(Motifs.Dumbbell.At(0, 0, 0, 1.6), "#ffd45a").Solid(Disc(14).Row(2, 190), Gold, 3, 10);
 }

@@ -49,14 +49,20 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         p.Wall("M-20 110H1560", Stone("#363c54")).Wall("M-20 914H1560", Stone("#363c54"));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#15151c"), 3, 3).Medallion(150, Carbon("#15151c"), Metal("#5c6074"), Motifs.Mask);
 
-        p.At(300, 300).Vent(60, Iron).Emit("steam", 40, 40, 1.5, "#a0a0c0");
-        p.At(310, 450).Solid(Disc(40), Iron, 3, 14).Spinner("fan", 34, 180, fan => fan.FanBlades(3, 30, Steel, Iron));
-        p.At(306, 600).Solid(Box(60, 90, 6), Steel, 3, 18).Fill(Box(50, 2).Grid(1, 8, 0, 10), Shade(0.4));
-        p.At(300, 730).Beacon("#ff3040").Halo(50, "#ff3040", "beacon");
-        p.At(1226, 300).Solid(Box(80, 80, 6), Stone("#3c3c48"), 3, 20).At(0, 0).Camera();
-        p.At(1220, 450).Prop("crow", 26, Motion.Bob, 3, crow => crow.Solid(Oval(8, 16), Lacquer("#101016"), 3, 3).Fill(Leaf(8, 3).At(0, -18, -90), "#c0a040"), 1.6);
-        p.At(1216, 600).Pipe("M-40 -60V40H40", Steel, 14);
-        p.At(1230, 730).Solid(Disc(44), Iron, 3, 6).Hollow(Disc(36), "#0c0c12").Neon(Glyphs("H", 40), "#9c6cff");
+        Skylight(p.At(316, 290));
+        AirCon(p.At(318, 450));
+        p.At(312, 580).Vent(70, Iron).Emit("steam", 50, 50, 1.6, "#a0a0c0", 1.3);
+        p.At(318, 700, 0, 1.3).Solid(Box(60, 90, 6), Steel, 3, 18).Fill(Box(50, 2).Grid(1, 8, 0, 10), Shade(0.4)).At(0, -30).Beacon("#ff3040")
+            .Halo(50, "#ff3040", "beacon");
+        p.At(316, 790).Crate(60, Wood("#4c4c54")).At(0, -4).Prop("crow", 26, Motion.Bob, 3, Crow, 1.6);
+        WaterTower(p.At(1240, 290));
+        p.At(1222, 440).Solid(Box(70, 70, 6), Stone("#3c3c48"), 3, 20).Camera().At(-10, 50).Prop("rook", 26, Motion.Rock, 10, Crow, 2.2);
+        p.At(1226, 590).Solid(Box(80, 80, 6), Stone("#363c54"), 3, 24).Solid(Disc(30), "#d0d4cc", 5, 30).Fill(Disc(8), "#363a44")
+            .Solid(Line(0, 0, 26, -26, 3), Steel, 1, 34);
+        p.At(1216, 700).Pipe("M-40 -40V40H50", Steel, 16).At(30, -10).Gauge(14, Steel);
+        p.At(1230, 790).Solid(Disc(50), Iron, 3, 6).Hollow(Disc(40), "#0c0c12").Neon(Glyphs("H", 44), "#9c6cff").Light(110, "#9c6cff", Waver.Pulse);
+        p.At(Room.MidX, 250).Cable(Route((-400, 0), (0, 18), (400, 0)), "#101016").Row(2, 560, sign => sign.Pulse("sign", 50, "neon",
+            glow => glow.Neon(Motifs.Mask.At(0, 0, 0, 2.2), "#9c6cff", 3)));
         p.At(Room.MidX, 40).Row(5, 320, sign => sign.Solid(Box(240, 50, 4), Carbon("#15151c"), 2, 30)
             .WindowLight(200, 60, p.Dice.Pick<Colour>("#ffd060", "#9c6cff", "#40c8ff")));
         p.At(Room.MidX, 970).Row(4, 380, tank => tank.Solid(Disc(50), Steel, 6, 40).Fill(Ring(44, 2), Shade(0.3)));
@@ -105,4 +111,18 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
 
     static Easel Harp(Easel p) => p.Solid("M-24 40L-20 -44Q10 -50 26 -20L24 40Z" - (Form)"M-16 32L-13 -34Q8 -38 18 -16L16 32Z", Gold, 3, 10)
         .Fill(Many(7, i => Line(-12 + 4.4 * i, -30 + 2 * i, -12 + 4.4 * i, 30, 0.6)), "#fff0c0");
+
+    static void Crow(Easel p) => p.Solid(Oval(8, 16) + Leaf(18, 7).At(-6, 2, 110) + Leaf(18, 7).At(6, 2, 70), Lacquer("#101016"), 3, 3)
+        .Fill(Leaf(8, 3).At(0, -18, -90), "#c0a040");
+
+    /// <summary>A wired glass roof light, bright from the stair below.</summary>
+    static void Skylight(Easel p) => p.Solid(Box(96, 120, 6), Iron, 3, 14).Bright.Fade(Box(84, 108, 2), (0, -54), (0, 54), "#fff0c080", "#ffd06030")
+        .Fill(Box(2, 108).Row(3, 28) + Box(84, 2).Grid(1, 4, 0, 27), "#24242c").Pool(120, "#ffd06050");
+
+    static void AirCon(Easel p) => p.Solid(Box(100, 110, 6), Steel, 3, 22).Fill(Box(90, 2).Grid(1, 8, 0, 12).At(0, 0), Shade(0.3))
+        .Solid(Disc(42), Iron, 3, 24).Hollow(Disc(36), "#0c0c12", 4).Spinner("fan", 36, 220, fan => fan.FanBlades(4, 32, Steel, Iron));
+
+    static void WaterTower(Easel p) => p.Solid(Box(10, 10).Grid(2, 2, 110, 110), Iron, 2, 4).Solid(Disc(66), Wood("#5c4c3c"), 8, 60)
+        .Fill(Many(20, i => Line(0, 0, 66, 0, 1.2).Turn(i * 18)), Shade(0.3)).Solid(Ring(66, 4) + Ring(40, 3), Iron, 2, 62)
+        .Solid(Ngon(8, 24), Stone("#3c3c48"), 4, 72);
 }
