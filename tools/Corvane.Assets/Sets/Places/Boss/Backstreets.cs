@@ -94,7 +94,8 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
             .Solid(Ring(36, 3), Iron, 1).Fill(Box(40, 6), Shade(0.3)), 2.2, pivot: (0, -50));
         p.At(318, 540).Solid(Box(70, 70, 6), Wood("#6c5c40"), 3, 30).Prop("speed", 24, Motion.Rock, 20,
             bag => bag.Solid(Oval(14, 20), Leather("#f0d040"), 5, 4), 0.4, pivot: (0, -16));
-        p.At(316, 690, 90).Row(2, 40, rack => Dumbbells(rack.At(0, 0, 0, 1.4), 4));
+        p.At(316, 680).Solid(Box(64, 150, 6), Iron, 3, 8).Each([(0, -51), (0, -17), (0, 17), (0, 51)], bell => bell
+            .Solid(Box(40, 6, 2), Chrome, 1.5, 10).Solid(Box(12, 20, 3).Row(2, 34), p.Dice.Pick(Iron, Lacquer("#c22f22")), 3, 12));
         p.At(312, 790).Solid(Disc(22), Lacquer("#40a0e0"), 4, 12).Solid(Disc(9), Chrome, 2, 2).At(36, 6).Solid(Disc(18), red, 3, 10);
         p.At(1236, 300).Solid(Box(40, 140, 10), Leather("#1c1e24"), 6, 10).Solid(Box(150, 6).At(0, -40), Chrome, 2, 30)
             .Solid(Disc(24).Row(2, 130).At(0, -40), Iron, 3, 32).Hollow(Disc(5).Row(2, 130).At(0, -40), "#101012", 2);
@@ -122,16 +123,16 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.Each([(200, 130), (1336, 130), (200, 894), (1336, 894), (200, 512), (1336, 512)], post => post.Solid(Disc(16), Wood("#3c3428"), 5, 14));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Wood("#3c3428"), 3, 3).Medallion(150, boards, Copper, Motifs.Compass);
 
-        p.At(300, 290).Crate(56, Wood("#7c6448")).At(10, 8).RopeCoil(18);
-        p.At(310, 420).Barrel(28, Oak).At(0, 60).Barrel(26, Oak);
-        p.At(306, 600).Chest(Wood("#4c3a28"), Brass).Coins(Oval(30, 10).At(0, 28), 10);
-        p.At(314, 720).Lantern(Iron, "#ffc24a").Light(110, "#ffc24a", Waver.Swaying);
+        p.At(312, 280, 0, 1.35).Crate(56, Wood("#7c6448")).At(10, 8).RopeCoil(18);
+        p.At(316, 410, 0, 1.35).Barrel(28, Oak).At(0, 56).Barrel(26, Oak);
+        p.At(316, 610, 90, 1.35).Chest(Wood("#4c3a28"), Brass).Coins(Oval(30, 10).At(0, 28), 10);
+        p.At(314, 740, 0, 1.3).Lantern(Iron, "#ffc24a");
         p.At(300, 520).Solid(Disc(14), Wood("#3c3428"), 4, 12).Prop("gull", 30, Motion.Bob, 3, Gull, 2.4);
         p.At(Room.MidX, 232).Emit("birds", 1100, 40, 0.25, "#f0f0f0", 1, "200");
-        p.At(1220, 300).Sack(30, "#a89468").At(24, 30).Sack(26, "#988458");
-        p.At(1226, 440).Lifebuoy();
-        p.At(1216, 580).Cannon(Iron);
-        p.At(1230, 720).Crate(50, Wood("#6c5a40")).At(0, -2).Fill(Motifs.Compass.At(0, 0, 0, 0.6), "#2a7290a0");
+        p.At(1226, 290, 0, 1.4).Sack(30, "#a89468").At(24, 30).Sack(26, "#988458");
+        p.At(1230, 440, 0, 1.5).Lifebuoy();
+        p.At(1226, 580, 0, 1.3).Cannon(Iron);
+        p.At(1230, 730, 0, 1.4).Crate(50, Wood("#6c5a40")).At(0, -2).Fill(Motifs.Compass.At(0, 0, 0, 0.6), "#2a7290a0");
         p.At(100, 512, 90).Rowboat(Wood("#8c6c4c"));
         p.At(1440, 300).Prop("buoy", 24, Motion.Bob, 5, buoy => buoy.Solid(Disc(18), Lacquer("#ff5a30"), 6, 4).Solid(Ring(18, 4), Ivory, 1));
         p.At(1440, 700).Emit("ripple", 120, 300, 1.5, "#c8f0ff");
