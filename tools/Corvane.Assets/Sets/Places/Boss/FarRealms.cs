@@ -179,7 +179,7 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
         var (slate, gold) = (Stone("#4c4868"), Gold);
         p.Mood("#5c5890", "#f0e8ff").Haze(Lilac, 0.12).Coat(Room.Everywhere, Stone("#1c1830")).Weathered(Room.Everywhere, 0.5);
         p.Fill(Many(40, i => Star(4, 3 + i % 3, 1).At(37 * i % 1536, 40 + (i * 173 % 940))), "#e0c8ff");
-        p.Fill(Route((120, 200), (180, 260), (150, 340), (220, 380)) .Stroke(1) + Route((1400, 180), (1340, 250), (1420, 300)).Stroke(1)
+        p.Fill(Route((120, 200), (180, 260), (150, 340), (220, 380)).Stroke(1) + Route((1400, 180), (1340, 250), (1420, 300)).Stroke(1)
             + Route((1380, 820), (1300, 870), (1360, 940), (1440, 900)).Stroke(1), "#c48cff80");
         p.At(Room.MidX, Room.MidY).Solid(Disc(560), slate, 6, 4).Fill(Ring(540, 6), "#c48cff60").Fill(Ring(500, 2), "#c48cff40")
             .Fill(Many(12, i => Motifs.Sparkle.At(0, 0, 0, 1.2).At(520, 0).Turn(i * 30 + 15)), "#e0c8ff90")
