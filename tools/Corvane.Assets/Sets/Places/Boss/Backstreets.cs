@@ -180,16 +180,24 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.Shadow(hull, 16).Planks(hull, deck, 28, 300).Solid(hull.Stroke(22), Wood("#4a2818"), 6, 10).Solid(Bands.Rope(24, 10).Along(hull, 24), Hemp, 2);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Wood("#4a2818"), 3, 3).Medallion(150, Lacquer("#12244c"), Gold, Motifs.Sabres);
 
-        p.At(300, 300).Cannon(Iron).At(0, 60).Logs(3);
-        p.At(306, 430).Solid(Disc(40), Wood("#4a2818"), 4, 12).Spinner("wheel", 40, 20, wheel => wheel.Cogwheel(36, Brass));
-        p.At(310, 580).Chest(Wood("#4a2818"), Gold).At(0, 0, 0, 0.8).Coins(Oval(30, 10).At(0, 28), 12);
-        p.At(300, 720).Cannon(Iron);
-        p.At(1226, 300).Cannon(Iron);
-        p.At(1216, 440).Solid(Disc(34), Lacquer("#12244c"), 5, 16).Solid(Disc(10), Gold, 3, 3).Rope(Spiral(30, 4));
-        p.At(1220, 590).Lantern(Brass, "#ffd45a").Light(120, "#ffd45a", Waver.Swaying);
-        p.At(1226, 720).Cannon(Iron).Emit("smoke", 30, 30, 0.6, "#c8c8c8");
-        p.At(300, 720).Emit("smoke", 30, 30, 0.5, "#c8c8c8");
-        p.At(1230, 520).Prop("pennant", 34, Motion.Breathe, 0.1, pennant => pennant.Solid(Poly((0, -8), (56, 0), (0, 8)), Cloth("#c22f22"), 1, 2), 2);
+        p.BothSides(side =>
+        {
+            side.Fill(Group(Many(7, i => Line(294, 512, 70 + 20 * Math.Abs(i - 3), 512 + 70 * (i - 3), 1.6))), "#3c2818c0");
+            side.At(294, 512).Solid(Disc(30), Wood("#6c4a2c"), 6, 60).Solid(Ring(30, 4), Iron, 2, 62).Solid(Box(16, 200, 6), Wood("#8c6c4c"), 4, 70)
+                .Solid(Box(40, 170, 14), Cloth("#f0e8d8"), 6, 72).Fill(Box(40, 2).Grid(1, 6, 0, 28), Shade(0.2));
+            side.At(312, 270, 0, 1.3).Cannon(Iron);
+            side.At(314, 770, 0, 1.3).Cannon(Iron);
+        });
+        p.At(314, 372).Solid(Disc(44), Wood("#4a2818"), 4, 12).Spinner("wheel", 44, 20, wheel => wheel.Cogwheel(40, Brass));
+        p.At(316, 660, 90, 1.3).Chest(Wood("#4a2818"), Gold).Coins(Oval(30, 10).At(0, 28), 12);
+        p.At(1222, 372).Tabletop(Box(80, 90, 6), Cloth("#e8d8b0"), Wood("#4a2818")).Within(Box(74, 94))
+            .Fill(Many(5, i => p.Dice.Blob(10 + 8 * i, 14 + 9 * i).Stroke(0.8)), "#7c6030").Fill(Motifs.Compass.At(14, -20, 0, 0.9), "#1d4488")
+            .At(-10, 20, 30).Solid(Box(8, 60, 3), Brass, 3, 4);
+        p.At(1226, 650).Lantern(Brass, "#ffd45a").At(0, 52).Solid(Disc(16), Gold, 5, 10).Solid(Box(40, 6).At(0, -20), Wood("#4a2818"), 2, 10);
+        p.At(1226, 770).Emit("smoke", 30, 30, 0.6, "#c8c8c8");
+        p.At(312, 270).Emit("smoke", 30, 30, 0.5, "#c8c8c8");
+        p.At(1250, 512).Prop("pennant", 40, Motion.Breathe, 0.1, pennant => pennant.Solid(Poly((0, -8), (66, 0), (0, 8)), Cloth("#c22f22"), 1, 2), 2);
+        p.At(Room.MidX, 238).Row(3, 260, gun => gun.At(0, 0, 180).Cannon(Iron)).At(0, 548).Row(3, 260, gun => gun.Cannon(Iron));
         p.At(1440, 512).Solid(Disc(44), Wood("#4a2818"), 6, 30).Prop("flag", 60, Motion.Breathe, 0.08,
             flag => flag.Solid(Box(90, 56, 3).At(46, 0), Cloth("#1d4488"), 2, 2).Fill(Motifs.Sabres.At(46, 0, 0, 0.8), "#ffd45a"));
         p.At(130, 512).Solid(Disc(34), Wood("#4a2818"), 6, 26).At(0, 0).Rope(Spiral(30, 3));
