@@ -154,16 +154,21 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.Walls(36, Stone("#1c8c94"), Ivory);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Stone("#3c5c6c"), 3, 3).Medallion(150, Lacquer("#f0ece0"), Lacquer("#ff8e5a"), Motifs.Fish);
 
-        p.At(300, 300).Awning(90, 70, "#ff8e5a", "#f0ece0");
-        p.At(310, 440).Tabletop(Box(80, 140, 6), slab, Steel).Within(Box(74, 134)).Scatter(Box(60, 120), 6, fish => Fish(fish, p.Dice.Pick<Colour>("#8ca8c0", "#c86c5c", "#c8c0a0")));
-        p.At(306, 600).Solid(Box(70, 90, 6), Lacquer("#4f8fb4"), 4, 10).Fill(Box(60, 80, 4), "#d8f0ff").Scatter(Box(50, 70), 8, ice => ice.Fill(Disc(6), White(0.8)));
-        p.At(312, 720).Barrel(26, Wood("#8c6c4c")).Fill(Disc(20), "#5c8ca0");
-        p.At(1226, 300).Awning(90, 70, "#1c8c94", "#f0ece0");
-        p.At(1220, 440).Tabletop(Box(80, 140, 6), slab, Steel).Within(Box(74, 134)).Scatter(Box(60, 120), 5, fish => Fish(fish, "#e8704c"));
-        p.At(1216, 600).Prop("scale", 34, Motion.Rock, 5, scale => scale.Solid(Disc(26), Chrome, 4, 6).Gauge(18, Steel), 3, pivot: (0, -40));
-        p.At(1230, 720).Sack(28, "#c8b48c").At(-20, 30).Lantern(Iron, "#ffd898").Light(100, "#ffd898", Waver.Candle);
-        p.At(300, 236).Prop("gull", 30, Motion.Bob, 3, Gull, 2);
-        p.At(306, 600).Emit("glint", 60, 80, 1.5, "#ffffff", 1, "flash").At(0, 0).Emit("steam", 60, 80, 0.8, "#e8f8ff");
+        p.At(316, 270).Awning(110, 90, "#ff8e5a", "#f0ece0");
+        p.At(316, 420).Tabletop(Box(96, 150, 6), slab, Steel).Within(Box(90, 144)).Fill(Box(90, 144), "#e8f6ff").Scatter(Box(76, 130), 9,
+            fish => Fish(fish.At(0, 0, 0, 1.5), p.Dice.Pick<Colour>("#8ca8c0", "#c86c5c", "#c8c0a0")));
+        Tank(p.At(316, 590));
+        p.At(314, 720).Barrel(30, Wood("#8c6c4c")).Water(Disc(23), "#1c4c60", "#5c8ca0").Emit("bubbles", 30, 30, 1.5, "#d0f6ff");
+        p.At(308, 790).Solid(Box(90, 40, 6), Wood("#d8c8a0"), 3, 10).Solid(Box(10, 50).At(30, 0, 60), Chrome, 2, 12);
+        p.At(1226, 270).Awning(110, 90, "#1c8c94", "#f0ece0");
+        p.At(1222, 420).Tabletop(Box(96, 150, 6), slab, Steel).Within(Box(90, 144)).Fill(Box(90, 144), "#e8f6ff").Scatter(Box(76, 130), 8,
+            crab => Crab(crab, p.Dice.Pick<Colour>("#e8704c", "#c84030")));
+        p.At(1220, 580).Solid(Box(6, 70).At(0, -30), Steel, 2, 40).Prop("scale", 40, Motion.Rock, 5,
+            scale => scale.Solid(Disc(30), Chrome, 4, 6).Gauge(22, Steel), 3, pivot: (0, -40));
+        p.At(1230, 700).Sack(30, "#c8b48c").At(-20, 34).Lantern(Iron, "#ffd898");
+        p.At(1226, 790).Crate(64, Wood("#a88c60")).At(0, 0, 0, 0.9).Scatter(Box(50, 50), 4, fish => Fish(fish.At(0, 0, 0, 1.4), "#8ca8c0"));
+        p.At(300, 236).Prop("gull", 30, Motion.Bob, 3, Gull, 2).At(930, 10).Prop("gull", 30, Motion.Bob, 3, Gull, 2.6);
+        p.At(316, 420).Emit("glint", 80, 140, 1.5, "#ffffff", 1, "flash").At(906, 0).Emit("glint", 80, 140, 1.5, "#ffffff", 1, "flash");
         p.At(Room.MidX, 80).Row(4, 320, stall => stall.Awning(260, 80, p.Dice.Pick<Colour>("#ff8e5a", "#1c8c94", "#e0c040"), "#f0ece0"));
         p.At(Room.MidX, 950).Row(5, 260, crate => Fish(crate.Crate(60, Wood("#a88c60")).At(0, 0, 0, 0.8), "#8ca8c0"));
         p.At(100, 512, 90).Row(4, 220, person => person.Spectator(p.Dice.Pick<Colour>("#e8e4dc", "#3c5c8c", "#c8603c")));
@@ -227,4 +232,12 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static void Belt(Easel p) => p.Solid(Box(380, 40, 12), Leather("#1c1e24"), 4, 8).Solid(Oval(70, 50), Gold, 6, 12)
         .Solid(Oval(50, 34), Lacquer("#c22f22"), 3, 14).Fill(Motifs.Dumbbell.At(0, 0, 0, 1.6), "#ffd45a").Solid(Disc(14).Row(2, 190), Gold, 3, 10);
+
+    /// <summary>A glass tank of live fish, lit from within.</summary>
+    static void Tank(Easel p) => p.Solid(Box(96, 110, 6), Steel, 3, 20).Water(Box(84, 98, 3), "#0c4c6c", "#40c0e0")
+        .Emit("fish", 70, 80, 2, "#ffa040", 0.7, "koi").Emit("bubbles", 60, 80, 2, "#e0f8ff").Light(90, "#80e0ff", Waver.Shimmer)
+        .Fill(Box(84, 4).At(0, -47), White(0.6));
+
+    static void Crab(Easel p, Colour shell) => p.At(0, 0, p.Dice.Angle).Solid(Oval(12, 9), Lacquer(shell), 3, 3)
+        .Fill(Group(Many(3, i => Line(8, 2 * i - 2, 17, 4 * i - 2, 1.6)).Mirrored(), Disc(4).At(14, -10), Disc(4).At(-14, -10)), shell.Times(0.8));
 }

@@ -160,7 +160,7 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
         p.At(314, 670, 90, 1.5).Row(2, 40, drum => drum.Solid(Disc(18), ochre, 3, 10).Fill(Ring(12, 1.4), Shade(0.3)).Solid(Ring(18, 2), Leather("#3c2014"), 1));
         p.At(312, 780).Brazier(32, stone);
         p.At(1236, 300, 80, 1.3).Prop("jaguar", 70, Motion.Breathe, 0.03, Jaguar, 3.4);
-        p.At(1226, 450, 90, 1.4).Fur(40, 26, "#d6952e").Within(Oval(40, 26)).Scatter(Oval(36, 22), 14, spot => spot.Fill(Ring(4, 1.6), "#2c1c10"));
+        p.At(1226, 450, 90, 1.4).Fur(40, 26, "#d6952e").Within(Oval(40, 26)).Scatter(Oval(36, 22), 24, spot => spot.Fill(Ring(2.4, 1), "#2c1c10"));
         p.At(1222, 570, 0, 1.4).Solid(Box(70, 70, 6), stone.Times(0.7), 4, 10).Solid(Motifs.Sun.Scale(3.4), gold, 2, 3)
             .Light(120, "#ffd860", Waver.Shimmer).Emit("glint", 60, 60, 2, "#fff0b0", 1, "flash");
         p.At(1226, 680, 90, 1.4).Chest(Stone("#5c6048"), gold).Coins(Oval(30, 10).At(0, 28), 10);
@@ -288,8 +288,8 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
     }
 
     static void Statue(Easel p, Stuff stone) => p.Solid(Box(74, 74, 6), stone.Times(0.7), 3, 10)
-        .Solid(Oval(22, 34).At(0, 6) + Disc(16).At(0, -20) + Disc(6).At(-12, -32) + Disc(6).At(12, -32), stone.Times(1.2), 6, 18)
-        .Fill(Many(9, i => Ring(3, 1.2).At(12 * Math.Sin(i * 2.1), 10 * Math.Cos(i * 1.7) + 8)), "#2c2c1c90")
+        .Solid(Oval(22, 34).At(0, 6) + Disc(16).At(0, -20) + Poly((-16, -26), (-12, -42), (-4, -32)) + Poly((16, -26), (12, -42), (4, -32)), stone.Times(1.2), 6, 18)
+        .Fill(Many(14, i => Ring(2, 0.9).At(14 * Math.Sin(i * 2.1), 14 * Math.Cos(i * 1.7) + 8)), "#2c2c1c90")
         .Solid(Route((18, 30), (34, 20), (30, -6)).Stroke(5), stone.Times(1.2), 2, 16);
 
     static void Jaguar(Easel p)
@@ -297,7 +297,7 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
         Form body = Oval(40, 20) + Disc(16).At(44, -2) + Disc(6).At(52, -15) + Disc(6).At(52, 11);
         var tail = Route((-38, 4), (-54, 20), (-48, 40), (-28, 40)).Stroke(7);
         p.Solid(tail + body + Oval(8, 14).At(26, 20, 30) + Oval(8, 14).At(26, -20, -30), Velvet("#e0a83c"), 6, 8)
-            .Within(body + tail).Scatter(Oval(46, 24), 26, spot => spot.Fill(Ring(4, 1.6) + Disc(1.2), "#2c1c10"));
+            .Within(body + tail).Scatter(Oval(50, 26), 40, spot => spot.Fill(Ring(2.6, 1.1) + Disc(0.8), "#2c1c10"));
         p.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#1c1008").Fill(Disc(3).At(62, -1), "#2c1c10");
     }
 
