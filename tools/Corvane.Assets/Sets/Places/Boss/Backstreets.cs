@@ -139,6 +139,12 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(Room.MidX, 60).Emit("birds", 1400, 80, 0.3, "#f0f0f0", 1, "20");
         p.At(Room.MidX, 960).Row(3, 400, net => net.FishingNet(90, 30));
         p.At(1460, 900).Beacon("#ffc24a").Halo(60, "#ffc24a", "beacon");
+        Trawler(p.At(980, 50));
+        p.At(1390, 190).Solid(Box(90, 90, 8), Lacquer("#e0b52a"), 4, 20).Fill(Bands.Hazard(90, 10).At(0, 40), "#1c1c20")
+            .Prop("jib", 200, Motion.Rock, 14, jib => jib.Solid(Box(18, 190, 4).At(0, -90), Lacquer("#e0b52a"), 3, 6)
+                .Fill(Many(8, i => Line(-8, -10 - 22 * i, 8, -32 - 22 * i, 1.6)), "#1c1c20").Fill(Line(0, -180, 0, -120, 1.4), "#2c2c2c")
+                .Solid(Box(40, 30, 4).At(0, -110), Wood("#7c6448"), 3, 4), 9, pivot: (0, 0));
+
         p.Each([(120, 160), (1420, 140), (120, 880), (1400, 900)], corner => corner.Barrel(26, Oak).At(44, 10).Crate(54, Wood("#7c6448"))
             .At(-20, 50).RopeCoil(18));
         p.At(Room.MidX, 160).Row(5, 240, sack => sack.Sack(24, "#a89468").At(30, 6).Sack(22, "#988458"));
@@ -240,4 +246,9 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static void Crab(Easel p, Colour shell) => p.At(0, 0, p.Dice.Angle).Solid(Oval(12, 9), Lacquer(shell), 3, 3)
         .Fill(Group(Many(3, i => Line(8, 2 * i - 2, 17, 4 * i - 2, 1.6)).Mirrored(), Disc(4).At(14, -10), Disc(4).At(-14, -10)), shell.Times(0.8));
+
+    /// <summary>A fishing boat moored along the pier, its deck seen from above.</summary>
+    static void Trawler(Easel p) => p.Solid(Leaf(440, 110), Lacquer("#2c5c7c"), 8, 12).Planks(Leaf(410, 84), Wood("#a88c60"), 14, 200)
+        .Solid(Box(90, 56, 8).At(80, 0), Lacquer("#f0ece0"), 4, 20).Solid(Box(70, 10, 2).At(80, -10), Lacquer("#3c6c8c"), 2, 22)
+        .Solid(Disc(8).At(-40, 0), Wood("#4c3a28"), 3, 30).FishingNet(60, 26).At(-120, 0).Fill(Line(-40, 0, 120, 0, 1.4), "#3c2c20");
 }
