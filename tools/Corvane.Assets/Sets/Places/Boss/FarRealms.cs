@@ -189,7 +189,7 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
         p.At(100, 512, 90).Curtain(700, "#28184c");
         p.At(1436, 512, -90).Curtain(700, "#28184c");
         p.Each([(180, 150), (1356, 150), (180, 874), (1356, 874)], corner => corner.Column(34, slate, gold).At(0, 0).Crystals(30, Lilac));
-        Telescope(p.At(1380, 330, -30));
+        p.At(1380, 330, -30).Telescope(Wood("#2c1c3c"));
 
         p.At(310, 262).Candelabra(5, 32, gold).Halo(60, "#ffd070", "candle").Light(110, "#ffd070", Waver.Candle);
         p.At(316, 400, 0, 1.4).Solid(Ngon(3, 30), gold, 3, 8).Prop("orb", 34, Motion.Float, 5,
@@ -300,7 +300,4 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
             .Within(body + tail).Scatter(Oval(50, 26), 40, spot => spot.Fill(Ring(2.6, 1.1) + Disc(0.8), "#2c1c10"));
         p.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#1c1008").Fill(Disc(3).At(62, -1), "#2c1c10");
     }
-
-    static void Telescope(Easel p) => p.Solid(Line(0, 0, 0, 40, 4).Around(3), Wood("#2c1c3c"), 2, 10)
-        .Solid(Box(20, 120, 6).At(0, -30), Brass, 4, 30).Solid(Box(26, 10, 3).At(0, -90), Gold, 2, 32);
 }

@@ -146,7 +146,7 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(312, 720).Solid(Disc(34), Ice("#a8d0e8"), 6, 2).Water(Disc(18), "#0a2038", "#1c5470").At(26, 20).Solid(Box(6, 54, 2).At(0, 0, 40), birch, 2, 6)
             .At(-26, -20).Prop("float", 12, Motion.Bob, 2, bob => bob.Solid(Disc(5), Lacquer("#ff5030"), 2, 2), 2.4);
         p.At(1226, 280).Pine(60, "#1c4c48", snowy: true);
-        Telescope(p.At(1222, 420, 0, 1.3));
+        p.At(1222, 420, 0, 1.3).Telescope(Wood("#4c3828"));
         Reindeer(p.At(1236, 570, 100, 1.4));
         p.At(1216, 700).Solid(Disc(42), Snow, 12, 16).Solid(Disc(30), "#e0eaf4", 6, 6).Hollow(Box(18, 26, 8).At(0, 34), "#1c2430")
             .At(0, 56).Lantern(Iron, "#ffc070");
@@ -233,9 +233,6 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
     static void Husky(Easel p) => p.Solid(Oval(10, 20) + Disc(8).At(0, -20), Cloth("#8c949c"), 4, 6)
         .Fill(Oval(6, 12).At(0, 2) + Disc(5).At(0, -22), "#f0f0f0").Fill(Disc(3).At(-5, -28) + Disc(3).At(5, -28), "#404850")
         .Fill(Route((0, 18), (6, 28), (2, 32)).Stroke(4), "#8c949c");
-
-    static void Telescope(Easel p) => p.Solid(Line(0, 0, 0, 40, 4).Around(3), Wood("#4c3828"), 2, 10)
-        .Solid(Box(18, 100, 6).At(0, -20, 20), Brass, 4, 30).Solid(Box(24, 10, 3).At(-18, -68), Gold, 2, 32);
 
     static void Reindeer(Easel p) => p.Solid(Oval(40, 16) + Line(34, 0, 50, -4, 9) + Oval(10, 7).At(56, -6), Cloth("#8c6c50"), 6, 12)
         .Fill(Oval(26, 9).At(-4, 0), "#a88c6c").Fill(Oval(8, 5).At(-40, 0), "#f0ece4")
