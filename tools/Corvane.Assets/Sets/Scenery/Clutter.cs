@@ -11,6 +11,10 @@ static class Clutter
         public Easel Drink(Colour drink) => p.Shadow(Disc(6.5), 3, 0.6).Fill(Disc(7), White(0.4)).Hollow(Disc(5.4), Stuff.Lacquer(drink), 2)
             .Fill(Ring(6.6, 0.9), White(0.85)).Fill(Box(3, 3, 1).At(-1, -1, 25), White(0.55));
 
+        /// <summary>A brass telescope on a tripod, tilted to the sky.</summary>
+        public Easel Telescope(Stuff stand) => p.Solid(Line(0, 0, 0, 40, 4).Around(3), stand, 2, 10)
+            .Solid(Box(18, 104, 6).At(0, -24, 16), Stuff.Brass, 4, 30).Solid(Box(24, 10, 3).At(-20, -72, 16), Stuff.Gold, 2, 32);
+
         public Easel Bottle(Colour glass) => p.Solid(Disc(7), Stuff.Lacquer(glass), 4, 5).Solid(Disc(2.8), Stuff.Gold, 1.5, 1.5);
 
         /// <summary>A dish heaped with fruit, sweets or spices of the given colours.</summary>

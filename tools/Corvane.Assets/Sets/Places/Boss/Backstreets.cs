@@ -76,30 +76,40 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static void Gym(Easel p)
     {
-        var rubber = Stone("#2c2e34");
+        var (rubber, red) = (Stone("#2c2e34"), Lacquer("#c22f22"));
         p.Mood("#8090a8", "#f8f8ff").Haze("#c0c8d8", 0.05).Tiles(Room.Everywhere, 120, rubber, Stone("#34363c"));
         p.Walls(40, Stone("#46607c"), Steel);
-        p.Fill(Box(1380, 8).At(Room.MidX, 180) + Box(1380, 8).At(Room.MidX, 844), "#ff4a30");
-        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#1c1e24"), 3, 3).Medallion(150, Iron, Lacquer("#c22f22"), Motifs.Dumbbell);
+        var ring = Area(222, 180, 1314, 844, 6);
+        p.Shadow(ring, 10).Solid(ring, Cloth("#2c4c7c"), 3, 6).Fill(ring.Grow(-26).Stroke(4), "#f0f0f0a0");
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#1c1e24"), 3, 3).Medallion(150, Iron, red, Motifs.Dumbbell);
+        foreach (var (inset, colour) in new (double, Stuff)[] { (8, red), (22, Lacquer("#f0f0f0")), (36, Lacquer("#2c6cc0")) })
+            p.Solid(ring.Grow(-inset).Stroke(5), colour, 2, 10 + inset / 4);
+        p.Each([(222, 180), (1314, 180), (222, 844), (1314, 844)], post => post.Solid(Disc(20), Chrome, 4, 20)
+            .Solid(Box(34, 34, 8), p.Dice.Pick(red, Lacquer("#2c6cc0")), 6, 22));
+        Belt(p.At(Room.MidX, 90));
+        p.At(Room.MidX - 360, 90).Row(2, 720, mirror => mirror.Solid(Box(240, 24, 4), Chrome, 2, 4).Fill(Box(230, 6).At(0, -4), White(0.5)));
 
-        Dumbbells(p.At(300, 290), 5);
-        p.At(310, 430).Solid(Box(74, 160, 8), Leather("#1c1e24"), 5, 10).Solid(Box(6, 200).Row(2, 90), Chrome, 2, 4);
-        p.At(306, 590).Prop("bag", 34, Motion.Rock, 8, bag => bag.Solid(Disc(30), Leather("#c22f22"), 10, 8).Solid(Ring(30, 3), Iron, 1), 2.2,
-            pivot: (0, -60));
-        Dumbbells(p.At(312, 720), 3);
-        p.At(1224, 300).Solid(Box(80, 110, 6), Iron, 3, 12).Solid(Box(64, 90, 6), Leather("#c22f22"), 4, 2);
-        Plates(p.At(1216, 460), 4);
-        p.At(1228, 600).Speaker(60, "#ff4a30").Light(120, "#ff4a30", Waver.Pulse);
-        p.At(1220, 730).Solid(Disc(22), Lacquer("#40a0e0"), 4, 12).Solid(Disc(9), Chrome, 2, 2).At(36, 6).Solid(Disc(18), Lacquer("#ff4a30"), 3, 10);
-        p.At(Room.MidX, 90).Row(5, 260, mirror => mirror.Solid(Box(220, 24, 4), Chrome, 2, 4).Fill(Box(210, 6).At(0, -4), White(0.5)));
+        p.At(312, 262).Solid(Box(90, 40, 8), Leather("#1c1e24"), 5, 10).Solid(Disc(14).Row(2, 50), red, 4, 14);
+        p.At(316, 400).Solid(Disc(12), Chrome, 3, 40).Prop("bag", 40, Motion.Rock, 8, bag => bag.Solid(Disc(36), Leather("#c22f22"), 10, 8)
+            .Solid(Ring(36, 3), Iron, 1).Fill(Box(40, 6), Shade(0.3)), 2.2, pivot: (0, -50));
+        p.At(318, 540).Solid(Box(70, 70, 6), Wood("#6c5c40"), 3, 30).Prop("speed", 24, Motion.Rock, 20,
+            bag => bag.Solid(Oval(14, 20), Leather("#f0d040"), 5, 4), 0.4, pivot: (0, -16));
+        p.At(316, 680).Solid(Box(64, 150, 6), Iron, 3, 8).Each([(0, -51), (0, -17), (0, 17), (0, 51)], bell => bell
+            .Solid(Box(40, 6, 2), Chrome, 1.5, 10).Solid(Box(12, 20, 3).Row(2, 34), p.Dice.Pick(Iron, Lacquer("#c22f22")), 3, 12));
+        p.At(312, 790).Solid(Disc(22), Lacquer("#40a0e0"), 4, 12).Solid(Disc(9), Chrome, 2, 2).At(36, 6).Solid(Disc(18), red, 3, 10);
+        p.At(1236, 300).Solid(Box(40, 140, 10), Leather("#1c1e24"), 6, 10).Solid(Box(150, 6).At(0, -40), Chrome, 2, 30)
+            .Solid(Disc(24).Row(2, 130).At(0, -40), Iron, 3, 32).Hollow(Disc(5).Row(2, 130).At(0, -40), "#101012", 2);
+        Plates(p.At(1216, 450, 0, 1.3), 4);
+        p.At(1228, 580).Speaker(76, "#ff4a30").Light(120, "#ff4a30", Waver.Pulse);
+        p.At(1226, 700).Solid(Box(60, 60, 6), Lacquer("#e8ecf0"), 3, 30).Solid(Disc(22), Lacquer("#4cb0f0"), 6, 50)
+            .Prop("bubble", 20, Motion.Bob, 3, bubble => bubble.Fill(Disc(5), White(0.7)), 1.6);
+        p.At(1216, 790).Row(3, 30, kettle => kettle.Solid(Disc(14), Iron, 4, 10).Solid(Ring(9, 3).At(0, -12), Iron, 2, 2));
         p.At(Room.MidX, 930).Row(4, 300, bench => bench.At(0, 0, 90).Solid(Box(40, 140, 10), Leather("#1c1e24"), 6, 10))
             .At(150, 0).Row(3, 300, plate => Plates(plate, 2));
         p.At(110, 512, 90).Row(4, 200, rack => Dumbbells(rack, 4));
         p.At(1430, 512).Solid(Box(110, 600, 8), Carbon("#24262c"), 4, 10).At(0, -200).NeonSign(Motifs.Dumbbell.At(0, 0, 90, 2), "#ff4a30");
         p.At(Room.MidX, 200).Halo(90, "#ffffff", "").At(0, 0).Emit("glint", 700, 40, 2, "#ffffff", 1, "flash");
-        p.Each([(160, 170), (1380, 170), (160, 860), (1380, 860)], corner => corner.Solid(Box(120, 120, 10), Stone("#1c1e24"), 3, 4)
-            .Solid(Ring(46, 8), Lacquer("#ff4a30"), 3, 6).Solid(Box(100, 6).At(0, 0, 45) + Box(100, 6).At(0, 0, -45), Hemp, 2, 8));
-        p.At(Room.MidX, 180).Row(6, 220, kettle => kettle.Solid(Disc(16), Iron, 4, 10).Solid(Ring(10, 3).At(0, -14), Iron, 2, 2));
+        p.At(Room.MidX, 260).Spotlight(200, "#ffffff").At(-420, 0).Spotlight(200, "#ffe0c0").At(840, 0).Spotlight(200, "#ffe0c0");
         p.At(Room.MidX, 846).Row(7, 180, bottle => bottle.Bottle("#40a0e0").At(20, 6).Solid(Box(30, 18, 4), Cloth("#f0f0f0"), 2, 2));
         p.EmitBeside("dust", 3, "#f0f0ff").At(Room.MidX, 420).Light(520, "#ffffff40", Waver.Steady);
     }
@@ -113,22 +123,28 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.Each([(200, 130), (1336, 130), (200, 894), (1336, 894), (200, 512), (1336, 512)], post => post.Solid(Disc(16), Wood("#3c3428"), 5, 14));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Wood("#3c3428"), 3, 3).Medallion(150, boards, Copper, Motifs.Compass);
 
-        p.At(300, 290).Crate(56, Wood("#7c6448")).At(10, 8).RopeCoil(18);
-        p.At(310, 420).Barrel(28, Oak).At(0, 60).Barrel(26, Oak);
-        p.At(306, 600).Chest(Wood("#4c3a28"), Brass).Coins(Oval(30, 10).At(0, 28), 10);
-        p.At(314, 720).Lantern(Iron, "#ffc24a").Light(110, "#ffc24a", Waver.Swaying);
+        p.At(312, 280, 0, 1.35).Crate(56, Wood("#7c6448")).At(10, 8).RopeCoil(18);
+        p.At(316, 410, 0, 1.35).Barrel(28, Oak).At(0, 56).Barrel(26, Oak);
+        p.At(316, 610, 90, 1.35).Chest(Wood("#4c3a28"), Brass).Coins(Oval(30, 10).At(0, 28), 10);
+        p.At(314, 740, 0, 1.3).Lantern(Iron, "#ffc24a");
         p.At(300, 520).Solid(Disc(14), Wood("#3c3428"), 4, 12).Prop("gull", 30, Motion.Bob, 3, Gull, 2.4);
         p.At(Room.MidX, 232).Emit("birds", 1100, 40, 0.25, "#f0f0f0", 1, "200");
-        p.At(1220, 300).Sack(30, "#a89468").At(24, 30).Sack(26, "#988458");
-        p.At(1226, 440).Lifebuoy();
-        p.At(1216, 580).Cannon(Iron);
-        p.At(1230, 720).Crate(50, Wood("#6c5a40")).At(0, -2).Fill(Motifs.Compass.At(0, 0, 0, 0.6), "#2a7290a0");
+        p.At(1226, 290, 0, 1.4).Sack(30, "#a89468").At(24, 30).Sack(26, "#988458");
+        p.At(1230, 440, 0, 1.5).Lifebuoy();
+        p.At(1226, 580, 0, 1.3).Cannon(Iron);
+        p.At(1230, 730, 0, 1.4).Crate(50, Wood("#6c5a40")).At(0, -2).Fill(Motifs.Compass.At(0, 0, 0, 0.6), "#2a7290a0");
         p.At(100, 512, 90).Rowboat(Wood("#8c6c4c"));
         p.At(1440, 300).Prop("buoy", 24, Motion.Bob, 5, buoy => buoy.Solid(Disc(18), Lacquer("#ff5a30"), 6, 4).Solid(Ring(18, 4), Ivory, 1));
         p.At(1440, 700).Emit("ripple", 120, 300, 1.5, "#c8f0ff");
         p.At(Room.MidX, 60).Emit("birds", 1400, 80, 0.3, "#f0f0f0", 1, "20");
         p.At(Room.MidX, 960).Row(3, 400, net => net.FishingNet(90, 30));
         p.At(1460, 900).Beacon("#ffc24a").Halo(60, "#ffc24a", "beacon");
+        Trawler(p.At(980, 50));
+        p.At(1390, 190).Solid(Box(90, 90, 8), Lacquer("#e0b52a"), 4, 20).Fill(Bands.Hazard(90, 10).At(0, 40), "#1c1c20")
+            .Prop("jib", 200, Motion.Rock, 14, jib => jib.Solid(Box(18, 190, 4).At(0, -90), Lacquer("#e0b52a"), 3, 6)
+                .Fill(Many(8, i => Line(-8, -10 - 22 * i, 8, -32 - 22 * i, 1.6)), "#1c1c20").Fill(Line(0, -180, 0, -120, 1.4), "#2c2c2c")
+                .Solid(Box(40, 30, 4).At(0, -110), Wood("#7c6448"), 3, 4), 9, pivot: (0, 0));
+
         p.Each([(120, 160), (1420, 140), (120, 880), (1400, 900)], corner => corner.Barrel(26, Oak).At(44, 10).Crate(54, Wood("#7c6448"))
             .At(-20, 50).RopeCoil(18));
         p.At(Room.MidX, 160).Row(5, 240, sack => sack.Sack(24, "#a89468").At(30, 6).Sack(22, "#988458"));
@@ -144,16 +160,21 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.Walls(36, Stone("#1c8c94"), Ivory);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Stone("#3c5c6c"), 3, 3).Medallion(150, Lacquer("#f0ece0"), Lacquer("#ff8e5a"), Motifs.Fish);
 
-        p.At(300, 300).Awning(90, 70, "#ff8e5a", "#f0ece0");
-        p.At(310, 440).Tabletop(Box(80, 140, 6), slab, Steel).Within(Box(74, 134)).Scatter(Box(60, 120), 6, fish => Fish(fish, p.Dice.Pick<Colour>("#8ca8c0", "#c86c5c", "#c8c0a0")));
-        p.At(306, 600).Solid(Box(70, 90, 6), Lacquer("#4f8fb4"), 4, 10).Fill(Box(60, 80, 4), "#d8f0ff").Scatter(Box(50, 70), 8, ice => ice.Fill(Disc(6), White(0.8)));
-        p.At(312, 720).Barrel(26, Wood("#8c6c4c")).Fill(Disc(20), "#5c8ca0");
-        p.At(1226, 300).Awning(90, 70, "#1c8c94", "#f0ece0");
-        p.At(1220, 440).Tabletop(Box(80, 140, 6), slab, Steel).Within(Box(74, 134)).Scatter(Box(60, 120), 5, fish => Fish(fish, "#e8704c"));
-        p.At(1216, 600).Prop("scale", 34, Motion.Rock, 5, scale => scale.Solid(Disc(26), Chrome, 4, 6).Gauge(18, Steel), 3, pivot: (0, -40));
-        p.At(1230, 720).Sack(28, "#c8b48c").At(-20, 30).Lantern(Iron, "#ffd898").Light(100, "#ffd898", Waver.Candle);
-        p.At(300, 236).Prop("gull", 30, Motion.Bob, 3, Gull, 2);
-        p.At(306, 600).Emit("glint", 60, 80, 1.5, "#ffffff", 1, "flash").At(0, 0).Emit("steam", 60, 80, 0.8, "#e8f8ff");
+        p.At(316, 270).Awning(110, 90, "#ff8e5a", "#f0ece0");
+        p.At(316, 420).Tabletop(Box(96, 150, 6), slab, Steel).Within(Box(90, 144)).Fill(Box(90, 144), "#e8f6ff").Scatter(Box(76, 130), 9,
+            fish => Fish(fish.At(0, 0, 0, 1.5), p.Dice.Pick<Colour>("#8ca8c0", "#c86c5c", "#c8c0a0")));
+        Tank(p.At(316, 590));
+        p.At(314, 720).Barrel(30, Wood("#8c6c4c")).Water(Disc(23), "#1c4c60", "#5c8ca0").Emit("bubbles", 30, 30, 1.5, "#d0f6ff");
+        p.At(308, 790).Solid(Box(90, 40, 6), Wood("#d8c8a0"), 3, 10).Solid(Box(10, 50).At(30, 0, 60), Chrome, 2, 12);
+        p.At(1226, 270).Awning(110, 90, "#1c8c94", "#f0ece0");
+        p.At(1222, 420).Tabletop(Box(96, 150, 6), slab, Steel).Within(Box(90, 144)).Fill(Box(90, 144), "#e8f6ff").Scatter(Box(76, 130), 8,
+            crab => Crab(crab, p.Dice.Pick<Colour>("#e8704c", "#c84030")));
+        p.At(1220, 580).Solid(Box(6, 70).At(0, -30), Steel, 2, 40).Prop("scale", 40, Motion.Rock, 5,
+            scale => scale.Solid(Disc(30), Chrome, 4, 6).Gauge(22, Steel), 3, pivot: (0, -40));
+        p.At(1230, 700).Sack(30, "#c8b48c").At(-20, 34).Lantern(Iron, "#ffd898");
+        p.At(1226, 790).Crate(64, Wood("#a88c60")).At(0, 0, 0, 0.9).Scatter(Box(50, 50), 4, fish => Fish(fish.At(0, 0, 0, 1.4), "#8ca8c0"));
+        p.At(300, 236).Prop("gull", 30, Motion.Bob, 3, Gull, 2).At(930, 10).Prop("gull", 30, Motion.Bob, 3, Gull, 2.6);
+        p.At(316, 420).Emit("glint", 80, 140, 1.5, "#ffffff", 1, "flash").At(906, 0).Emit("glint", 80, 140, 1.5, "#ffffff", 1, "flash");
         p.At(Room.MidX, 80).Row(4, 320, stall => stall.Awning(260, 80, p.Dice.Pick<Colour>("#ff8e5a", "#1c8c94", "#e0c040"), "#f0ece0"));
         p.At(Room.MidX, 950).Row(5, 260, crate => Fish(crate.Crate(60, Wood("#a88c60")).At(0, 0, 0, 0.8), "#8ca8c0"));
         p.At(100, 512, 90).Row(4, 220, person => person.Spectator(p.Dice.Pick<Colour>("#e8e4dc", "#3c5c8c", "#c8603c")));
@@ -170,16 +191,24 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.Shadow(hull, 16).Planks(hull, deck, 28, 300).Solid(hull.Stroke(22), Wood("#4a2818"), 6, 10).Solid(Bands.Rope(24, 10).Along(hull, 24), Hemp, 2);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Wood("#4a2818"), 3, 3).Medallion(150, Lacquer("#12244c"), Gold, Motifs.Sabres);
 
-        p.At(300, 300).Cannon(Iron).At(0, 60).Logs(3);
-        p.At(306, 430).Solid(Disc(40), Wood("#4a2818"), 4, 12).Spinner("wheel", 40, 20, wheel => wheel.Cogwheel(36, Brass));
-        p.At(310, 580).Chest(Wood("#4a2818"), Gold).At(0, 0, 0, 0.8).Coins(Oval(30, 10).At(0, 28), 12);
-        p.At(300, 720).Cannon(Iron);
-        p.At(1226, 300).Cannon(Iron);
-        p.At(1216, 440).Solid(Disc(34), Lacquer("#12244c"), 5, 16).Solid(Disc(10), Gold, 3, 3).Rope(Spiral(30, 4));
-        p.At(1220, 590).Lantern(Brass, "#ffd45a").Light(120, "#ffd45a", Waver.Swaying);
-        p.At(1226, 720).Cannon(Iron).Emit("smoke", 30, 30, 0.6, "#c8c8c8");
-        p.At(300, 720).Emit("smoke", 30, 30, 0.5, "#c8c8c8");
-        p.At(1230, 520).Prop("pennant", 34, Motion.Breathe, 0.1, pennant => pennant.Solid(Poly((0, -8), (56, 0), (0, 8)), Cloth("#c22f22"), 1, 2), 2);
+        p.BothSides(side =>
+        {
+            side.Fill(Group(Many(7, i => Line(294, 512, 70 + 20 * Math.Abs(i - 3), 512 + 70 * (i - 3), 1.6))), "#3c2818c0");
+            side.At(294, 512).Solid(Disc(30), Wood("#6c4a2c"), 6, 60).Solid(Ring(30, 4), Iron, 2, 62).Solid(Box(16, 200, 6), Wood("#8c6c4c"), 4, 70)
+                .Solid(Box(40, 170, 14), Cloth("#f0e8d8"), 6, 72).Fill(Box(40, 2).Grid(1, 6, 0, 28), Shade(0.2));
+            side.At(312, 270, 0, 1.3).Cannon(Iron);
+            side.At(314, 770, 0, 1.3).Cannon(Iron);
+        });
+        p.At(314, 372).Solid(Disc(44), Wood("#4a2818"), 4, 12).Spinner("wheel", 44, 20, wheel => wheel.Cogwheel(40, Brass));
+        p.At(316, 660, 90, 1.3).Chest(Wood("#4a2818"), Gold).Coins(Oval(30, 10).At(0, 28), 12);
+        p.At(1222, 372).Tabletop(Box(80, 90, 6), Cloth("#e8d8b0"), Wood("#4a2818")).Within(Box(74, 94))
+            .Fill(Many(5, i => p.Dice.Blob(10 + 8 * i, 14 + 9 * i).Stroke(0.8)), "#7c6030").Fill(Motifs.Compass.At(14, -20, 0, 0.9), "#1d4488")
+            .At(-10, 20, 30).Solid(Box(8, 60, 3), Brass, 3, 4);
+        p.At(1226, 650).Lantern(Brass, "#ffd45a").At(0, 52).Solid(Disc(16), Gold, 5, 10).Solid(Box(40, 6).At(0, -20), Wood("#4a2818"), 2, 10);
+        p.At(1226, 770).Emit("smoke", 30, 30, 0.6, "#c8c8c8");
+        p.At(312, 270).Emit("smoke", 30, 30, 0.5, "#c8c8c8");
+        p.At(1250, 512).Prop("pennant", 40, Motion.Breathe, 0.1, pennant => pennant.Solid(Poly((0, -8), (66, 0), (0, 8)), Cloth("#c22f22"), 1, 2), 2);
+        p.At(Room.MidX, 238).Row(3, 260, gun => gun.At(0, 0, 180).Cannon(Iron)).At(0, 548).Row(3, 260, gun => gun.Cannon(Iron));
         p.At(1440, 512).Solid(Disc(44), Wood("#4a2818"), 6, 30).Prop("flag", 60, Motion.Breathe, 0.08,
             flag => flag.Solid(Box(90, 56, 3).At(46, 0), Cloth("#1d4488"), 2, 2).Fill(Motifs.Sabres.At(46, 0, 0, 0.8), "#ffd45a"));
         p.At(130, 512).Solid(Disc(34), Wood("#4a2818"), 6, 26).At(0, 0).Rope(Spiral(30, 3));
@@ -206,4 +235,20 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static void Gull(Easel p) => p.Solid(Leaf(24, 7).At(-12, 0, 190) + Leaf(24, 7).At(12, 0, -10), Ivory, 2, 3)
         .Solid(Oval(5, 10), Lacquer("#f4f4f0"), 2, 2).Fill(Leaf(5, 2).At(0, -11, -90), "#e8a020");
+
+    static void Belt(Easel p) => p.Solid(Box(380, 40, 12), Leather("#1c1e24"), 4, 8).Solid(Oval(70, 50), Gold, 6, 12)
+        .Solid(Oval(50, 34), Lacquer("#c22f22"), 3, 14).Fill(Motifs.Dumbbell.At(0, 0, 0, 1.6), "#ffd45a").Solid(Disc(14).Row(2, 190), Gold, 3, 10);
+
+    /// <summary>A glass tank of live fish, lit from within.</summary>
+    static void Tank(Easel p) => p.Solid(Box(96, 110, 6), Steel, 3, 20).Water(Box(84, 98, 3), "#0c4c6c", "#40c0e0")
+        .Emit("fish", 70, 80, 2, "#ffa040", 0.7, "koi").Emit("bubbles", 60, 80, 2, "#e0f8ff").Light(90, "#80e0ff", Waver.Shimmer)
+        .Fill(Box(84, 4).At(0, -47), White(0.6));
+
+    static void Crab(Easel p, Colour shell) => p.At(0, 0, p.Dice.Angle).Solid(Oval(12, 9), Lacquer(shell), 3, 3)
+        .Fill(Group(Many(3, i => Line(8, 2 * i - 2, 17, 4 * i - 2, 1.6)).Mirrored(), Disc(4).At(14, -10), Disc(4).At(-14, -10)), shell.Times(0.8));
+
+    /// <summary>A fishing boat moored along the pier, its deck seen from above.</summary>
+    static void Trawler(Easel p) => p.Solid(Leaf(440, 110), Lacquer("#2c5c7c"), 8, 12).Planks(Leaf(410, 84), Wood("#a88c60"), 14, 200)
+        .Solid(Box(90, 56, 8).At(80, 0), Lacquer("#f0ece0"), 4, 20).Solid(Box(70, 10, 2).At(80, -10), Lacquer("#3c6c8c"), 2, 22)
+        .Solid(Disc(8).At(-40, 0), Wood("#4c3a28"), 3, 30).FishingNet(60, 26).At(-120, 0).Fill(Line(-40, 0, 120, 0, 1.4), "#3c2c20");
 }

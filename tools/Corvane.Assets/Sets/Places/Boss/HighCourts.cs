@@ -18,23 +18,32 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
 
     static void Salon(Easel p)
     {
-        var silk = Velvet("#c86484");
-        p.Mood("#a08c9c", "#fff6ee").Haze("#ffe0ec", 0.05).Parquet(Room.Everywhere, Wood("#c89c74"), 28);
-        p.At(Room.MidX, Room.MidY).Rug(940, 580, "#f2e6e4", "#c86484", "#e0a93c", Bands.Beads, Motifs.Fan);
-        p.Walls(40, Marble("#f2e6e4", "#d898a8"), Gold);
+        var (silk, pink) = (Velvet("#c86484"), Marble("#f2e6e4", "#d898a8"));
+        p.Mood("#a08c9c", "#fff6ee").Haze("#ffe0ec", 0.05).Tiles(Room.Everywhere, 110, pink, Marble("#3c7c8c", "#a8e0e0"), 45);
+        var parquet = Area(200, 150, 1336, 874, 24);
+        p.Shadow(parquet, 6).Parquet(parquet, Wood("#c89c74"), 28).Solid(parquet.Stroke(14), Gold, 3, 4);
+        p.At(Room.MidX, Room.MidY).Rug(960, 600, "#f2e6e4", "#c86484", "#e0a93c", Bands.Beads, Motifs.Fan);
+        p.Walls(40, pink, Gold);
+        Fireplace(p.At(Room.MidX, 70), pink);
+        p.At(Room.MidX - 420, 80).Row(2, 840, mirror => mirror.Solid(Box(220, 40, 10), Gold, 3, 6).Fill(Box(206, 26, 8), "#e8f0f8c0"));
+        p.Each([(200, 150), (1336, 150), (200, 874), (1336, 874)], corner => corner.Pot(30, Lacquer("#f2e6e4")).Bush(40, "#4c8c48", "#ff9cc0"));
 
-        p.At(300, 300).Armchair(silk, Gold);
-        p.At(310, 440).Tabletop(Disc(34), Marble("#f2e6e4", "#d898a8"), Gold).Teacup().At(16, 14).Teacup();
-        Harp(p.At(306, 590));
-        p.At(300, 730).Pot(24, Lacquer("#f2e6e4")).Bush(34, "#4c8c48", "#ff9cc0");
-        p.At(1226, 300).Armchair(silk, Gold);
-        p.At(1220, 450).Candelabra(5, 26, Gold).Halo(70, Candlelight, "candle").Light(130, Candlelight, Waver.Candle);
-        p.At(1216, 600).Prop("fan", 40, Motion.Rock, 16, fan => fan.Solid(Wedge(38, -160, 140), Lacquer("#ff9cc0"), 2, 2)
-            .Fill(Many(7, i => Line(0, 0, 36, 0, 0.8).Turn(-160 + 20 * i)), "#c86484"), 2.4, pivot: (0, 12));
-        p.At(1230, 730).Pot(24, Lacquer("#f2e6e4")).Bush(34, "#4c8c48", "#fff0a0");
-        p.At(Room.MidX, 90).Row(3, 420, mirror => mirror.Solid(Box(300, 40, 10), Gold, 3, 6).Fill(Box(286, 26, 8), "#e8f0f8c0"))
-            .Row(4, 280, chandelier => chandelier.At(0, 60).Candelabra(6, 30, Gold));
-        p.At(Room.MidX, 940).Row(4, 300, seat => seat.At(0, 0, 180).Sofa(2, silk, Gold));
+        p.At(312, 272, 90).Armchair(silk, Gold);
+        p.At(316, 410).Tabletop(Disc(44), pink, Gold).Each([(-16, -14), (18, -10), (0, 20)], cup => cup.Teacup())
+            .At(0, 0).Solid(Disc(12), Gold, 2, 20).Fill(Disc(9), "#ffb0c8").Fill(Disc(4), "#ff4060");
+        Harp(p.At(316, 560, 0, 1.4));
+        p.At(314, 690).Solid(Box(60, 4).At(0, -50), Gold, 1, 60).Prop("cage", 44, Motion.Rock, 6, Birdcage, 3.2, pivot: (0, -40));
+        p.At(312, 790).Pot(26, Lacquer("#f2e6e4")).Bush(36, "#4c8c48", "#fff0a0");
+        p.At(1236, 280, -90).Armchair(silk, Gold);
+        p.At(1222, 420).Candelabra(5, 34, Gold).Halo(80, Candlelight, "candle").Light(140, Candlelight, Waver.Candle);
+        p.At(1226, 560).Cushion("#c86484", "#e0a93c").Prop("poodle", 40, Motion.Breathe, 0.05, Poodle, 3);
+        p.At(1222, 690, 90).Solid(Box(110, 50, 8), Lacquer("#fff6ee"), 3, 16).Solid(Box(100, 8).At(0, -18), Gold, 2, 17)
+            .Each([(-34, 4), (-14, 8), (8, 2), (30, 6)], bottle => bottle.Bright.Solid(Disc(7), Lacquer(p.Dice.Pick<Colour>("#ff9cc0", "#a8e0ff", "#ffe080")), 3, 20));
+        p.At(1216, 790).Prop("fan", 44, Motion.Rock, 16, fan => fan.Solid(Wedge(40, -160, 140), Lacquer("#ff9cc0"), 2, 2)
+            .Fill(Many(7, i => Line(0, 0, 38, 0, 0.8).Turn(-160 + 20 * i)), "#c86484"), 2.4, pivot: (0, 12));
+        p.At(Room.MidX, 250).Row(3, 340, chandelier => chandelier.Prop("chandelier", 60, Motion.Rock, 3, Chandelier, 5)
+            .Light(120, Candlelight, Waver.Swaying));
+        p.At(Room.MidX, 950).Row(4, 300, seat => seat.At(0, 0, 180).Sofa(2, silk, Gold));
         p.At(100, 512, 90).Piano(Lacquer("#fff6ee"));
         p.At(1440, 512, 90).Row(3, 260, vase => vase.Urn(24, Lacquer("#c86484"), Gold).Flower(14, "#ffd0e0"));
         p.EmitBeside("petals", 1.5, "#ffc4d8").EmitBeside("flutter", 2, "#ffffff", 1, "butterfly").At(Room.MidX, 420)
@@ -49,14 +58,20 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         p.Wall("M-20 110H1560", Stone("#363c54")).Wall("M-20 914H1560", Stone("#363c54"));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#15151c"), 3, 3).Medallion(150, Carbon("#15151c"), Metal("#5c6074"), Motifs.Mask);
 
-        p.At(300, 300).Vent(60, Iron).Emit("steam", 40, 40, 1.5, "#a0a0c0");
-        p.At(310, 450).Solid(Disc(40), Iron, 3, 14).Spinner("fan", 34, 180, fan => fan.FanBlades(3, 30, Steel, Iron));
-        p.At(306, 600).Solid(Box(60, 90, 6), Steel, 3, 18).Fill(Box(50, 2).Grid(1, 8, 0, 10), Shade(0.4));
-        p.At(300, 730).Beacon("#ff3040").Halo(50, "#ff3040", "beacon");
-        p.At(1226, 300).Solid(Box(80, 80, 6), Stone("#3c3c48"), 3, 20).At(0, 0).Camera();
-        p.At(1220, 450).Prop("crow", 26, Motion.Bob, 3, crow => crow.Solid(Oval(8, 16), Lacquer("#101016"), 3, 3).Fill(Leaf(8, 3).At(0, -18, -90), "#c0a040"), 1.6);
-        p.At(1216, 600).Pipe("M-40 -60V40H40", Steel, 14);
-        p.At(1230, 730).Solid(Disc(44), Iron, 3, 6).Hollow(Disc(36), "#0c0c12").Neon(Glyphs("H", 40), "#9c6cff");
+        Skylight(p.At(316, 290));
+        AirCon(p.At(318, 450));
+        p.At(312, 580).Vent(70, Iron).Emit("steam", 50, 50, 1.6, "#a0a0c0", 1.3);
+        p.At(318, 700, 0, 1.3).Solid(Box(60, 90, 6), Steel, 3, 18).Fill(Box(50, 2).Grid(1, 8, 0, 10), Shade(0.4)).At(0, -30).Beacon("#ff3040")
+            .Halo(50, "#ff3040", "beacon");
+        p.At(316, 790).Crate(60, Wood("#4c4c54")).At(0, -4).Prop("crow", 26, Motion.Bob, 3, Crow, 1.6);
+        WaterTower(p.At(1240, 290));
+        p.At(1222, 440).Solid(Box(70, 70, 6), Stone("#3c3c48"), 3, 20).Camera().At(-10, 50).Prop("rook", 26, Motion.Rock, 10, Crow, 2.2);
+        p.At(1226, 590).Solid(Box(80, 80, 6), Stone("#363c54"), 3, 24).Solid(Disc(30), "#d0d4cc", 5, 30).Fill(Disc(8), "#363a44")
+            .Solid(Line(0, 0, 26, -26, 3), Steel, 1, 34);
+        p.At(1216, 700).Pipe("M-40 -40V40H50", Steel, 16).At(30, -10).Gauge(14, Steel);
+        p.At(1230, 790).Solid(Disc(50), Iron, 3, 6).Hollow(Disc(40), "#0c0c12").Neon(Glyphs("H", 44), "#9c6cff").Light(110, "#9c6cff", Waver.Pulse);
+        p.At(Room.MidX, 250).Cable(Route((-400, 0), (0, 18), (400, 0)), "#101016").Row(2, 560, sign => sign.Pulse("sign", 50, "neon",
+            glow => glow.Neon(Motifs.Mask.At(0, 0, 0, 2.2), "#9c6cff", 3)));
         p.At(Room.MidX, 40).Row(5, 320, sign => sign.Solid(Box(240, 50, 4), Carbon("#15151c"), 2, 30)
             .WindowLight(200, 60, p.Dice.Pick<Colour>("#ffd060", "#9c6cff", "#40c8ff")));
         p.At(Room.MidX, 970).Row(4, 380, tank => tank.Solid(Disc(50), Steel, 6, 40).Fill(Ring(44, 2), Shade(0.3)));
@@ -105,4 +120,35 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
 
     static Easel Harp(Easel p) => p.Solid("M-24 40L-20 -44Q10 -50 26 -20L24 40Z" - (Form)"M-16 32L-13 -34Q8 -38 18 -16L16 32Z", Gold, 3, 10)
         .Fill(Many(7, i => Line(-12 + 4.4 * i, -30 + 2 * i, -12 + 4.4 * i, 30, 0.6)), "#fff0c0");
+
+    static void Crow(Easel p) => p.Solid(Oval(8, 16) + Leaf(18, 7).At(-6, 2, 110) + Leaf(18, 7).At(6, 2, 70), Lacquer("#101016"), 3, 3)
+        .Fill(Leaf(8, 3).At(0, -18, -90), "#c0a040");
+
+    /// <summary>A wired glass roof light, bright from the stair below.</summary>
+    static void Skylight(Easel p) => p.Solid(Box(96, 120, 6), Iron, 3, 14).Bright.Fade(Box(84, 108, 2), (0, -54), (0, 54), "#fff0c080", "#ffd06030")
+        .Fill(Box(2, 108).Row(3, 28) + Box(84, 2).Grid(1, 4, 0, 27), "#24242c").Pool(120, "#ffd06050");
+
+    static void AirCon(Easel p) => p.Solid(Box(100, 110, 6), Steel, 3, 22).Fill(Box(90, 2).Grid(1, 8, 0, 12).At(0, 0), Shade(0.3))
+        .Solid(Disc(42), Iron, 3, 24).Hollow(Disc(36), "#0c0c12", 4).Spinner("fan", 36, 220, fan => fan.FanBlades(4, 32, Steel, Iron));
+
+    static void WaterTower(Easel p) => p.Solid(Box(10, 10).Grid(2, 2, 110, 110), Iron, 2, 4).Solid(Disc(66), Wood("#5c4c3c"), 8, 60)
+        .Fill(Many(20, i => Line(0, 0, 66, 0, 1.2).Turn(i * 18)), Shade(0.3)).Solid(Ring(66, 4) + Ring(40, 3), Iron, 2, 62)
+        .Solid(Ngon(8, 24), Stone("#3c3c48"), 4, 72);
+
+    static void Fireplace(Easel p, Stuff marble) => p.Solid(Box(300, 110, 8), marble, 6, 20).Solid(Box(330, 20, 6).At(0, -50), Gold, 3, 24)
+        .Hollow(Box(150, 60, 20).At(0, 16), "#1c0c0c", 6).At(0, 22).Fire(26, "#ffa050");
+
+    static void Birdcage(Easel p) => p.Solid(Disc(34), Gold, 2, 4).Hollow(Disc(30), "#fff6ee", 2)
+        .Solid(Oval(8, 12).At(4, 6) + Disc(5).At(4, -6), Lacquer("#ffd040"), 3, 6).Fill(Leaf(5, 2).At(4, -12, -90), "#ff7020")
+        .Fill(Group(Many(12, i => Line(0, 0, 32, 0, 1.2).Turn(i * 30)), Ring(32, 1.4), Line(-30, 8, 30, 8, 1.6)), "#e0a93c").Solid(Disc(6), Gold, 2, 6);
+
+    static void Poodle(Easel p) => p.Solid(Oval(18, 26) + Disc(14).At(0, -26), Cloth("#fff0f4"), 6, 8)
+        .Scatter(Oval(18, 26), 14, puff => puff.Fill(Disc(5), "#ffe4ec")).Fill(Disc(10).At(0, -30), "#ffe0ea")
+        .Fill(Oval(5, 9).At(-12, -24) + Oval(5, 9).At(12, -24), "#f4d0dc").Fill(Disc(2.4).At(0, -40), "#301018")
+        .Fill(Disc(7).At(0, 30), "#ffe4ec").Solid(Ring(8, 2).At(0, -16), Lacquer("#ff4080"), 1, 2);
+
+    static void Chandelier(Easel p) => p.Fill(Disc(50), Shade(0.18), 10).Solid(Ring(40, 4) + Ring(20, 3), Gold, 2, 4)
+        .Fill(Many(8, i => Line(0, 0, 40, 0, 2).Turn(i * 45)), "#e0a93c").Solid(Disc(8), Gold, 3, 6)
+        .Bright.Fill(Group(Many(8, i => Disc(4.2).At(40, 0).Turn(i * 45 + 22))), "#fffbe8").Glow(14, "#ffe0a880")
+        .Fill(Group(Many(16, i => Diamond(4, 6).At(28, 0).Turn(i * 22.5))), "#e8f4ffc0");
 }

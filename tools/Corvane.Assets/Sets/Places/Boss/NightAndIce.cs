@@ -101,85 +101,150 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
 
     static void YetiCave(Easel p)
     {
-        var rock = Stone("#5d6878");
-        p.Mood("#7890b0", "#f0f8ff").Haze("#c0e0f8", 0.1).Dunes(Room.Everywhere, Snow, 70);
-        p.RockWall("M-20 120Q400 60 768 110T1560 120", rock).RockWall("M-20 910Q400 960 768 920T1560 910", rock);
+        var (rock, dark) = (Stone("#5d6878"), Stone("#3c4452"));
+        p.Mood("#7890b0", "#f0f8ff").Haze("#c0e0f8", 0.1).Coat(Room.Everywhere, dark).Weathered(Room.Everywhere, 0.6);
+        var floor = Smooth((230, 200), (560, 150), (1000, 170), (1320, 200), (1340, 520), (1310, 840), (960, 870), (560, 860), (210, 830), (200, 520));
+        p.Shadow(floor, 8).Dunes(floor, Snow, 60).Solid(floor.Stroke(8), Snow, 4, 2);
+        p.RockWall(floor.Grow(40), rock, 70).RockWall(Area(-40, -40, 1576, 1064, 200), rock, 90);
+        FrozenFall(p.At(Room.MidX, 120));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Ice("#4f80a8"), 3, 3).Medallion(150, rock, Ivory, Motifs.Paw);
 
-        p.At(300, 300).Rock(36, rock).At(20, 24).Crystals(20, Frost);
-        p.At(310, 440).Fur(40, 30, "#e8e4dc").At(0, 0, 30).Skull();
-        p.At(306, 600).Campfire(28).Light(130, "#ff9040", Waver.Fire).Halo(70, "#ff9040", "fire");
-        p.At(300, 730).Logs(3);
-        p.At(1226, 300).Crystals(34, Frost).Light(120, Frost, Waver.Shimmer);
-        Print(p.At(1216, 450).Drift(50, 34, Snow), 1);
-        Print(p.At(1220, 600).Rock(40, rock).At(-10, -40), 0.8);
-        p.At(1230, 730).Solid(Disc(30), Ice("#7cbce4"), 6, 4).Prop("icicle", 26, Motion.Bob, 3, drip => drip.Crystals(18, "#e0f6ff"), 3);
-        p.Each([(80, 300), (100, 700), (1450, 260), (1460, 760), (560, 950), (980, 960), (420, 60), (1120, 60)], spot =>
-            spot.Rock(p.Dice.Range(40, 60), rock).At(10, -10).Drift(34, 20, Snow));
-        p.Scatter(Area(400, 800, 1200, 900), 8, track => Print(track.At(0, 0, 90), 0.6));
-        p.Each([(170, 200), (1370, 190), (170, 840), (1380, 840)], corner => corner.Crystals(44, Frost).At(40, 30).Rock(30, rock)
-            .At(-60, 10).Drift(40, 24, Snow));
-        p.At(Room.MidX, 176).Row(6, 210, bone => bone.Solid(Box(60, 8, 4).At(0, 0, p.Dice.Spread(40)), Ivory, 2, 2).At(0, 0).Skull());
-        p.At(Room.MidX, 850).Row(5, 250, fish => fish.Solid(Oval(22, 8), Lacquer("#8ca8c0"), 3, 2).At(60, 0).Logs(2));
-        p.At(1440, 512).Fur(60, 44, "#e8e4dc").Light(160, "#ff9040", Waver.Fire);
-        p.EmitBeside("snow", 8, "#ffffff").At(Room.MidX, 420).Light(440, "#e8f4ff40", Waver.Steady);
+        p.At(312, 268).Crystals(44, Frost).Pulse("crystal", 44, "twinkle", glow => glow.Glow(30, "#e8f8ff")).Light(120, Frost, Waver.Shimmer);
+        p.At(316, 400, 0, 1.4).Fur(40, 30, "#e8e4dc").At(0, 0, 30).Skull().At(22, 18).Skull();
+        p.At(310, 550).Campfire(36).At(44, 40).Logs(2);
+        p.At(318, 690, 0, 1.5).Solid(Box(60, 56, 8), Ice("#a8d8f4"), 6, 10).Within(Box(56, 52)).Each([(-10, -10), (12, 8), (-6, 14)],
+            fish => fish.At(0, 0, p.Dice.Angle).Fill(Oval(14, 5) + Poly((12, 0), (20, -6), (20, 6)), "#6c8ca0c0"));
+        p.At(306, 780).Rock(40, rock).At(10, -10).Drift(34, 18, Snow);
+        p.At(1232, 270).Rock(44, rock).At(-10, -30).Prop("icicle", 30, Motion.Bob, 3, drip => drip.Crystals(22, "#e0f6ff"), 3);
+        Print(p.At(1210, 390, 90), 1.6);
+        Print(p.At(1240, 470, 100), 1.6);
+        p.At(1226, 590, 0, 1.5).Fur(44, 34, "#c8ccd4").Around(6, 26, bone => bone.Solid(Box(30, 6, 3).Turn(bone.Dice.Spread(40)), Ivory, 2, 2))
+            .At(0, 0).Skull();
+        p.At(1224, 720).Solid(Disc(36), Ice("#7cbce4"), 6, 4).Water(Disc(26), "#0c3048", "#4c9cc4").Prop("float", 12, Motion.Bob, 2,
+            bob => bob.Solid(Disc(5), Lacquer("#ff5030"), 2, 2), 2.4).Emit("ripple", 40, 40, 0.8, "#e0f6ff");
+        p.At(1226, 790).Crystals(40, "#e0f8ff");
+        p.Each([(170, 200), (1370, 190), (170, 840), (1380, 840)], corner => corner.Crystals(50, Frost).At(40, 30).Rock(30, rock));
+        p.At(Room.MidX, 880).Row(5, 250, fish => fish.Solid(Oval(22, 8), Lacquer("#8ca8c0"), 3, 2).At(60, 0).Logs(2));
+        p.At(1450, 512).Fur(60, 44, "#e8e4dc").At(-1370, 0).Pine(60, "#1c4c48", snowy: true);
+        p.EmitBeside("snow", 8, "#ffffff").At(Room.MidX, 140).Emit("glint", 400, 120, 2, "#ffffff", 1, "flash")
+            .At(0, 280).Light(440, "#e8f4ff40", Waver.Steady);
     }
 
     static void Tundra(Easel p)
     {
-        p.Mood("#5c7ca8", "#e0fff0").Haze("#62ffc0", 0.06).Dunes(Room.Everywhere, Snow, 90)
-            .Water("M-20 820Q400 760 768 860T1560 840V1044H-20Z", "#0a2038", "#1c5470");
-        p.Each([(600, 70), (900, 90), (200, 60), (1300, 80)], spot => spot.Pine(70, "#1c4c48", snowy: true));
+        var birch = Wood("#4c3828");
+        p.Mood("#5c7ca8", "#e0fff0").Haze("#62ffc0", 0.06).Dunes(Room.Everywhere, Snow, 90);
+        Form ice = Smooth((60, 640), (220, 860), (560, 960), (1000, 940), (1380, 880), (1500, 700), (1560, 1060), (-20, 1060));
+        p.Water(ice, "#2c5c84", "#a8d8f0").Solid(ice.Stroke(16), Snow, 6, 3).Fill(Many(9, i => p.Dice.Crack(200, 30).At(200 + 140 * i, 920)
+            .Stroke(1.4)), "#e0f4ff80");
+        Aurora(p);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Ice("#1c2650"), 3, 3).Medallion(150, Marble("#1c2650", "#62d8c0"), Chrome, Motifs.Moon);
 
-        p.At(300, 300).Solid(Disc(40), Snow, 10, 14).Solid(Disc(30), "#e0eaf4", 6, 6).Hollow(Box(16, 22, 6).At(0, 26), "#1c2430");
-        p.At(310, 450).Campfire(24).Light(120, "#ffa050", Waver.Fire);
-        p.At(306, 600).Solid(Box(40, 70, 8), Leather("#4c3828"), 3, 8).At(0, 50).Logs(2);
-        p.At(300, 730).Pine(44, "#1c4c48", snowy: true);
-        p.At(1226, 300).Pine(50, "#1c4c48", snowy: true);
-        p.At(1220, 460).Solid(Box(30, 80, 4), Wood("#4c3828"), 3, 14).Solid(Box(80, 50, 4).At(0, -50), Carbon("#202838"), 3, 4)
-            .Prop("telescope", 30, Motion.Rock, 12, scope => scope.Solid(Box(12, 56, 4), Brass, 3, 3), 6);
-        p.At(1216, 610).Rock(34, Stone("#4c5c70")).At(0, 0).Crystals(18, "#8cffd8");
-        p.At(1230, 740).Prop("sled", 40, Motion.Float, 6, sled => sled.Solid(Box(40, 80, 10), Wood("#a86c3c"), 3, 4).Solid(Box(4, 90).Row(2, 44), Steel, 1, 1), 6);
-        p.At(Room.MidX, 150).Emit("glint", 1300, 80, 3, "#c8ffe8", 1, "flash");
-        p.At(Room.MidX, 900).Emit("ripple", 1300, 60, 1, "#62ffc0");
-        p.At(Room.MidX, 420).Light(700, "#62ffc040", Waver.Drifting).At(200, 0).Light(500, "#8c6cff40", Waver.Shimmer);
-        p.Each([(140, 240), (1400, 220), (160, 700), (1380, 680), (300, 120), (1240, 120)], spot => spot.Pine(p.Dice.Range(54, 70), "#1c4c48", snowy: true));
-        p.At(Room.MidX, 170).Row(5, 240, deer => deer.Fur(26, 16, "#8c6c50").Solid(Disc(8).At(0, -22), Leather("#6c5040"), 3, 3)
-            .Fill(Line(-10, -28, -18, -44, 2) + Line(10, -28, 18, -44, 2), "#d8c8a8"));
-        p.At(Room.MidX, 800).Row(4, 300, igloo => igloo.Solid(Disc(40), Snow, 10, 14).Fill(Ring(28, 1.4) + Ring(16, 1.4), "#c0d0e0"));
-        p.At(Room.MidX, 120).Halo(300, "#62ffc0", "").At(-400, 0).Halo(240, "#8c6cff", "").At(800, 0).Halo(240, "#62ffc0", "");
-        p.EmitBeside("fireflies", 3, "#8cffd8");
+        Lavvu(p.At(318, 270, 0, 1.2), Cloth("#a86c3c"));
+        p.At(316, 420).Campfire(34).Light(120, "#ffa050", Waver.Fire);
+        Sled(p.At(318, 590, -6, 1.2));
+        p.At(312, 720).Solid(Disc(34), Ice("#a8d0e8"), 6, 2).Water(Disc(18), "#0a2038", "#1c5470").At(26, 20).Solid(Box(6, 54, 2).At(0, 0, 40), birch, 2, 6)
+            .At(-26, -20).Prop("float", 12, Motion.Bob, 2, bob => bob.Solid(Disc(5), Lacquer("#ff5030"), 2, 2), 2.4);
+        p.At(1226, 280).Pine(60, "#1c4c48", snowy: true);
+        p.At(1222, 420, 0, 1.3).Telescope(Wood("#4c3828"));
+        Reindeer(p.At(1236, 570, 100, 1.4));
+        p.At(1216, 700).Solid(Disc(42), Snow, 12, 16).Solid(Disc(30), "#e0eaf4", 6, 6).Hollow(Box(18, 26, 8).At(0, 34), "#1c2430")
+            .At(0, 56).Lantern(Iron, "#ffc070");
+        p.At(1240, 790).Rock(34, Stone("#4c5c70")).At(0, 0).Crystals(22, "#8cffd8");
+        p.Each([(140, 240), (1400, 220), (160, 560), (1380, 560), (300, 120), (1240, 120), (560, 80), (960, 60), (90, 400), (1460, 400)],
+            spot => spot.Pine(p.Dice.Range(54, 80), p.Dice.Pick<Colour>("#1c4c48", "#24584c"), snowy: true));
+        p.At(Room.MidX, 890).Row(3, 360, igloo => igloo.Solid(Disc(46), Snow, 10, 14).Fill(Ring(32, 1.4) + Ring(18, 1.4), "#c0d0e0"));
+        p.At(Room.MidX, 140).Emit("glint", 1300, 160, 3, "#c8ffe8", 1, "flash");
+        p.At(Room.MidX, 420).Light(700, "#62ffc040", Waver.Drifting).At(200, -300).Light(500, "#8c6cff40", Waver.Shimmer);
+        p.EmitBeside("snow", 3, "#ffffff").EmitBeside("fireflies", 2, "#8cffd8");
     }
 
     static void GlacierHall(Easel p)
     {
-        var ice = Ice("#7cbce4");
-        p.Mood("#8cb4d8", "#f4fbff").Haze("#a8f0ff", 0.08).Coat(Room.Everywhere, Ice("#5c9cc4"));
-        p.Hexagons(Area(220, 150, 1316, 874), 60, Ice("#a8d4f0"), Ice("#8cc4e8"));
-        p.Wall("M-20 120H1560", ice).Wall("M-20 904H1560", ice);
+        var (ice, pale) = (Ice("#7cbce4"), Ice("#c4e4f6"));
+        p.Mood("#8cb4d8", "#f4fbff").Haze("#a8f0ff", 0.08).Coat(Room.Everywhere, Ice("#4c8cb4"));
+        p.Fill(Many(14, i => p.Dice.Crack(300, 40).At(110 * i, 512, 90 + p.Dice.Spread(30)).Stroke(1.6)), "#e0f8ff40");
+        var hall = Area(200, 150, 1336, 874, 40);
+        p.Shadow(hall, 10).Hexagons(hall, 60, Ice("#a8d4f0"), Ice("#8cc4e8"), Ice("#b8dcf4")).Solid(hall.Stroke(18), pale, 6, 8)
+            .Fill(Bands.Icicles(40, 18).Along(hall.Grow(14), 40), "#e0f8ffc0");
+        IceThrone(p.At(Room.MidX, 70));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Ice("#2a7c9c"), 3, 3).Medallion(150, Ice("#4c9cc4"), Chrome, Motifs.Peaks);
 
         p.BothSides(side =>
         {
-            side.At(300, 290).Crystals(40, Frost);
-            side.At(306, 450).Column(30, Ice("#c4e4f6"), Chrome);
-            side.At(300, 610).Column(30, Ice("#c4e4f6"), Chrome);
-            side.At(310, 740).Crystals(34, "#e0f8ff");
+            side.At(310, 262).Brazier(34, Chrome, "#58c8ff");
+            side.At(312, 780).Brazier(32, Chrome, "#58c8ff");
         });
-        p.At(300, 290).Light(140, Frost, Waver.Shimmer).Halo(70, Frost, "");
-        p.At(1236, 740).Light(140, "#a8f0ff", Waver.Shimmer);
-        p.At(1230, 530).Pulse("rune", 40, "twinkle", glow => glow.Neon(Motifs.Peaks.At(0, 0, 0, 1.2), "#e0f8ff", 3));
-        p.At(Room.MidX, 70).Row(6, 240, spike => spike.Crystals(50, p.Dice.Pick<Colour>(Frost, "#e0f8ff", "#8cc4e8")));
+        Swan(p.At(316, 410, 0, 1.5));
+        p.At(312, 560).Column(34, pale, Chrome).Pulse("heart", 40, "twinkle", glow => glow.Glow(28, "#e0f8ff").Neon(Motifs.Snowflake.At(0, 0, 0, 1.2), "#ffffff", 2));
+        p.At(316, 680, 90, 1.4).Chest(Ice("#5c9cc4"), Chrome).Crystals(20, "#e0f8ff");
+        p.At(1226, 420, 90, 1.3).Fur(44, 30, "#f4f4f0").At(30, 0).Solid(Disc(14) + Disc(5).At(8, -12) + Disc(5).At(-8, -12), Cloth("#f0f0ec"), 4, 4)
+            .Fill(Disc(2).At(0, 8), "#101014");
+        p.At(1220, 570).Solid(Box(60, 60, 6), pale, 4, 10).Prop("orb", 30, Motion.Float, 4,
+            orb => orb.Bright.Radial(Disc(22), 22, "#ffffff", "#a8f0ff", "#2a7c9c"), 4).Light(130, "#a8f0ff", Waver.Shimmer);
+        p.At(1228, 690).Pulse("rune", 40, "twinkle", glow => glow.Neon(Motifs.Peaks.At(0, 0, 0, 1.4), "#e0f8ff", 3));
+        p.At(1230, 690).Solid(Box(70, 60, 6), ice, 4, 6);
+        p.At(1232, 290).Crystals(46, Frost);
         p.At(Room.MidX, 960).Row(6, 240, spike => spike.Crystals(46, Frost));
-        p.At(100, 512, 90).Row(4, 220, spike => spike.Crystals(40, "#e0f8ff"));
-        p.At(1440, 512, 90).Row(4, 220, spike => spike.Crystals(40, "#e0f8ff"));
-        p.Each([(150, 200), (1390, 200), (150, 830), (1390, 830)], corner => corner.Column(44, Ice("#c4e4f6"), Chrome).Halo(80, Frost, ""));
-        p.At(Room.MidX, 170).Row(3, 380, seal => seal.Solid(Oval(36, 16), Leather("#6c7c8c"), 8, 6).At(0, 0).Solid(Disc(12).At(-34, 0), Leather("#6c7c8c"), 4, 4));
-        p.At(Room.MidX, 856).Row(6, 200, lamp => lamp.Lantern(Chrome, "#e0f8ff").Light(90, "#a8f0ff", Waver.Shimmer));
+        p.At(90, 512, 90).Row(4, 220, spike => spike.Crystals(44, "#e0f8ff"));
+        p.At(1446, 512, 90).Row(4, 220, spike => spike.Crystals(44, "#e0f8ff"));
+        p.Each([(200, 150), (1336, 150), (200, 874), (1336, 874)], corner => corner.Column(44, pale, Chrome).Halo(80, Frost, ""));
+        p.At(Room.MidX, 850).Row(3, 380, seal => seal.Solid(Oval(36, 16), Leather("#6c7c8c"), 8, 6).At(0, 0).Solid(Disc(12).At(-34, 0), Leather("#6c7c8c"), 4, 4));
+        p.At(Room.MidX, 250).Row(6, 150, lamp => lamp.Lantern(Chrome, "#e0f8ff"));
         p.EmitBeside("snow", 4, "#ffffff").EmitBeside("glint", 2, "#ffffff", 1, "flash").At(Room.MidX, 420)
             .Light(460, "#f4fbff40", Waver.Steady);
     }
 
     static Easel Print(Easel p, double scale) => p.Fill(Motifs.Paw.At(0, 0, 0, scale), "#6c84a070");
+
+    /// <summary>Ice poured down a cliff: bright streaks over blue, and a pool of ice at its foot.</summary>
+    static void FrozenFall(Easel p)
+    {
+        Form sheet = "M-260 -130H260L220 40Q120 90 0 70Q-120 90 -220 40Z";
+        p.Solid(sheet, Ice("#a8d8f4"), 10, 20).Within(sheet).Fill(Many(26, i => Line(-250 + 20 * i, -130, -240 + 19 * i, 80, 3 + i % 3)), "#ffffff50", 2);
+        p.Bright.Fade(sheet, (0, -130), (0, 80), "#ffffff00", "#e0f8ff40");
+        p.At(0, 80).Drift(280, 40, Snow).Prop("drip", 40, Motion.Bob, 3, drip => drip.Crystals(26, "#e0f6ff"), 2.6).Light(200, Frost, Waver.Shimmer);
+    }
+
+    /// <summary>Green and violet veils across the sky, painted bright.</summary>
+    static void Aurora(Easel p)
+    {
+        foreach (var (y, colour, reach) in new (double, Colour, double)[] { (90, "#62ffc0", 150), (200, "#8c6cff", 110), (30, "#62ffc0", 90) })
+        {
+            var veil = Curve(40, t => (-40 + 1620 * t, y + 60 * Math.Sin(t * 7 + y))).Stroke(reach);
+            p.Bright.Fill(veil, colour.Faded(0.34), reach / 3).Fill(Curve(40, t => (-40 + 1620 * t, y - reach / 3 + 60 * Math.Sin(t * 7 + y))).Stroke(6),
+                colour.Faded(0.7), 4);
+        }
+
+        p.At(Room.MidX, 120).Halo(300, "#62ffc0", "").At(-400, 0).Halo(240, "#8c6cff", "").At(800, 0).Halo(240, "#62ffc0", "");
+    }
+
+    static void Lavvu(Easel p, Stuff hide) => p.Solid(Ngon(10, 52), hide, 6, 30).Fill(Many(10, i => Line(0, 0, 52, 0, 1.6).Turn(i * 36)), Shade(0.3))
+        .Solid(Group(Many(6, i => Line(0, 0, 14, 0, 3).Turn(i * 60))), Wood("#3c2818"), 2, 32).Fill(Disc(6), "#1c1008")
+        .Emit("smoke", 14, 14, 0.8, "#c8d0d8").Hollow(Wedge(52, 60, 30), "#1c1008", 3);
+
+    static void Sled(Easel p)
+    {
+        p.Solid(Box(4, 110).Row(2, 48), Steel, 1, 2).Solid(Box(44, 86, 8), Wood("#a86c3c"), 3, 6).Fill(Box(40, 2).Grid(1, 6, 0, 14), Shade(0.3))
+            .Solid(Box(36, 40, 6).At(0, 10), Cloth("#3c5c8c"), 4, 8);
+        p.At(0, -80).Fill(Line(-16, 30, -8, 60, 1.4) + Line(16, 30, 8, 60, 1.4), "#3c2818").Row(2, 32, dog => Husky(dog));
+    }
+
+    static void Husky(Easel p) => p.Solid(Oval(10, 20) + Disc(8).At(0, -20), Cloth("#8c949c"), 4, 6)
+        .Fill(Oval(6, 12).At(0, 2) + Disc(5).At(0, -22), "#f0f0f0").Fill(Disc(3).At(-5, -28) + Disc(3).At(5, -28), "#404850")
+        .Fill(Route((0, 18), (6, 28), (2, 32)).Stroke(4), "#8c949c");
+
+    static void Reindeer(Easel p) => p.Solid(Oval(40, 16) + Line(34, 0, 50, -4, 9) + Oval(10, 7).At(56, -6), Cloth("#8c6c50"), 6, 12)
+        .Fill(Oval(26, 9).At(-4, 0), "#a88c6c").Fill(Oval(8, 5).At(-40, 0), "#f0ece4")
+        .Solid(Group(Line(52, -10, 40, -34, 2.4), Line(46, -24, 36, -28, 2), Line(52, 0, 40, 26, 2.4), Line(46, 16, 36, 22, 2)), Ivory, 1, 14);
+
+    static void IceThrone(Easel p)
+    {
+        p.Dais(Box(440, 120, 10), 3, Ice("#a8d4f0")).Crystals(80, Frost).Throne(Velvet("#2a6cac"), Chrome, Motifs.Peaks)
+            .Light(200, "#a8f0ff", Waver.Shimmer).Halo(160, "#e0f8ff", "");
+        p.Row(2, 360, spike => spike.Crystals(56, "#e0f8ff"));
+    }
+
+    static void Swan(Easel p) => p.Solid(Box(64, 64, 6), Ice("#7cbce4"), 3, 4).Solid(Oval(22, 30) + Route((0, -20), (-10, -36), (0, -50)).Stroke(8) + Leaf(10, 4).At(4, -52, -20), Ice("#e0f4ff"), 6, 14)
+        .Solid(Leaf(30, 14).At(-10, 4, 110) + Leaf(30, 14).At(10, 4, 70), Ice("#c4e4f6"), 4, 16);
 }
