@@ -13,7 +13,7 @@ sealed class Neighbours
 {
     public const int Capacity = 64;
 
-    const double Leash = 10;
+    const double Leash = 15;
     const double RoundingMargin = 0.01;
 
     readonly Anchor[] _anchors = new Anchor[Capacity];
