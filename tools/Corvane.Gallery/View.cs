@@ -14,6 +14,9 @@ sealed record View(string Name, Func<GameSetup, GameDriver> Open)
             .SelectMany(type => ((IViewSource)Activator.CreateInstance(type)!).Views)
             .OrderBy(view => view.Name, StringComparer.Ordinal);
 
+    /// <summary>The same state with the pictures that <paramref name="hidden"/> picks left out, as when they are not made yet.</summary>
+    public View Plain(Predicate<string> hidden) => new(Name + "-plain", setup => Open(setup with { Hidden = hidden }));
+
     public IEnumerable<string> Themes => GameSetup.Themes.Take(Unthemed ? 1 : int.MaxValue);
 }
 

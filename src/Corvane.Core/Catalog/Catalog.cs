@@ -101,6 +101,13 @@ public static class Catalog
         new("ornell", "ornell", Entry: 25000, AiLevel: 3, MinLevel: 20),
     ];
 
+    /// <summary>The computer opponents' first names: men at the even indexes and women at the odd ones.</summary>
+    public static readonly string[] AiNames =
+    [
+        "Arash", "Mina", "Leo", "Sofia", "Kian", "Hana", "Marco", "Elif", "Noah",
+        "Yara", "Darius", "Niloo", "Omid", "Lena", "Ravi", "Sara", "Tomas", "Shirin",
+    ];
+
     /// <summary>For each avatar picture: 1 male, 2 female, 0 either.</summary>
     public static readonly int[] AvatarGender = [1, 2, 1, 1, 2, 1, 2, 1, 1, 2, 1, 2, 1, 2, 2, 1, 0, 1, 2, 1, 1, 2, 2, 1];
 

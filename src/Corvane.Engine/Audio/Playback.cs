@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Corvane.Engine;
 
 /// <summary>One clip on its way through the mixer. The main thread sets the controls; the audio thread owns the position.</summary>

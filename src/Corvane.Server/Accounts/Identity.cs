@@ -3,8 +3,6 @@ namespace Corvane.Server;
 /// <summary>A player's name and portrait.</summary>
 sealed class Identity(House house)
 {
-    const int NameMin = 3;
-    const int NameMax = 16;
     const string DefaultName = "Player";
 
     // Names that would pass for the game's own voice, and beginnings that would pass for its staff.
@@ -14,7 +12,7 @@ sealed class Identity(House house)
     /// <summary>Until it has a name of its own, an account looks like the device's profile. No other player ever sees that.</summary>
     public static void AdoptFromDevice(Account account, Hello hello)
     {
-        account.Name = hello.name is { Length: > 0 and <= NameMax } ? hello.name : DefaultName;
+        account.Name = hello.name is { Length: > 0 and <= ProtocolInfo.NameMax } ? hello.name : DefaultName;
         if (IsAvatar(hello.avatar))
             account.Avatar = hello.avatar;
     }
@@ -24,7 +22,7 @@ sealed class Identity(House house)
         if (!player.Connection!.Attempts.Make(Attempt.Name))
             return Refusal.TooMany;
         string name = request.name?.Trim() ?? "";
-        if (name.Length is < NameMin or > NameMax || !name.All(char.IsLetterOrDigit) || !name.Any(char.IsLetter))
+        if (name.Length is < ProtocolInfo.NameMin or > ProtocolInfo.NameMax || !name.All(char.IsLetterOrDigit) || !name.Any(char.IsLetter))
             return Refusal.NameBad;
         if (IsReserved(name))
             return Refusal.NameReserved;

@@ -6,23 +6,16 @@ static class ComputerCards
     const int Male = 1;
     const int Female = 2;
 
-    // Men and women in turn.
-    static readonly string[] Names =
-    [
-        "Arash", "Mina", "Leo", "Sofia", "Kian", "Hana", "Marco", "Elif", "Noah",
-        "Yara", "Darius", "Niloo", "Omid", "Lena", "Ravi", "Sara", "Tomas", "Shirin",
-    ];
-
     /// <summary>Endless cards, the first eighteen with different names, that look the part of a built-in level beside a player.</summary>
     public static IEnumerable<PlayerDto> Deal(Random dice, int strength, int playerLevel)
     {
-        for (int name = dice.Next(Names.Length); ; name = (name + 1) % Names.Length)
+        for (int name = dice.Next(Catalog.AiNames.Length); ; name = (name + 1) % Catalog.AiNames.Length)
         {
             int gender = name % 2 == 0 ? Male : Female;
             int[] avatars = [.. Enumerable.Range(0, Catalog.AvatarGender.Length).Where(avatar => Catalog.AvatarFits(gender, avatar))];
             yield return new PlayerDto
             {
-                name = Names[name],
+                name = Catalog.AiNames[name],
                 avatar = avatars[dice.Next(avatars.Length)],
                 cue = Catalog.Cues[Math.Min(Catalog.Cues.Length - 1, dice.Next(6) + 5 * strength)].Id,
                 level = Math.Max(1, playerLevel + dice.Next(-3, 6) + 3 * strength),

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using Corvane.Driver;
-using Corvane.Engine;
 using Corvane.Game;
 
 namespace Corvane.Bench;

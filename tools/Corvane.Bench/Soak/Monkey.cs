@@ -23,12 +23,9 @@ sealed class Monkey(Random random)
     /// <summary>The words in the names of buttons that lead back or close something.</summary>
     static readonly string[] WayOut = ["back", "close", "cancel", "skip", "ok", "collect", "leave", "home", "later", "done", "continue", "next", "stay", "exit", "main", "open", "tap"];
 
-    readonly Dictionary<string, int> _stuckIn = [];
-
     public int Frames { get; private set; }
     public int Exceptions { get; private set; }
-    public int Stuck => _stuckIn.Values.Sum();
-    public IReadOnlyDictionary<string, int> StuckIn => _stuckIn;
+    public int Stuck { get; private set; }
 
     /// <summary>Plays so many frames of a fresh game against this server.</summary>
     public void Play(string server, int frames)
@@ -156,7 +153,7 @@ sealed class Monkey(Random random)
     void Rescue(GameDriver game)
     {
         string where = $"{Menus.I.Current ?? "no screen"} over {PoolGame.I.Mode} {PoolGame.I.Phase}, {Net.I.State}";
-        _stuckIn[where] = _stuckIn.GetValueOrDefault(where) + 1;
+        Stuck++;
         string picture = Path.Combine(Path.GetTempPath(), $"corvane-stuck-{Frames}.png");
         game.SavePng(picture);
         Console.Error.WriteLine($"stuck: {where} ({picture})");

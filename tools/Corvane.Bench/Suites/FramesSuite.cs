@@ -1,6 +1,5 @@
 using System.CommandLine;
 using Corvane.Core;
-using Corvane.Desktop;
 using Corvane.Engine;
 using Corvane.Game;
 

@@ -30,10 +30,10 @@ sealed class CampaignViews : IViewSource
         Camp("result-crown", beaten: 21, _ => Win(new() { boss = 21, first = true, stars = 5, bossCoins = 50000, crown = true })),
         Camp("result-elite", beaten: 21, _ => Win(new() { boss = 8, mode = (int)BossMode.Elite, gold = "gold", eliteCoins = 3000 })),
         Camp("result-daily", beaten: 21, _ => Win(new() { boss = 17, mode = (int)BossMode.Daily, dailyCoins = 6500 })),
-        WithoutOptionalArt(Camp("road", beaten: 21, menus => menus.OpenCampaign())),
-        WithoutOptionalArt(Camp("boss", beaten: 21, menus => menus.OpenBoss(20))),
-        WithoutOptionalArt(Camp("intro", beaten: 21, _ => Intro(11, BossMode.Daily))),
-        WithoutOptionalArt(Camp("result", beaten: 21, _ => Win(new() { boss = 4, stars = 3 }))),
+        Camp("road", beaten: 21, menus => menus.OpenCampaign()).Plain(IsOptional),
+        Camp("boss", beaten: 21, menus => menus.OpenBoss(20)).Plain(IsOptional),
+        Camp("intro", beaten: 21, _ => Intro(11, BossMode.Daily)).Plain(IsOptional),
+        Camp("result", beaten: 21, _ => Win(new() { boss = 4, stars = 3 })).Plain(IsOptional),
     ];
 
     /// <param name="stars">The star word of every beaten boss; a mixture when not given.</param>
@@ -57,8 +57,7 @@ sealed class CampaignViews : IViewSource
         return game;
     });
 
-    static View WithoutOptionalArt(View view) =>
-        new(view.Name + "-plain", setup => view.Open(setup with { Hidden = path => OptionalArt.Any(path.Contains) }));
+    static bool IsOptional(string path) => OptionalArt.Any(path.Contains);
 
     static void EliteRoad(Menus menus)
     {

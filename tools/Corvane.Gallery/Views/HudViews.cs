@@ -32,12 +32,12 @@ sealed class HudViews : IViewSource
             Hud.I.ShowPop(Loc.T("popBreak"));
         }),
         Match("hud-ranked", Ranked),
-        Match("hud-ranked-plain", Ranked, withKit: false),
+        Match("hud-ranked", Ranked).Plain(IsKitArt),
         Match("hud-boss", game => Boss(game, frame: 1)),
         Match("hud-boss-done", game => Boss(game, frame: 2)),
-        Match("hud-boss-plain", game => Boss(game, frame: 1), withKit: false),
+        Match("hud-boss", game => Boss(game, frame: 1)).Plain(IsKitArt),
         Match("hud-banner", game => Banner(game, frame: 1)),
-        Match("hud-banner-plain", game => Banner(game, frame: 1), withKit: false),
+        Match("hud-banner", game => Banner(game, frame: 1)).Plain(IsKitArt),
         Match("hud-venue-bars", game =>
         {
             PoolGame.TwoPick = Cosmetics.Sceneries.FirstOrDefault(place => TopBars.For(place.id) != null)?.id;
@@ -71,9 +71,11 @@ sealed class HudViews : IViewSource
         }),
     ];
 
-    static View Match(string name, Action<GameDriver> stage, bool withKit = true) => new(name, setup =>
+    static bool IsKitArt(string path) => path.Contains("UI3/");
+
+    static View Match(string name, Action<GameDriver> stage) => new(name, setup =>
     {
-        var game = GameDriver.Start(withKit ? setup : setup with { Hidden = path => path.Contains("UI3/") });
+        var game = GameDriver.Start(setup);
         stage(game);
         game.Wait(SettleSeconds);
         return game;

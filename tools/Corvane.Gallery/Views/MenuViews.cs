@@ -11,7 +11,7 @@ sealed class MenuViews : IViewSource
     [
         Menu("main", _ => { }),
         Menu("main-veteran", _ => { }, Veteran),
-        WithoutOptionalArt(Menu("main", _ => { }, Veteran)),
+        Menu("main", _ => { }, Veteran).Plain(IsOptional),
         Menu("help", game => Press(game, "howTo")),
         Menu("quit", game => Press(game, "exitGame")),
         Menu("venues", game => Press(game, "mode_cardAi")),
@@ -27,7 +27,7 @@ sealed class MenuViews : IViewSource
         Menu("versus-online", _ => OnlineVersus(ranked: false)),
         Menu("versus-two-players", _ => MatchStarter.StartTwoPlayers(GameType.Snooker, null), LongNames),
         Menu("versus-ranked", _ => OnlineVersus(ranked: true)),
-        WithoutOptionalArt(Menu("versus-online", _ => OnlineVersus(ranked: false))),
+        Menu("versus-online", _ => OnlineVersus(ranked: false)).Plain(IsOptional),
         Menu("result-defeat", _ => Defeat()),
         Menu("result-online", OnlineVictory),
         Menu("result-challenge", _ => ChallengeResult()),
@@ -45,8 +45,6 @@ sealed class MenuViews : IViewSource
         game.Wait(SettleSeconds);
         return game;
     });
-
-    static View WithoutOptionalArt(View view) => new(view.Name + "-plain", setup => view.Open(setup with { Hidden = IsOptional }));
 
     static bool IsOptional(string path) => path.Contains("UI3/") || path.EndsWith("UI2/card_campaign") || path.EndsWith("UI2/card_ranked");
 

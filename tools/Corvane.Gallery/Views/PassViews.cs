@@ -21,12 +21,12 @@ sealed class PassViews : IViewSource
     ];
 
     static View[] BothLooks(string name, int tab, Func<PassDto> record) =>
-        [Tab(name, tab, record), Tab(name + "-plain", tab, record, path => path.Contains("UI3/") || path.Contains(RankArt.Dir))];
+        [Tab(name, tab, record), Tab(name, tab, record).Plain(path => path.Contains("UI3/") || path.Contains(RankArt.Dir))];
 
-    static View Tab(string name, int tab, Func<PassDto?> record, Predicate<string>? hidden = null, Action? then = null) =>
+    static View Tab(string name, int tab, Func<PassDto?> record, Action? then = null) =>
         new("pass-" + name, setup =>
         {
-            var game = GameDriver.Start(setup with { Hidden = hidden });
+            var game = GameDriver.Start(setup);
             Net.I.Me = record() is { } pass ? Account(pass) : null;
             Menus.I.DebugPass(tab);
             then?.Invoke();

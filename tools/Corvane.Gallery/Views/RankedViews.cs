@@ -25,16 +25,16 @@ sealed class RankedViews : IViewSource
         Ranked("top-offline", _ => Menus.I.OpenTop()),
     ];
 
-    static View Ranked(string name, Action<GameDriver> reach, Predicate<string>? hidden = null) => new("ranked-" + name, setup =>
+    static View Ranked(string name, Action<GameDriver> reach) => new("ranked-" + name, setup =>
     {
-        var game = GameDriver.Start(setup with { Hidden = hidden });
+        var game = GameDriver.Start(setup);
         reach(game);
         game.Wait(SettleSeconds);
         return game;
     });
 
     static View[] BothLooks(string name, Action<GameDriver> reach) =>
-        [Ranked(name, reach), Ranked(name + "-plain", reach, path => path.Contains("UI3/") || path.Contains(RankArt.Dir))];
+        [Ranked(name, reach), Ranked(name, reach).Plain(path => path.Contains("UI3/") || path.Contains(RankArt.Dir))];
 
     static void Hub(RankDto rank, int queue = RankedState.NoQueue)
     {

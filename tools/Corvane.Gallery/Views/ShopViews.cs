@@ -15,13 +15,13 @@ sealed class ShopViews : IViewSource
         Shown("shop-preview", _ => Menus.I.OpenSetPreview(LookSets.OnSale()[^1].Id)),
         Shown("shop-bosses", _ => Menus.I.DebugShop(tab: 2, preview: -1, page: 0)),
         Shown("shop-bosses-final", _ => Menus.I.DebugShop(tab: 2, preview: -1, page: 6)),
-        Plain(Shown("shop-bosses", _ => Menus.I.DebugShop(tab: 2, preview: -1, page: 0))),
-        Plain(Shown("shop-cues", _ => Menus.I.DebugShop(tab: 0, preview: -1, page: 1))),
+        Shown("shop-bosses", _ => Menus.I.DebugShop(tab: 2, preview: -1, page: 0)).Plain(IsOptional),
+        Shown("shop-cues", _ => Menus.I.DebugShop(tab: 0, preview: -1, page: 1)).Plain(IsOptional),
         Shown("inventory-cues", _ => Menus.I.DebugInventory(0)),
         Shown("inventory-sets", _ => Menus.I.DebugInventory(1)),
         Shown("inventory-style", _ => Styled()),
         Shown("inventory-style-offline", _ => Menus.I.DebugInventory(2)),
-        Plain(Shown("inventory-style", _ => Styled())),
+        Shown("inventory-style", _ => Styled()).Plain(IsOptional),
         .. Enum.GetValues<Menus.ChestKind>().SelectMany(Chests),
         Shown("chest-coins-flying", Collected, seconds: 0.6),
     ];
@@ -48,8 +48,6 @@ sealed class ShopViews : IViewSource
         game.Wait(seconds);
         return game;
     });
-
-    static View Plain(View view) => new(view.Name + "-plain", setup => view.Open(setup with { Hidden = IsOptional }));
 
     static bool IsOptional(string path) =>
         path.Contains("UI3/") || path.EndsWith("UI2/card_common") || path.EndsWith("cue_camp_rusty");

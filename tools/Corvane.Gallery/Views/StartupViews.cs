@@ -12,10 +12,10 @@ sealed class StartupViews : IViewSource
         Film("startup-film2-break", seconds: 3.5),
         Film("startup-film2-title", seconds: 4.6),
         new("startup-loading", setup => Loading(setup, _ => { })),
-        new("startup-loading-plain", setup => Loading(WithoutPictures(setup), _ => { })),
+        new View("startup-loading", setup => Loading(setup, _ => { })).Plain(IsLoadingArt),
         new("startup-update", setup => Loading(setup, screen => screen.ShowUpdate(null))),
         new("startup-update-required", setup => Loading(setup, Required)),
-        new("startup-update-required-plain", setup => Loading(WithoutPictures(setup), Required)),
+        new View("startup-update-required", setup => Loading(setup, Required)).Plain(IsLoadingArt),
     ];
 
     /// <summary>The whole start-up, so many seconds after the first frame; the films look the same in every theme.</summary>
@@ -32,8 +32,7 @@ sealed class StartupViews : IViewSource
     })
     { Unthemed = true };
 
-    static GameSetup WithoutPictures(GameSetup setup) =>
-        setup with { Hidden = path => path.Contains("UI/loading") || path.Contains("UI/notify_") };
+    static bool IsLoadingArt(string path) => path.Contains("UI/loading") || path.Contains("UI/notify_");
 
     static void Required(LoadingScreen screen) => UpdateNotice.Build(screen.Element, required: true, onLater: null);
 

@@ -6,8 +6,6 @@ public sealed class Button : Control
     /// <summary>Every listener runs, in order, even when the first hides or destroys the button.</summary>
     public event Action? Clicked;
 
-    public void ClearListeners() => Clicked = null;
-
     public override void OnClick(PointerEvent pointer)
     {
         if (Usable)

@@ -9,13 +9,6 @@ static class Seats
     const int DemoLevel = 2;
     const int SecondPlayerPortraitShift = 7;
 
-    /// <summary>Men at the even indexes and women at the odd ones.</summary>
-    static readonly string[] AiNames =
-    [
-        "Arash", "Mina", "Leo", "Sofia", "Kian", "Hana", "Marco", "Elif", "Noah",
-        "Yara", "Darius", "Niloo", "Omid", "Lena", "Ravi", "Sara", "Tomas", "Shirin",
-    ];
-
     public static (PlayerInfo, PlayerInfo) Offline(GameMode mode, int aiLevel)
     {
         var profile = Profile.Current;
@@ -37,10 +30,10 @@ static class Seats
 
     public static PlayerInfo MakeAi(int level, string? avoid = null)
     {
-        int name = Draw(AiNames.Length, index => AiNames[index] != avoid);
+        int name = Draw(Catalog.AiNames.Length, index => Catalog.AiNames[index] != avoid);
         return new PlayerInfo
         {
-            Name = AiNames[name],
+            Name = Catalog.AiNames[name],
             IsAI = true,
             AiLevel = level,
             Cue = Catalog.Cues[Math.Min(Catalog.Cues.Length - 1, Chance.Below(6) + 5 * level)],

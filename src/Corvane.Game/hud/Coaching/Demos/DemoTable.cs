@@ -64,7 +64,7 @@ sealed class DemoTable
         line.Pivot = new Vector2(0, 0.5f);
         line.Position = ToPx(from);
         line.Size = new Vector2(leg.Length(), 2.5f);
-        line.Angle = Degrees(leg);
+        line.Angle = Flat.Heading(leg);
     }
 
     /// <summary>A cue stick that points in a direction, placed by its tip.</summary>
@@ -73,12 +73,10 @@ sealed class DemoTable
         var stick = UiKit.Img(_cues, "stick", null, UiKit.Hex("#e7c48a")).Element;
         stick.Pivot = new Vector2(1, 0.5f);
         stick.Size = new Vector2(0.45f * _felt.Width, MathF.Max(0.011f * _felt.Width, 3));
-        stick.Angle = Degrees(direction);
+        stick.Angle = Flat.Heading(direction);
         UiKit.Img(stick, "tip", null, UiKit.Hex("#3d7bd6")).Element.SetAnchors(1, 0, 1, 1).SetInsets(-0.02f * _felt.Width, 0, 0, 0);
         return stick.Add<Group>();
     }
-
-    static float Degrees(Vector2 direction) => MathF.Atan2(direction.Y, direction.X) * Maths.ToDegrees;
 
     /// <summary>A disc or a ring, so many balls across.</summary>
     Image Round(Element parent, string name, Sprite shape, Color colour, float balls)

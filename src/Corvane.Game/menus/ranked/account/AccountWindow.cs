@@ -1,9 +1,11 @@
+using Corvane.Protocol;
+
 namespace Corvane.Game;
 
 /// <summary>A titled panel over a veil, as the name, password, recovery and sign-in windows all are.</summary>
 abstract class AccountWindow(string name) : MenuScreen(name)
 {
-    public const int NameMin = 3, NameMax = 16;
+    public const int NameMin = ProtocolInfo.NameMin, NameMax = ProtocolInfo.NameMax;
 
     protected const int PassMin = 6, PassMax = 64;
     protected const float FieldX = 80, FieldW = 560;
