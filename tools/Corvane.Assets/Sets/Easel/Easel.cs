@@ -9,8 +9,6 @@ namespace Corvane.Assets.Sets;
 /// </summary>
 sealed record Easel(Sheet Sheet, SKMatrix Matrix)
 {
-    static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear);
-
     SKPath[] Clips { get; init; } = [];
 
     bool IsBright { get; init; }
@@ -63,9 +61,9 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     public Easel Wash(Form shape, Grain grain, Colour tint, double scale = 1)
     {
         var placement = GrainPlacement(grain, scale);
-        return Paint(shape, paint =>
+        return Paint(Layer, 1, shape, (paint, shown) =>
         {
-            paint.Shader = grain.Alpha.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smoothly, placement);
+            paint.Shader = Grain.Laid(grain.Alpha, placement, shown);
             paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.Value, SKBlendMode.SrcIn);
         });
     }
@@ -89,9 +87,9 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     public Easel Texture(Form shape, Grain grain, double depth, double scale = 1)
     {
         var placement = GrainPlacement(grain, scale);
-        return Sheet.Medium == Medium.Cartoon ? this : Paint(shape, paint =>
+        return Sheet.Medium == Medium.Cartoon ? this : Paint(Layer, 1, shape, (paint, shown) =>
         {
-            paint.Shader = grain.Grey.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smoothly, placement);
+            paint.Shader = Grain.Laid(grain.Grey, placement, shown);
             paint.Color = Colour.White.Faded(depth).Value;
             paint.BlendMode = SKBlendMode.Overlay;
         });
@@ -163,10 +161,16 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     Easel Paint(Form shape, Action<SKPaint> prepare) => Paint(Layer, 1, shape, prepare);
 
     Easel Paint(Func<SKCanvas> layer, float scale, Form shape, Action<SKPaint> prepare) =>
+        Paint(layer, scale, shape, (paint, _) => prepare(paint));
+
+    /// <summary>The paint is prepared knowing the part of the shape's bounds that the clip leaves, in this frame's units.</summary>
+    Easel Paint(Func<SKCanvas> layer, float scale, Form shape, Action<SKPaint, SKRect> prepare) =>
         On(layer, scale, canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true };
-            prepare(paint);
+            var shown = shape.Path.Bounds;
+            shown.Intersect(canvas.LocalClipBounds);
+            prepare(paint, shown);
             canvas.DrawPath(shape.Path, paint);
         });
 
