@@ -63,7 +63,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         var placement = GrainPlacement(grain, scale);
         return Paint(Layer, 1, shape, (paint, shown) =>
         {
-            paint.Shader = Grain.Laid(grain.Alpha, placement, shown);
+            paint.Shader = grain.Alpha.Repeated(placement, shown);
             paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.Value, SKBlendMode.SrcIn);
         });
     }
@@ -89,7 +89,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         var placement = GrainPlacement(grain, scale);
         return Sheet.Medium == Medium.Cartoon ? this : Paint(Layer, 1, shape, (paint, shown) =>
         {
-            paint.Shader = Grain.Laid(grain.Grey, placement, shown);
+            paint.Shader = grain.Grey.Repeated(placement, shown);
             paint.Color = Colour.White.Faded(depth).Value;
             paint.BlendMode = SKBlendMode.Overlay;
         });
@@ -168,9 +168,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         On(layer, scale, canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true };
-            var shown = shape.Path.Bounds;
-            shown.Intersect(canvas.LocalClipBounds);
-            prepare(paint, shown);
+            prepare(paint, canvas.Shown(shape.Path.Bounds));
             canvas.DrawPath(shape.Path, paint);
         });
 

@@ -7,14 +7,6 @@ sealed class Grain
 {
     public const int Size = 256;
 
-    // A tile's edge is laid out this far past the area, for the smoothing to find its neighbours there.
-    const int Overlap = 2;
-
-    // Beyond this many texels, the copy would cost more than it saves.
-    const long LargestCopy = 1 << 23;
-
-    static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear);
-
     public static readonly Grain Speckle = new(150, (u, v) =>
         0.5 + 0.9 * (Lattice(u, v, 128, 128) - 0.5) + 0.25 * (Fractal(u, v, 8) - 0.5));
     public static readonly Grain Clouds = new(420, (u, v) => 0.5 + 1.7 * (Fractal(u, v, 4) - 0.5));
@@ -50,37 +42,6 @@ sealed class Grain
 
     /// <summary>White, with the level as opacity.</summary>
     public SKImage Alpha => _alpha.Value;
-
-    /// <summary>
-    /// A tile, repeated over an area in the units that <paramref name="placement"/> maps it into. The tiles that the area needs are
-    /// copied into one image: Skia fills with a clamped image several times faster than with a repeating one.
-    /// </summary>
-    public static SKShader Laid(SKImage tile, SKMatrix placement, SKRect area)
-    {
-        var texels = SKRectI.Inflate(SKRectI.Ceiling(placement.Invert().MapRect(area)), Overlap, Overlap);
-        if ((long)texels.Width * texels.Height > LargestCopy || area.IsEmpty)
-            return tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smoothly, placement);
-
-        using var copy = new SKBitmap(new SKImageInfo(texels.Width, texels.Height, SKColorType.Rgba8888, tile.AlphaType));
-        using (var source = tile.PeekPixels())
-        {
-            var from = MemoryMarshal.Cast<byte, uint>(source.GetPixelSpan());
-            var to = MemoryMarshal.Cast<byte, uint>(copy.GetPixelSpan());
-            for (int y = 0; y < texels.Height; y++)
-            {
-                var row = from.Slice(Wrap(texels.Top + y) * Size, Size);
-                var line = to.Slice(y * texels.Width, texels.Width);
-                for (int x = 0, column = Wrap(texels.Left); x < line.Length; x += Size - column, column = 0)
-                    row[column..Math.Min(Size, column + line.Length - x)].CopyTo(line[x..]);
-            }
-        }
-        copy.SetImmutable();
-        using var image = SKImage.FromBitmap(copy);
-        var corner = SKMatrix.CreateTranslation(texels.Left, texels.Top);
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, Smoothly, placement.PreConcat(corner));
-    }
-
-    static int Wrap(int texel) => (texel % Size + Size) % Size;
 
     static byte[] Sample(Func<double, double, double> level) =>
     [
