@@ -26,8 +26,12 @@ static class Program
                 var made = options.GetValue(only) is [_, ..] filters ? Builder.MakeOnly(folder, filters) : Builder.MakeAll(folder);
                 if (options.GetValue(sheet) is { } file)
                     ContactSheet.Write(folder, made, file, options.GetRequiredValue(ground), options.GetValue(cell));
-                foreach (var (path, start, took) in Batch.Timings.OrderByDescending(timing => timing.Took).Take(options.GetValue(slowest)))
-                    Console.WriteLine($"{took.TotalSeconds,6:0.00} s from {start.TotalSeconds,6:0.0} s  {path}");
+                if (options.GetValue(slowest) is > 0 and var listed)
+                {
+                    foreach (var (path, start, took) in Batch.Timings.OrderByDescending(timing => timing.Took).Take(listed))
+                        Console.WriteLine($"{took.TotalSeconds,6:0.00} s from {start.TotalSeconds,6:0.0} s  {path}");
+                    Console.WriteLine($"{GC.GetTotalPauseDuration().TotalSeconds:0.0} s paused for garbage collection");
+                }
                 return 0;
             }
             catch (AssetException failure)
