@@ -23,7 +23,7 @@ public sealed class ArtKitTests
 
     static IEnumerable<string> Faults(KitPiece piece, Theme theme)
     {
-        using var picture = SKBitmap.Decode(piece.Job(theme).Make().Bytes);
+        using var picture = SKBitmap.Decode(piece.Job(theme).Make().Single().Bytes);
         float density = picture.Width / (float)piece.Width;
         SKColor Middle(SKRect zone) => picture.GetPixel((int)(zone.MidX * density), (int)(zone.MidY * density));
 

@@ -10,7 +10,7 @@ public sealed class PipelineTests : IDisposable
     [Fact]
     public void EveryPathHasOneMaker()
     {
-        var paths = Family.All().SelectMany(family => family.Jobs()).CountBy(job => job.Path.ToUpperInvariant());
+        var paths = Family.All().SelectMany(family => family.Jobs()).SelectMany(job => job.Paths).CountBy(path => path.ToUpperInvariant());
         Assert.DoesNotContain(paths, path => path.Value > 1);
     }
 

@@ -22,7 +22,7 @@ public sealed class SlicedSpriteTests
 
     static int Unevenness(Job job, int[] border)
     {
-        using var picture = SKBitmap.Decode(job.Make().Bytes);
+        using var picture = SKBitmap.Decode(job.Make().Single().Bytes);
         Assert.True(border[0] + border[2] < picture.Width && border[1] + border[3] < picture.Height, job.Path);
         byte[] bytes = picture.Bytes;
         int Channel(int x, int y, int channel) => bytes[y * picture.RowBytes + x * 4 + channel];

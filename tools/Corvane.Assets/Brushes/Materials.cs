@@ -59,8 +59,7 @@ public static class Materials
         var placing = SKMatrix.CreateTranslation(Noise.Hash(seed, 1) % TileSize, Noise.Hash(seed, 2) % TileSize)
             .PostConcat(SKMatrix.CreateScale(scaleX, scaleY))
             .PostConcat(SKMatrix.CreateRotationDegrees(degrees));
-        using var shader = tile.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, new SKSamplingOptions(SKFilterMode.Linear),
-            placing);
+        using var shader = tile.Repeated(placing, canvas.Shown(shape.Bounds));
         using var paint = new SKPaint
         {
             Shader = shader,

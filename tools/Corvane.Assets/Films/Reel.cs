@@ -31,7 +31,9 @@ abstract class Reel(float scale, Colour stage)
         writer.Write("FILM"u8);
         foreach (int number in new[] { backdrop.Width, backdrop.Height, FramesPerSecond, frames })
             writer.Write(number);
-        var pictures = Enumerable.Range(0, frames).Select(frame => Expose(backdrop, Seconds * frame / (frames - 1)));
+        // A film is the longest single job of a build, and its frames do not depend on one another.
+        var pictures = Enumerable.Range(0, frames).AsParallel().AsOrdered()
+            .Select(frame => Expose(backdrop, Seconds * frame / (frames - 1)));
         foreach (byte[] part in pictures.Prepend(OpusWriter.Write(SoundTrack())))
         {
             writer.Write(part.Length);

@@ -12,6 +12,11 @@ sealed class Batch(string name, IReadOnlyList<Job> jobs, ResourceFolder folder, 
 
     IReadOnlyList<Job> Jobs => jobs;
 
+    static readonly DateTime ProcessStart = Process.GetCurrentProcess().StartTime;
+
+    /// <summary>How long each job made in this process took, and when it began after the process did.</summary>
+    public static ConcurrentQueue<(string Path, TimeSpan Start, TimeSpan Took)> Timings { get; } = [];
+
     /// <summary>Runs the batches on all cores. A failed job spoils only its own batch, and is reported when the others are done.</summary>
     public static void Run(IReadOnlyList<Batch> batches)
     {
@@ -42,9 +47,16 @@ sealed class Batch(string name, IReadOnlyList<Job> jobs, ResourceFolder folder, 
 
     void Make(Job job)
     {
+        var began = DateTime.Now - ProcessStart;
         long start = Stopwatch.GetTimestamp();
-        _made.Add(folder.Write(job.Path, job.Make()));
-        Interlocked.Add(ref _workTicks, Stopwatch.GetElapsedTime(start).Ticks);
+        var products = job.Make();
+        if (products.Count != job.Paths.Count)
+            throw new AssetException($"\"{job.Path}\" made {products.Count} files for {job.Paths.Count} paths.");
+        foreach (var (path, product) in job.Paths.Zip(products))
+            _made.Add(folder.Write(path, product));
+        var took = Stopwatch.GetElapsedTime(start);
+        Interlocked.Add(ref _workTicks, took.Ticks);
+        Timings.Enqueue((job.Path, began, took));
         if (Interlocked.Decrement(ref _left) == 0)
             Finish();
     }
@@ -53,6 +65,6 @@ sealed class Batch(string name, IReadOnlyList<Job> jobs, ResourceFolder folder, 
     {
         finished([.. _made]);
         double megabytes = _made.Sum(entry => new FileInfo(folder.FileOf(entry)).Length) / 1e6;
-        Console.WriteLine($"Made {name}: {jobs.Count} files, {megabytes:0.0} MB, {new TimeSpan(_workTicks).TotalSeconds:0.0} s of work");
+        Console.WriteLine($"Made {name}: {_made.Count} files, {megabytes:0.0} MB, {new TimeSpan(_workTicks).TotalSeconds:0.0} s of work");
     }
 }

@@ -29,7 +29,7 @@ public static class Builder
     public static IReadOnlyList<IndexEntry> MakeOnly(ResourceFolder folder, string[] filters)
     {
         var jobs = Family.All().SelectMany(family => family.Jobs().Where(job => filters.Any(
-            filter => filter == family.Name || job.Path.StartsWith(filter, StringComparison.Ordinal)))).ToList();
+            filter => filter == family.Name || job.Paths.Any(path => path.StartsWith(filter, StringComparison.Ordinal))))).ToList();
         if (jobs.Count == 0)
             throw new AssetException($"No family or resource path matches {string.Join(" or ", filters)}.");
 

@@ -6,10 +6,21 @@ namespace Corvane.Assets;
 /// <summary>A finished file. Only a picture has a size.</summary>
 public sealed record Product(string Extension, byte[] Bytes, int Width = 0, int Height = 0, bool Opaque = false);
 
-/// <summary>One resource: the path that the game asks for, without extension, and how to make it.</summary>
-public sealed record Job(string Path, Func<Product> Make)
+/// <summary>
+/// One piece of work: the paths that the game asks for, without extension, and how to make their files, in the same order.
+/// Most jobs make one file; a picture and its masks come from the same strokes, so they are made together.
+/// </summary>
+public sealed record Job(IReadOnlyList<string> Paths, Func<IReadOnlyList<Product>> Make)
 {
     static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true };
+
+    public Job(string path, Func<Product> make)
+        : this([path], () => [make()])
+    {
+    }
+
+    /// <summary>The first path, which names the job.</summary>
+    public string Path => Paths[0];
 
     /// <summary>
     /// A picture painted on a transparent canvas, y down. One unit of the canvas becomes <paramref name="scale"/> pixels.

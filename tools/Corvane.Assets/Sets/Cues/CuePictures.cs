@@ -10,9 +10,9 @@ sealed class CuePictures() : PaintedFamily("Sets/Easel", "Sets/Ornament", "Sets/
 
     public static IEnumerable<SetDesign> Sets => SetBook.Owned.Where(set => set.Cue != null).Append(SeasonSets.Diamond);
 
-    public override IEnumerable<Job> Jobs() => Sitting.Jobs(Sets.SelectMany(Sittings));
+    public override IEnumerable<Job> Jobs() => Sets.SelectMany(Sittings);
 
-    static IEnumerable<Sitting> Sittings(SetDesign set)
+    static IEnumerable<Job> Sittings(SetDesign set)
     {
         string path = "Cues/cue_" + set.Cue;
         yield return Sitting.Of(path, set.Stick.IsAnimated ? [CuePainter.Mask] : [], () => CuePainter.Paint(set));

@@ -9,7 +9,9 @@ namespace Corvane.Assets.Sets;
 /// </summary>
 sealed record Easel(Sheet Sheet, SKMatrix Matrix)
 {
-    static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear);
+    // How far a blur reaches past its shape, in multiples of its radius, and a margin for the antialiasing, in pixels.
+    const float BlurReach = 3;
+    const float ReachMargin = 4;
 
     SKPath[] Clips { get; init; } = [];
 
@@ -46,7 +48,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     }
 
     /// <summary>Flat colour, with a soft edge when blurred.</summary>
-    public Easel Fill(Form shape, Colour tint, double blur = 0) => Paint(shape, paint => Ink(paint, tint, blur));
+    public Easel Fill(Form shape, Colour tint, double blur = 0) => Paint(shape, paint => Ink(paint, tint, blur), blur);
 
     /// <summary>A gradient through evenly spaced colours between two points.</summary>
     public Easel Fade(Form shape, (double X, double Y) from, (double X, double Y) to, params Colour[] tints) =>
@@ -63,9 +65,9 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     public Easel Wash(Form shape, Grain grain, Colour tint, double scale = 1)
     {
         var placement = GrainPlacement(grain, scale);
-        return Paint(shape, paint =>
+        return Paint(Layer, 1, shape, (paint, shown) =>
         {
-            paint.Shader = grain.Alpha.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smoothly, placement);
+            paint.Shader = grain.Alpha.Repeated(placement, shown);
             paint.ColorFilter = SKColorFilter.CreateBlendMode(tint.Value, SKBlendMode.SrcIn);
         });
     }
@@ -89,9 +91,9 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     public Easel Texture(Form shape, Grain grain, double depth, double scale = 1)
     {
         var placement = GrainPlacement(grain, scale);
-        return Sheet.Medium == Medium.Cartoon ? this : Paint(shape, paint =>
+        return Sheet.Medium == Medium.Cartoon ? this : Paint(Layer, 1, shape, (paint, shown) =>
         {
-            paint.Shader = grain.Grey.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Smoothly, placement);
+            paint.Shader = grain.Grey.Repeated(placement, shown);
             paint.Color = Colour.White.Faded(depth).Value;
             paint.BlendMode = SKBlendMode.Overlay;
         });
@@ -116,7 +118,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
 
     /// <summary>Light and shade alone, over what is already painted.</summary>
     public Easel Relief(Form shape, Stuff stuff, double bevel) =>
-        On(Layer, 1, canvas =>
+        On(Layer, 1, Reach(shape, Math.Abs(bevel)), canvas =>
         {
             canvas.ResetMatrix();
             using var outline = shape.Transformed(Matrix).Path;
@@ -146,7 +148,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         {
             Ink(paint, channel.Primary.Faded(amount), blur);
             paint.BlendMode = SKBlendMode.Plus;
-        });
+        }, blur);
     }
 
     /// <summary>Takes an area out of every mask and out of the bright layer.</summary>
@@ -160,17 +162,25 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
 
     SKCanvas Layer() => IsBright ? Sheet.Bright : Sheet.Picture;
 
-    Easel Paint(Form shape, Action<SKPaint> prepare) => Paint(Layer, 1, shape, prepare);
+    Easel Paint(Form shape, Action<SKPaint> prepare, double blur = 0) => Paint(Layer, 1, shape, prepare, blur);
 
-    Easel Paint(Func<SKCanvas> layer, float scale, Form shape, Action<SKPaint> prepare) =>
-        On(layer, scale, canvas =>
+    Easel Paint(Func<SKCanvas> layer, float scale, Form shape, Action<SKPaint> prepare, double blur = 0) =>
+        Paint(layer, scale, shape, (paint, _) => prepare(paint), blur);
+
+    /// <summary>
+    /// The paint is prepared knowing the part of the shape's bounds that the clip leaves, in this frame's units. A blur, in the
+    /// same units, is how soft the paint's edge is.
+    /// </summary>
+    Easel Paint(Func<SKCanvas> layer, float scale, Form shape, Action<SKPaint, SKRect> prepare, double blur = 0) =>
+        On(layer, scale, Reach(shape, BlurReach * blur), canvas =>
         {
             using var paint = new SKPaint { IsAntialias = true };
-            prepare(paint);
+            prepare(paint, canvas.Shown(shape.Path.Bounds));
             canvas.DrawPath(shape.Path, paint);
         });
 
-    Easel On(Func<SKCanvas> layer, float scale, Action<SKCanvas> draw)
+    /// <param name="reach">Holds all that the drawing may touch, in this frame's units.</param>
+    Easel On(Func<SKCanvas> layer, float scale, SKRect reach, Action<SKCanvas> draw)
     {
         if (Sheet.Medium == Medium.Dry)
             return this;
@@ -178,6 +188,10 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         var canvas = layer();
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.Scale(scale);
+
+        // An antialiased clip is worked out over the whole area that it may cut, so that area is first held to the drawing's reach.
+        if (Clips.Length > 0)
+            canvas.ClipRect(SKRect.Inflate(Matrix.MapRect(reach), ReachMargin, ReachMargin));
         foreach (var clip in Clips)
             canvas.ClipPath(clip, antialias: true);
 
@@ -185,6 +199,8 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         draw(canvas);
         return this;
     }
+
+    static SKRect Reach(Form shape, double spread) => SKRect.Inflate(shape.Path.Bounds, (float)spread, (float)spread);
 
     /// <summary>Every use shows another part of the tile, so that no two planks are alike.</summary>
     SKMatrix GrainPlacement(Grain grain, double scale) =>

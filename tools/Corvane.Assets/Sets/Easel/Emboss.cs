@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using static Corvane.Assets.Sets.Tints;
@@ -44,37 +45,77 @@ static class Emboss
     static float[] Heights(ReadOnlySpan<byte> coverage, int width, int height, int radius)
     {
         var heights = GC.AllocateUninitializedArray<float>(width * height);
-        var turned = GC.AllocateUninitializedArray<float>(width * height);
+        var across = GC.AllocateUninitializedArray<float>(width * height);
         for (int i = 0; i < heights.Length; i++)
             heights[i] = coverage[i] / 255f;
 
         for (int pass = 0; pass < 2; pass++)
         {
-            BlurAndTranspose(heights, turned, width, height, radius);
-            BlurAndTranspose(turned, heights, height, width, radius);
+            BlurRows(heights, across, width, radius);
+            BlurColumns(across, heights, width, height, radius);
         }
 
         return heights;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    static void BlurAndTranspose(float[] from, float[] to, int width, int height, int radius)
+    static void BlurRows(float[] from, float[] to, int width, int radius)
     {
         float weight = 1f / (2 * radius + 1);
-        for (int y = 0; y < height; y++)
+        for (int start = 0; start < from.Length; start += width)
         {
-            var row = from.AsSpan(y * width, width);
+            var row = from.AsSpan(start, width);
+            var blurred = to.AsSpan(start, width);
             float sum = 0;
             for (int x = -radius; x < width; x++)
             {
-                sum += x + radius < width ? row[x + radius] : 0;
+                if (x + radius < width)
+                    sum += row[x + radius];
                 if (x >= 0)
                 {
-                    to[x * height + y] = sum * weight;
-                    sum -= x >= radius ? row[x - radius] : 0;
+                    blurred[x] = sum * weight;
+                    if (x >= radius)
+                        sum -= row[x - radius];
                 }
             }
         }
+    }
+
+    /// <summary>The same box as <see cref="BlurRows"/>, run down every column at once so that memory is read in order.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static void BlurColumns(float[] from, float[] to, int width, int height, int radius)
+    {
+        var weight = new Vector<float>(1f / (2 * radius + 1));
+        var sums = new float[width];
+        for (int y = -radius; y < height; y++)
+        {
+            if (y + radius < height)
+                Add(sums, from.AsSpan((y + radius) * width, width), 1);
+            if (y < 0)
+                continue;
+
+            var blurred = to.AsSpan(y * width, width);
+            int x = 0;
+            for (; x <= width - Vector<float>.Count; x += Vector<float>.Count)
+                (new Vector<float>(sums.AsSpan(x)) * weight).CopyTo(blurred[x..]);
+            for (; x < width; x++)
+                blurred[x] = sums[x] * weight[0];
+            if (y >= radius)
+                Add(sums, from.AsSpan((y - radius) * width, width), -1);
+        }
+    }
+
+    /// <summary>Adds a row to the running sums, or takes it away when the sign is negative.</summary>
+    static void Add(Span<float> sums, ReadOnlySpan<float> row, float sign)
+    {
+        int x = 0;
+        for (; x <= sums.Length - Vector<float>.Count; x += Vector<float>.Count)
+        {
+            var values = new Vector<float>(row[x..]);
+            (new Vector<float>(sums[x..]) + (sign > 0 ? values : -values)).CopyTo(sums[x..]);
+        }
+        for (; x < sums.Length; x++)
+            sums[x] += sign > 0 ? row[x] : -row[x];
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -18,7 +18,7 @@ sealed record Place(string Id, string Music, string Ambience, Action<Easel> Desc
         return entry;
     }
 
-    public IEnumerable<Sitting> Sittings()
+    public IEnumerable<Job> Sittings()
     {
         using var outline = Stage(Medium.Dry);
         string path = new SceneryDef { id = Id }.Texture;
@@ -64,5 +64,5 @@ abstract class PlaceFamily(params string[] files) : PaintedFamily([.. Kit, .. fi
 
     public abstract IEnumerable<Place> Places { get; }
 
-    public override IEnumerable<Job> Jobs() => Sitting.Jobs(Places.AsParallel().AsOrdered().SelectMany(place => place.Sittings()));
+    public override IEnumerable<Job> Jobs() => Places.AsParallel().AsOrdered().SelectMany(place => place.Sittings());
 }

@@ -8,13 +8,13 @@ sealed class TablePictures() : PaintedFamily("Sets/Easel", "Sets/Ornament", "Set
 
     public override IEnumerable<Job> Jobs() =>
     [
-        .. Sitting.Jobs(SetBook.All.SelectMany(Sittings)),
+        .. SetBook.All.SelectMany(Sittings),
         ClothMask(Folder + "cloth_mask", ClubSets.All[0]),
         .. SetBook.All.Where(set => set.Table.Snooker).Select(set => ClothMask(PathOf(set) + TablePainter.ClothMask, set)),
         Job.Bitmap(Folder + "velvet_nap", () => SKBitmap.FromImage(Grain.Speckle.Grey)),
     ];
 
-    static IEnumerable<Sitting> Sittings(SetDesign set)
+    static IEnumerable<Job> Sittings(SetDesign set)
     {
         string[] masks = set.Table switch
         {

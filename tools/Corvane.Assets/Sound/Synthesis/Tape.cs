@@ -57,16 +57,18 @@ sealed class Tape(float seconds, bool loop)
         const int block = Signal.Rate / 5;
         const float bassCut = MathF.Tau * 80 / Signal.Rate;
         const float trebleLift = MathF.Tau * 2000 / Signal.Rate;
-        var powers = new float[(Frames.Length + block - 1) / block];
+        // The powers are summed as doubles: the square of a near-silent float is a denormal, which is slow to work with.
+        var powers = new double[(Frames.Length + block - 1) / block];
         Vector2 lows = default, mids = default;
         for (int i = 0; i < Frames.Length; i++)
         {
             var frame = Frames[i] + new Vector2(Filter.Floor);
             lows += (frame - lows) * bassCut;
             mids += (frame - mids) * trebleLift;
-            powers[i / block] += (frame - lows + (frame - mids)).LengthSquared() / (2 * block);
+            var weighted = frame - lows + (frame - mids);
+            powers[i / block] += ((double)weighted.X * weighted.X + (double)weighted.Y * weighted.Y) / (2 * block);
         }
-        float gate = powers.Average() / 2;
-        return MathF.Sqrt(powers.Where(power => power >= gate).Average());
+        double gate = powers.Average() / 2;
+        return (float)Math.Sqrt(powers.Where(power => power >= gate).Average());
     }
 }
