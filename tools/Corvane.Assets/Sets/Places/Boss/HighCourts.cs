@@ -52,10 +52,15 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
 
     static void Rooftop(Easel p)
     {
-        var tar = Stone("#24242c");
-        p.Mood("#403c60", "#e0e0ff").Haze("#6c5c9c", 0.12).Plating(Room.Everywhere, tar, 110).Weathered(Room.Everywhere, 0.6);
+        var (tar, coping) = (Stone("#24242c"), Stone("#3c4058"));
+        var roof = Area(176, 104, 1360, 920, 6);
+        p.Mood("#403c60", "#e0e0ff").Haze("#6c5c9c", 0.12);
+        CityBelow(p, roof);
+        p.Shadow(roof, 50, 1.4).Plating(roof, tar, 110).Weathered(roof, 0.6);
         p.Each([(320, 250), (1220, 760), (700, 880), (980, 140)], spot => spot.Puddle(46, "#9c6cffa0"));
-        p.Wall("M-20 110H1560", Stone("#363c54")).Wall("M-20 914H1560", Stone("#363c54"));
+        p.Solid(roof.Stroke(26), coping, 4, 26).Fill(roof.Stroke(2).Grow(8), White(0.12));
+        foreach (var (x, y, facing) in new (double, double, double)[] { (176, 104, 225), (1360, 104, 315), (176, 920, 135), (1360, 920, 45) })
+            Gargoyle(p.At(x, y, facing), coping);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#15151c"), 3, 3).Medallion(150, Carbon("#15151c"), Metal("#5c6074"), Motifs.Mask);
 
         Skylight(p.At(316, 290));
@@ -72,19 +77,17 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         p.At(1230, 790).Solid(Disc(50), Iron, 3, 6).Hollow(Disc(40), "#0c0c12").Neon(Glyphs("H", 44), "#9c6cff").Light(110, "#9c6cff", Waver.Pulse);
         p.At(Room.MidX, 250).Cable(Route((-400, 0), (0, 18), (400, 0)), "#101016").Row(2, 560, sign => sign.Pulse("sign", 50, "neon",
             glow => glow.Neon(Motifs.Mask.At(0, 0, 0, 2.2), "#9c6cff", 3)));
-        p.At(Room.MidX, 40).Row(5, 320, sign => sign.Solid(Box(240, 50, 4), Carbon("#15151c"), 2, 30)
-            .WindowLight(200, 60, p.Dice.Pick<Colour>("#ffd060", "#9c6cff", "#40c8ff")));
-        p.At(Room.MidX, 970).Row(4, 380, tank => tank.Solid(Disc(50), Steel, 6, 40).Fill(Ring(44, 2), Shade(0.3)));
-        p.At(1440, 512).Spotlight(300, "#e0e0ff").At(-1340, 0).Solid(Box(60, 300, 4), Iron, 2, 10);
+        p.At(1300, 512, 90).Spotlight(200, "#e0e0ff");
         p.At(Room.MidX, 500).Emit("flash", 1500, 1000, 0.08, "#e0e0ff");
-        p.Each([(160, 200), (1380, 190), (170, 830), (1370, 840)], corner => corner.Vent(70, Iron).At(50, 40).Solid(Disc(26), Steel, 4, 20));
-        p.At(Room.MidX, 178).Row(7, 180, pipe => pipe.Solid(Box(12, 70, 4), Steel, 3, 6).At(0, 40).Gauge(12, Steel));
+        p.Each([(250, 200), (1290, 840)], corner => corner.Vent(70, Iron).At(50, 40).Solid(Disc(26), Steel, 4, 20));
+        Mast(p.At(1290, 180));
+        // The shade's sign: a giant mask in tubes on a steel frame, standing over the roof for the whole city to see.
+        p.At(Room.MidX, 160).Solid(Box(620, 16, 3), Iron, 2, 40).Solid(Box(8, 60).Row(6, 120).At(0, -20), Iron, 2, 36)
+            .Solid(Line(-300, -40, 300, -40, 4) + Many(10, i => Line(-300 + 60 * i, -40, -240 + 60 * i, 0, 2)), Steel, 1, 38)
+            .Pulse("mask", 330, "neon", sign => sign.Neon((Motifs.Mask.At(0, -30, 0, 13) + Line(-290, 30, -150, 30, 5) + Line(150, 30, 290, 30, 5)).Stroke(5), "#b070ff", 4))
+            .At(0, 60).WindowLight(600, 90, "#9c6cff");
         p.At(Room.MidX, 850).Row(5, 240, dish => dish.Solid(Disc(28), "#d0d4cc", 5, 10).Fill(Disc(6), "#363a44"));
         p.Each([(420, 860), (1120, 170)], crate => crate.Crate(56, Wood("#4c4c54")).Light(110, "#9c6cff", Waver.FailingNeon));
-        // Over the parapets, the lit windows of the towers across the street.
-        p.Each([(Room.MidX, 52), (Room.MidX, 972)], street => street.Fill(Box(1560, 96), "#08080f")
-            .Bright.Fill(Many(60, i => Box(9, 6).At(-760 + 26 * i, p.Dice.Range(-30, 30))), "#ffd06070"));
-        p.At(110, 300).Solid(Disc(64), Wood("#6c5038"), 8, 44).Fill(Ring(50, 3) + Ring(34, 3), "#2c2420").Solid(Disc(16), Iron, 4, 4);
         p.At(Room.MidX, 906).Solid(Box(420, 70, 6), Carbon("#15151c"), 3, 24)
             .Pulse("billboard", 230, "neon", sign => sign.Neon(Motifs.Mask.At(-120, 0, 0, 1.6) + Motifs.Mask.At(120, 0, 0, 1.6) + Line(-60, 0, 60, 0, 4), "#9c6cff", 4));
         p.EmitBeside("rain", 14, "#a0a8d8").EmitBeside("flutter", 1, "#202028", 1, "bat").At(Room.MidX, 420)
@@ -117,6 +120,35 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         p.At(1440, 512, 90).Row(3, 280, knight => knight.Solid(Disc(30), Chrome, 8, 16).Fill(Box(30, 4), Shade(0.6)));
         p.EmitBeside("embers", 2, "#ffd070").EmitBeside("sparks", 1, "#ffe9a8").At(Room.MidX, 420).Light(480, "#fff0d840", Waver.Candle);
     }
+
+    /// <summary>The street far below the parapet: lower roofs, lanes of traffic and the glow of shop fronts.</summary>
+    static void CityBelow(Easel p, Form roof)
+    {
+        p.Coat(Room.Everywhere, Stone("#10101c"));
+        p.BothSides(side => side.Fill(Box(40, 1100).At(60, 512), "#1c1c28").Fill(Box(2, 16).Grid(1, 28, 0, 40).At(60, 512), "#ffe0a060")
+            .At(60, 512).Emit("fireflies", 30, 1000, 3, "#ffe0a0", 0.8).Emit("fireflies", 30, 1000, 2, "#ff4040", 0.6));
+        p.Each([(Room.MidX, 44), (Room.MidX, 982)], street => street.Fill(Box(1560, 30), "#1c1c28")
+            .Fill(Box(16, 2).Grid(36, 1, 44, 0), "#ffe0a060").Emit("fireflies", 1400, 24, 3, "#ffe0a0", 0.8));
+        foreach (var (x, y, w, h) in new (double, double, double, double)[]
+            { (130, 160, 60, 130), (124, 420, 70, 160), (140, 760, 50, 200), (300, 20, 180, 34), (1000, 20, 220, 34), (640, 1004, 260, 30) })
+        {
+            p.BothSides(side => side.At(x, y).Solid(Box(w, h, 3), Stone("#262636"), 2, 12)
+                .Bright.Fill(Box(6, 6).Grid((int)(w / 18), (int)(h / 18), 18, 18), "#ffd06050"));
+        }
+        p.Fill(Room.Everywhere - roof, "#04040ab0").Bright.Fill(Many(40, i => Box(5, 5).At(p.Dice.Range(8, 160), p.Dice.Range(10, 1010))), "#ffd06090")
+            .Fill(Many(40, i => Box(5, 5).At(p.Dice.Range(1376, 1528), p.Dice.Range(10, 1010))), "#9cc8ff80");
+    }
+
+    /// <summary>A stone gargoyle crouched on the corner of the parapet, looking out over the drop.</summary>
+    static void Gargoyle(Easel p, Stuff stone) => p.Solid(Oval(26, 18) + Disc(14).At(26, 0) + Leaf(40, 14).At(-6, -18, -150)
+            + Leaf(40, 14).At(-6, 18, 150), stone.Times(0.9), 6, 34)
+        .Solid(Leaf(12, 5).At(24, -12, -60) + Leaf(12, 5).At(24, 12, 60), stone.Times(1.1), 2, 36)
+        .Bright.Fill(Disc(2.4).At(34, -5) + Disc(2.4).At(34, 5), "#c07cff").Glow(8, "#c07cff80");
+
+    /// <summary>A radio mast of lattice steel, its warning light blinking over the roof.</summary>
+    static void Mast(Easel p) => p.Fill(Line(0, 0, 160, 220, 10), Shade(0.3), 6)
+        .Fill(Line(-40, -40, 0, 0, 1) + Line(40, -40, 0, 0, 1) + Line(40, 40, 0, 0, 1) + Line(-40, 40, 0, 0, 1), "#60607080")
+        .Solid(Box(30, 30), Iron, 2, 50).Fill(Line(-14, -14, 14, 14, 2) + Line(-14, 14, 14, -14, 2), "#101016").At(0, 0).Beacon("#ff3040");
 
     static Easel Harp(Easel p) => p.Solid("M-24 40L-20 -44Q10 -50 26 -20L24 40Z" - (Form)"M-16 32L-13 -34Q8 -38 18 -16L16 32Z", Gold, 3, 10)
         .Fill(Many(7, i => Line(-12 + 4.4 * i, -30 + 2 * i, -12 + 4.4 * i, 30, 0.6)), "#fff0c0");
