@@ -375,17 +375,22 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
         p.At(0, -10).Row(2, 50, eye => eye.Solid(Leaf(14, 6), gold, 2, 2));
     }
 
-    static void Statue(Easel p, Stuff stone) => p.Solid(Box(74, 74, 6), stone.Times(0.7), 3, 10)
-        .Solid(Oval(22, 34).At(0, 6) + Disc(16).At(0, -20) + Poly((-16, -26), (-12, -42), (-4, -32)) + Poly((16, -26), (12, -42), (4, -32)), stone.Times(1.2), 6, 18)
-        .Fill(Many(14, i => Ring(2, 0.9).At(14 * Math.Sin(i * 2.1), 14 * Math.Cos(i * 1.7) + 8)), "#2c2c1c90")
-        .Solid(Route((18, 30), (34, 20), (30, -6)).Stroke(5), stone.Times(1.2), 2, 16);
+    /// <summary>A stone jaguar crouched on its plinth, head up, with jade eyes.</summary>
+    static void Statue(Easel p, Stuff stone)
+    {
+        p.Solid(Box(66, 136, 6), stone.Times(0.7), 3, 10).Fill(Box(56, 2).Grid(1, 2, 0, 120), Shade(0.3));
+        Jaguar(p.At(0, 6, -90, 0.95), stone.Times(1.25), "#2c2c1c70", 18);
+        p.At(0, 6, -90, 0.95).Bright.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#60ff90").Glow(10, "#60ff9060");
+    }
 
-    static void Jaguar(Easel p)
+    static void Jaguar(Easel p) => Jaguar(p, Velvet("#e0a83c"), "#2c1c10", 8);
+
+    static void Jaguar(Easel p, Stuff fur, Colour spots, double height)
     {
         Form body = Oval(40, 20) + Disc(16).At(44, -2) + Disc(6).At(52, -15) + Disc(6).At(52, 11);
         var tail = Route((-38, 4), (-54, 20), (-48, 40), (-28, 40)).Stroke(7);
-        p.Solid(tail + body + Oval(8, 14).At(26, 20, 30) + Oval(8, 14).At(26, -20, -30), Velvet("#e0a83c"), 6, 8)
-            .Within(body + tail).Scatter(Oval(50, 26), 40, spot => spot.Fill(Ring(2.6, 1.1) + Disc(0.8), "#2c1c10"));
-        p.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#1c1008").Fill(Disc(3).At(62, -1), "#2c1c10");
+        p.Solid(tail + body + Oval(8, 14).At(26, 20, 30) + Oval(8, 14).At(26, -20, -30), fur, 6, height)
+            .Within(body + tail).Scatter(Oval(50, 26), 40, spot => spot.Fill(Ring(2.6, 1.1) + Disc(0.8), spots));
+        p.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#1c1008").Fill(Disc(3).At(62, -1), spots);
     }
 }

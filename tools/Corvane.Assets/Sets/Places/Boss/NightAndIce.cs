@@ -180,10 +180,12 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(316, 680, 90, 1.4).Chest(Ice("#5c9cc4"), Chrome).Crystals(20, "#e0f8ff");
         p.At(1226, 420, 90, 1.3).Fur(44, 30, "#f4f4f0").At(30, 0).Solid(Disc(14) + Disc(5).At(8, -12) + Disc(5).At(-8, -12), Cloth("#f0f0ec"), 4, 4)
             .Fill(Disc(2).At(0, 8), "#101014");
-        p.At(1220, 570).Solid(Box(60, 60, 6), pale, 4, 10).Prop("orb", 30, Motion.Float, 4,
+        p.At(1220, 570).Solid(Star(8, 40, 32), ice, 3, 6).Solid(Ngon(8, 30), pale, 4, 12)
+            .Fill(Many(8, i => Line(0, 0, 30, 0, 1.2).Turn(22.5 + 45 * i)), "#ffffff60").Prop("orb", 30, Motion.Float, 4,
             orb => orb.Bright.Radial(Disc(22), 22, "#ffffff", "#a8f0ff", "#2a7c9c"), 4).Light(130, "#a8f0ff", Waver.Shimmer);
-        p.At(1228, 690).Pulse("rune", 40, "twinkle", glow => glow.Neon(Motifs.Peaks.At(0, 0, 0, 1.4), "#e0f8ff", 3));
-        p.At(1230, 690).Solid(Box(70, 60, 6), ice, 4, 6);
+        p.At(1230, 690).Crystals(40, Frost).Solid(Ngon(6, 34).Turn(30), ice, 5, 14)
+            .Fill(Many(6, i => Line(0, 0, 34, 0, 1.2).Turn(60 * i)), "#ffffff70").Solid(Ngon(6, 18).Turn(30), pale, 3, 15)
+            .Pulse("rune", 40, "twinkle", glow => glow.Neon(Motifs.Peaks.At(0, 0, 0, 1.1), "#e0f8ff", 3));
         p.At(1232, 290).Crystals(46, Frost);
         p.At(Room.MidX, 960).Row(6, 240, spike => spike.Crystals(46, Frost));
         p.At(90, 512, 90).Row(4, 220, spike => spike.Crystals(44, "#e0f8ff"));
@@ -234,9 +236,17 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         .Fill(Oval(6, 12).At(0, 2) + Disc(5).At(0, -22), "#f0f0f0").Fill(Disc(3).At(-5, -28) + Disc(3).At(5, -28), "#404850")
         .Fill(Route((0, 18), (6, 28), (2, 32)).Stroke(4), "#8c949c");
 
-    static void Reindeer(Easel p) => p.Solid(Oval(40, 16) + Line(34, 0, 50, -4, 9) + Oval(10, 7).At(56, -6), Cloth("#8c6c50"), 6, 12)
-        .Fill(Oval(26, 9).At(-4, 0), "#a88c6c").Fill(Oval(8, 5).At(-40, 0), "#f0ece4")
-        .Solid(Group(Line(52, -10, 40, -34, 2.4), Line(46, -24, 36, -28, 2), Line(52, 0, 40, 26, 2.4), Line(46, 16, 36, 22, 2)), Ivory, 1, 14);
+    /// <summary>A reindeer from above, its head up and its antlers branching wide over its shoulders.</summary>
+    static void Reindeer(Easel p)
+    {
+        var antler = Route((48, -6), (44, -26), (32, -42), (14, -52)) + Route((44, -26), (60, -32)) + Route((34, -40), (48, -54))
+            + Route((20, -49), (30, -64)) + Route((48, -6), (62, -12));
+        p.Solid(Oval(38, 18) + Oval(14, 11).At(30, 0) + Oval(14, 8).At(50, 0) + Oval(5, 8).At(44, -12, 30) + Oval(5, 8).At(44, 12, -30),
+                Cloth("#8c6448"), 6, 12)
+            .Fill(Oval(28, 8).At(-6, 0), "#a07c5c").Fill(Oval(12, 8).At(30, 0), "#b8a080").Fill(Oval(6, 8).At(-36, 0), "#e0d4c0")
+            .Fill(Oval(5, 4).At(62, 0), "#3c2c24").Fill(Disc(1.8).At(52, -6) + Disc(1.8).At(52, 6), "#1c1410")
+            .Solid((antler + antler.Scale(1, -1)).Stroke(4.6), Wood("#c8b088"), 1.6, 18);
+    }
 
     static void IceThrone(Easel p)
     {
