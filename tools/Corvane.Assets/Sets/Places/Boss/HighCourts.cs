@@ -96,30 +96,71 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
 
     static void ThroneRoom(Easel p)
     {
-        var gilt = Metal("#d49c34");
-        p.Mood("#8c6070", "#fff0d8").Haze("#ff3c50", 0.05).Tiles(Room.Everywhere, 80, Marble("#f0e8dc", "#c0a480"), Marble("#4c0c2c", "#8c3c5c"), 45);
-        p.Carpet(Area(0, 380, 1536, 644), "#701a58", Patterns.Damask(Motifs.Crown, 96), "#ffe9a860").Solid(Box(1560, 6).At(Room.MidX, 380) +
-            Box(1560, 6).At(Room.MidX, 644), Gold, 2, 1);
-        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Velvet("#4c0c2c"), 3, 3).Medallion(170, Velvet("#701a58"), Gold, Motifs.Crown);
+        var (gilt, marble, wine) = (Metal("#d49c34"), Marble("#f0e8dc", "#c0a480"), Velvet("#701a58"));
+        p.Mood("#8c6070", "#fff0d8").Haze("#ff3c50", 0.05).Tiles(Room.Everywhere, 80, marble, Marble("#4c0c2c", "#8c3c5c"), 45);
+        p.Carpet(Area(600, 0, 936, 1024), "#701a58", Patterns.Damask(Motifs.Crown, 80), "#ffe9a860")
+            .Solid(Box(6, 1040).At(600, Room.MidY) + Box(6, 1040).At(936, Room.MidY), Gold, 2, 1);
+        p.At(Room.MidX, Room.MidY).Rug(1000, 620, "#701a58", "#4c0c2c", "#ffe9a8", Bands.Laurel, Motifs.Crown);
+        p.Walls(36, Stone("#8c7c70"), Gold);
+        // Tall windows of coloured glass down both walls, their light laid across the floor.
+        p.BothSides(side => side.Each([(36, 180), (36, 512), (36, 844)], window => window.Solid(Box(14, 150, 3), Gold, 2, 20)
+            .At(0, 0, -90).WindowLight(150, 320, window.Dice.Pick<Colour>("#ff5c7c", "#5cb8ff", "#ffd85c"))));
 
+        // The king's seat: a throne on a high dais before a gilt sunburst, drawn curtains either side.
+        p.At(Room.MidX, 96).Fill(Many(24, i => Wedge(190, -97.5 + 7.5 * 2 * i, 7.5)) & Box(600, 190), "#ffd06060")
+            .At(0, 0).Fill(Disc(120), "#ffe9a830", 30);
+        p.At(Room.MidX - 330, 70, 0).Curtain(220, "#701a58").At(660, 0).Curtain(220, "#701a58");
+        p.At(Room.MidX, 118).Dais(Box(520, 110, 10), 4, marble).Fill(Box(460, 70, 6), "#701a58")
+            .Fill(Floors.Frame(Bands.Laurel, 456, 66, 8), "#ffe9a8").At(0, -6, 0, 1.4).Throne(Velvet("#c01830"), gilt, Motifs.Crown)
+            .Halo(150, "#ffe9a8", "");
+        p.BothSides(side => side.At(500, 128).Brazier(30, gilt, "#ff7040").Light(140, "#ff9040", Waver.Fire).Halo(60, "#ff9040", "fire"));
+        p.At(Room.MidX, 246).Row(3, 340, crown => crown.Prop("corona", 60, Motion.Rock, 3, CrownOfLights, 5)
+            .Light(120, Candlelight, Waver.Swaying));
+        p.At(Room.MidX, 786).Row(4, 250, stand => stand.Candelabra(3, 22, gilt).Halo(60, Candlelight, "candle").Light(100, Candlelight, Waver.Candle));
+
+        // Beside the table: suits of armour at the corners, the crown and the orb on their stands, a brazier and the king's hound.
+        p.Each([(306, 262), (1230, 262), (306, 790), (1230, 790)], spot => Armour(spot.At(0, 0, 0, 1.3)));
+        p.At(314, 410, 0, 1.3).Solid(Ngon(8, 34), marble, 3, 16).Cushion("#c01830", "#ffe9a8").Solid(Motifs.Crown.At(0, -2, 0, 1.5), gilt, 3, 22)
+            .Fill(Disc(3).At(-10, 2) + Disc(3).At(10, 2), "#ff3050").Pulse("crown", 40, "shine", crown => crown.Glow(24, "#ffe9a8"));
+        p.At(310, 556).Brazier(30, gilt, "#ff7040").Light(140, "#ff9040", Waver.Fire).Halo(60, "#ff9040", "fire");
+        p.At(312, 684, 90, 1.4).Fur(44, 28, "#6c2c2c").Prop("hound", 56, Motion.Breathe, 0.04, Hound, 4.4);
+        p.At(1222, 410, 0, 1.3).Solid(Disc(30), gilt, 3, 16).Solid(Ring(30, 3), Gold, 1, 17)
+            .Spinner("globe", 26, 14, globe => globe.Radial(Disc(24), 24, "#bce4ff", "#4c8cc8", "#1c3c6c")
+                .Fill(Smooth((-14, -10), (-2, -16), (6, -8), (-4, 2), (-12, 0)) + Smooth((4, 6), (14, 2), (16, 12), (6, 18)), "#4c9c48")
+                .Fill(Ring(24, 1.6) + Line(-24, 0, 24, 0, 1.2), "#e0a93c"))
+            .At(34, 30).Solid(Line(-20, 0, 20, 0, 5), gilt, 2, 20).Solid(Disc(7).At(22, 0), Lacquer("#c01830"), 3, 21);
+        p.At(1226, 556).Brazier(30, gilt, "#ff7040").Light(140, "#ff9040", Waver.Fire);
+        p.At(1222, 684, 90, 1.3).Chest(Velvet("#4c0c2c"), Gold).Coins(Oval(40, 12).At(0, 30), 16).Emit("glint", 60, 40, 2, "#ffe9a8", 1, "flash");
+
+        // Along the walls, banners and columns; by the doors, the guard.
         p.BothSides(side =>
         {
-            side.At(300, 290).Column(34, Marble("#f0e8dc", "#c0a480"), Gold);
-            side.At(306, 460).Banner("#701a58", Gold, Motifs.Crown);
-            side.At(300, 734).Column(34, Marble("#f0e8dc", "#c0a480"), Gold);
-            side.At(300, 600).Brazier(26, gilt, "#ff7040");
+            side.Each([(150, 270), (150, 754)], spot => spot.Column(34, marble, Gold));
+            side.At(150, 512).Banner("#701a58", Gold, Motifs.Crown);
+            side.Each([(160, 400), (160, 624)], spot => Armour(spot.At(0, 0, 90, 1.2)));
         });
-        p.At(300, 600).Light(140, "#ff9040", Waver.Fire).Halo(60, "#ff9040", "fire");
-        p.At(1236, 600).Light(140, "#ff9040", Waver.Fire);
-        p.At(1226, 380).Chest(Velvet("#4c0c2c"), Gold).Coins(Oval(40, 12).At(0, 30), 16).Emit("glint", 60, 40, 2, "#ffe9a8", 1, "flash");
-        p.At(306, 380).Pulse("crown", 40, "shine", crown => crown.Neon(Motifs.Crown.At(0, 0, 0, 1.3), "#ffe9a8", 3));
-        p.At(Room.MidX, 110).Dais(Box(480, 140, 10), 4, Marble("#f0e8dc", "#c0a480")).Throne(Velvet("#701a58"), gilt, Motifs.Crown)
-            .Halo(170, "#ffe9a8", "");
-        p.At(Room.MidX, 930).Row(7, 190, guard => guard.Spectator("#701a58"));
-        p.At(100, 512, 90).Row(3, 280, knight => knight.Solid(Disc(30), Chrome, 8, 16).Fill(Box(30, 4), Shade(0.6)));
-        p.At(1440, 512, 90).Row(3, 280, knight => knight.Solid(Disc(30), Chrome, 8, 16).Fill(Box(30, 4), Shade(0.6)));
+        p.At(Room.MidX, 990).Solid(Box(320, 50, 6), Wood("#4c2414"), 4, 10).Fill(Box(2, 46), "#1c0c08").Solid(Disc(5).Row(2, 30), Gold, 2, 12);
+        p.At(Room.MidX, 930).Row(6, 200, guard => guard.Spectator("#701a58"));
+        p.FourCorners(corner => corner.At(200, 150).Urn(30, Lacquer("#701a58"), Gold).Flower(16, "#ffe9a8"));
         p.EmitBeside("embers", 2, "#ffd070").EmitBeside("sparks", 1, "#ffe9a8").At(Room.MidX, 420).Light(480, "#fff0d840", Waver.Candle);
     }
+
+    /// <summary>A suit of armour on its stand, seen from above: a plumed helm, pauldrons, a halberd and a shield of the crown.</summary>
+    static void Armour(Easel p) => p.Solid(Line(-26, 34, 26, -34, 3), Wood("#5c3c24"), 1, 20).Solid(Leaf(18, 10).At(28, -36, -53), Steel, 2, 22)
+        .Solid(Oval(26, 14), Chrome, 6, 16).Solid(Disc(13), Chrome, 5, 20).Fill(Box(16, 3).At(0, 4), Shade(0.7))
+        .Solid(Leaf(16, 5).At(0, -12, -90), Velvet("#c01830"), 2, 22)
+        .Solid(Box(22, 28, 6).At(-30, 8), Velvet("#701a58"), 3, 14).Solid(Motifs.Crown.At(-30, 8, 0, 0.5), Gold, 1, 15);
+
+    /// <summary>A hanging ring of candles, its rim raised in the points of a crown.</summary>
+    static void CrownOfLights(Easel p) => p.Fill(Disc(50), Shade(0.18), 10).Solid(Ring(40, 6), Gold, 2, 4)
+        .Solid(Many(8, i => Leaf(16, 9).At(46, 0).Turn(i * 45)), Gold, 2, 5).Fill(Many(4, i => Line(0, 0, 40, 0, 1.6).Turn(45 + i * 90)), "#e0a93c")
+        .Solid(Disc(10), Lacquer("#c01830"), 3, 6).Fill(Many(8, i => Disc(3).At(54, 0).Turn(i * 45)), "#ff3050")
+        .Bright.Fill(Group(Many(8, i => Disc(4).At(38, 0).Turn(i * 45 + 22.5))), "#fffbe8").Glow(14, "#ffe0a880");
+
+    static void Hound(Easel p) => p.Solid(Oval(30, 13) + Disc(11).At(30, -4) + Oval(10, 5).At(42, -4) + Route((-28, 2), (-40, 12), (-34, 22)).Stroke(4),
+            Cloth("#e0d8cc"), 5, 6)
+        .Fill(Oval(5, 9).At(26, -14, 30) + Oval(5, 9).At(26, 6, -30), "#a89c8c").Fill(Disc(2.4).At(50, -4), "#1c1410")
+        .Fill(Oval(9, 4).At(30, 12, 20) + Oval(9, 4).At(22, 14, 10), "#b0a89c").Solid(Ring(8, 2).At(22, -2), Lacquer("#c01830"), 1, 7);
 
     /// <summary>The street far below the parapet: lower roofs, lanes of traffic and the glow of shop fronts.</summary>
     static void CityBelow(Easel p, Form roof)
