@@ -130,7 +130,7 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
     /// <summary>A white cat curled asleep, a jewelled collar at its neck.</summary>
     static void Cat(Easel p) => p.Solid(Spiral(10, 0.4).Stroke(1) + Oval(20, 16) + Disc(10).At(12, -12)
             + Route((-16, 8), (-10, 20), (8, 20)).Stroke(6), Cloth("#f4f0f4"), 5, 6)
-        .Fill(Leaf(8, 5).At(8, -22, -110) + Leaf(8, 5).At(20, -18, -40), "#ffc0e0").Fill(Line(8, -10, 18, -14, 1) , "#9090a0")
+        .Fill(Leaf(8, 5).At(8, -22, -110) + Leaf(8, 5).At(20, -18, -40), "#ffc0e0").Fill(Line(8, -10, 18, -14, 1), "#9090a0")
         .Solid(Ring(7, 1.6).At(8, -6), Lacquer("#58d8f0"), 1, 7);
 
     static void YetiCave(Easel p)
