@@ -93,11 +93,12 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
     {
         var (onyx, sandstone, emerald) = (Marble("#241826", "#6c4c64"), Marble("#e8d0a8", "#b08c60"), Lacquer("#0c6c54"));
         p.Mood("#7c5c84", "#fff0d8").Haze("#5cffb0", 0.05).Tiles(Room.Everywhere, 96, onyx).At(Room.MidX, Room.MidY)
-            .Solid(Star(8, 26, 19).Grid(17, 11, 96, 96), emerald, 1.2).Fill(Motifs.Girih.Scale(1.5).Grid(17, 11, 96, 96), "#e0b040")
+            .Fill(Star(8, 26, 19).Grid(17, 11, 96, 96), "#0c6c54").Fill(Star(8, 22, 16).Grid(17, 11, 96, 96).At(1.5, 1.5), "#06382c")
+            .Fill(Motifs.Girih.Scale(1.5).Grid(17, 11, 96, 96), "#e0b040")
             .Fill(Diamond(12, 12).Grid(18, 12, 96, 96).At(-48, -48), "#d8a040a0");
         // The runner from the door to the vizier's seat, under the rug that holds the table.
         p.Carpet(Area(628, 0, 908, 1024), "#8c1020", Patterns.Damask(Motifs.Lamp, 70), "#ffd07060")
-            .Solid(Box(6, 1040).At(628, Room.MidY) + Box(6, 1040).At(908, Room.MidY), Gold, 2, 1);
+            .Fill(Box(6, 1040).At(628, Room.MidY) + Box(6, 1040).At(908, Room.MidY), "#e0a93c");
         p.At(Room.MidX, Room.MidY).Rug(1010, 640, "#8c1020", "#0c4c3c", "#ffd070", Bands.Scrolls, Motifs.Lamp);
         p.Walls(36, sandstone, Gold);
 

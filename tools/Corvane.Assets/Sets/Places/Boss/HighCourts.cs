@@ -99,7 +99,7 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         var (gilt, marble, wine) = (Metal("#d49c34"), Marble("#f0e8dc", "#c0a480"), Velvet("#701a58"));
         p.Mood("#8c6070", "#fff0d8").Haze("#ff3c50", 0.05).Tiles(Room.Everywhere, 80, marble, Marble("#4c0c2c", "#8c3c5c"), 45);
         p.Carpet(Area(600, 0, 936, 1024), "#701a58", Patterns.Damask(Motifs.Crown, 80), "#ffe9a860")
-            .Solid(Box(6, 1040).At(600, Room.MidY) + Box(6, 1040).At(936, Room.MidY), Gold, 2, 1);
+            .Fill(Box(6, 1040).At(600, Room.MidY) + Box(6, 1040).At(936, Room.MidY), "#e0a93c");
         p.At(Room.MidX, Room.MidY).Rug(1000, 620, "#701a58", "#4c0c2c", "#ffe9a8", Bands.Laurel, Motifs.Crown);
         p.Walls(36, Stone("#8c7c70"), Gold);
         // Tall windows of coloured glass down both walls, their light laid across the floor.
