@@ -53,16 +53,33 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.Wall("M-20 130H1560", Stone("#6c2c28")).Wall("M-20 900H1560", Stone("#6c2c28"));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#141218"), 3, 3).Medallion(150, Lacquer("#17784a"), Gold, Motifs.Die);
 
-        p.At(306, 300).Solid(Box(80, 80, 8), Lacquer("#17784a"), 3, 12).Scatter(Box(60, 60), 2, die => Die(die, 14));
-        Bins(p.At(308, 430));
-        p.At(300, 560).CafeTable(2, Lacquer("#8f1c22"), Ebony, Leather("#301418")).At(0, 0, 0, 0.7).Cards();
-        p.At(314, 690).Crate(52, Wood("#5c4c3c")).At(0, -2).Chips(Oval(18, 8), 8);
-        p.At(1224, 300).Solid(Disc(40), Lacquer("#15121c"), 3, 6).NeonSign(Star(5, 30, 13), "#ffd040").Halo(80, "#ffd040", "neon");
-        p.At(1220, 460).Pulse("dice", 44, "neon", glow => glow.Neon(Box(40, 40, 8).At(-14, 0) + Box(36, 36, 8).At(18, 10, 20), "#ff4545", 3));
-        p.At(1210, 600, 90).Bench(150, Wood("#4c3c30")).At(0, 0, -90).Spectator("#2c3c5c");
-        Bins(p.At(1236, 720));
-        p.At(1280, 620).Light(120, "#ff4545", Waver.FailingNeon);
-        p.At(Room.MidX, 196).StringLights(Route((300, 0), (-300, 0)) + Route((-300, 20), (300, 20)), "#ffd040", "#ff4545", "#40c8ff");
+        // Beside the table: a fire in a drum, a game of craps on a blanket, a dumpster with its cat and a steaming manhole.
+        p.At(306, 262).OilDrum(30, Metal("#6c3c28")).Hollow(Disc(24), Stone("#1c1008"), 3).Fire(20, "#ff9040")
+            .Light(150, "#ff9040", Waver.Fire).Halo(70, "#ff9040", "fire");
+        p.At(314, 410, 6, 1.3).Solid(Box(80, 70, 3), Cloth("#2c4c34"), 1.5, 1).Fill(Box(72, 62).Stroke(2), "#e8d8a8")
+            .Scatter(Box(50, 40), 2, die => Die(die, 8)).At(0, 30).Chips(Oval(26, 6), 7).At(-48, -30).Spectator("#4c3c2c");
+        p.At(310, 556, 0, 1.3).Solid(Box(70, 100, 5), Metal("#2c5c3c"), 3, 20).Fill(Box(64, 2).Grid(1, 3, 0, 30), Shade(0.4))
+            .Solid(Box(74, 6, 2).At(0, -44), Steel, 1.5, 21).Prop("alleycat", 30, Motion.Breathe, 0.05, AlleyCat, 3.6);
+        p.At(314, 690).Crate(52, Wood("#5c4c3c")).At(0, -2).Each([(-12, -8), (10, 4), (-4, 14)], bottle => bottle.Bottle("#2c6c3c"));
+        p.At(306, 790).Drain(24).Emit("steam", 40, 40, 2, "#c0c0d0", 1.2);
+        p.At(1224, 270).Solid(Box(90, 60, 6), Lacquer("#15121c"), 3, 16).Pulse("dicesign", 50, "neon",
+            glow => glow.Neon(Box(30, 30, 6).At(-20, 0) + Box(28, 28, 6).At(20, 4, 20), "#ff4545", 3)
+                .Neon(Disc(3).At(-20, 0) + Disc(3).At(14, -2) + Disc(3).At(26, 10), "#ffd040", 2))
+            .Light(130, "#ff4545", Waver.FailingNeon);
+        p.At(1222, 420).CafeTable(2, Lacquer("#8f1c22"), Ebony, Leather("#301418")).At(0, 0, 0, 0.7).Cards();
+        p.At(1214, 570, 90).Bench(150, Wood("#4c3c30")).At(0, 0, -90).Spectator("#2c3c5c");
+        Bins(p.At(1212, 690));
+        p.At(1230, 790).Solid(Disc(12), Iron, 3, 30).Lamp(20, "#ffb058").Light(160, Sodium, Waver.Steady);
+        // The den's back door under its sign of two dice, the only way in.
+        p.At(Room.MidX, 136).Solid(Box(120, 20, 3), Wood("#4c2c20"), 2, 4).WindowLight(120, 160, "#ffd080")
+            .At(0, -60).Solid(Box(200, 90, 6), Lacquer("#15121c"), 3, 30).Pulse("bigdice", 100, "neon",
+                glow => glow.Neon(Box(56, 56, 10).At(-40, 0, -12) + Box(52, 52, 10).At(40, 4, 16), "#ff4545", 4)
+                    .Neon(Disc(5).At(-40, 0) + Disc(5).At(28, -8) + Disc(5).At(52, 16), "#ffd040", 3))
+            .Light(180, "#ff4545", Waver.FailingNeon);
+        // Washing hung out over the alley, stirring in the wind.
+        p.At(Room.MidX, 236).Cable(Route((-560, -10), (0, 10), (560, -10)), "#d8d0c0").Row(7, 150, shirt => shirt.At(0, 6)
+            .Prop("washing" + shirt.Dice.Pick("a", "b", "c"), 34, Motion.Rock, 8, Washing, 2.8, pivot: (0, -14)));
+        p.At(Room.MidX, 180).StringLights(Route((300, 0), (-300, 0)) + Route((-300, 20), (300, 20)), "#ffd040", "#ff4545", "#40c8ff");
         p.At(Room.MidX, 70).Row(4, 330, fire => fire.Solid(Box(120, 40, 4), Iron, 2, 4).Fill(Box(110, 2).Grid(1, 5, 0, 8), Shade(0.5)));
         p.At(Room.MidX, 960).Row(3, 420, car => car.At(0, 0, 90, 0.9).Car(Lacquer(p.Dice.Pick<Colour>("#3c3c44", "#8f1c22", "#c8c0a8"))));
         p.At(100, 512, 90).Row(3, 300, cat => cat.Sack(26, "#404048"));
@@ -222,6 +239,14 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static Easel Die(Easel p, double size) => p.At(0, 0, p.Dice.Angle).Solid(Box(size * 2, size * 2, size / 3), Ivory, 2, 4)
         .Fill(Disc(size / 5).Row(2, size).At(0, -size / 2) + Disc(size / 5).Row(2, size).At(0, size / 2), "#8f1c22");
+
+    static void AlleyCat(Easel p) => p.Solid(Oval(12, 18) + Disc(9).At(0, -18) + Route((0, 16), (12, 26), (18, 20)).Stroke(4), Cloth("#2c2c30"), 4, 6)
+        .Fill(Poly((-8, -22), (-6, -32), (-2, -24)) + Poly((8, -22), (6, -32), (2, -24)), "#2c2c30")
+        .Bright.Fill(Disc(2).At(-4, -20) + Disc(2).At(4, -20), "#d0ff40");
+
+    static void Washing(Easel p) => p.Solid("M-14 -14H14L20 -4L12 0V18H-12V0L-20 -4Z",
+            Cloth(p.Dice.Pick<Colour>("#c8c0a8", "#8f1c22", "#3c5c8c", "#e0d8c8")), 2, 10)
+        .Fill(Box(3, 6).Row(2, 20).At(0, -14), "#d8c8a0");
 
     static Easel Bins(Easel p) => p.Solid(Disc(24), Steel, 3, 14).Fill(Ring(20, 1.4), Shade(0.4)).At(34, 20).Solid(Disc(20), Lacquer("#3c6c3c"), 3, 12);
 

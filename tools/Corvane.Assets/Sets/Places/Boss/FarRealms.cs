@@ -91,26 +91,115 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
 
     static void VizierCourt(Easel p)
     {
-        var tile = Lacquer("#2a1030");
-        p.Mood("#8c6090", "#fff0d8").Haze("#ff5c7a", 0.06).Tiles(Room.Everywhere, 70, Marble("#f0e4d0", "#c0a080"), Lacquer("#5c2478"), 45);
-        p.At(Room.MidX, Room.MidY).Rug(940, 580, "#7c1430", "#5c2478", "#ffd070", Bands.Arches, Motifs.Lamp);
-        p.Walls(40, tile, Gold);
+        var (onyx, sandstone, emerald) = (Marble("#241826", "#6c4c64"), Marble("#e8d0a8", "#b08c60"), Lacquer("#0c6c54"));
+        p.Mood("#7c5c84", "#fff0d8").Haze("#5cffb0", 0.05).Tiles(Room.Everywhere, 96, onyx).At(Room.MidX, Room.MidY)
+            .Fill(Star(8, 26, 19).Grid(17, 11, 96, 96), "#0c6c54").Fill(Star(8, 22, 16).Grid(17, 11, 96, 96).At(1.5, 1.5), "#06382c")
+            .Fill(Motifs.Girih.Scale(1.5).Grid(17, 11, 96, 96), "#e0b040")
+            .Fill(Diamond(12, 12).Grid(18, 12, 96, 96).At(-48, -48), "#d8a040a0");
+        // The runner from the door to the vizier's seat, under the rug that holds the table.
+        p.Carpet(Area(628, 0, 908, 1024), "#8c1020", Patterns.Damask(Motifs.Lamp, 70), "#ffd07060")
+            .Fill(Box(6, 1040).At(628, Room.MidY) + Box(6, 1040).At(908, Room.MidY), "#e0a93c");
+        p.At(Room.MidX, Room.MidY).Rug(1010, 640, "#8c1020", "#0c4c3c", "#ffd070", Bands.Scrolls, Motifs.Lamp);
+        p.Walls(36, sandstone, Gold);
 
+        // Up the steps: the vizier's divan beneath a keyhole arch, with his peacocks on guard.
+        KeyholeArch(p.At(Room.MidX, 56, 0, 1.2), sandstone);
+        p.At(Room.MidX, 128).Dais(Box(440, 100, 8), 3, sandstone).Fill(Box(400, 70, 6), "#0c4c3c").Fill(Floors.Frame(Bands.Scrolls, 396, 66, 8), "#ffd070")
+            .Row(4, 100, cushion => cushion.At(0, 10, 0, 0.9).Cushion(p.Dice.Pick<Colour>("#8c1020", "#ffb030"), "#ffd070"))
+            .At(0, -6).Solid(Scallop(14, 64, 8), Velvet("#8c1020"), 3, 18).Throne(Velvet("#0c6c54"), Gold, Motifs.Lamp);
+        p.BothSides(side => side.At(476, 140, 0, 1.5).Prop("peacock", 90, Motion.Breathe, 0.04, Peacock, 5)
+            .At(-60, 40, 0, 0.7).Solid(Disc(18), Gold, 3, 30).Emit("smoke", 16, 16, 1, "#c8f0d8", 1.2).Glow(10, "#60ffa0"));
+        p.Each([(Room.MidX, 242), (Room.MidX, 780)], row => row.Row(4, 250, lantern => lantern.At(0, 0, 0, 1.6)
+            .Prop("lantern", 54, Motion.Rock, 6, HangingLantern, 4.6, pivot: (0, -24)).Light(110, "#ffb050", Waver.Swaying)));
+
+        // The colonnades along the side walls, a lamp between each pair of columns.
         p.BothSides(side =>
         {
-            side.At(300, 300).Column(28, Marble("#f0e4d0", "#c0a080"), Gold);
-            side.At(300, 724).Column(28, Marble("#f0e4d0", "#c0a080"), Gold);
+            side.Each([(110, 300), (110, 512), (110, 724)], spot => spot.Column(32, sandstone, Gold));
+            side.Each([(110, 406), (110, 618)], spot => spot.Lantern(Gold, "#60ffa0", 8));
+            side.At(110, 190).Banner("#0c4c3c", Gold, Motifs.Lamp).At(0, 644).Banner("#8c1020", Gold, Motifs.Lamp);
         });
-        p.At(310, 430).Cushion("#7c1430", "#ffd070").At(0, 60).Cushion("#5c2478", "#ffd070");
-        p.At(306, 600).Lantern(Gold, "#ff9c50", 8).Halo(60, "#ff9c50", "candle");
-        p.At(1226, 420).Urn(26, Lacquer("#2a1030"), Gold).Emit("smoke", 20, 20, 0.8, "#c8a0c0");
-        p.At(1220, 560).Tabletop(Disc(36), Lacquer("#5c2478"), Gold).Teacup().At(18, 12).Dish(12, Gold, "#ffb030");
-        p.At(1230, 640).Fire(12, "#ffa040");
-        p.At(Room.MidX, 100).Dais(Box(420, 120, 8), 3, Marble("#f0e4d0", "#c0a080")).Throne(Velvet("#7c1430"), Gold, Motifs.Lamp);
-        p.At(Room.MidX, 930).Row(5, 250, urn => urn.Urn(26, Lacquer("#5c2478"), Gold));
-        p.At(100, 512).Fountain(50, Marble("#f0e4d0", "#c0a080"));
-        p.At(1440, 512, 90).Row(3, 260, palm => palm.Pot(26, Lacquer("#5c2478")).Palm(60, "#3c8c40"));
-        p.EmitBeside("embers", 1.5, "#ffd070").At(Room.MidX, 420).Light(460, "#fff0d840", Waver.Candle);
+
+        // Beside the table: the vizier's desk and hourglass on one side, his lamp and his scales on the other.
+        p.At(306, 262).Brazier(36, Gold, "#60ffa0").Light(140, "#60ffa0", Waver.Fire);
+        ScribeDesk(p.At(316, 400, 0, 1.3));
+        p.At(314, 540, 0, 1.5).Prop("hourglass", 40, Motion.Rock, 3, Hourglass, 6)
+            .Pulse("sand", 30, "shine", glow => glow.Glow(16, "#ffd070"));
+        p.At(314, 676, 0, 1.5).Solid(Disc(7).Row(2, 64), Wood("#3c2014"), 2, 16).Solid(Box(74, 6, 3), Wood("#5c2c14"), 2, 22)
+            .Prop("falcon", 40, Motion.Rock, 6, Falcon, 3.4, pivot: (0, 4));
+        p.At(304, 790, 0, 1.2).Cushion("#8c1020", "#ffd070").At(40, 16, 20, 0.9).Cushion("#0c6c54", "#ffd070");
+        p.At(1230, 262).Brazier(36, Gold, "#60ffa0").Light(140, "#60ffa0", Waver.Fire);
+        p.At(1224, 410, 0, 1.3).Solid(Ngon(8, 34), Marble("#e8d0a8", "#b08c60"), 3, 18).Solid(Ngon(8, 26), Velvet("#8c1020"), 2, 19)
+            .At(0, 0).Solid(Motifs.Lamp.Scale(2.6), Gold, 4, 24).Pulse("lamp", 50, "candle", glow => glow.At(-22, -6).Glow(14, "#c8a0ff"))
+            .At(-22, -10).Emit("smoke", 12, 12, 1.6, "#c8a0ff", 1.3);
+        p.At(1226, 560, 0, 1.4).Solid(Disc(20), Gold, 4, 10).Solid(Box(6, 54).At(0, -6), Gold, 2, 24)
+            .Prop("scales", 46, Motion.Rock, 5, Scales, 4.2, pivot: (0, -26));
+        p.At(1222, 690, 90, 1.3).Chest(Lacquer("#0c4c3c"), Gold).Coins(Oval(34, 12).At(0, 30), 14).Emit("glint", 60, 50, 2, "#fff0b0", 1, "flash");
+        p.At(1232, 790, 0, 1.3).Solid(Ngon(3, 24), Wood("#3c2014"), 2, 8).Solid(Disc(24), Brass, 3, 14)
+            .Spinner("astrolabe", 26, 14, disc => disc.Solid(Ring(22, 2.4) + Ring(14, 1.4), Gold, 1, 2)
+                .Solid(Star(12, 20, 8).Stroke(1.2) + Line(-22, 0, 22, 0, 2), Gold, 1, 3).Solid(Disc(4), Brass, 2, 4));
+
+        // The way in, watched by the vizier's guards, and his treasure stacked in the corners.
+        p.At(Room.MidX, 980).Solid(Box(300, 60, 6), Wood("#4c2414"), 4, 10).Fill(Box(2, 56), "#1c0c08").Solid(Disc(5).Row(2, 30), Gold, 2, 12);
+        p.At(Room.MidX, 930).Row(2, 400, guard => guard.At(0, 0, 0, 1.5).Solid(Line(-16, 0, 16, -30, 4), Steel, 2, 8).Spectator("#0c4c3c")
+            .At(0, -2).Solid(Disc(10), Cloth("#f4ecdc"), 3, 14).Solid(Disc(3).At(0, -8), Lacquer("#c01830"), 1, 15));
+        p.At(Room.MidX, 880).Row(5, 180, tray => tray.Dish(22, Gold, "#c01830", "#ffa040", "#5c2c14", "#e8d080"));
+        p.FourCorners(corner => corner.At(216, 120).Pot(28, Lacquer("#0c6c54")).Palm(84, "#3c8c40")
+            .At(-90, 760).Urn(24, Lacquer("#8c1020"), Gold).At(-10, 50).Urn(18, Lacquer("#0c6c54"), Gold));
+        p.EmitBeside("embers", 1.2, "#80ffb0").EmitBeside("smoke", 0.5, "#c8a0ff", 1.4).At(Room.MidX, 420).Light(460, "#fff0d840", Waver.Candle);
+    }
+
+    /// <summary>The great arch behind the vizier's seat, the desert night showing through it.</summary>
+    static void KeyholeArch(Easel p, Stuff stone)
+    {
+        Form opening = Disc(70).At(0, -20) + Box(96, 80).At(0, 30);
+        p.Solid(Box(260, 120, 6).At(0, 10), stone, 4, 30).Fill(opening, "#101840")
+            .Within(opening).Fade(Box(160, 160), (0, -90), (0, 70), "#1c2c6c", "#e08040")
+            .Fill(Many(9, i => Disc(1.2 + i % 2).At(-50 + 13 * i, -60 + 17 * (i * 5 % 4))), "#fff8e0")
+            .Fill(Disc(16).At(30, -50) - Disc(14).At(36, -54), "#fff0c0")
+            .Fill(Smooth((-80, 70), (-30, 46), (20, 56), (80, 40), (80, 80), (-80, 80)), "#5c3020");
+        p.Solid(opening.Stroke(8), Gold, 2, 32).Solid(Diamond(12, 16).At(0, -94), Gold, 2, 32);
+    }
+
+    static void HangingLantern(Easel p) => p.Fill(Line(0, -34, 0, -18, 1.4), "#3c2014")
+        .Solid(Ngon(8, 14), Gold, 2, 6).Bright.Radial(Ngon(8, 11), 12, "#fffbe0", "#ffc060", "#c05020")
+        .Fill(Star(8, 11, 5).Stroke(1.2), "#8c5010").Glow(22, "#ffb05060");
+
+    static void ScribeDesk(Easel p)
+    {
+        p.Tabletop(Box(70, 90, 6), Wood("#5c2c14"), Gold);
+        p.Solid(Box(40, 62, 2).At(-6, 0), Cloth("#f0e0b8"), 1, 2).Fill(Box(30, 1.2).Grid(1, 12, 0, 4.6).At(-6, 0), "#5c3c2480")
+            .Solid(Disc(6).At(-6, -33) + Disc(6).At(-6, 33), Cloth("#d8c090"), 2, 3);
+        p.Solid(Disc(6).At(24, -28), Lacquer("#101018"), 2, 4).Fill(Leaf(30, 4).At(24, -16, 70), "#f4f0e8");
+    }
+
+    static void Hourglass(Easel p)
+    {
+        Form glass = Poly((-18, -30), (18, -30), (3, 0), (18, 30), (-18, 30), (-3, 0));
+        p.Solid(Box(50, 8, 3).At(0, -34) + Box(50, 8, 3).At(0, 34), Wood("#5c2c14"), 2, 6)
+            .Solid(Box(5, 68).At(-22, 0) + Box(5, 68).At(22, 0), Gold, 1.5, 6)
+            .Fill(glass, "#e0f0ff60").Fill(Poly((-10, -18), (10, -18), (2, -2), (-2, -2)) + Poly((0, 8), (14, 28), (-14, 28)), "#ffc050")
+            .Fill(glass.Stroke(1.4), "#fff8e0c0");
+    }
+
+    static void Falcon(Easel p) => p.Solid(Leaf(30, 10).At(-14, 2, 200) + Leaf(30, 10).At(14, 2, -20), Lacquer("#6c4c34"), 3, 4)
+        .Solid(Oval(9, 16), Lacquer("#8c6c4c"), 4, 6).Fill(Oval(5, 9).At(0, 4), "#e8d8b8").Solid(Disc(6).At(0, -14), Lacquer("#4c3424"), 2, 7)
+        .Fill(Leaf(6, 3).At(0, -20, -90), "#e8b030").Solid(Box(10, 6, 2).At(0, -12), Lacquer("#c01830"), 1, 8);
+
+    static void Scales(Easel p) => p.Solid(Box(90, 4, 2), Gold, 1, 4).Solid(Disc(5), Gold, 2, 5)
+        .Fill(Line(-42, 0, -52, 20, 1) + Line(-42, 0, -32, 20, 1) + Line(42, 0, 52, 20, 1) + Line(42, 0, 32, 20, 1), "#c09030")
+        .Solid(Oval(14, 4).At(-42, 22) + Oval(14, 4).At(42, 22), Gold, 1.5, 6).Fill(Disc(3).At(-46, 18) + Disc(3).At(-40, 17), "#fff0b0")
+        .Fill(Ngon(6, 5).At(42, 17), "#40e0a0");
+
+    /// <summary>A peacock seen from above, its tail spread in a fan of eyes behind it.</summary>
+    static void Peacock(Easel p)
+    {
+        var feathers = Many(15, i => Petal(56, 9).Turn(-90 + (i - 7) * 12));
+        p.Solid(feathers.At(0, 10), Lacquer("#1c7c5c"), 2, 6).Fill(Many(15, i => Oval(4, 5).At(0, -50).Turn((i - 7) * 12)).At(0, 10), "#30c0c0")
+            .Fill(Many(15, i => Disc(2.2).At(0, -50).Turn((i - 7) * 12)).At(0, 10), "#102060")
+            .Fill(Many(15, i => Ring(6, 1.2).At(0, -50).Turn((i - 7) * 12)).At(0, 10), "#e0c040")
+            .Solid(Oval(11, 18).At(0, 16), Lacquer("#1c48c0"), 4, 10).Solid(Disc(6).At(0, 34), Lacquer("#2060e0"), 2, 11)
+            .Fill(Leaf(6, 2).At(0, 42, 90), "#404040").Fill(Many(3, i => Line(0, 30, -4 + 4 * i, 22, 0.8)), "#1c48c0");
     }
 
     static void SnakePit(Easel p)
@@ -287,17 +376,22 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
         p.At(0, -10).Row(2, 50, eye => eye.Solid(Leaf(14, 6), gold, 2, 2));
     }
 
-    static void Statue(Easel p, Stuff stone) => p.Solid(Box(74, 74, 6), stone.Times(0.7), 3, 10)
-        .Solid(Oval(22, 34).At(0, 6) + Disc(16).At(0, -20) + Poly((-16, -26), (-12, -42), (-4, -32)) + Poly((16, -26), (12, -42), (4, -32)), stone.Times(1.2), 6, 18)
-        .Fill(Many(14, i => Ring(2, 0.9).At(14 * Math.Sin(i * 2.1), 14 * Math.Cos(i * 1.7) + 8)), "#2c2c1c90")
-        .Solid(Route((18, 30), (34, 20), (30, -6)).Stroke(5), stone.Times(1.2), 2, 16);
+    /// <summary>A stone jaguar crouched on its plinth, head up, with jade eyes.</summary>
+    static void Statue(Easel p, Stuff stone)
+    {
+        p.Solid(Box(66, 136, 6), stone.Times(0.7), 3, 10).Fill(Box(56, 2).Grid(1, 2, 0, 120), Shade(0.3));
+        Jaguar(p.At(0, 6, -90, 0.95), stone.Times(1.25), "#2c2c1c70", 18);
+        p.At(0, 6, -90, 0.95).Bright.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#60ff90").Glow(10, "#60ff9060");
+    }
 
-    static void Jaguar(Easel p)
+    static void Jaguar(Easel p) => Jaguar(p, Velvet("#e0a83c"), "#2c1c10", 8);
+
+    static void Jaguar(Easel p, Stuff fur, Colour spots, double height)
     {
         Form body = Oval(40, 20) + Disc(16).At(44, -2) + Disc(6).At(52, -15) + Disc(6).At(52, 11);
         var tail = Route((-38, 4), (-54, 20), (-48, 40), (-28, 40)).Stroke(7);
-        p.Solid(tail + body + Oval(8, 14).At(26, 20, 30) + Oval(8, 14).At(26, -20, -30), Velvet("#e0a83c"), 6, 8)
-            .Within(body + tail).Scatter(Oval(50, 26), 40, spot => spot.Fill(Ring(2.6, 1.1) + Disc(0.8), "#2c1c10"));
-        p.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#1c1008").Fill(Disc(3).At(62, -1), "#2c1c10");
+        p.Solid(tail + body + Oval(8, 14).At(26, 20, 30) + Oval(8, 14).At(26, -20, -30), fur, 6, height)
+            .Within(body + tail).Scatter(Oval(50, 26), 40, spot => spot.Fill(Ring(2.6, 1.1) + Disc(0.8), spots));
+        p.Fill(Oval(6, 3).At(56, -6) + Oval(6, 3).At(56, 4), "#1c1008").Fill(Disc(3).At(62, -1), spots);
     }
 }

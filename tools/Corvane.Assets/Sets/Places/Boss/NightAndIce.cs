@@ -72,32 +72,66 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
 
     static void NeonThrone(Easel p)
     {
-        p.Mood("#4c3480", "#f0e0ff").Haze("#8040e0", 0.12).Tiles(Room.Everywhere, 90, Lacquer("#100a1c"), Lacquer("#18102a"), 45);
+        const string Cyan = "#58d8f0";
+        var (glass, trim) = (Lacquer("#100a1c"), Metal(Cyan));
+        p.Mood("#4c3480", "#f0e0ff").Haze("#8040e0", 0.12).Tiles(Room.Everywhere, 90, glass, Lacquer("#18102a"), 45);
         p.Fill(Many(12, i => Line(-20, 90 * i - 200, 1560, 90 * i + 300, 2)), "#ff4fe018");
-        p.Walls(40, Lacquer("#100a1c"), Metal("#58d8f0"));
-        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Lacquer("#0a0612"), 3, 3).Medallion(150, Carbon("#181028"), Metal("#58d8f0"), Motifs.Bolt);
+        // The runway from the door to the queen's seat, lit along both edges, passing under the table.
+        var runway = Area(640, 0, 896, 1024);
+        p.Coat(runway, Lacquer("#1c1030")).Fill(Box(256, 2).Grid(1, 24, 0, 44).At(Room.MidX, Room.MidY), "#ff4fe030")
+            .LightStrip(Route((640, 0), (640, 1024)), Rose).LightStrip(Route((896, 0), (896, 1024)), Cyan);
+        p.Walls(40, glass, trim);
+        p.At(Room.MidX, Room.MidY).Solid(Box(960, 600, 16), Lacquer("#0a0612"), 3, 3).Solid(Box(960, 600, 16).Stroke(4), trim, 1.5, 2)
+            .Fill(Box(940, 2).Grid(1, 14, 0, 42) + Box(2, 580).Grid(22, 1, 42, 0), "#58d8f018");
 
-        p.BothSides(side =>
-        {
-            side.At(300, 300).NeonSign(Motifs.Bolt.At(0, 0, 0, 1.4), Rose);
-            side.At(306, 460).Column(26, Lacquer("#1c1430"), Metal("#58d8f0")).NeonSign(Ring(30, 3), "#58d8f0");
-            side.At(306, 640).Screen(60, 90, "#58d8f0", Bands.Zigzag);
-        });
-        p.At(300, 300).Halo(80, Rose, "neon");
-        p.At(1220, 740).Pulse("crown", 40, "neon", crown => crown.Neon(Motifs.Crown.At(0, 0, 0, 1.2), "#ffd040", 3));
-        p.At(306, 760).Pulse("heart", 40, "neon", heart => heart.Neon(Motifs.Heart.At(0, 0, 0, 1.2), Rose, 3));
-        p.At(Room.MidX, 110).Dais(Box(400, 110, 8), 3, Lacquer("#18102a")).Throne(Velvet("#44207c"), Metal("#58d8f0"), Motifs.Bolt)
-            .Halo(160, Rose, "neon");
-        p.At(Room.MidX, 940).Row(5, 240, fan => fan.Spectator(p.Dice.Pick<Colour>("#ff4fe0", "#58d8f0", "#44207c")));
+        // Her seat: a throne on a glass dais beneath a crown of tubes, speaker stacks either side.
+        p.At(Room.MidX, 120).Dais(Box(440, 110, 8), 3, Lacquer("#18102a")).Solid(Box(440, 110, 8).Stroke(3), trim, 1, 8)
+            .Throne(Velvet("#44207c"), trim, Motifs.Bolt).Halo(160, Rose, "neon");
+        p.At(Room.MidX, 880).Pulse("crown", 160, "neon", crown => crown.Neon(Motifs.Crown.At(0, 0, 0, 5).Stroke(3), "#ffd040", 5));
+        p.BothSides(side => side.At(470, 110).Speaker(90, Rose).At(0, 0).Light(140, Rose, Waver.Pulse).At(-110, 0).Speaker(70, Cyan));
+        p.At(Room.MidX, 236).Row(4, 260, bulb => bulb.Solid(Box(34, 14, 4), trim, 2, 30).Prop("spot", 40, Motion.Rock, 14,
+            lamp => lamp.Solid("M-10 -14H10L14 14H-14Z", Lacquer("#22222c"), 4, 6).Neon(Oval(12, 3.4).At(0, 14), "#ffffff", 3), 3.6)
+            .Light(120, bulb.Dice.Pick<Colour>(Rose, Cyan, "#ffd040"), Waver.Swaying));
+        p.At(Room.MidX, 790).Row(8, 130, tube => tube.Neon(Motifs.Bolt.At(0, 0, 0, 0.9), p.Dice.Pick(Rose, Cyan), 2));
+
+        // Beside the table: her mirror, her cat, her bar and a disco ball, lit by her own signs.
+        p.At(306, 262).NeonSign(Motifs.Heart.At(0, 0, 0, 1.4), Rose).Halo(70, Rose, "neon");
+        p.At(314, 400, 0, 1.3).Solid(Box(64, 80, 8), Lacquer("#f0e0ff"), 3, 10).Fill(Box(54, 70, 6), "#c8d8f0")
+            .Fade(Box(54, 70, 6), (-27, -35), (27, 35), White(0.7), White(0), White(0.3))
+            .Pulse("bulbs", 50, "twinkle", bulbs => bulbs.Bright.Fill(Many(14, i => Disc(3.4).At(i < 7 ? -34 : 34, -36 + 12 * (i % 7))), "#fff4c0").Glow(8, "#fff0c0"))
+            .At(0, 50).Each([(-18, 0), (0, 4), (18, -2)], bottle => bottle.Bottle(p.Dice.Pick<Colour>(Rose, Cyan, "#ffd040")));
+        p.At(310, 550).Solid(Disc(36), Velvet("#ff4fe0"), 6, 6).Fill(Ring(30, 2), "#ffffff40")
+            .Prop("cat", 40, Motion.Breathe, 0.05, Cat, 4);
+        p.At(314, 680, 0, 1.3).Solid(Disc(30), trim, 3, 16).Hollow(Disc(24), Lacquer("#0a0612"), 3)
+            .Spinner("holo", 32, 40, holo => holo.Bright.Fill(Ring(22, 1.6) + Ring(14, 1.2).Scale(1, 0.5) + Line(-22, 0, 22, 0, 1), "#58d8f0c0")
+                .Neon(Motifs.Crown.At(0, 0, 0, 0.9), Cyan, 2)).Light(120, Cyan, Waver.Pulse);
+        p.At(306, 790).Pulse("heart", 40, "neon", heart => heart.Neon(Motifs.Heart.At(0, 0, 0, 1.2), Rose, 3));
+        p.At(1230, 262).NeonSign(Motifs.Bolt.At(0, 0, 0, 1.4), Cyan).Halo(70, Cyan, "neon");
+        p.At(1222, 400).Spinner("discoball", 40, 30, ball => ball.Radial(Disc(34), 34, "#ffffff", "#c0c8e0", "#505878").Within(Disc(34))
+            .Fill(Box(70, 1.4).Grid(1, 12, 0, 6) + Box(1.4, 70).Grid(12, 1, 6, 0), "#30304880")
+            .Bright.Fill(Disc(3).At(-10, -12) + Disc(2).At(8, -18) + Disc(2.4).At(-18, 4), "#ffffff"))
+            .Light(160, "#f0e0ff", Waver.Shimmer).Emit("glint", 120, 120, 3, "#ffffff", 1, "flash");
+        p.At(1224, 556, 90, 1.3).Solid(Box(100, 44, 6), Lacquer("#2c1c44"), 3, 14).Solid(Box(100, 44, 6).Stroke(2), trim, 1, 15)
+            .Each([(-36, -8), (-20, 6), (-4, -6), (14, 8), (32, -4)], bottle => bottle.Bottle(p.Dice.Pick<Colour>(Rose, Cyan, "#ffd040", "#a060ff")))
+            .At(0, 0).Drink(Rose);
+        p.At(1226, 690).Pulse("crownsign", 40, "neon", crown => crown.Neon(Motifs.Crown.At(0, 0, 0, 1.4), "#ffd040", 3))
+            .Light(120, "#ffd040", Waver.FailingNeon);
+        p.At(1230, 790).Speaker(64, Cyan);
+
+        // Video walls down the sides and the queen's fans at the door.
         p.At(100, 512, 90).Row(3, 280, screen => screen.Screen(200, 60, Rose, Bands.Pulse));
-        p.At(1440, 512, 90).Row(3, 280, screen => screen.Screen(200, 60, "#58d8f0", Bands.Levels));
-        p.At(1230, 560).Light(140, Rose, Waver.FailingNeon).At(-924, 0).Light(140, "#58d8f0", Waver.Pulse);
-        p.Each([(150, 170), (1390, 170), (150, 860), (1390, 860)], corner => corner.Column(40, Lacquer("#1c1430"), Metal("#58d8f0"))
+        p.At(1440, 512, 90).Row(3, 280, screen => screen.Screen(200, 60, Cyan, Bands.Levels));
+        p.Each([(150, 170), (1390, 170), (150, 860), (1390, 860)], corner => corner.Column(40, Lacquer("#1c1430"), trim)
             .NeonSign(Ring(44, 4), Rose).Halo(90, Rose, "neon"));
-        p.At(Room.MidX, 850).Row(8, 160, bulb => bulb.Neon(Motifs.Bolt.At(0, 0, 0, 0.8), p.Dice.Pick(Rose, "#58d8f0"), 2));
-        p.At(Room.MidX, 196).Row(2, 640, guard => guard.Spectator("#100a1c").At(0, 0).Light(120, "#58d8f0", Waver.Pulse));
-        p.EmitBeside("rain", 10, "#c0a0ff").At(Room.MidX, 420).Light(460, "#f0e0ff40", Waver.Drifting);
+        p.At(Room.MidX, 962).Row(6, 200, fan => fan.Spectator(p.Dice.Pick<Colour>("#ff4fe0", Cyan, "#44207c")));
+        p.EmitBeside("glint", 2, "#ffffff", 1, "flash").EmitBeside("fireflies", 1.5, Rose).At(Room.MidX, 420).Light(460, "#f0e0ff40", Waver.Drifting);
     }
+
+    /// <summary>A white cat curled asleep, a jewelled collar at its neck.</summary>
+    static void Cat(Easel p) => p.Solid(Spiral(10, 0.4).Stroke(1) + Oval(20, 16) + Disc(10).At(12, -12)
+            + Route((-16, 8), (-10, 20), (8, 20)).Stroke(6), Cloth("#f4f0f4"), 5, 6)
+        .Fill(Leaf(8, 5).At(8, -22, -110) + Leaf(8, 5).At(20, -18, -40), "#ffc0e0").Fill(Line(8, -10, 18, -14, 1), "#9090a0")
+        .Solid(Ring(7, 1.6).At(8, -6), Lacquer("#58d8f0"), 1, 7);
 
     static void YetiCave(Easel p)
     {
@@ -180,10 +214,12 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.At(316, 680, 90, 1.4).Chest(Ice("#5c9cc4"), Chrome).Crystals(20, "#e0f8ff");
         p.At(1226, 420, 90, 1.3).Fur(44, 30, "#f4f4f0").At(30, 0).Solid(Disc(14) + Disc(5).At(8, -12) + Disc(5).At(-8, -12), Cloth("#f0f0ec"), 4, 4)
             .Fill(Disc(2).At(0, 8), "#101014");
-        p.At(1220, 570).Solid(Box(60, 60, 6), pale, 4, 10).Prop("orb", 30, Motion.Float, 4,
+        p.At(1220, 570).Solid(Star(8, 40, 32), ice, 3, 6).Solid(Ngon(8, 30), pale, 4, 12)
+            .Fill(Many(8, i => Line(0, 0, 30, 0, 1.2).Turn(22.5 + 45 * i)), "#ffffff60").Prop("orb", 30, Motion.Float, 4,
             orb => orb.Bright.Radial(Disc(22), 22, "#ffffff", "#a8f0ff", "#2a7c9c"), 4).Light(130, "#a8f0ff", Waver.Shimmer);
-        p.At(1228, 690).Pulse("rune", 40, "twinkle", glow => glow.Neon(Motifs.Peaks.At(0, 0, 0, 1.4), "#e0f8ff", 3));
-        p.At(1230, 690).Solid(Box(70, 60, 6), ice, 4, 6);
+        p.At(1230, 690).Crystals(40, Frost).Solid(Ngon(6, 34).Turn(30), ice, 5, 14)
+            .Fill(Many(6, i => Line(0, 0, 34, 0, 1.2).Turn(60 * i)), "#ffffff70").Solid(Ngon(6, 18).Turn(30), pale, 3, 15)
+            .Pulse("rune", 40, "twinkle", glow => glow.Neon(Motifs.Peaks.At(0, 0, 0, 1.1), "#e0f8ff", 3));
         p.At(1232, 290).Crystals(46, Frost);
         p.At(Room.MidX, 960).Row(6, 240, spike => spike.Crystals(46, Frost));
         p.At(90, 512, 90).Row(4, 220, spike => spike.Crystals(44, "#e0f8ff"));
@@ -234,9 +270,17 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         .Fill(Oval(6, 12).At(0, 2) + Disc(5).At(0, -22), "#f0f0f0").Fill(Disc(3).At(-5, -28) + Disc(3).At(5, -28), "#404850")
         .Fill(Route((0, 18), (6, 28), (2, 32)).Stroke(4), "#8c949c");
 
-    static void Reindeer(Easel p) => p.Solid(Oval(40, 16) + Line(34, 0, 50, -4, 9) + Oval(10, 7).At(56, -6), Cloth("#8c6c50"), 6, 12)
-        .Fill(Oval(26, 9).At(-4, 0), "#a88c6c").Fill(Oval(8, 5).At(-40, 0), "#f0ece4")
-        .Solid(Group(Line(52, -10, 40, -34, 2.4), Line(46, -24, 36, -28, 2), Line(52, 0, 40, 26, 2.4), Line(46, 16, 36, 22, 2)), Ivory, 1, 14);
+    /// <summary>A reindeer from above, its head up and its antlers branching wide over its shoulders.</summary>
+    static void Reindeer(Easel p)
+    {
+        var antler = Route((48, -6), (44, -26), (32, -42), (14, -52)) + Route((44, -26), (60, -32)) + Route((34, -40), (48, -54))
+            + Route((20, -49), (30, -64)) + Route((48, -6), (62, -12));
+        p.Solid(Oval(38, 18) + Oval(14, 11).At(30, 0) + Oval(14, 8).At(50, 0) + Oval(5, 8).At(44, -12, 30) + Oval(5, 8).At(44, 12, -30),
+                Cloth("#8c6448"), 6, 12)
+            .Fill(Oval(28, 8).At(-6, 0), "#a07c5c").Fill(Oval(12, 8).At(30, 0), "#b8a080").Fill(Oval(6, 8).At(-36, 0), "#e0d4c0")
+            .Fill(Oval(5, 4).At(62, 0), "#3c2c24").Fill(Disc(1.8).At(52, -6) + Disc(1.8).At(52, 6), "#1c1410")
+            .Solid((antler + antler.Scale(1, -1)).Stroke(4.6), Wood("#c8b088"), 1.6, 18);
+    }
 
     static void IceThrone(Easel p)
     {
