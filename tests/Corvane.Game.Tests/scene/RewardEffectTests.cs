@@ -22,6 +22,15 @@ public sealed class RewardEffectTests : MatchTest
     }
 
     [Fact]
+    public void Leaving_a_two_player_match_throws_no_confetti_over_the_menu()
+    {
+        Begin(GameMode.TwoPlayers);
+        G.Forfeit();
+        Game.Step();
+        Assert.Equal((0, 0), (Game.FindAll("bit").Count(), Heard("win")));
+    }
+
+    [Fact]
     public void Coins_land_in_order_on_a_target_even_when_it_has_gone()
     {
         var layer = Layer.Create("layer", null, 0).Element;

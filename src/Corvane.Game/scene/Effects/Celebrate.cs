@@ -75,7 +75,9 @@ public sealed class Celebrate : Component
     void OnMatchEnded(int winner, EndReason reason)
     {
         var mode = PoolGame.I.Mode;
-        if (mode == GameMode.TwoPlayers || (mode != GameMode.Demo && winner == 0))
+        // On one device either winner is cheered, but not one who was handed the match because the other left it.
+        bool cheered = mode == GameMode.TwoPlayers ? reason != EndReason.Forfeit : mode != GameMode.Demo && winner == 0;
+        if (cheered)
             Burst(mode == GameMode.Practice ? 0.5f : 1);
     }
 }
