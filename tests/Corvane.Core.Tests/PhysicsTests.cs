@@ -51,6 +51,42 @@ public class PhysicsTests : OnPoolTable
         }
     }
 
+    [Theory]
+    [InlineData(GameType.EightBall, 1, 3800, -1)]
+    [InlineData(GameType.NineBall, 2, 2500, 3)]
+    [InlineData(GameType.Snooker, 3, 3000, 0)]
+    public void RunningAShotToItsEndMatchesSteppingItOneStepAtATime(GameType game, uint seed, double speed, int closed)
+    {
+        // Run trusts what its last step left; single steps look at every ball again each time.
+        Table.Use(game, closed);
+        var rng = new Rng(seed);
+        var balls = game == GameType.Snooker ? Snooker.Rack(15, rng) : Rack.Rack8(rng);
+        PoolPhysics.Strike(balls[0], 1, 0.02, speed, 0.3, -0.4);
+        var copies = Ball.CloneAll(balls);
+
+        var run = new ShotRunner(balls, speed, new Rng(seed)).Run(30);
+        var stepped = new ShotRunner(copies, speed, new Rng(seed));
+        while (stepped.Step())
+        {
+        }
+
+        Assert.Equal(stepped.Steps, run.Steps);
+        Assert.Equal(stepped.Events, run.Events);
+        Assert.Equal(copies.Select(Fields), balls.Select(Fields));
+    }
+
+    [Fact]
+    public void ABallsVectorsAreItsOwnFields()
+    {
+        var ball = new Ball(3, 1, 2) { Vx = 3, Vy = 4, Wx = 5, Wy = 6, Wz = 7 };
+        Assert.Equal((1.0, 2.0), (ball.Position[0], ball.Position[1]));
+        Assert.Equal((3.0, 4.0), (ball.Velocity[0], ball.Velocity[1]));
+        Assert.Equal((5.0, 6.0), (ball.Roll[0], ball.Roll[1]));
+
+        ball.Velocity = System.Runtime.Intrinsics.Vector128.Create(8.0, 9.0);
+        Assert.Equal((1.0, 2.0, 8.0, 9.0, 5.0, 6.0, 7.0, 3), (ball.X, ball.Y, ball.Vx, ball.Vy, ball.Wx, ball.Wy, ball.Wz, ball.Id));
+    }
+
     [Fact]
     public void AStepAllocatesNothing()
     {

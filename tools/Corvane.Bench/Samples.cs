@@ -21,11 +21,14 @@ sealed class Samples
     public void Add(double value) => _values.Add(value);
 
     /// <summary>Runs an action and adds the milliseconds it took.</summary>
-    public void Time(Action action)
+    public void Time(Action action) => Add(MillisecondsOf(action));
+
+    /// <summary>Runs an action and returns the milliseconds it took.</summary>
+    public static double MillisecondsOf(Action action)
     {
         long start = Stopwatch.GetTimestamp();
         action();
-        Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>The least sample that the given percentage of them do not exceed.</summary>

@@ -1,6 +1,12 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
 namespace Corvane.Core;
 
 /// <summary>One ball: where it is, how it moves and whether it is still on the table.</summary>
+/// <remarks>Laid out as declared, so that the stepper can reach each pair of coordinates as one vector.</remarks>
+[StructLayout(LayoutKind.Sequential)]
 public sealed class Ball
 {
     /// <summary>0 is the cue ball, 1 to 15 the pool balls or snooker's reds, 16 to 21 snooker's colours.</summary>
@@ -17,6 +23,15 @@ public sealed class Ball
 
     public bool On = true;
     public bool Moving;
+
+    /// <summary>(<see cref="X"/>, <see cref="Y"/>) as one vector.</summary>
+    internal ref Vector128<double> Position => ref Unsafe.As<double, Vector128<double>>(ref X);
+
+    /// <summary>(<see cref="Vx"/>, <see cref="Vy"/>) as one vector.</summary>
+    internal ref Vector128<double> Velocity => ref Unsafe.As<double, Vector128<double>>(ref Vx);
+
+    /// <summary>(<see cref="Wx"/>, <see cref="Wy"/>) as one vector.</summary>
+    internal ref Vector128<double> Roll => ref Unsafe.As<double, Vector128<double>>(ref Wx);
 
     public Ball()
     {

@@ -5,8 +5,8 @@ namespace Corvane.Core;
 
 /// <summary>What the cloth does to a ball of radius r over h seconds: it slides, then rolls, then stops.</summary>
 /// <remarks>
-/// The values worked out here once are those every sub-step would work out again, operation for operation. Pairs of divisions
-/// share one vector division, which rounds each lane exactly as a scalar division would.
+/// The values worked out here once are those every sub-step would work out again, operation for operation. Each pair of x and y
+/// is worked as one vector, whose lanes round exactly as the scalar operations would; nothing is fused into a multiply-add.
 /// </remarks>
 readonly struct ClothFriction
 {
@@ -39,71 +39,78 @@ readonly struct ClothFriction
         _spinDecay = config.SpinDecel * h;
     }
 
+    /// <summary>Takes h seconds of the cloth's work off a moving ball; false once that has brought it to rest.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Slow(Ball ball)
+    public bool Slow(Ball ball)
     {
         double r = _r;
-        double ux = ball.Vx + r * ball.Wy, uy = ball.Vy - r * ball.Wx;
+
+        // The slip of the contact point: (Vx + r Wy, Vy - r Wx).
+        var u = ball.Velocity + Across(Vector128.Create(r) * ball.Roll);
 
         // The squares are compared first only to spare the roots; they never decide otherwise.
         double slip;
-        if (ux * ux + uy * uy > _slipEps2 && (slip = MathX.Len(ux, uy)) > _slipEps)
-            Slide(ball, ux, uy, slip);
+        if (Sum(u * u) > _slipEps2 && (slip = Math.Sqrt(Sum(u * u))) > _slipEps)
+            Slide(ball, u, slip);
         else
             Roll(ball);
 
         double side = r * ball.Wz, decay = _spinDecay;
         ball.Wz = Math.Abs(side) <= decay ? 0 : (side - Math.CopySign(decay, side)) / r;
 
-        if (ball.Vx * ball.Vx + ball.Vy * ball.Vy < _stopEps2)
-            StopIfSpent(ball);
+        var v = ball.Velocity;
+        return !(Sum(v * v) < _stopEps2) || StillMoving(ball);
     }
 
-    void Slide(Ball ball, double ux, double uy, double slip)
+    void Slide(Ball ball, Vector128<double> u, double slip)
     {
         if (_decelWithin >= slip)
         {
-            var lost = Vector128.Create(ux, uy) / Vector128.Create(SlipRate);
-            SetRolling(ball, ball.Vx - lost.GetElement(0), ball.Vy - lost.GetElement(1));
+            SetRolling(ball, ball.Velocity - u / Vector128.Create(SlipRate));
             return;
         }
 
-        var dir = Vector128.Create(ux, uy) / Vector128.Create(slip);
-        double dirX = dir.GetElement(0), dirY = dir.GetElement(1);
-        double decel = _decel, spinUp = _spinUp, h = _h;
-        ball.Vx -= dirX * decel * h;
-        ball.Vy -= dirY * decel * h;
-        ball.Wx += dirY * spinUp * h;
-        ball.Wy -= dirX * spinUp * h;
+        var dir = u / Vector128.Create(slip);
+        var h = Vector128.Create(_h);
+        ball.Velocity -= dir * Vector128.Create(_decel) * h;
+        ball.Roll += Across(dir) * Vector128.Create(_spinUp) * h;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Roll(Ball ball)
     {
-        double vx = ball.Vx, vy = ball.Vy;
-        double speed = MathX.Len(vx, vy);
+        var v = ball.Velocity;
+        double speed = Math.Sqrt(Sum(v * v));
         double slowed = speed - (_rollDecel + speed * _rollDrag) * _h;
         double kept = slowed > 0 ? slowed / speed : 0;
-        SetRolling(ball, vx * kept, vy * kept);
+        SetRolling(ball, v * Vector128.Create(kept));
     }
+
+    /// <summary>Sets the velocity and the spin that rolls without slipping: (Wx, Wy) = (Vy, -Vx) / r.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void SetRolling(Ball ball, Vector128<double> velocity)
+    {
+        ball.Velocity = velocity;
+        ball.Roll = Across(velocity / Vector128.Create(_r));
+    }
+
+    /// <summary>(x, y) turned a quarter: (y, -x). Negating is exact, so x - a * b equals x + (-a) * b bit for bit.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector128<double> Across(Vector128<double> v) =>
+        Vector128.Shuffle(v, Vector128.Create(1L, 0L)) ^ Vector128.Create(0.0, -0.0);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void SetRolling(Ball ball, double vx, double vy)
-    {
-        ball.Vx = vx;
-        ball.Vy = vy;
-        var spin = Vector128.Create(vy, vx) / Vector128.Create(_r);
-        ball.Wx = spin.GetElement(0);
-        ball.Wy = -spin.GetElement(1);
-    }
+    static double Sum(Vector128<double> v) => v.GetElement(0) + v.GetElement(1);
 
-    void StopIfSpent(Ball ball)
+    /// <summary>Stops a slow ball whose slip is spent, and lets it rest unless side spin still turns it.</summary>
+    bool StillMoving(Ball ball)
     {
         double r = _r;
         if (MathX.Len(ball.Vx, ball.Vy) >= _stopEps || MathX.Len(ball.Vx + r * ball.Wy, ball.Vy - r * ball.Wx) >= _restSlip)
-            return;
+            return true;
         ball.Vx = ball.Vy = ball.Wx = ball.Wy = 0;
         if (Math.Abs(ball.Wz * r) < SpinStopSpeed)
             ball.Stop();
+        return ball.Moving;
     }
 }

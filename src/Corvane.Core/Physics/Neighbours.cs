@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Corvane.Core;
 
@@ -25,23 +26,33 @@ sealed class Neighbours
 
     public void Prepare(int count, double ballRadius)
     {
-        double reach = 2 * (ballRadius + Leash) + RoundingMargin;
-        if (count == _count && reach == _reach)
+        if (Suits(count, ballRadius))
             return;
+        double reach = Reach(ballRadius);
         ArgumentOutOfRangeException.ThrowIfGreaterThan(count, Capacity);
         (_count, _reach) = (count, reach);
         Array.Fill(_anchors, new Anchor { X = double.NaN, Y = double.NaN });
     }
 
+    /// <summary>Whether the anchors are laid out for this many balls of this radius.</summary>
+    public bool Suits(int count, double ballRadius) => count == _count && Reach(ballRadius) == _reach;
+
+    static double Reach(double ballRadius) => 2 * (ballRadius + Leash) + RoundingMargin;
+
     /// <summary>To be called whenever a ball may have moved, before its neighbours are relied on; returns them.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public ulong Track(int index, Ball ball)
+    public ulong Track(int index, Ball ball) => Track(index, ball.Position);
+
+    /// <inheritdoc cref="Track(int, Ball)"/>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public ulong Track(int index, Vector128<double> position)
     {
         // Indices come from masks of at most Capacity bits, so the array's bound need not be checked again.
         ref var anchor = ref Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_anchors), index);
-        double dx = ball.X - anchor.X, dy = ball.Y - anchor.Y;
-        if (!(dx * dx + dy * dy <= Leash * Leash))
-            MoveAnchor(index, ball.X, ball.Y);
+        var d = position - Unsafe.As<double, Vector128<double>>(ref anchor.X);
+        d *= d;
+        if (!(d.GetElement(0) + d.GetElement(1) <= Leash * Leash))
+            MoveAnchor(index, position.GetElement(0), position.GetElement(1));
         return anchor.Near;
     }
 
@@ -62,6 +73,7 @@ sealed class Neighbours
         anchors[index] = new Anchor { X = x, Y = y, Near = near & ~self };
     }
 
+    [StructLayout(LayoutKind.Sequential)]
     struct Anchor
     {
         public double X, Y;

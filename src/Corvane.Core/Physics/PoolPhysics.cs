@@ -39,8 +39,9 @@ public static class PoolPhysics
     public static bool Step(Ball[] balls, double dt, List<ShotEvent>? events, double t) => Step(ThreadSetup.Current, balls, dt, events, t);
 
     /// <summary>A step with the given thread's set-up, for callers that have looked it up already.</summary>
-    internal static bool Step(ThreadSetup setup, Ball[] balls, double dt, List<ShotEvent>? events, double t) =>
-        setup.Stepper.Step(balls, setup.Table ?? Table.PoolGeometry, setup.Physics ?? Default, dt, events, t);
+    /// <remarks><paramref name="untouched"/>: nothing has changed the balls since this thread's last step of them.</remarks>
+    internal static bool Step(ThreadSetup setup, Ball[] balls, double dt, List<ShotEvent>? events, double t, bool untouched = false) =>
+        setup.Stepper.Step(balls, setup.Table ?? Table.PoolGeometry, setup.Physics ?? Default, dt, events, t, untouched);
 
     /// <summary>Pushes every object ball away from the middle of the pack.</summary>
     public static void BreakBurst(Ball[] balls, double speed, Rng rng)

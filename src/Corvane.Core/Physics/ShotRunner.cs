@@ -24,12 +24,15 @@ public sealed class ShotRunner(Ball[] balls, double breakSpeed, Rng? rng)
     double _burstTime = -1;
 
     /// <summary>Takes one physics step; false once everything has stopped.</summary>
-    public bool Step()
+    public bool Step() => Step(untouched: false);
+
+    /// <summary>A step; <paramref name="untouched"/> when the last thing done to the balls was this runner's own last step.</summary>
+    bool Step(bool untouched)
     {
         var setup = ThreadSetup.Current;
         var config = setup.Physics ?? PoolPhysics.Default;
         int firstNew = Events.Count;
-        bool moving = PoolPhysics.Step(setup, Balls, config.Dt, Events, SimTime);
+        bool moving = PoolPhysics.Step(setup, Balls, config.Dt, Events, SimTime, untouched);
         Steps++;
         SimTime += config.Dt;
         for (int i = firstNew; i < Events.Count; i++)
@@ -49,9 +52,14 @@ public sealed class ShotRunner(Ball[] balls, double breakSpeed, Rng? rng)
     /// <summary>Steps to the end, stopping every ball where it is once the shot has lasted maxTime seconds.</summary>
     public ShotRunner Run(double maxTime)
     {
+        // Nothing else runs between these steps, so after the first each may trust what the last one left, until a burst.
         double maxSteps = Math.Ceiling(maxTime / PoolPhysics.Config.Dt);
-        while (!Done && Steps < maxSteps)
-            Step();
+        for (bool untouched = false; !Done && Steps < maxSteps;)
+        {
+            bool bursting = _breakSpeed > 0;
+            Step(untouched);
+            untouched = !bursting || _breakSpeed > 0;
+        }
         if (!Done)
         {
             foreach (var ball in Balls)

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics;
 using static System.Numerics.BitOperations;
 
 namespace Corvane.Core;
@@ -18,14 +19,22 @@ sealed class Stepper
     readonly Neighbours _neighbours = new();
     ulong _moving;
 
+    /// <summary>The balls of the last step, which left <see cref="_moving"/> and every anchor true to them.</summary>
+    Ball[]? _stepped;
+
     /// <summary>The cloth's values for each number of sub-steps, worked out again only when the cloth, ball or step changes.</summary>
     readonly ClothFriction[] _cloths = new ClothFriction[MaxSubSteps + 1];
 
     (PhysicsConfig? Config, double R, double Dt) _clothsFor;
 
-    public bool Step(Ball[] balls, TableGeometry table, PhysicsConfig config, double dt, List<ShotEvent>? events, double t)
+    /// <summary>Advances the balls by dt; <paramref name="untouched"/> promises that nothing has changed them since this stepper's
+    /// last step of them, so that only the moving ones need be looked at again.</summary>
+    public bool Step(Ball[] balls, TableGeometry table, PhysicsConfig config, double dt, List<ShotEvent>? events, double t, bool untouched = false)
     {
-        double fastest = Survey(balls, table.R);
+        double fastest = untouched && ReferenceEquals(balls, _stepped) && _neighbours.Suits(balls.Length, table.R)
+            ? FastestMoving(balls)
+            : Survey(balls, table.R);
+        _stepped = null;
         int subSteps = (int)MathX.Clamp(Math.Ceiling(fastest * dt * SubStepsPerUnit), 1, MaxSubSteps);
         ref readonly var cloth = ref ClothFor(config, table.R, dt, subSteps);
         double h = cloth.H;
@@ -37,6 +46,7 @@ sealed class Stepper
                 CollideBalls(balls, crowded, table.R, config, events, now);
             Settle(balls, table, config, cloth, events, now);
         }
+        _stepped = balls;
         return _moving != 0;
     }
 
@@ -77,18 +87,33 @@ sealed class Stepper
         return fastest;
     }
 
+    /// <summary>The largest |Vx| + |Vy| of the moving balls, which the last step left in <see cref="_moving"/>.</summary>
+    double FastestMoving(Ball[] balls)
+    {
+        double fastest = 0;
+        for (ulong rest = _moving; rest != 0; rest &= rest - 1)
+        {
+            var ball = balls[TrailingZeroCount(rest)];
+            double speed = Math.Abs(ball.Vx) + Math.Abs(ball.Vy);
+            if (speed > fastest)
+                fastest = speed;
+        }
+        return fastest;
+    }
+
     /// <summary>Returns the balls that may now be part of a contact.</summary>
     ulong Move(Ball[] balls, double h)
     {
         var neighbours = _neighbours;
+        var span = Vector128.Create(h);
         ulong crowded = 0;
         for (ulong rest = _moving; rest != 0; rest &= rest - 1)
         {
             int i = TrailingZeroCount(rest);
             var ball = balls[i];
-            ball.X += ball.Vx * h;
-            ball.Y += ball.Vy * h;
-            ulong near = neighbours.Track(i, ball);
+            ref var position = ref ball.Position;
+            position += ball.Velocity * span;
+            ulong near = neighbours.Track(i, position);
             crowded |= near | (near != 0 ? 1UL : 0) << i;
         }
         return crowded;
@@ -137,18 +162,26 @@ sealed class Stepper
     void Settle(Ball[] balls, TableGeometry table, PhysicsConfig config, in ClothFriction cloth, List<ShotEvent>? events, double now)
     {
         double edge = table.R + TableGeometry.ContactMargin + (table.Closed >= 0 ? table.CornerJaw : 0);
+        var nearSide = Vector128.Create(edge);
+        var farSide = Vector128.Create(Table.W - edge, Table.H - edge);
         for (ulong rest = _moving; rest != 0; rest &= rest - 1)
         {
             int i = TrailingZeroCount(rest);
             var ball = balls[i];
-            if (ball.X < edge || ball.X > Table.W - edge || ball.Y < edge || ball.Y > Table.H - edge)
+            var position = ball.Position;
+            if ((Vector128.LessThan(position, nearSide) | Vector128.GreaterThan(position, farSide)).ExtractMostSignificantBits() != 0)
             {
                 MeetEdge(ball, table, config, events, now);
                 _neighbours.Track(i, ball);
+
+                // A pocket has taken it and stopped it.
+                if (!ball.On)
+                {
+                    _moving &= ~(1UL << i);
+                    continue;
+                }
             }
-            if (ball.On)
-                cloth.Slow(ball);
-            if (!ball.Moving)
+            if (!cloth.Slow(ball))
                 _moving &= ~(1UL << i);
         }
     }

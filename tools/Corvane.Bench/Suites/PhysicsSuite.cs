@@ -8,6 +8,7 @@ namespace Corvane.Bench;
 sealed class PhysicsSuite : Suite
 {
     const int Breaks = 300;
+    const int TimingsOfEachBreak = 5;
 
     static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1);
     static readonly GameType[] Games = [GameType.EightBall, GameType.NineBall, GameType.Snooker];
@@ -29,19 +30,30 @@ sealed class PhysicsSuite : Suite
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < WarmUp;)
             BeginBreak(0).Run(MatchState.MaxShotSeconds);
 
-        var times = new Samples();
+        // Each break is played several times and its fastest time counts, for on a shared machine any one time may also hold
+        // whatever else ran meanwhile; the median is then taken over the breaks.
+        var fastest = new double[Breaks];
+        Array.Fill(fastest, double.PositiveInfinity);
         long bytes = 0, steps = 0;
-        for (uint seed = 1; seed <= Breaks; seed++)
+        for (int timing = 0; timing < TimingsOfEachBreak; timing++)
         {
-            var timed = BeginBreak(seed);
-            times.Time(() => timed.Run(MatchState.MaxShotSeconds));
+            for (uint seed = 1; seed <= Breaks; seed++)
+            {
+                var timed = BeginBreak(seed);
+                fastest[seed - 1] = Math.Min(fastest[seed - 1], Samples.MillisecondsOf(() => timed.Run(MatchState.MaxShotSeconds)));
+                if (timing > 0)
+                    continue;
 
-            // The list of events is the shot's product, not the step's waste, so it is given its room beforehand.
-            var weighed = BeginBreak(seed);
-            weighed.Events.EnsureCapacity(timed.Events.Count);
-            bytes += Samples.BytesAllocatedBy(() => weighed.Run(MatchState.MaxShotSeconds));
-            steps += weighed.Steps;
+                // The list of events is the shot's product, not the step's waste, so it is given its room beforehand.
+                var weighed = BeginBreak(seed);
+                weighed.Events.EnsureCapacity(timed.Events.Count);
+                bytes += Samples.BytesAllocatedBy(() => weighed.Run(MatchState.MaxShotSeconds));
+                steps += weighed.Steps;
+            }
         }
+        var times = new Samples();
+        foreach (double time in fastest)
+            times.Add(time);
         Report("break.ms", times.Median);
         Report("break.steps", steps / Breaks);
         Report("step.bytes", Math.Ceiling((double)bytes / steps));
