@@ -129,6 +129,23 @@ public class PhysicsTests : OnPoolTable
     }
 
     [Fact]
+    public void ASpreadingBallGainsItsDirectionTimesItsShareTimesTheBreakSpeed()
+    {
+        // The pair lies 50 units either side of its centroid, along (0.6, 0.8). Worked in another order, the products round apart.
+        const double speed = 3400;
+        Ball[] balls = [new(0, 100, 100), new(1, 720, 210), new(2, 780, 290)];
+        PoolPhysics.BreakBurst(balls, speed, new Rng(2));
+
+        var draws = new Rng(2);
+        foreach (var (ball, dirX, dirY) in new[] { (balls[1], -0.6, -0.8), (balls[2], 0.6, 0.8) })
+        {
+            double share = draws.Next() * 0.11 + 0.07;
+            Assert.Equal((dirX * share * speed, dirY * share * speed, true), (ball.Vx, ball.Vy, ball.Moving));
+        }
+        Assert.Equal((0.0, 0.0, false), (balls[0].Vx, balls[0].Vy, balls[0].Moving));
+    }
+
+    [Fact]
     public void CoincidentBallsArePartedAlongTheTableWithoutAnEvent()
     {
         Ball[] balls = [new(0, 500, 250) { Moving = true }, new(1, 500, 250)];

@@ -62,9 +62,9 @@ public static class PoolPhysics
             if (!ball.On || ball.Id == 0)
                 continue;
             var (dirX, dirY) = Outward(ball.X - sumX / count, ball.Y - sumY / count, rng);
-            double gain = (rng.Next() * BurstRange + BurstLeast) * speed;
-            ball.Vx += dirX * gain;
-            ball.Vy += dirY * gain;
+            double share = rng.Next() * BurstRange + BurstLeast;
+            ball.Vx += dirX * share * speed;
+            ball.Vy += dirY * share * speed;
             ball.Moving = true;
         }
     }

@@ -66,14 +66,15 @@ public sealed class CampaignJourneyTests : OnlineMenuTest
         }
     }
 
-    /// <summary>A hard pot that still goes in with the power rounded as the controls hold it.</summary>
+    /// <summary>A hard pot that still goes in with the power rounded as the controls hold it; when there is none, a shot that leaves
+    /// the frame open.</summary>
     static ShotInput SurePot(MatchState table) => Strokes.Find(table, (after, result) =>
     {
         if (!Strokes.Succeeds(result) || result.Input!.Power < Campaign.PowerAtLeast)
             return false;
         Autoplay.Prepare(result.Input);
         return Strokes.Succeeds(table.Clone().ApplyShot(table.Turn, Aiming.Prepared(G, G.Power), out _)!);
-    }) ?? Autoplay.Advice(table);
+    }) ?? Strokes.Find(table, (_, result) => !result.MatchOver) ?? Autoplay.Advice(table);
 
     void PlayFrame(Func<MatchState, ShotInput> stroke, string? banner = null)
     {
