@@ -59,15 +59,10 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
             .At(0, -30, 180).WindowLight(340, 140, "#fff4dc"));
         p.At(Room.MidX, 800).Spinner("fan", 50, 200, fan => fan.FanBlades(4, 46, Steel, Iron));
         // Racks of parts down the left wall, drums and the neon down the right; skid marks where cars have turned on the floor.
-        p.At(100, 512, 90).Solid(Box(700, 70, 4), Steel, 2, 30).Fill(Box(4, 66).Row(8, 100), Shade(0.4)).Row(7, 100, bay => _ = bay.Dice.Pick(0, 1, 2) switch
-        {
-            0 => bay.Tyre(26),
-            1 => bay.Crate(44, Wood("#6c5c40")),
-            _ => bay.Each([(-16, -12), (16, -12), (-16, 14), (16, 14)], can => can.OilDrum(11, bay.Dice.Pick(Rusted("#a85a28"), Lacquer("#c0262e")))),
-        });
+        p.At(100, 512, 90).Solid(Box(700, 70, 4), Steel, 2, 30).Fill(Box(4, 66).Row(8, 100), Shade(0.4))
+            .Row(7, 100, RackBay);
         p.At(1436, 300, 90).Row(2, 240, drum => drum.OilDrum(26, p.Dice.Pick(Rusted("#a85a28"), Lacquer("#3c6480"))));
-        p.Fill(Curve(20, t => (420 + 700 * t, 790 + 24 * Math.Sin(t * 5))).Stroke(12) + Curve(20, t => (420 + 700 * t, 816 + 24 * Math.Sin(t * 5))).Stroke(12),
-            "#0c0a0830", 4);
+        p.Fill(Many(2, i => Curve(20, t => (420 + 700 * t, 790 + 26 * i + 24 * Math.Sin(t * 5))).Stroke(12)), "#0c0a0830", 4);
         p.Each([(250, 870), (1290, 190), (1380, 870), (470, 200)], cone => Cone(cone));
         p.At(440, 800, 20).Solid(Box(34, 46, 5), red, 3, 12).Solid(Box(10, 8, 2).At(10, -24), Steel, 1.5, 14);
         p.At(300, 624).Scatter(Box(70, 14), 7, bolt => bolt.Solid(Ngon(6, 3.4), Steel, 1, 1));
@@ -307,8 +302,26 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
     /// <summary>An engine crane on its legs, a gearbox turning slowly on the chain.</summary>
     static void EngineHoist(Easel p, Stuff paint) => p.Solid(Line(-40, 64, 0, 0, 8) + Line(40, 64, 0, 0, 8), paint, 3, 6)
         .Solid(Line(0, 10, 0, -56, 12), paint, 3, 40).Solid(Disc(8), Steel, 2, 42).At(0, -60)
-        .Prop("gearbox", 36, Motion.Rock, 10, box => box.Fill(Line(0, 0, 0, -10, 2), Steel.Tint).Solid(Box(44, 34, 6).At(0, 8), Metal("#6c7078"), 4, 10)
-            .Solid(Disc(10).At(0, 8), Iron, 3, 12).Solid(Box(8, 8).Grid(2, 2, 30, 20).At(0, 8), Steel, 2, 12), 3.6);
+        .Prop("gearbox", 36, Motion.Rock, 10, box => box.Fill(Line(0, 0, 0, -10, 2), Steel.Tint)
+            .Solid(Box(44, 34, 6).At(0, 8), Metal("#6c7078"), 4, 10).Solid(Disc(10).At(0, 8), Iron, 3, 12)
+            .Solid(Box(8, 8).Grid(2, 2, 30, 20).At(0, 8), Steel, 2, 12), 3.6);
+
+    /// <summary>One bay of a rack of parts: a tyre, a crate or a few cans of oil.</summary>
+    static void RackBay(Easel bay)
+    {
+        switch (bay.Dice.Pick(0, 1, 2))
+        {
+            case 0:
+                bay.Tyre(26);
+                break;
+            case 1:
+                bay.Crate(44, Wood("#6c5c40"));
+                break;
+            default:
+                bay.Each([(-16, -12), (16, -12), (-16, 14), (16, 14)], can => can.OilDrum(11, bay.Dice.Pick(Rusted("#a85a28"), Lacquer("#c0262e"))));
+                break;
+        }
+    }
 
     /// <summary>A traffic cone, striped white.</summary>
     static void Cone(Easel p) => p.Solid(Box(34, 34, 5), Lacquer("#e05a1c"), 2, 3).Solid(Disc(14), Lacquer("#ff6c24"), 5, 18)

@@ -61,8 +61,10 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         RecordCrate(p.At(312, 410));
         p.At(316, 556).Solid(Box(64, 40, 6), Iron, 3, 14).Solid(Box(14, 20, 3).At(0, 26), Steel, 2, 12).Bright.Fill(Disc(2.4).At(22, -10), "#ff3040")
             .At(0, 60).Emit("smoke", 110, 80, 3, "#a090e0", 1.8);
-        p.At(314, 690).Solid(Box(76, 84, 6), casing, 3, 16).Pulse("levels", 44, "beat", bars => bars.Bright.Fill(Many(7, i => Box(7, 14 + 9 * ((i * 5) % 7), 2)
-            .At(-27 + 9 * i, 30 - (14 + 9 * ((i * 5) % 7)) / 2)), Mint).Fill(Many(7, i => Box(7, 5, 1).At(-27 + 9 * i, -30)), Rose));
+        // The meter's bars stand from its foot, in a fixed jumble of heights.
+        double Bar(int i) => 14 + 9 * (i * 5 % 7);
+        p.At(314, 690).Solid(Box(76, 84, 6), casing, 3, 16).Pulse("levels", 44, "beat", bars => bars.Bright
+            .Fill(Many(7, i => Box(7, Bar(i), 2).At(-27 + 9 * i, 30 - Bar(i) / 2)), Mint).Fill(Many(7, i => Box(7, 5, 1).At(-27 + 9 * i, -30)), Rose));
         p.At(1222, 420, 90, 1.2).Solid(Box(120, 54, 8), Lacquer("#1c1430"), 3, 14).LightStrip(Route((-60, 27), (60, 27)), Rose)
             .Each([(-40, -8), (-16, 6), (8, -6), (34, 4)], glass => glass.Drink(p.Dice.Pick(Mint, Rose, Blue)))
             .Bright.Fill(Line(-50, -20, -30, -14, 2) + Line(20, -22, 40, -12, 2), "#b0ff40");
@@ -83,12 +85,13 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
     /// <summary>The DJ's desk: two turntables either side of the mixer, his laptop and his headphones.</summary>
     static void DjDesk(Easel p, Stuff deck)
     {
-        p.Solid(Box(460, 80, 8), deck, 4, 24).LightStrip(Route((-230, 40), (230, 40)), Mint);
+        p.Solid(Box(460, 80, 8), deck, 4, 24).LightStrip(Route((-230, 40), (230, 40)), Mint).At(0, 52).Screen(260, 16, Rose, Bands.Pulse);
         p.Row(2, 300, table => table.Solid(Box(110, 72, 6), Metal("#2c2c38"), 3, 28).Spinner("deck", 32, 200, disc => disc.Record(30, Mint))
             .Solid(Line(40, -28, 30, 18, 3), Chrome, 1, 34).Solid(Disc(5).At(40, -28), Chrome, 2, 34));
         p.Solid(Box(120, 64, 6), Metal("#22222c"), 3, 28).Solid(Disc(4).Grid(4, 2, 24, 14).At(0, -16), Chrome, 1.5, 30)
             .Solid(Box(4, 16, 1).Row(4, 24).At(0, 14), Chrome, 1, 30)
-            .Pulse("mixer", 60, "beat", lights => lights.Bright.Fill(Many(4, i => Box(3, 18).At(-36 + 24 * i, -4)), Mint).Fill(Box(3, 6).Row(4, 24).At(12, -10), Rose));
+            .Pulse("mixer", 60, "beat", lights => lights.Bright.Fill(Many(4, i => Box(3, 18).At(-36 + 24 * i, -4)), Mint)
+                .Fill(Box(3, 6).Row(4, 24).At(12, -10), Rose));
         p.At(0, -4).Solid(Motifs.Headphones.At(190, 8, -20, 2.6), Lacquer("#18141e"), 2, 30);
     }
 
@@ -96,11 +99,13 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
     static void Woofer(Easel p) => p.Hollow(Disc(22), Carbon("#1a1a20"), 5).Solid(Disc(8), Lacquer("#383a48"), 3).Fill(Ring(16, 1), White(0.1));
 
     /// <summary>A spinning stage head on its yoke.</summary>
-    static void MovingHead(Easel p) => p.Solid(Box(34, 10, 3), Iron, 2, 4).Solid(Disc(13), Lacquer("#22222c"), 4, 8).Neon(Disc(6).At(0, 6), "#ffffff", 3);
+    static void MovingHead(Easel p) => p.Solid(Box(34, 10, 3), Iron, 2, 4).Solid(Disc(13), Lacquer("#22222c"), 4, 8)
+        .Neon(Disc(6).At(0, 6), "#ffffff", 3);
 
     /// <summary>A crate of records on end, their sleeves in many colours.</summary>
     static void RecordCrate(Easel p) => p.Solid(Box(70, 84, 4), Wood("#3c3030"), 3, 14).Within(Box(62, 76))
-        .Each(Enumerable.Range(0, 12).Select(i => (0.0, -33 + 6.0 * i)), sleeve => sleeve.Fill(Box(60, 4), sleeve.Dice.Pick<Colour>("#3cffb4", "#ff4fe0", "#f0f0f0", "#40a0ff", "#ffd040", "#202028")));
+        .Each(Enumerable.Range(0, 12).Select(i => (0.0, -33 + 6.0 * i)),
+            sleeve => sleeve.Fill(Box(60, 4), sleeve.Dice.Pick<Colour>("#3cffb4", "#ff4fe0", "#f0f0f0", "#40a0ff", "#ffd040", "#202028")));
 
     /// <summary>A dancer from above, her glow sticks up.</summary>
     static Easel GlowDancer(Easel p, Colour stick) => p.Spectator(stick.Times(0.5))
@@ -119,9 +124,9 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.Along(Curve(24, t => (488 + 560 * t, 140 + 58 * Math.Sin(Math.PI * t))), 28, bulb => bulb.Bright.Fill(Disc(3.6), "#fff4d0")
             .Glow(10, "#ffd68a")).At(Room.MidX, 190).Light(260, "#ffd0a0", Waver.Candle);
         p.At(Room.MidX, 40).Curtain(560, "#a01838").At(-300, 60, 90).Curtain(150, "#a01838").At(0, -600).Curtain(150, "#a01838");
-        p.At(Room.MidX, 66).Pulse("marquee", 90, "twinkle", heart => heart.Along(Motifs.Heart.At(0, 0, 0, 7), 15,
+        p.At(Room.MidX, 76).Pulse("marquee", 70, "twinkle", heart => heart.Along(Motifs.Heart.At(0, 0, 0, 5.4), 13,
             bulb => bulb.Bright.Fill(Disc(3.4), "#fff0c0").Glow(9, "#ffd68a"))).Light(160, "#ff6080", Waver.Pulse);
-        Microphone(p.At(Room.MidX, 136));
+        Microphone(p.At(Room.MidX, 150));
         p.BothSides(side => side.At(650, 130).Prop("plume", 46, Motion.Rock, 12, Plume, 2.6, pivot: (0, 30))
             .At(-110, -90, -35).Spotlight(220, "#ffd0e0"));
 
@@ -153,15 +158,17 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
 
     /// <summary>A microphone on its stand, centre stage, in a pool of light.</summary>
     static void Microphone(Easel p) => p.Bright.Fill(Disc(60), "#ffe8c020", 20).At(0, 0).Solid(Disc(14), Iron, 3, 4)
-        .Solid(Line(0, 0, 0, -22, 3), Chrome, 1, 30).Solid(Oval(6, 9).At(0, -26), Chrome, 3, 34).Fill(Box(8, 1).Grid(1, 4, 0, 3).At(0, -27), Shade(0.4));
+        .Solid(Line(0, 0, 0, -22, 3), Chrome, 1, 30).Solid(Oval(6, 9).At(0, -26), Chrome, 3, 34)
+        .Fill(Box(8, 1).Grid(1, 4, 0, 3).At(0, -27), Shade(0.4));
 
     /// <summary>A fan of ostrich plumes, as a dancer holds it.</summary>
     static void Plume(Easel p) => p.Solid(Many(9, i => Petal(40, 11).At(0, 30, -90 + 13 * (i - 4))), Cloth("#ffd0e0"), 4, 8)
         .Fill(Many(9, i => Line(0, 30, 0, -6, 0.8).At(0, 30, 13 * (i - 4)).At(0, -30)), "#e0a0b8").Solid(Disc(5).At(0, 30), Gold, 2, 10);
 
     /// <summary>A silk lampshade with a gold fringe, lit from within.</summary>
-    static void Lampshade(Easel p) => p.Solid(Scallop(10, 30, 3), Velvet("#c01c3c"), 6, 20).Fill(Many(40, i => Line(30, 0, 36, 0, 1).Turn(i * 9)), "#e0a93c")
-        .Fill(Ring(22, 1) + Ring(12, 1), "#ffb0a060").Bright.Glow(14, "#fff0d0").Fill(Disc(4), "#fffbe8");
+    static void Lampshade(Easel p) => p.Solid(Scallop(10, 30, 3), Velvet("#c01c3c"), 6, 20)
+        .Fill(Many(40, i => Line(30, 0, 36, 0, 1).Turn(i * 9)), "#e0a93c").Fill(Ring(22, 1) + Ring(12, 1), "#ffb0a060")
+        .Bright.Glow(14, "#fff0d0").Fill(Disc(4), "#fffbe8");
 
     /// <summary>Coupes of champagne stacked in a pyramid on a gilt trolley, glinting.</summary>
     static void ChampagneTower(Easel p)
