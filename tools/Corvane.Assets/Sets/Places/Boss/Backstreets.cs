@@ -21,27 +21,54 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
 
     static void Garage(Easel p)
     {
-        var (oily, tin) = (Stone("#5c6468"), Rusted("#8c8478"));
+        var (oily, tin, red) = (Stone("#5c6468"), Rusted("#8c8478"), Lacquer("#c0262e"));
         p.Mood("#8890a0", "#fff0d0").Haze("#b0a890", 0.08).Tiles(Room.Everywhere, 96, oily, Stone("#545a60"))
             .Weathered(Room.Everywhere, 0.6);
-        p.Each([(420, 860), (1100, 180), (1320, 900), (210, 170)], spot => spot.Stain(p.Dice.Range(40, 70), "#14100c90"));
+        p.Each([(420, 860), (1100, 180), (1320, 900), (210, 170), (250, 600), (1290, 450)], spot => spot.Stain(p.Dice.Range(40, 70), "#14100c90"));
         p.Walls(40, Stone("#7c3c2c"), Iron);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Stone("#3c4044"), 3, 3).Medallion(150, oily, Rusted("#a85a28"), Motifs.Wrench);
-        p.Fill(Bands.Hazard(1460, 22).At(Room.MidX, 150), Hazard).Fill(Bands.Hazard(1460, 22).At(Room.MidX, 874), Hazard);
+        p.Fill(Bands.Hazard(440, 22).Row(2, 1016).At(Room.MidX, 200), Hazard).Fill(Bands.Hazard(1460, 22).At(Room.MidX, 850), Hazard);
 
-        p.At(300, 300).Tyre(34).At(8, -4).Tyre(30);
-        p.At(310, 420, -90).Counter(180, Rusted("#a85a28"), Steel).At(0, -18).Row(4, 40, tool => Wrench(tool, p.Dice.Angle));
-        p.At(306, 560).Solid(Box(70, 110, 6), Lacquer("#c0262e"), 4, 14).Fill(Box(60, 2).Grid(1, 5, 0, 20), Shade(0.4));
-        p.At(312, 700).OilDrum(24, Rusted("#3c6480")).At(-8, 46).OilDrum(22, Lacquer("#c0262e"));
-        p.At(1222, 330).Solid(Disc(44), Iron, 3, 4).Hollow(Disc(36), "#1c1e22", 3).Spinner("fan", 34, 240, fan => fan.FanBlades(4, 30, Steel, Iron));
-        p.At(1226, 480, 90).Car(Lacquer("#3c7cb0"));
-        Wrench(p.At(1216, 690).Crate(56, Wood("#7c6444")).At(10, -8), 40);
-        p.At(1236, 620).Emit("sparks", 20, 20, 4, "#ffd080").Light(90, "#ffd080", Waver.FailingNeon);
-        p.Each([(300, 240), (1230, 240), (300, 790), (1230, 790)], lamp => lamp.Lamp(16, Sodium));
-        p.At(Room.MidX, 70).Row(3, 420, door => door.Solid(Box(360, 70, 4), tin, 2, 4).Fill(Box(356, 2).Grid(1, 8, 0, 8), Shade(0.35)));
-        p.At(Room.MidX, 950).Car(Lacquer("#2c6c3c")).At(-380, 0).Tyre(30).At(760, 0).Sack(30, "#6c6460");
-        p.At(110, 512, 90).Row(5, 170, shelf => shelf.Crate(50, Wood("#6c5c40")));
-        p.At(1430, 512, 90).Row(4, 200, drum => drum.OilDrum(26, p.Dice.Pick(Rusted("#a85a28"), Lacquer("#3c6480"))));
+        // Rusty's own hot rod up on the lift at the back of the shop, its bonnet open over the engine.
+        p.At(Room.MidX - 420, 80).Row(2, 840, board => Pegboard(board));
+        HotRod(p.At(Room.MidX, 150, 90, 1.15), Lacquer("#d8641c"));
+        p.At(Room.MidX, 246).Row(3, 340, lamp => lamp.Prop("worklamp", 34, Motion.Rock, 7, WorkLamp, 3.4, pivot: (0, -40))
+            .Light(120, "#ffe4b0", Waver.Swaying));
+
+        // Beside the table: tyres and a jack, the tool chest, the welder at work, an engine on its stand and the drums.
+        p.At(300, 262).Tyre(34).At(8, -4).Tyre(30).At(50, 30).Solid(Box(24, 60, 5), red, 3, 6).Solid(Line(0, 30, 0, 70, 4), Steel, 1, 8);
+        ToolChest(p.At(312, 410), red);
+        Welder(p.At(312, 556));
+        EngineBlock(p.At(316, 690));
+        p.At(300, 790).OilDrum(24, Rusted("#3c6480")).At(46, 10).OilDrum(22, red).At(-20, -40).Fill(Oval(26, 10), "#14100ca0", 6);
+
+        // Across from them: the compressor, the bench with its vice and radio, the engine hoist, the dog's bed and the soda cooler.
+        Compressor(p.At(1228, 270));
+        p.At(1222, 410, 90).Counter(150, Wood("#6c5a44"), Steel).At(0, -20).Solid(Box(30, 24, 4).At(-44, 0), Iron, 3, 20)
+            .Solid(Box(6, 40).At(-44, 0), Steel, 2, 22).At(20, 0).Solid(Box(40, 22, 5), Lacquer("#2c4c44"), 3, 18)
+            .Pulse("radio", 24, "beat", dial => dial.Bright.Fill(Box(10, 6, 2).Row(3, 12), "#ffb058").Glow(16, "#ffb05880"))
+            .At(36, 10).Each([(0, 0), (12, 8)], tool => Wrench(tool, p.Dice.Angle));
+        EngineHoist(p.At(1230, 570), red);
+        p.At(1224, 700).Tyre(40).Fill(Disc(22), Cloth("#6c5040").Tint).Prop("mutt", 32, Motion.Breathe, 0.05, Mutt, 3.8);
+        p.At(1230, 796).Solid(Box(84, 60, 8), red, 4, 22).Fill(Box(70, 4).At(0, -22), White(0.5)).Bright.Fill(Box(64, 14, 3).At(0, 18), "#fff4e0")
+            .At(0, 18).Light(110, "#fff0d8", Waver.Steady).At(-70, 0).Crate(46, Wood("#7c6444"))
+            .Each([(-10, -10), (10, -10), (-10, 10), (10, 10)], bottle => bottle.Bottle("#3c8c4c"));
+
+        // The way out: roller doors open on the yard, the day falling in under them.
+        p.At(Room.MidX, 950).Row(3, 420, door => door.Solid(Box(360, 60, 4), tin, 2, 4).Fill(Box(356, 2).Grid(1, 7, 0, 8), Shade(0.35))
+            .At(0, -30, 180).WindowLight(340, 140, "#fff4dc"));
+        p.At(Room.MidX, 800).Spinner("fan", 50, 200, fan => fan.FanBlades(4, 46, Steel, Iron));
+        // Racks of parts down the left wall, drums and the neon down the right; skid marks where cars have turned on the floor.
+        p.At(100, 512, 90).Solid(Box(700, 70, 4), Steel, 2, 30).Fill(Box(4, 66).Row(8, 100), Shade(0.4))
+            .Row(7, 100, RackBay);
+        p.At(1436, 300, 90).Row(2, 240, drum => drum.OilDrum(26, p.Dice.Pick(Rusted("#a85a28"), Lacquer("#3c6480"))));
+        p.Fill(Many(2, i => Curve(20, t => (420 + 700 * t, 790 + 26 * i + 24 * Math.Sin(t * 5))).Stroke(12)), "#0c0a0830", 4);
+        p.Each([(250, 870), (1290, 190), (1380, 870), (470, 200)], cone => Cone(cone));
+        p.At(440, 800, 20).Solid(Box(34, 46, 5), red, 3, 12).Solid(Box(10, 8, 2).At(10, -24), Steel, 1.5, 14);
+        p.At(300, 624).Scatter(Box(70, 14), 7, bolt => bolt.Solid(Ngon(6, 3.4), Steel, 1, 1));
+        p.At(1444, 680).NeonSign(Motifs.Wrench.At(0, 0, 90, 4), "#ff9a3c", "wrenchsign");
+        p.Each([(210, 200), (1326, 200), (210, 830), (1326, 830)], lamp => lamp.Lamp(16, Sodium));
+        p.At(Room.MidX, 140).Emit("dust", 600, 100, 2, "#e8d8b0").At(0, 0).Light(260, "#ffe8c0", Waver.Steady);
         p.EmitBeside("dust", 2, "#e8d8b0").At(Room.MidX, 420).Light(480, "#fff0c040", Waver.Steady);
     }
 
@@ -234,6 +261,76 @@ sealed class Backstreets() : PlaceFamily("Boss/Backstreets.cs")
         p.At(Room.MidX, 30).Emit("birds", 1400, 60, 0.4, "#ffffff", 1, "20").At(0, 960).Emit("ripple", 1400, 60, 1, "#c8e8ff");
         p.EmitBeside("ripple", 0.4, "#c8e8ff").At(Room.MidX, 420).Light(480, "#fff0d040", Waver.Shimmer);
     }
+
+    /// <summary>Rusty's hot rod on a two-post lift, nose to +y, its bonnet propped open over a chromed engine.</summary>
+    static void HotRod(Easel p, Stuff paint)
+    {
+        var posts = Lacquer("#e0b52a");
+        p.Fill(Line(-76, 0, -30, -60, 7) + Line(-76, 0, -30, 60, 7) + Line(76, 0, 30, -60, 7) + Line(76, 0, 30, 60, 7), Iron.Tint)
+            .Shadow(Box(100, 220, 40), 40).At(0, 0).Car(paint);
+        p.At(0, 76).Hollow(Box(70, 54, 8), "#18181c", 4).Solid(Box(40, 44, 4), Chrome, 3, 16).Solid(Disc(5).Grid(2, 3, 30, 14), Steel, 2, 18)
+            .Solid(Oval(16, 10), Chrome, 4, 22).At(0, -46).Solid(Box(92, 16, 6), paint, 4, 36);
+        p.Solid(Box(26, 30, 4).Row(2, 152), posts, 3, 60).Fill(Bands.Hazard(26, 6).At(-76, 12) + Bands.Hazard(26, 6).At(76, 12), "#1c1c20");
+    }
+
+    /// <summary>A sheet of pegboard on the back wall, hung with tools.</summary>
+    static void Pegboard(Easel p) => p.Solid(Box(300, 60, 3), Wood("#a08060"), 2, 4).Fill(Disc(1.2).Grid(36, 7, 8, 8), Shade(0.5))
+        .Row(6, 46, tool => Wrench(tool, tool.Dice.Spread(20))).At(-110, 14).Solid(Box(50, 10, 2), Lacquer("#c0262e"), 2, 6);
+
+    /// <summary>A caged lamp on its flex, swinging.</summary>
+    static void WorkLamp(Easel p) => p.Solid(Oval(11, 18), Lacquer("#e0b52a"), 3, 4).Bright.Fill(Oval(7, 12).At(0, 4), "#fff4d0")
+        .Glow(22, "#ffd08070").Fill(Many(4, i => Line(-10, -8 + 6 * i, 10, -8 + 6 * i, 1.4)), "#2c2c30");
+
+    static void ToolChest(Easel p, Stuff paint) => p.Solid(Box(76, 116, 6), paint, 4, 18).Fill(Box(66, 2).Grid(1, 6, 0, 17).At(0, 6), Shade(0.45))
+        .Solid(Box(22, 3, 1.5).Grid(1, 6, 0, 17).At(0, -1), Chrome, 1, 19).Hollow(Box(62, 22, 4).At(0, -44), "#24242a", 2)
+        .At(0, -44).Each([(-18, 0), (0, 0), (18, 0)], tool => Wrench(tool.At(0, 0, 0, 0.5), 90));
+
+    /// <summary>Two gas bottles and the torch at work on a bracket, throwing sparks.</summary>
+    static void Welder(Easel p) => p.Solid(Disc(15).At(-20, -24), Lacquer("#2c6c3c"), 4, 30).Solid(Disc(14).At(12, -30), Lacquer("#8f1c22"), 4, 30)
+        .Gauge(6, Chrome).At(0, 0).Solid(Box(70, 30, 6).At(0, 24), Iron, 3, 12).Cable(Route((-20, -24), (-30, 0), (-4, 20)), "#202024")
+        .At(20, 24).Emit("sparks", 24, 24, 6, "#ffe0a0").Light(100, "#c8dcff", Waver.FailingNeon).Halo(40, "#e0f0ff", "beacon")
+        .Bright.Glow(10, "#ffffff");
+
+    /// <summary>An engine stripped on its stand, its pulley turning.</summary>
+    static void EngineBlock(Easel p) => p.Solid(Box(80, 8, 3).Row(2, 0).At(0, 50) + Box(8, 100, 3), Steel, 2, 6)
+        .Solid(Box(64, 90, 8), Metal("#6c7078"), 4, 22).Hollow(Disc(9).Grid(2, 4, 30, 20), Iron, 3)
+        .At(0, 56).Spinner("pulley", 18, 90, pulley => pulley.Cogwheel(16, Steel));
+
+    static void Compressor(Easel p) => p.Solid(Box(116, 46, 22), Lacquer("#c0262e"), 8, 14).Solid(Box(40, 30, 6).At(-20, 0), Iron, 3, 24)
+        .At(30, 0).Gauge(10, Chrome).At(-10, 44).Solid(Spiral(22, 3).Stroke(3), Lacquer("#202024"), 1, 3);
+
+    /// <summary>An engine crane on its legs, a gearbox turning slowly on the chain.</summary>
+    static void EngineHoist(Easel p, Stuff paint) => p.Solid(Line(-40, 64, 0, 0, 8) + Line(40, 64, 0, 0, 8), paint, 3, 6)
+        .Solid(Line(0, 10, 0, -56, 12), paint, 3, 40).Solid(Disc(8), Steel, 2, 42).At(0, -60)
+        .Prop("gearbox", 36, Motion.Rock, 10, box => box.Fill(Line(0, 0, 0, -10, 2), Steel.Tint)
+            .Solid(Box(44, 34, 6).At(0, 8), Metal("#6c7078"), 4, 10).Solid(Disc(10).At(0, 8), Iron, 3, 12)
+            .Solid(Box(8, 8).Grid(2, 2, 30, 20).At(0, 8), Steel, 2, 12), 3.6);
+
+    /// <summary>One bay of a rack of parts: a tyre, a crate or a few cans of oil.</summary>
+    static void RackBay(Easel bay)
+    {
+        switch (bay.Dice.Pick(0, 1, 2))
+        {
+            case 0:
+                bay.Tyre(26);
+                break;
+            case 1:
+                bay.Crate(44, Wood("#6c5c40"));
+                break;
+            default:
+                bay.Each([(-16, -12), (16, -12), (-16, 14), (16, 14)], can => can.OilDrum(11, bay.Dice.Pick(Rusted("#a85a28"), Lacquer("#c0262e"))));
+                break;
+        }
+    }
+
+    /// <summary>A traffic cone, striped white.</summary>
+    static void Cone(Easel p) => p.Solid(Box(34, 34, 5), Lacquer("#e05a1c"), 2, 3).Solid(Disc(14), Lacquer("#ff6c24"), 5, 18)
+        .Fill(Ring(9, 3), "#f4f0e8").Hollow(Disc(3), "#1c1008", 1);
+
+    /// <summary>A scruffy dog curled asleep.</summary>
+    static void Mutt(Easel p) => p.Solid(Oval(18, 14) + Disc(10).At(12, -10) + Route((-16, 6), (-8, 16), (6, 16)).Stroke(5), Cloth("#b08850"), 4, 5)
+        .Fill(Oval(5, 9).At(20, -16, 40) + Oval(5, 9).At(4, -18, -30), "#6c4c2c").Fill(Oval(8, 6).At(-6, 2), "#d8c0a0")
+        .Fill(Disc(2.2).At(20, -4), "#1c1410").Solid(Ring(7, 2).At(8, -4), Lacquer("#3c6480"), 1, 6);
 
     static Easel Wrench(Easel p, double turn) => p.At(0, 0, turn).Solid(Box(6, 40, 3) + Ring(8, 4).At(0, -22), Steel, 2, 3);
 

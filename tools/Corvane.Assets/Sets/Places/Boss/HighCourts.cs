@@ -151,11 +151,12 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         .Solid(Leaf(16, 5).At(0, -12, -90), Velvet("#c01830"), 2, 22)
         .Solid(Box(22, 28, 6).At(-30, 8), Velvet("#701a58"), 3, 14).Solid(Motifs.Crown.At(-30, 8, 0, 0.5), Gold, 1, 15);
 
-    /// <summary>A hanging ring of candles, its rim raised in the points of a crown.</summary>
-    static void CrownOfLights(Easel p) => p.Fill(Disc(50), Shade(0.18), 10).Solid(Ring(40, 6), Gold, 2, 4)
-        .Solid(Many(8, i => Leaf(16, 9).At(46, 0).Turn(i * 45)), Gold, 2, 5).Fill(Many(4, i => Line(0, 0, 40, 0, 1.6).Turn(45 + i * 90)), "#e0a93c")
-        .Solid(Disc(10), Lacquer("#c01830"), 3, 6).Fill(Many(8, i => Disc(3).At(54, 0).Turn(i * 45)), "#ff3050")
-        .Bright.Fill(Group(Many(8, i => Disc(4).At(38, 0).Turn(i * 45 + 22.5))), "#fffbe8").Glow(14, "#ffe0a880");
+    /// <summary>
+    /// A crown of gilt hung upright over the table, a candle burning on each of its points and rubies along its band.
+    /// </summary>
+    static void CrownOfLights(Easel p) => p.Solid(Motifs.Crown.At(0, 4, 0, 5.4), Gold, 3, 26)
+        .Solid(Disc(3.6).Row(5, 14).At(0, 40), Lacquer("#c01830"), 2, 28).Solid(Diamond(10, 14).At(0, 12), Lacquer("#3c7cd8"), 2, 28)
+        .Each([(0, -38), (-46, -24), (46, -24)], tip => tip.Bright.Glow(13, "#ffe0a8").Fill(Leaf(10, 5).At(0, -4, -90), "#fffbe8"));
 
     static void Hound(Easel p) => p.Solid(Oval(30, 13) + Disc(11).At(30, -4) + Oval(10, 5).At(42, -4) + Route((-28, 2), (-40, 12), (-34, 22)).Stroke(4),
             Cloth("#e0d8cc"), 5, 6)

@@ -24,51 +24,189 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
 
     static void DanceFloor(Easel p)
     {
-        p.Mood("#4c4080", "#e8f0ff").Haze("#6040c0", 0.12).Coat(Room.Everywhere, Carbon("#100e1a"));
+        const string Blue = "#40a0ff";
+        var (deck, casing) = (Carbon("#1b1826"), Carbon("#100e1a"));
+        p.Mood("#4c4080", "#e8f0ff").Haze("#6040c0", 0.12).Coat(Room.Everywhere, casing);
+        // The floor of lit glass squares, some of them glowing up from below.
         p.Each([.. Enumerable.Range(0, 12).SelectMany(i => Enumerable.Range(0, 8).Select(j => (64.0 + 128 * i, 64.0 + 128 * j)))], tile =>
-            tile.Solid(Box(120, 120, 6), Lacquer(p.Dice.Pick<Colour>("#2c2470", "#1c3c5c", "#3c1c5c", "#14302c")), 2, 1));
-        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#0c0a14"), 3, 3).Medallion(150, Carbon("#1b1826"), Chrome, Motifs.Headphones);
+        {
+            var colour = p.Dice.Pick<Colour>("#2c2470", "#1c3c5c", "#3c1c5c", "#14302c");
+            tile.Solid(Box(120, 120, 6), Lacquer(colour), 2, 1);
+            if (p.Dice.Range(0, 1) < 0.35)
+                tile.Bright.Fill(Box(100, 100, 10), colour.Light(0.5).Faded(0.16), 12);
+        });
+        p.Each([(448, 832), (832, 832), (1088, 832), (576, 192), (960, 192)], tile => tile.Pulse("tile" + tile.Dice.Pick("a", "b"), 64, "beat",
+            glow => glow.Bright.Fill(Box(116, 116, 6), glow.Dice.Pick<Colour>(Mint, Rose, Blue).Faded(0.45), 6)));
+        p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Carbon("#0c0a14"), 3, 3).Medallion(150, deck, Chrome, Motifs.Headphones);
 
-        p.At(300, 290).Speaker(70, "#3cffb4").Light(120, Mint, Waver.Pulse);
-        p.At(310, 440, -90).Console(160, Carbon("#1b1826"), Mint);
-        p.At(306, 560).Spinner("deck", 36, 200, deck => deck.Record(32, "#3cffb4"));
-        p.At(300, 720).Speaker(70, "#ff4fe0").Light(120, Rose, Waver.Pulse);
-        p.At(1226, 290).Speaker(70, "#ff4fe0");
-        p.At(1220, 450).Pulse("bars", 50, "beat", bars => bars.Fill(Box(10, 60, 3).Row(5, 16), Mint, 2));
-        p.At(1216, 600).Pulse("ring", 46, "beat", ring => ring.Neon(Ring(36, 4), Rose, 3));
-        p.At(1226, 730).Speaker(70, "#3cffb4");
-        p.At(Room.MidX, 110).Spotlight(260, "#3cffb4").At(-400, 0).Spotlight(260, "#ff4fe0").At(800, 0).Spotlight(260, "#40a0ff");
-        p.At(Room.MidX, 930).Row(6, 200, dancer => dancer.At(0, 0, p.Dice.Angle).Spectator(p.Dice.Pick<Colour>("#ff4fe0", "#3cffb4", "#f0f0f0")));
-        p.At(100, 512, 90).Row(4, 220, bar => bar.Solid(Box(80, 40, 6), Chrome, 2, 8).Drink("#3cffb4"));
+        // DJ Pulse's booth on its riser: two decks turning either side of the mixer, the wall of light behind, the stacks beside.
+        p.At(Room.MidX, 96).Dais(Box(640, 130, 8), 2, Carbon("#1b1826")).At(0, -56).Screen(700, 40, Mint, Bands.Levels)
+            .At(0, 0).NeonSign(Motifs.Headphones.At(0, 0, 0, 3), Rose, "phones");
+        DjDesk(p.At(Room.MidX, 110), deck);
+        p.BothSides(side => side.At(390, 90).Each([(0, -40), (0, 0), (0, 40)], box => box.Solid(Box(90, 36, 4), casing, 3, 30)
+            .Fill(Box(80, 2).Grid(1, 5, 0, 6), Shade(0.5))).At(0, 90).Speaker(80, Mint).Prop("woofer", 26, Motion.Breathe, 0.07, Woofer, 0.47));
+        // Lasers from the booth fanning out over the floor, and the truss of strobes and heads above the table.
+        p.BothSides(side => side.At(440, 170).Bright.Fill(Many(6, i => Line(0, 0, -330 + 40 * i, 90 + 30 * i, 1.4)), Mint.Faded(0.35), 1.2)
+            .Fill(Many(6, i => Line(0, 0, -330 + 40 * i, 90 + 30 * i, 0.6)), Mint.Faded(0.7)).At(0, 0)
+            .Solid(Box(24, 18, 4), casing, 2, 34).Pulse("laser", 14, "beat", dot => dot.Neon(Disc(3), Mint, 3)));
+        p.At(Room.MidX, 232).Solid(Box(940, 22, 3), Steel, 2, 50).Fill(Many(47, i => Line(-470 + 20 * i, -10, -450 + 20 * i, 10, 1.4)), Iron.Tint)
+            .Row(4, 270, head => head.Prop("head", 30, Motion.Rock, 18, MovingHead, 2.2)
+                .Light(120, head.Dice.Pick<Colour>(Mint, Rose, Blue), Waver.Swaying))
+            .At(135, 0).Row(3, 270, strobe => strobe.Beacon("#ffffff"));
+
+        // Beside the floor: subwoofers pumping to the beat, crates of records, a fog machine, a level meter, the glow bar, a jet of
+        // cold smoke and a dancer on her podium.
+        p.Each([(306, 270), (306, 800), (1230, 270), (1230, 800)], sub => sub.Speaker(84, p.Dice.Pick(Mint, Rose))
+            .Prop("woofer", 26, Motion.Breathe, 0.07, Woofer, 0.47).Light(110, Mint, Waver.Pulse));
+        RecordCrate(p.At(312, 410));
+        p.At(316, 556).Solid(Box(64, 40, 6), Iron, 3, 14).Solid(Box(14, 20, 3).At(0, 26), Steel, 2, 12).Bright.Fill(Disc(2.4).At(22, -10), "#ff3040")
+            .At(0, 60).Emit("smoke", 110, 80, 3, "#a090e0", 1.8);
+        // The meter's bars stand from its foot, in a fixed jumble of heights.
+        double Bar(int i) => 14 + 9 * (i * 5 % 7);
+        p.At(314, 690).Solid(Box(76, 84, 6), casing, 3, 16).Pulse("levels", 44, "beat", bars => bars.Bright
+            .Fill(Many(7, i => Box(7, Bar(i), 2).At(-27 + 9 * i, 30 - Bar(i) / 2)), Mint).Fill(Many(7, i => Box(7, 5, 1).At(-27 + 9 * i, -30)), Rose));
+        p.At(1222, 420, 90, 1.2).Solid(Box(120, 54, 8), Lacquer("#1c1430"), 3, 14).LightStrip(Route((-60, 27), (60, 27)), Rose)
+            .Each([(-40, -8), (-16, 6), (8, -6), (34, 4)], glass => glass.Drink(p.Dice.Pick(Mint, Rose, Blue)))
+            .Bright.Fill(Line(-50, -20, -30, -14, 2) + Line(20, -22, 40, -12, 2), "#b0ff40");
+        p.At(1226, 560).Solid(Disc(18), Steel, 3, 20).Hollow(Disc(8), "#0c0c12", 2).At(0, -40).Emit("steam", 50, 90, 4, "#e8f0ff", 1.6);
+        p.At(1222, 690).Solid(Disc(40), Lacquer("#1c1430"), 3, 12).Neon(Ring(40, 2), Rose, 3).At(0, 0)
+            .Prop("dancer", 30, Motion.Rock, 16, dancer => GlowDancer(dancer, Rose), 0.94).Light(100, Rose, Waver.Pulse);
+
+        // The crowd on the floor, glow sticks up; the bar along the wall and the neon at the far side.
+        p.At(Room.MidX, 880).Row(6, 200, dancer => GlowDancer(dancer.At(0, 0, p.Dice.Angle), p.Dice.Pick(Mint, Rose, Blue)));
+        p.At(Room.MidX + 100, 960).Row(5, 220, dancer => dancer.Prop("raver", 30, Motion.Rock, 14, raver => GlowDancer(raver, Mint), 0.94));
+        p.At(100, 512, 90).Counter(560, Lacquer("#1c1430"), Chrome).LightStrip(Route((-280, 30), (280, 30)), Mint).Row(5, 110, stool => stool.At(0, 60)
+            .Stool(Velvet("#3c1c5c"), Chrome));
         p.At(1440, 512).Halo(120, Rose, "neon").NeonSign(Motifs.Headphones.At(0, 0, 90, 2.2), Rose);
         p.Each([(150, 170), (1390, 170), (150, 860), (1390, 860)], corner => corner.Speaker(90, "#3cffb4").Light(160, Mint, Waver.Pulse));
-        p.At(Room.MidX, 190).Row(7, 180, light => light.Bright.Fill(Disc(9), Colour.White).Glow(26, p.Dice.Pick(Mint, Rose, "#40a0ff")));
-        p.At(Room.MidX, 840).Row(6, 210, dancer => dancer.At(0, 0, p.Dice.Angle).Spectator(p.Dice.Pick<Colour>("#40a0ff", "#3cffb4", "#ff4fe0")));
         p.EmitBeside("glint", 3, "#ffffff", 1, "flash").At(Room.MidX, 420).Light(480, "#e0e8ff40", Waver.Drifting);
     }
 
+    /// <summary>The DJ's desk: two turntables either side of the mixer, his laptop and his headphones.</summary>
+    static void DjDesk(Easel p, Stuff deck)
+    {
+        p.Solid(Box(460, 80, 8), deck, 4, 24).LightStrip(Route((-230, 40), (230, 40)), Mint).At(0, 52).Screen(260, 16, Rose, Bands.Pulse);
+        p.Row(2, 300, table => table.Solid(Box(110, 72, 6), Metal("#2c2c38"), 3, 28).Spinner("deck", 32, 200, disc => disc.Record(30, Mint))
+            .Solid(Line(40, -28, 30, 18, 3), Chrome, 1, 34).Solid(Disc(5).At(40, -28), Chrome, 2, 34));
+        p.Solid(Box(120, 64, 6), Metal("#22222c"), 3, 28).Solid(Disc(4).Grid(4, 2, 24, 14).At(0, -16), Chrome, 1.5, 30)
+            .Solid(Box(4, 16, 1).Row(4, 24).At(0, 14), Chrome, 1, 30)
+            .Pulse("mixer", 60, "beat", lights => lights.Bright.Fill(Many(4, i => Box(3, 18).At(-36 + 24 * i, -4)), Mint)
+                .Fill(Box(3, 6).Row(4, 24).At(12, -10), Rose));
+        p.At(0, -4).Solid(Motifs.Headphones.At(190, 8, -20, 2.6), Lacquer("#18141e"), 2, 30);
+    }
+
+    /// <summary>A woofer's cone, which pumps to the beat.</summary>
+    static void Woofer(Easel p) => p.Hollow(Disc(22), Carbon("#1a1a20"), 5).Solid(Disc(8), Lacquer("#383a48"), 3).Fill(Ring(16, 1), White(0.1));
+
+    /// <summary>A spinning stage head on its yoke.</summary>
+    static void MovingHead(Easel p) => p.Solid(Box(34, 10, 3), Iron, 2, 4).Solid(Disc(13), Lacquer("#22222c"), 4, 8)
+        .Neon(Disc(6).At(0, 6), "#ffffff", 3);
+
+    /// <summary>A crate of records on end, their sleeves in many colours.</summary>
+    static void RecordCrate(Easel p) => p.Solid(Box(70, 84, 4), Wood("#3c3030"), 3, 14).Within(Box(62, 76))
+        .Each(Enumerable.Range(0, 12).Select(i => (0.0, -33 + 6.0 * i)),
+            sleeve => sleeve.Fill(Box(60, 4), sleeve.Dice.Pick<Colour>("#3cffb4", "#ff4fe0", "#f0f0f0", "#40a0ff", "#ffd040", "#202028")));
+
+    /// <summary>A dancer from above, her glow sticks up.</summary>
+    static Easel GlowDancer(Easel p, Colour stick) => p.Spectator(stick.Times(0.5))
+        .Bright.Fill(Line(-18, 16, -26, 2, 2.6) + Line(18, 16, 26, 2, 2.6), stick.Light(0.6)).Glow(8, stick.Faded(0.3));
+
     static void Cabaret(Easel p)
     {
-        var plush = Velvet("#8c1840");
+        var (plush, lacquer) = (Velvet("#8c1840"), Lacquer("#1c0c14"));
         p.Mood("#80506c", "#ffe8d0").Haze("#c06080", 0.08).Carpet(Room.Everywhere, "#5c0c24", Patterns.Damask(Motifs.Heart, 66), "#ffd68a50");
         p.Walls(40, Velvet("#3a0c1c"), Gold);
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Velvet("#2a0814"), 3, 3).Medallion(150, plush, Gold, Motifs.Heart);
 
-        p.At(300, 300).CafeTable(2, Lacquer("#1c0c14"), Gold, plush).At(0, 0).Candle().Light(90, "#ffc070", Waver.Candle);
-        p.At(310, 450, 90).Piano(Lacquer("#1c0c14"));
-        p.At(306, 600).CafeTable(2, Lacquer("#1c0c14"), Gold, plush).At(0, 0).Drink("#ff4060");
-        p.At(312, 730).Fire(10, "#ffb050").Halo(50, "#ffb050", "candle");
-        p.At(1226, 300).CafeTable(3, Lacquer("#1c0c14"), Gold, plush).At(0, 0).Candle();
-        p.At(1220, 450).Prop("fan", 40, Motion.Rock, 14, fan => fan.Solid(Wedge(36, -150, 120), Lacquer("#ffd68a"), 2, 2).Fill(Ring(30, 1).At(0, 0), Shade(0.2)),
-            2, pivot: (0, 10));
-        p.At(1216, 600).CafeTable(2, Lacquer("#1c0c14"), Gold, plush).At(0, 0).Bottle("#301018");
-        p.At(1230, 730).Candelabra(3, 22, Gold).Halo(60, "#ffc070", "candle");
-        p.At(Room.MidX, 90).Curtain(1300, "#a01838").At(0, 40).Row(9, 150, bulb => bulb.Bright.Fill(Disc(6), "#ffe8a0").Glow(16, "#ffd68a80"));
-        p.At(Room.MidX, 940).Row(5, 260, booth => booth.At(0, 0, 180).Sofa(3, plush, Gold));
+        // Madame's stage: a lacquered apron under a marquee heart, footlights along its lip, plumes either side of the microphone.
+        Form stage = "M478 -20H1058V130Q1058 206 768 206Q478 206 478 130Z";
+        p.Shadow(stage, 10).Planks(stage, Wood("#4c1c14") with { Gloss = 0.7 }, 30, 240).Solid(stage.Stroke(10), Gold, 3, 12);
+        p.Along(Curve(24, t => (488 + 560 * t, 140 + 58 * Math.Sin(Math.PI * t))), 28, bulb => bulb.Bright.Fill(Disc(3.6), "#fff4d0")
+            .Glow(10, "#ffd68a")).At(Room.MidX, 190).Light(260, "#ffd0a0", Waver.Candle);
+        p.At(Room.MidX, 40).Curtain(560, "#a01838").At(-300, 60, 90).Curtain(150, "#a01838").At(0, -600).Curtain(150, "#a01838");
+        p.At(Room.MidX, 76).Pulse("marquee", 70, "twinkle", heart => heart.Along(Motifs.Heart.At(0, 0, 0, 5.4), 13,
+            bulb => bulb.Bright.Fill(Disc(3.4), "#fff0c0").Glow(9, "#ffd68a"))).Light(160, "#ff6080", Waver.Pulse);
+        Microphone(p.At(Room.MidX, 150));
+        p.BothSides(side => side.At(650, 130).Prop("plume", 46, Motion.Rock, 12, Plume, 2.6, pivot: (0, 30))
+            .At(-110, -90, -35).Spotlight(220, "#ffd0e0"));
+
+        // Fringed silk shades hung low over the table, swaying on their cords.
+        p.At(Room.MidX, 246).Row(4, 250, shade => shade.Prop("shade", 44, Motion.Rock, 5, Lampshade, 4.4, pivot: (0, -30))
+            .Light(120, "#ff9070", Waver.Swaying));
+
+        // Beside the table: little tables with their candles, the champagne tower, Madame's chaise, a gramophone, her dressing
+        // table, the hat stand and the ice bucket.
+        p.Each([(300, 270), (306, 800), (1232, 270), (1226, 800)], table => table.CafeTable(2, lacquer, Gold, plush).At(-8, -6).Candle()
+            .At(18, 12).Drink("#ffd68a"));
+        p.At(306, 800).Emit("smoke", 20, 20, 0.5, "#c8b0c0", 0.8);
+        ChampagneTower(p.At(312, 414));
+        Chaise(p.At(318, 566), plush);
+        Gramophone(p.At(312, 696));
+        Vanity(p.At(1224, 414, 0, 1.2));
+        HatStand(p.At(1228, 560));
+        p.At(1226, 696, 0, 1.2).Tabletop(Disc(30), lacquer, Gold).Solid(Disc(17), Chrome, 4, 18).Hollow(Disc(14), Ice("#c8e0f0"), 2)
+            .Bottle("#1c3c28").At(-30, 16).Drink("#ffd68a").At(60, -6).Drink("#ffd68a");
+
+        // The room beyond: booths round the floor, the curtained walls and the lamps on them.
+        p.At(Room.MidX, 930).Row(4, 320, booth => Booth(booth, plush, lacquer));
         p.At(100, 512, 90).Curtain(700, "#a01838");
         p.At(1436, 512, -90).Curtain(700, "#a01838");
+        p.BothSides(side => side.Each([(150, 200), (150, 824)], lamp => lamp.Lamp(18, "#ff6070")));
+        p.Each([(210, 420), (1326, 640)], rose => rose.Fill(Leaf(18, 6).At(0, 10, 70), "#2c5c30").Flower(9, "#d01838"));
         p.EmitBeside("petals", 2, "#ff4060").At(Room.MidX, 420).Light(460, "#ffe0c840", Waver.Candle);
     }
+
+    /// <summary>A microphone on its stand, centre stage, in a pool of light.</summary>
+    static void Microphone(Easel p) => p.Bright.Fill(Disc(60), "#ffe8c020", 20).At(0, 0).Solid(Disc(14), Iron, 3, 4)
+        .Solid(Line(0, 0, 0, -22, 3), Chrome, 1, 30).Solid(Oval(6, 9).At(0, -26), Chrome, 3, 34)
+        .Fill(Box(8, 1).Grid(1, 4, 0, 3).At(0, -27), Shade(0.4));
+
+    /// <summary>A fan of ostrich plumes, as a dancer holds it.</summary>
+    static void Plume(Easel p) => p.Solid(Many(9, i => Petal(40, 11).At(0, 30, -90 + 13 * (i - 4))), Cloth("#ffd0e0"), 4, 8)
+        .Fill(Many(9, i => Line(0, 30, 0, -6, 0.8).At(0, 30, 13 * (i - 4)).At(0, -30)), "#e0a0b8").Solid(Disc(5).At(0, 30), Gold, 2, 10);
+
+    /// <summary>A silk lampshade with a gold fringe, lit from within.</summary>
+    static void Lampshade(Easel p) => p.Solid(Scallop(10, 30, 3), Velvet("#c01c3c"), 6, 20)
+        .Fill(Many(40, i => Line(30, 0, 36, 0, 1).Turn(i * 9)), "#e0a93c").Fill(Ring(22, 1) + Ring(12, 1), "#ffb0a060")
+        .Bright.Glow(14, "#fff0d0").Fill(Disc(4), "#fffbe8");
+
+    /// <summary>Coupes of champagne stacked in a pyramid on a gilt trolley, glinting.</summary>
+    static void ChampagneTower(Easel p)
+    {
+        p.Solid(Disc(46), Gold, 3, 10).Solid(Disc(40), Lacquer("#1c0c14"), 2, 11);
+        foreach (var (count, radius, height) in new[] { (12, 30.0, 14.0), (6, 17.0, 18.0), (1, 0.0, 22.0) })
+            p.Around(count, radius, coupe => coupe.Solid(Disc(8), White(0.5), 2, height).Fill(Disc(6), "#ffd68ac0"));
+        p.Emit("glint", 80, 80, 2, "#fff4d0", 1, "flash").Halo(60, "#ffd68a", "candle");
+    }
+
+    /// <summary>Madame's chaise longue, her feather boa thrown across it.</summary>
+    static void Chaise(Easel p, Stuff plush) => p.Solid(Smooth((-34, -74), (30, -78), (38, -10), (34, 70), (-30, 74), (-40, 0)), Gold, 3, 12)
+        .Solid(Smooth((-28, -66), (24, -70), (30, -10), (26, 62), (-24, 66), (-32, 0)), plush, 8, 14)
+        .Solid(Box(56, 26, 12).At(0, -52), plush.Times(1.2), 6, 18).Fill(Disc(2).Grid(3, 4, 16, 22).At(0, 10), "#e0a93c")
+        .Prop("boa", 50, Motion.Breathe, 0.04, boa => boa.Along(Curve(16, t => (-30 + 60 * t, -30 + 50 * t + 18 * Math.Sin(6 * t))), 5,
+            puff => puff.Fill(Disc(puff.Dice.Range(5, 8)), "#ff6090").Fill(Disc(3).At(-2, -2), "#ffb0c8")), 3.6);
+
+    /// <summary>A wind-up gramophone, its horn flared and its record turning.</summary>
+    static void Gramophone(Easel p) => p.Solid(Box(60, 60, 6), Mahogany, 4, 14).Spinner("gramophone", 26, 60, disc => disc.Record(24, "#d01838"))
+        .At(26, -30).Radial(Disc(34), 34, "#5c3c10", "#c89838", "#f0d078").Solid(Ring(34, 3), Gold, 2, 30).Fill(Disc(8), "#2c1c08")
+        .Solid(Line(0, 0, -20, 30, 4), Brass, 2, 30);
+
+    /// <summary>A dressing table: an oval mirror, perfume, powder and a rose.</summary>
+    static void Vanity(Easel p) => p.Solid(Box(100, 50, 8), Lacquer("#fff0e6"), 3, 14).Solid(Box(100, 50, 8).Stroke(3), Gold, 1, 15)
+        .Solid(Oval(30, 12).At(0, -24), Gold, 3, 20).Fade(Oval(26, 9).At(0, -24), (-26, -30), (26, -18), White(0.8), "#c8d0e0", White(0.6))
+        .Each([(-34, 4), (-22, 10)], bottle => bottle.Bottle(bottle.Dice.Pick<Colour>("#ff9cc0", "#ffd68a"))).At(24, 8)
+        .Solid(Disc(10), Cloth("#ffd0e0"), 5, 18).At(-14, -4).Flower(6, "#d01838");
+
+    /// <summary>A hat stand hung with top hats, a cane leant against it.</summary>
+    static void HatStand(Easel p) => p.Solid(Line(-10, 30, 34, 52, 3), Ebony, 1, 20).Solid(Disc(3.4).At(34, 52), Gold, 1, 21)
+        .Solid(Disc(12), Mahogany, 3, 40).Solid(Disc(4), Gold, 2, 42)
+        .Around(3, 26, hat => hat.Solid(Disc(16), Lacquer("#18141c"), 3, 34).Fill(Ring(15, 1.4), White(0.2))
+            .Solid(Disc(10), Lacquer("#24202a"), 4, 38).Fill(Ring(10.6, 2.4), "#c01c3c"));
+
+    /// <summary>A round booth of buttoned velvet, open towards the stage, a candle on its table.</summary>
+    static void Booth(Easel p, Stuff plush, Stuff top) => p.Solid(Arc(70, 0, 180).Stroke(34), plush, 10, 16)
+        .Fill(Many(7, i => Disc(2).At(70, 0).Turn(i * 30)), "#e0a93c").Solid(Arc(86, -4, 188).Stroke(6), Gold, 2, 18).At(0, 10)
+        .Tabletop(Disc(30), top, Gold).Candle();
 
     static void NeonThrone(Easel p)
     {
