@@ -40,8 +40,11 @@ readonly struct ClothFriction
     }
 
     /// <summary>Takes h seconds of the cloth's work off a moving ball; false once that has brought it to rest.</summary>
+    public bool Slow(Ball ball) => Slow(ball, double.NaN);
+
+    /// <summary><see cref="Slow(Ball)"/>, given the ball's <see cref="Speed"/> as it stands, or NaN to work it out here.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public bool Slow(Ball ball)
+    public bool Slow(Ball ball, double speed)
     {
         double r = _r;
 
@@ -53,7 +56,7 @@ readonly struct ClothFriction
         if (Sum(u * u) > _slipEps2 && (slip = Math.Sqrt(Sum(u * u))) > _slipEps)
             Slide(ball, u, slip);
         else
-            Roll(ball);
+            Roll(ball, speed);
 
         double side = r * ball.Wz, decay = _spinDecay;
         ball.Wz = Math.Abs(side) <= decay ? 0 : (side - Math.CopySign(decay, side)) / r;
@@ -76,11 +79,16 @@ readonly struct ClothFriction
         ball.Roll += Across(dir) * Vector128.Create(_spinUp) * h;
     }
 
+    /// <summary>The length of a velocity, as rolling takes it.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    void Roll(Ball ball)
+    public static double Speed(Vector128<double> velocity) => Math.Sqrt(Sum(velocity * velocity));
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void Roll(Ball ball, double speed)
     {
         var v = ball.Velocity;
-        double speed = Math.Sqrt(Sum(v * v));
+        if (double.IsNaN(speed))
+            speed = Speed(v);
         double slowed = speed - (_rollDecel + speed * _rollDrag) * _h;
         double kept = slowed > 0 ? slowed / speed : 0;
         SetRolling(ball, v * Vector128.Create(kept));

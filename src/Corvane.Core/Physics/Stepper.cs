@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using static System.Numerics.BitOperations;
 
@@ -18,6 +20,12 @@ sealed class Stepper
 
     readonly Neighbours _neighbours = new();
     ulong _moving;
+
+    /// <summary>Each moving ball's speed as it set out on the sub-step, worked out early so that the cloth need not wait for the
+    /// root; <see cref="_stirred"/> holds the balls whose velocity a contact has changed since.</summary>
+    readonly double[] _speeds = new double[Neighbours.Capacity];
+
+    ulong _stirred;
 
     /// <summary>The balls of the last step, which left <see cref="_moving"/> and every anchor true to them.</summary>
     Ball[]? _stepped;
@@ -106,13 +114,17 @@ sealed class Stepper
     {
         var neighbours = _neighbours;
         var span = Vector128.Create(h);
+        ref double speeds = ref MemoryMarshal.GetArrayDataReference(_speeds);
         ulong crowded = 0;
+        _stirred = 0;
         for (ulong rest = _moving; rest != 0; rest &= rest - 1)
         {
             int i = TrailingZeroCount(rest);
             var ball = balls[i];
+            var velocity = ball.Velocity;
             ref var position = ref ball.Position;
-            position += ball.Velocity * span;
+            position += velocity * span;
+            Unsafe.Add(ref speeds, i) = ClothFriction.Speed(velocity);
             ulong near = neighbours.Track(i, position);
             crowded |= near | (near != 0 ? 1UL : 0) << i;
         }
@@ -141,6 +153,7 @@ sealed class Stepper
                 if (approach > 0)
                 {
                     _moving |= 1UL << i | 1UL << j;
+                    _stirred |= 1UL << i | 1UL << j;
                     events?.Add(new ShotEvent(ShotEventType.Ball, a.Id, b.Id, -1, approach, now, 0, 0));
                 }
 
@@ -171,6 +184,7 @@ sealed class Stepper
             var position = ball.Position;
             if ((Vector128.LessThan(position, nearSide) | Vector128.GreaterThan(position, farSide)).ExtractMostSignificantBits() != 0)
             {
+                _stirred |= 1UL << i;
                 MeetEdge(ball, table, config, events, now);
                 _neighbours.Track(i, ball);
 
@@ -181,7 +195,8 @@ sealed class Stepper
                     continue;
                 }
             }
-            if (!cloth.Slow(ball))
+            double speed = (_stirred >> i & 1) == 0 ? Unsafe.Add(ref MemoryMarshal.GetArrayDataReference(_speeds), i) : double.NaN;
+            if (!cloth.Slow(ball, speed))
                 _moving &= ~(1UL << i);
         }
     }
