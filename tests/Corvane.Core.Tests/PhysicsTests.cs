@@ -240,7 +240,7 @@ public class PhysicsTests : OnPoolTable
         {
             Stepper.MeetEdge(ball, Table.Geometry, config, null, 0);
             if (ball.On)
-                new ClothFriction(config, r, h).Slow(ball);
+                new ClothFriction(config, r, h).Slow(ball, double.NaN);
         }
     }
 

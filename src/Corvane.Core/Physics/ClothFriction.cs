@@ -39,10 +39,10 @@ readonly struct ClothFriction
         _spinDecay = config.SpinDecel * h;
     }
 
-    /// <summary>Takes h seconds of the cloth's work off a moving ball; false once that has brought it to rest.</summary>
-    public bool Slow(Ball ball) => Slow(ball, double.NaN);
-
-    /// <summary><see cref="Slow(Ball)"/>, given the ball's <see cref="Speed"/> as it stands, or NaN to work it out here.</summary>
+    /// <summary>
+    /// Takes h seconds of the cloth's work off a moving ball, given its <see cref="Speed"/> as it stands or NaN to work that out
+    /// here; false once that has brought it to rest.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool Slow(Ball ball, double speed)
     {
