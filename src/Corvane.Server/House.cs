@@ -7,6 +7,7 @@ sealed class House
     {
         Options = options;
         Loop = new GameLoop(options.Time, options.Log);
+        Warnings = new Warnings(options.Log, () => Loop.Now);
         Accounts = new AccountStore(database);
         Tokens = new TokenStore(database);
         Gifts = new GiftStore(database);
@@ -19,6 +20,7 @@ sealed class House
 
     public ServerOptions Options { get; }
     public GameLoop Loop { get; }
+    public Warnings Warnings { get; }
     public AccountStore Accounts { get; }
     public TokenStore Tokens { get; }
     public GiftStore Gifts { get; }

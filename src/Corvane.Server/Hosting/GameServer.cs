@@ -151,7 +151,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             return;
         }
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new Connection(socket, _house.Loop, _router).Serve();
+        var address = context.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
+        await new Connection(socket, address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, _house.Loop, _router).Serve();
     }
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>

@@ -1,10 +1,11 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 
 namespace Corvane.Server;
 
 /// <summary>One client's socket. Its messages reach the loop one at a time, and nothing it does can make the loop wait.</summary>
-sealed class Connection(WebSocket socket, GameLoop loop, Router router)
+sealed class Connection(WebSocket socket, IPAddress address, GameLoop loop, Router router)
 {
     /// <summary>A peer that lets this much wait unread is cut off.</summary>
     const int MaxUnsentBytes = 1 << 20;
@@ -17,6 +18,9 @@ sealed class Connection(WebSocket socket, GameLoop loop, Router router)
     readonly FloodGate _gate = new();
     int _unsentBytes;
     bool _closing;
+
+    /// <summary>The client's address, as the socket or a trusted proxy tells it.</summary>
+    public IPAddress Address { get; } = address;
 
     /// <summary>Who speaks here, from the hello on.</summary>
     public Player? Player { get; set; }
