@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Corvane.Server.Tests;
@@ -105,6 +106,30 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task An_address_opens_a_few_accounts_an_hour_and_its_neighbours_and_its_players_are_not_held_up()
+    {
+        var script = Household(5);
+        var first = await Connect(from: script);
+        for (int i = 1; i < ServerOptions.DefaultNewAccountsPerHour; i++)
+            await Connect(from: script);
+        for (int i = 0; i < 2 * Warnings.PerWindow; i++)
+        {
+            var refused = await Open(script);
+            await refused.Send(new Hello { version = ProtocolInfo.Version });
+            await refused.ReadUntil(_ => false);
+            Assert.Equal(["tooMany"], refused.Inbox.Cast<ErrorMsg>().Select(error => error.code));
+        }
+        var warnings = TakeWarnings();
+        Assert.Equal(Warnings.PerWindow, warnings.Count);
+        Assert.All(warnings, line => Assert.Equal("[Server] warning: new account refused from 127.0.0.5 (10 opened in the last hour)", line));
+
+        Assert.Equal(first.Me.id, (await Connect(first.Token, from: script)).Me.id);
+        await Connect(from: Household(6));
+        await Advance(3600);
+        await Connect(from: script);
+    }
+
+    [Fact]
     public async Task The_login_bonus_grows_with_the_streak_and_restarts_after_a_gap()
     {
         var client = await Connect();
@@ -116,6 +141,8 @@ public class AccountTests : ServerTest
             Assert.Equal((bonus, streak, before + bonus), (client.Me.daily, client.Me.dailyStreak, client.Me.coins));
         }
     }
+
+    static IPAddress Household(int number) => IPAddress.Parse($"127.0.0.{number}");
 
     void AssertNotStored(params string[] secrets)
     {
