@@ -89,20 +89,40 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Wrong_guesses_lock_an_account_even_when_sent_side_by_side()
+    public async Task Wrong_guesses_lock_the_guesser_out_even_when_sent_side_by_side_and_the_owner_still_signs_in()
     {
-        await (await Join("Ada")).Do(new SetPassword { password = Password });
+        var owner = await Join("Ada");
+        await owner.Do(new SetPassword { password = Password });
         List<Client> guessers = [];
         for (int i = 0; i < Credentials.MissesToLock + 2; i++)
-            guessers.Add(await Connect());
+            guessers.Add(await Connect(from: Household(2)));
         var answers = await Task.WhenAll(guessers.Select(guesser => guesser.Refusal(new Login { name = "Ada", password = "a guess" })));
         Assert.Equal((Credentials.MissesToLock, 2), (answers.Count("loginBad"), answers.Count("loginLocked")));
+        string account = $"account {owner.Me.id}";
+        Assert.Equal([$"[Server] warning: sign-in locked for an address from 127.0.0.2 ({account})"], TakeWarnings());
 
         var right = new Login { name = "Ada", password = Password };
         await Advance(90);
         Assert.Equal("14", (await guessers[0].Ask<ErrorMsg>(right)).message);
+        var phone = await Connect();
+        for (int typo = 0; typo < 2; typo++)
+            Assert.Equal("loginBad", await phone.Refusal(new Login { name = "Ada", password = "chalk and felt" }));
+        await phone.Ask<LoginOk>(right);
+        await (await Connect(from: Household(3))).Ask<LoginOk>(right);
         await Advance(14 * 60);
         await guessers[0].Ask<LoginOk>(right);
+
+        // Guessers at several addresses at once lock everyone out, the owner too, until the lock runs out.
+        for (int household = 4; household < 4 + Credentials.MissesToLockForAll / Credentials.MissesToLock; household++)
+        {
+            var guesser = await Connect(from: Household(household));
+            for (int i = 0; i < Credentials.MissesToLock; i++)
+                Assert.Equal("loginBad", await guesser.Refusal(new Login { name = "Ada", recovery = $"WRONG-CODE-{i:0000}" }));
+        }
+        Assert.Equal("15", (await owner.Ask<ErrorMsg>(new SetPassword { password = "another one", old = Password })).message);
+        Assert.Contains($"[Server] warning: sign-in locked for every address from 127.0.0.8 ({account})", TakeWarnings());
+        await Advance(15 * 60);
+        await owner.Ask<PasswordSet>(new SetPassword { password = "another one", old = Password });
     }
 
     [Fact]
