@@ -150,6 +150,23 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task A_name_that_passes_for_a_taken_one_is_taken()
+    {
+        await Join("Alice4458");
+        await Restart();
+        var client = await Connect();
+        foreach (string name in new[] { "Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "Аlісе4458" })
+            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
+        foreach (string name in new[] { "Аdmin", "Соrvane7", "Guеst" })
+            Assert.Equal("nameReserved", await client.Refusal(new SetName { name = name }));
+
+        await client.Ask<ProfileMsg>(new SetName { name = "Bjorn" });
+        await client.Ask<ProfileMsg>(new SetName { name = "Bjom" });
+        Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = "Bjorn" }));
+        await (await Connect()).Ask<ProfileMsg>(new SetName { name = "Alicia4458" });
+    }
+
+    [Fact]
     public async Task The_login_bonus_grows_with_the_streak_and_restarts_after_a_gap()
     {
         var client = await Connect();
