@@ -141,7 +141,8 @@ public class AccountTests : ServerTest
         }
         var warnings = TakeWarnings();
         Assert.Equal(Warnings.PerWindow, warnings.Count);
-        Assert.All(warnings, line => Assert.Equal("[Server] warning: new account refused from 127.0.0.5 (10 opened in the last hour)", line));
+        string warning = "[Server] warning: new account refused from 127.0.0.5 (10 opened in the last hour)";
+        Assert.All(warnings, line => Assert.Equal(warning, line));
 
         Assert.Equal(first.Me.id, (await Connect(first.Token, from: script)).Me.id);
         await Connect(from: Household(6));
@@ -155,15 +156,18 @@ public class AccountTests : ServerTest
         await Join("Alice4458");
         await Restart();
         var client = await Connect();
-        foreach (string name in new[] { "Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "Аlісе4458" })
+        string[] lookAlikes =
+            ["Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458"];
+        foreach (string name in lookAlikes)
             Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
-        foreach (string name in new[] { "Аdmin", "Соrvane7", "Guеst" })
+        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst" })
             Assert.Equal("nameReserved", await client.Refusal(new SetName { name = name }));
 
         await client.Ask<ProfileMsg>(new SetName { name = "Bjorn" });
         await client.Ask<ProfileMsg>(new SetName { name = "Bjom" });
         Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = "Bjorn" }));
-        await (await Connect()).Ask<ProfileMsg>(new SetName { name = "Alicia4458" });
+        foreach (string name in new[] { "Alicia4458", "Alicla4458" })
+            await (await Connect()).Ask<ProfileMsg>(new SetName { name = name });
     }
 
     [Fact]

@@ -51,8 +51,9 @@ sealed class Identity(House house)
 
     static bool IsReserved(string name)
     {
-        string looks = LookAlikes.Skeleton(name);
-        return ReservedNames.Any(reserved => looks == LookAlikes.Skeleton(reserved))
-            || ReservedPrefixes.Any(prefix => looks.StartsWith(LookAlikes.Skeleton(prefix), StringComparison.Ordinal));
+        var looks = LookAlikes.Skeletons(name);
+        return ReservedNames.Any(reserved => looks.Overlaps(LookAlikes.Skeletons(reserved)))
+            || ReservedPrefixes.SelectMany(LookAlikes.Skeletons)
+                .Any(start => looks.Any(look => look.StartsWith(start, StringComparison.Ordinal)));
     }
 }

@@ -46,22 +46,28 @@ sealed class AccountStore(Database database)
     public long? LookAlikeOf(string name, long except)
     {
         _looks ??= ReadLooks();
-        string skeleton = LookAlikes.Skeleton(name);
-        if (!_looks.TryGetValue(skeleton, out var ids))
-            return null;
-        foreach (long id in ids.ToArray())
+        var skeletons = LookAlikes.Skeletons(name);
+        foreach (string skeleton in skeletons)
         {
-            if (NameOf(id) is not { } now || LookAlikes.Skeleton(now) != skeleton)
-                ids.Remove(id);
-            else if (id != except)
-                return id;
+            if (!_looks.TryGetValue(skeleton, out var ids))
+                continue;
+            foreach (long id in ids.ToArray())
+            {
+                if (NameOf(id) is not { } now || !LookAlikes.Skeletons(now).Contains(skeleton))
+                    ids.Remove(id);
+                else if (id != except)
+                    return id;
+            }
         }
         return null;
     }
 
-    string? NameOf(long id) =>
-        database.Rows("SELECT json_extract(data, '$.Name') FROM accounts WHERE id = ?1 AND name_key IS NOT NULL", row => row.GetString(0), id)
-            is [var name] ? name : null;
+    string? NameOf(long id)
+    {
+        var names = database.Rows("SELECT json_extract(data, '$.Name') FROM accounts WHERE id = ?1 AND name_key IS NOT NULL",
+            row => row.GetString(0), id);
+        return names is [var name] ? name : null;
+    }
 
     Dictionary<string, HashSet<long>> ReadLooks()
     {
@@ -77,10 +83,12 @@ sealed class AccountStore(Database database)
     {
         if (looks == null)
             return;
-        string skeleton = LookAlikes.Skeleton(name);
-        if (!looks.TryGetValue(skeleton, out var ids))
-            looks[skeleton] = ids = [];
-        ids.Add(id);
+        foreach (string skeleton in LookAlikes.Skeletons(name))
+        {
+            if (!looks.TryGetValue(skeleton, out var ids))
+                looks[skeleton] = ids = [];
+            ids.Add(id);
+        }
     }
 
     static string NameKey(string name) => name.Trim().ToUpperInvariant();
