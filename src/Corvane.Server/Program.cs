@@ -13,6 +13,8 @@ static class Program
         Recursive = true,
     };
 
+    const StringSplitOptions SplitOptions = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+
     static async Task<int> Main(string[] args)
     {
         try
@@ -51,7 +53,7 @@ static class Program
             {
                 Urls = line.GetRequiredValue(urls),
                 NewAccountsPerHour = line.GetValue(newAccounts),
-                AllowedOrigins = line.GetRequiredValue(origins).Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries),
+                AllowedOrigins = line.GetRequiredValue(origins).Split(';', SplitOptions),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
             });
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

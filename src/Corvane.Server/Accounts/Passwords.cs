@@ -105,7 +105,7 @@ sealed class Passwords(House house)
         return guessable ? Refusal.PassWeak : null;
     }
 
-    /// <returns>False, having told the connection for how long, when the account is locked to its address or to everyone.</returns>
+    /// <returns>False, having told the connection for how long, when the account is locked for its address or for everyone.</returns>
     bool BeginGuess(Connection connection, long id)
     {
         var address = connection.Address;

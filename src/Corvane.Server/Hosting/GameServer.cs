@@ -165,8 +165,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
 
     // A browser names the page whose script opens a socket, and the game names none: a page in a player's browser must not speak
     // for the player, to this machine's own server least of all.
-    bool AllowedOrigin(string? origin) =>
-        _house.Options.AllowedOrigins.Any(allowed => string.Equals(allowed.TrimEnd('/'), origin?.TrimEnd('/'), StringComparison.OrdinalIgnoreCase));
+    bool AllowedOrigin(string? origin) => _house.Options.AllowedOrigins
+        .Any(allowed => string.Equals(allowed.TrimEnd('/'), origin?.TrimEnd('/'), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>
     sealed class OwnedLifetime : IHostLifetime

@@ -22,7 +22,7 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>The server runs inside the game: every mode is open from the start and no settings are read from outside.</summary>
     public bool Embedded { get; init; }
 
-    /// <summary>Accounts that one address may open in an hour; the rest of its newcomers are turned away until the hour has passed.</summary>
+    /// <summary>Accounts that one address may open in an hour; its other newcomers are turned away until the hour has passed.</summary>
     public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
 
     /// <summary>

@@ -39,6 +39,7 @@ sealed class VenueQueues(House house)
         return null;
     }
 
+    /// <summary>Counts the match of two people from the queue, if they may play each other now.</summary>
     bool Meet(Player first, Player second)
     {
         using var change = house.Ledger.Begin();
