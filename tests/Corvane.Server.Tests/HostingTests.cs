@@ -55,7 +55,8 @@ public class HostingTests : ServerTest
         int port = ((IPEndPoint)squatter.LocalEndpoint).Port;
 
         // The copy that ran the folder's server is still on its way out.
-        var held = new FileStream(Path.Combine(Directory.CreateDirectory(OtherDir).FullName, "server.lock"), FileMode.Create, FileAccess.Write, FileShare.None);
+        string lockFile = Path.Combine(Directory.CreateDirectory(OtherDir).FullName, "server.lock");
+        var held = new FileStream(lockFile, FileMode.Create, FileAccess.Write, FileShare.None);
         var starting = GameServer.StartEmbeddedAsync(OtherDir, log.Add, port);
         await Task.Delay(600);
         Assert.False(starting.IsCompleted);

@@ -18,7 +18,8 @@ sealed record FolderAddress(string Id, int Port)
             using var json = JsonDocument.Parse(File.ReadAllBytes(Path.Combine(dataDir, FileName)));
             var root = json.RootElement;
             if (root.TryGetProperty("id", out var id) && id.GetString() is { Length: > 0 } kept
-                && root.TryGetProperty("port", out var number) && number.TryGetInt32(out int keptPort) && keptPort is > 0 and <= ushort.MaxValue)
+                && root.TryGetProperty("port", out var number) && number.TryGetInt32(out int keptPort)
+                && keptPort is > 0 and <= ushort.MaxValue)
                 return new(kept, keptPort);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)

@@ -138,8 +138,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             server = await StartAsync(On(0)).ConfigureAwait(false);
         }
+        string holderName = holder is { Corvane: true } ? "another data folder's server" : "another program";
         if (server.Port != kept.Port)
-            log($"[Server] port {kept.Port} is held by {(holder is { Corvane: true } ? "another data folder's server" : "another program")}, so this folder's server took port {server.Port}");
+            log($"[Server] port {kept.Port} is held by {holderName}, so this folder's server took port {server.Port}");
         try
         {
             (kept with { Port = server.Port }).Write(dataDir);
@@ -209,7 +210,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         await new Connection(socket, address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, _house.Loop, _router).Serve();
     }
 
-    /// <summary>What answers on a port: a Corvane server or another program, and the id of the data folder that it serves, if it names one.</summary>
+    /// <summary>What answers on a port: a Corvane server or another program, and the id of the data folder that it serves.</summary>
     readonly record struct PortAnswer(bool Corvane, string? Folder);
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>
