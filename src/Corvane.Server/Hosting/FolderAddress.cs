@@ -24,6 +24,7 @@ sealed record FolderAddress(string Id, int Port)
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException or InvalidOperationException)
         {
+            // The folder's server writes a sound record once it listens.
         }
         return new(Guid.NewGuid().ToString("N"), port);
     }
