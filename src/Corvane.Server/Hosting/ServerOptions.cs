@@ -19,6 +19,12 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>The server runs inside the game: every mode is open from the start and no settings are read from outside.</summary>
     public bool Embedded { get; init; }
 
+    /// <summary>
+    /// Set for the server of a game's data folder: an opaque id that it names on its version file, so that a copy of the game can
+    /// tell its own folder's server from another's on this machine.
+    /// </summary>
+    public string? FolderId { get; init; }
+
     /// <summary>Makes racks, bots and chests repeatable. Secrets never depend on it.</summary>
     public int? Seed { get; init; }
 
