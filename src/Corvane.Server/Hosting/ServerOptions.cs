@@ -31,6 +31,12 @@ public sealed record ServerOptions(string DataDir)
     /// </summary>
     public IReadOnlyList<string> AllowedOrigins { get; init; } = [];
 
+    /// <summary>
+    /// Set for the server of a game's data folder: an opaque id that it names on its version file, so that a copy of the game can
+    /// tell its own folder's server from another's on this machine.
+    /// </summary>
+    public string? FolderId { get; init; }
+
     /// <summary>Makes racks, bots and chests repeatable. Secrets never depend on it.</summary>
     public int? Seed { get; init; }
 

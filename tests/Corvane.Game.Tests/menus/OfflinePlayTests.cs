@@ -175,16 +175,18 @@ public sealed class OfflinePlayTests : MenuTest
         Assert.Equal(("Main", GameMode.Demo, 0), (Shown, G.Mode, P.games));
     }
 
-    [Fact]
-    public void A_forfeit_needs_its_warning_counts_as_a_game_and_lifts_no_lock()
+    [Theory]
+    [InlineData("mode_cardAi", null)]
+    [InlineData("mode_cardSnooker", "snk_snkQuick")]
+    public void A_forfeit_against_the_computer_warns_of_the_loss_alone_counts_as_a_game_and_lifts_no_lock(string mode, string? card)
     {
         Start();
-        Press("mode_cardAi", FirstVenueCard);
+        Press(mode, card ?? FirstVenueCard);
         UntilPlay();
         Escape();
         Assert.False(IsShown(Rerack));
         Press(Leave, Help, "Help/back", Leave);
-        Assert.Equal(("Pause", true), (Shown, IsShown("Pause/note")));
+        Assert.Equal(("Pause", Loc.T("forfeitLossNote")), (Shown, TextOf("Pause/note")));
 
         Press(Leave);
         Game.Wait(2);

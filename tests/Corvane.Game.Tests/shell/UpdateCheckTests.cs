@@ -44,9 +44,25 @@ public sealed class UpdateCheckTests : IDisposable
         Assert.Equal("[Update] this 0.4.0, newest ?", _game.Logged[^1]);
     }
 
-    void Fetch(float timeout)
+    [Fact]
+    public void The_check_waits_for_the_own_server_to_listen()
     {
-        Profile.DefaultServer = _server.Address;
+        var found = new TaskCompletionSource<string?>();
+        OwnServer.Finding(found.Task);
+        Fetch(6, "127.0.0.1:1");
+        _game.Wait(1);
+        Assert.False(UpdateCheck.Done);
+
+        found.SetResult(_server.Address);
+        _game.Step();
+        _server.Answer(200, """{"version":"0.4.1"}""");
+        _game.Await(() => UpdateCheck.Done);
+        Assert.Equal("0.4.1", UpdateCheck.Latest);
+    }
+
+    void Fetch(float timeout, string? address = null)
+    {
+        Profile.DefaultServer = address ?? _server.Address;
         new Node("root").Add<BootRunner>().StartRoutine(UpdateCheck.Fetch(timeout));
     }
 }

@@ -26,6 +26,11 @@ public static class UpdateCheck
 
     public static IEnumerable<Wait> Fetch(float timeout)
     {
+        // The game's own server is the web host too, and a question put before it listens is only refused.
+        double deadline = Clock.Elapsed + timeout;
+        if (!OwnServer.Settle())
+            yield return Wait.Until(() => OwnServer.Settle() || Clock.Elapsed >= deadline);
+
         // The address changes once a minute, so that no cache answers with an old file.
         string url = $"{Profile.Website}/download/latest.json?v={GameVersion.Name}&t={Clock.UtcNow.Ticks / TimeSpan.TicksPerMinute}";
         var request = Task.Run(() => Get(url, TimeSpan.FromSeconds(Math.Ceiling(timeout))));

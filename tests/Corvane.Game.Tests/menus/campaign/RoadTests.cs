@@ -121,7 +121,7 @@ public sealed class RoadTests : OnlineMenuTest
 
         StartPractice(frame: 2);
         Escape();
-        Press("Pause/row4", "Pause/row4");
+        Press("Pause/row4");
         Assert.Equal(("Boss", GameMode.Demo, 0), (Shown, G.Mode, P.aiLocal));
     }
 
