@@ -126,11 +126,11 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task An_address_opens_a_few_accounts_an_hour_and_its_neighbours_and_its_players_are_not_held_up()
+    public async Task An_address_opens_a_few_accounts_an_hour_and_its_neighbours_and_its_own_players_are_not_held_up()
     {
         var script = Household(5);
-        var first = await Connect(from: script);
-        for (int i = 1; i < ServerOptions.DefaultNewAccountsPerHour; i++)
+        var (first, second) = (await Connect(from: script), await Connect(from: script));
+        for (int i = 2; i < ServerOptions.DefaultNewAccountsPerHour; i++)
             await Connect(from: script);
         for (int i = 0; i < 2 * Warnings.PerWindow; i++)
         {
@@ -144,7 +144,10 @@ public class AccountTests : ServerTest
         string warning = "[Server] warning: new account refused from 127.0.0.5 (10 opened in the last hour)";
         Assert.All(warnings, line => Assert.Equal(warning, line));
 
-        Assert.Equal(first.Me.id, (await Connect(first.Token, from: script)).Me.id);
+        first = await Connect(first.Token, from: script);
+        await first.Ask<ProfileMsg>(new SetName { name = "Mother" });
+        await second.Ask<ProfileMsg>(new SetName { name = "Father" });
+        await Meet(first, second);
         await Connect(from: Household(6));
         await Advance(3600);
         await Connect(from: script);
