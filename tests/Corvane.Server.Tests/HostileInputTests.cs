@@ -14,6 +14,9 @@ public class HostileInputTests : ServerTest
 
     protected override bool Embedded => false;
 
+    // Every attacker comes from the same loopback address.
+    private protected override ServerOptions Configure(ServerOptions options) => options with { NewAccountsPerHour = 1000 };
+
     [Fact]
     public async Task Generated_nonsense_harms_no_one_and_raises_no_fault()
     {

@@ -111,6 +111,31 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_web_page_opens_no_socket_unless_its_origin_is_allowed()
+    {
+        var evil = await Assert.ThrowsAsync<System.Net.WebSockets.WebSocketException>(
+            () => Client.Open(Port, IPAddress.Parse("127.0.0.3"), origin: "https://evil.example"));
+        Assert.Contains("403", evil.Message);
+        Assert.Equal(["[Server] warning: upgrade from a web page refused from 127.0.0.3 (https://evil.example)"], TakeWarnings());
+
+        using var server = Run("--urls", ServerOptions.AnyPort, "--allowed-origins", "https://pool.example.org/; https://club.example");
+        try
+        {
+            int port = new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]).Port;
+            foreach (string? origin in new[] { null, "https://pool.example.org", "https://CLUB.example" })
+                using (var client = await (await Client.Open(port, origin: origin)).Hello())
+                    Assert.NotNull(client.Token);
+            foreach (string origin in new[] { "https://evil.example", "null", "https://pool.example.org.evil.example" })
+                await Assert.ThrowsAsync<System.Net.WebSockets.WebSocketException>(() => Client.Open(port, origin: origin));
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
+        }
+    }
+
+    [Fact]
     public async Task A_command_that_cannot_be_done_says_why_and_fails()
     {
         using var command = Run("premium", "Nobody");

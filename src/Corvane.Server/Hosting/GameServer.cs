@@ -205,10 +205,23 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var address = context.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
-        await new Connection(socket, address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, _house.Loop, _router).Serve();
+        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        var origins = context.Request.Headers.Origin;
+        if (!origins.All(AllowedOrigin))
+        {
+            _house.Warnings.Warn("upgrade from a web page refused", address, origins.ToString());
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            return;
+        }
+        using var socket = await context.WebSockets.AcceptWebSocketAsync();
+        await new Connection(socket, address, _house.Loop, _router).Serve();
     }
+
+    // A browser names the page whose script opens a socket, and the game names none: a page in a player's browser must not speak
+    // for the player, to this machine's own server least of all.
+    bool AllowedOrigin(string? origin) => _house.Options.AllowedOrigins
+        .Any(allowed => string.Equals(allowed.TrimEnd('/'), origin?.TrimEnd('/'), StringComparison.OrdinalIgnoreCase));
 
     /// <summary>What answers on a port: a Corvane server or another program, and the id of the data folder that it serves.</summary>
     readonly record struct PortAnswer(bool Corvane, string? Folder);

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 
@@ -26,12 +28,34 @@ public sealed class Client : IDisposable
 
     public bool OnTurn => Table is { Over: false } && Table.Turn == Start.seat;
 
-    public static async Task<Client> Open(int port)
+    /// <param name="from">The loopback address to speak from, as another household would.</param>
+    /// <param name="origin">The page that a browser would name as opening the socket.</param>
+    public static async Task<Client> Open(int port, IPAddress? from = null, string? origin = null)
     {
         var client = new Client();
         client._socket.Options.Proxy = null;
-        await client._socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws"), default);
+        if (origin != null)
+            client._socket.Options.SetRequestHeader("Origin", origin);
+        var handler = new SocketsHttpHandler { UseProxy = false, ConnectCallback = (context, cancel) => Dial(context, from, cancel) };
+        await client._socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws"), new HttpMessageInvoker(handler), default);
         return client;
+    }
+
+    static async ValueTask<Stream> Dial(SocketsHttpConnectionContext context, IPAddress? from, CancellationToken cancel)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            if (from != null)
+                socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     public async Task<Client> Hello(string? token = null, string? device = null)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Corvane.Server.Tests;
@@ -21,22 +22,39 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected virtual bool Embedded => true;
 
-    public async Task InitializeAsync() => _server = await GameServer.StartAsync(new ServerOptions(DataDir)
+    /// <summary>The server's settings beyond those that every test needs.</summary>
+    private protected virtual ServerOptions Configure(ServerOptions options) => options;
+
+    public async Task InitializeAsync() => _server = await GameServer.StartAsync(Configure(new ServerOptions(DataDir)
     {
         Urls = ServerOptions.AnyPort,
         Time = Time,
         Embedded = Embedded,
         Seed = 7,
         Log = _log.Enqueue,
-    });
+    }));
 
-    /// <summary>Also fails a test during which the server logged a fault, or anything else.</summary>
+    /// <summary>Also fails a test during which the server logged a fault, or anything else that it did not take.</summary>
     public async Task DisposeAsync()
     {
         await _server.DisposeAsync();
         _clients.ForEach(client => client.Dispose());
         Directory.Delete(DataDir, recursive: true);
         Assert.All(_log, line => Assert.StartsWith("[Server] listening", line));
+    }
+
+    /// <summary>Takes the server's warnings out of its log, so that they fail no test.</summary>
+    protected List<string> TakeWarnings()
+    {
+        List<string> warnings = [];
+        for (int count = _log.Count; count > 0 && _log.TryDequeue(out string? line); count--)
+        {
+            if (line.StartsWith("[Server] warning: ", StringComparison.Ordinal))
+                warnings.Add(line);
+            else
+                _log.Enqueue(line);
+        }
+        return warnings;
     }
 
     protected async Task Restart()
@@ -46,19 +64,21 @@ public abstract class ServerTest : IAsyncLifetime
         await InitializeAsync();
     }
 
-    protected async Task<Client> Open()
+    /// <inheritdoc cref="Client.Open"/>
+    protected async Task<Client> Open(IPAddress? from = null, string? origin = null)
     {
-        var client = await Client.Open(Port);
+        var client = await Client.Open(Port, from, origin);
         _clients.Add(client);
         return client;
     }
 
-    protected async Task<Client> Connect(string? token = null, string? device = null) => await (await Open()).Hello(token, device);
+    protected async Task<Client> Connect(string? token = null, string? device = null, IPAddress? from = null) =>
+        await (await Open(from)).Hello(token, device);
 
     /// <summary>A new player with a name.</summary>
-    private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null)
+    private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null, IPAddress? from = null)
     {
-        var client = await Connect(device: device);
+        var client = await Connect(device: device, from: from);
         if (prepare != null)
             await Edit(client, prepare);
         await client.Ask<ProfileMsg>(new SetName { name = name });
