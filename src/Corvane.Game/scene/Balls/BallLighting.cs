@@ -17,7 +17,7 @@ static class BallLighting
         ["harbor"] = Hex(0x17907f),
         ["frost"] = Hex(0x7fa6cc),
         ["emerald"] = Hex(0x0e816b),
-        ["crimson"] = Hex(0xb40c51),
+        ["crimson"] = Hex(0xa00c48),
         ["ornell"] = Hex(0x0d2771),
         ["snooker"] = Hex(0x0c6a21),
     };

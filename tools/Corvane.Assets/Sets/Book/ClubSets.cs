@@ -37,7 +37,7 @@ static class ClubSets
         },
         new("crimson_palace", "club_crimson", "imperial", "Crimson Palace", Motifs.Lily)
         {
-            Palette = new("#b40c51", "#ff3d5e", Ebony, Gold),
+            Palette = new("#a00c48", "#ff3d5e", Ebony, Gold),
             Table = new(Bands.Scrolls, PocketIron.Shell, Patterns.Damask(Motifs.Lily, 92)) { Panel = Lacquer("#5c0c18"), Shine = 0.4f },
             Stick = new(Forearm.Windows, Bands.Scrolls, Velvet("#8f1424"), Pommel.Crown),
         },
