@@ -214,12 +214,12 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         // Her hall is polished marble, black and amethyst laid on the diagonal, with a rose carpet from the door to her seat.
         var (glass, trim, gilt) = (Lacquer("#100a1c"), Metal(Cyan), Gold);
         p.Mood("#5c3478", "#fff0f8").Haze("#c050e0", 0.1)
-            .Tiles(Room.Everywhere, 120, Marble("#120a18", "#6c4c84"), Marble("#3c2050", "#b890d0"), 45);
+            .Tiles(Room.Everywhere, 120, Marble("#120a18", "#6c4c84"), Marble("#5a3478", "#d0b0e8"), 45);
         var runway = Area(640, 0, 896, 1024);
         p.Coat(runway, Velvet("#a01c5c")).Solid(Route((640, 0), (640, 1024)).Stroke(8) + Route((896, 0), (896, 1024)).Stroke(8), gilt, 2, 1)
             .LightStrip(Route((628, 0), (628, 1024)), Rose).LightStrip(Route((908, 0), (908, 1024)), Cyan);
         p.Walls(40, glass, trim);
-        p.At(Room.MidX, Room.MidY).Solid(Box(960, 600, 16), Marble("#0c0810", "#5c3c70"), 3, 3).Solid(Box(960, 600, 16).Stroke(6), gilt, 1.5, 2)
+        p.At(Room.MidX, Room.MidY).Solid(Box(960, 600, 16), Marble("#2c1838", "#9c7cb4"), 3, 3).Solid(Box(960, 600, 16).Stroke(6), gilt, 1.5, 2)
             .Solid(Box(924, 564, 12).Stroke(2), gilt, 1, 1);
 
         // Her seat: a throne on a glass dais beneath a crown of tubes, speaker stacks either side.
