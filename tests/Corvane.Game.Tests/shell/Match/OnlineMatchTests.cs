@@ -123,6 +123,17 @@ public sealed class OnlineMatchTests : MatchTest
         Assert.Equal(left, G.TimerLeft, 0.05f);
     }
 
+    [Theory]
+    [InlineData(1 / 60.0)]
+    [InlineData(0.1)]
+    [InlineData(0.5)]
+    public void The_shown_clock_of_an_online_turn_follows_real_time_at_any_frame_rate(double frameSeconds)
+    {
+        Join(seat: 0, firstTurn: 0);
+        Game.Step((int)Math.Round(10 / frameSeconds), frameSeconds);
+        Assert.Equal(20f, G.TimerLeft, 0.05f);
+    }
+
     [Fact]
     public void A_resync_in_mid_shot_takes_the_servers_table_and_a_match_end_waits_for_the_last_shot()
     {
