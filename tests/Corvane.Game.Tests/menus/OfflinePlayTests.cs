@@ -99,6 +99,31 @@ public sealed class OfflinePlayTests : MenuTest
     }
 
     [Fact]
+    public void The_pause_holds_the_computers_charge_and_its_shot_however_slow_the_frames()
+    {
+        const double SlowFrame = 0.125;
+        Start();
+        Press("mode_cardSnooker", "diff3", "snk_snkQuick");
+        UntilPlay();
+        G.M.Turn = 1;
+        G.BeginResumed();
+        Game.Await(() => G.Power > 0);
+
+        Game.Click("HUD/MenuButton");
+        var drawn = (G.Phase, G.Aim, G.Power);
+        Game.Step(80, SlowFrame);
+        Assert.Equal(("Pause", drawn), (Shown, (G.Phase, G.Aim, G.Power)));
+
+        Escape();
+        Game.Until(() => G.Phase == Phase.Moving);
+        Game.Step(2, SlowFrame);
+        Escape();
+        var rolling = (G.Runner!.Steps, G.M.Cue.X, G.M.Cue.Y);
+        Game.Step(80, SlowFrame);
+        Assert.Equal(("Pause", rolling), (Shown, (G.Runner.Steps, G.M.Cue.X, G.M.Cue.Y)));
+    }
+
+    [Fact]
     public void Two_players_keep_their_names_game_and_table()
     {
         Start();
