@@ -177,4 +177,17 @@ public sealed class MenuFrameTests : MenuTest
         if (says != null)
             Assert.Contains(says, TextOf(IsShown("MenuNote") ? "MenuNote" : after + "/status"));
     }
+
+    [Fact]
+    public void A_refusal_goes_into_the_log_as_one_short_printable_line()
+    {
+        Start();
+        Receive(new ErrorMsg { code = new string('c', 5000), message = "bad\0\nline" });
+        Receive(new ErrorMsg { code = "noRoom", message = "try\u001b[31m" });
+        Game.Step();
+
+        Assert.Equal(
+            ["[Net] server error: " + new string('c', OutsideText.Longest) + " bad\\u0000\\u000aline", "[Net] server error: noRoom try\\u001b[31m"],
+            Game.Logged.Where(line => line.StartsWith("[Net] server error: ")));
+    }
 }

@@ -178,7 +178,8 @@ public sealed class NetTests : IDisposable
     [Theory]
     [InlineData("""{"t":"welcome","token":"SEC\"RET","inMatch":7}""", """{"t":"welcome","token":"***","inMatch":7}""")]
     [InlineData("""{"recovery" : 1234,"token":"SECR""", "{\"recovery\" : \"***\",\"token\":\"***\"")]
-    public void Unreadable_messages_are_logged_short_and_without_secrets(string text, string logged)
+    [InlineData("{\"t\":\0\u001b[2J\r\n", "{\"t\":\\u0000\\u001b[2J\\u000d\\u000a")]
+    public void Unreadable_messages_are_logged_short_printable_and_without_secrets(string text, string logged)
     {
         const string prefix = "[Net] unreadable message: ";
         _game.Expect(prefix);

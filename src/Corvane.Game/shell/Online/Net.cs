@@ -187,7 +187,7 @@ public sealed partial class Net : Component
     static void LogUnreadable(string text)
     {
         string masked = SecretField().Replace(text, "$1\"***\"");
-        Log.Warn("[Net] unreadable message: " + masked[..Math.Min(masked.Length, LoggedCharacters)]);
+        Log.Warn("[Net] unreadable message: " + OutsideText.Printable(masked, LoggedCharacters));
     }
 
     void Retry()
@@ -358,7 +358,7 @@ public sealed partial class Net : Component
         DropTransport();
         _retryAt = Clock.Elapsed + Math.Min(MaxRetrySeconds, RetryStepSeconds * (1 + _retries));
         MoveTo(NetState.Failed);
-        Log.Info("[Net] connection failed: " + why);
+        Log.Info("[Net] connection failed: " + OutsideText.Printable(why));
     }
 
     void DropTransport()
