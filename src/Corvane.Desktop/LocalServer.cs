@@ -6,13 +6,12 @@ namespace Corvane.Desktop;
 /// <summary>
 /// The game server of the game's data folder: started inside the game's own process, or the one that another copy of the game runs
 /// on the same folder. It is found in the background, so nothing waits for it but the login, and found again whenever the
-/// connection fails while it is another copy's: when that copy has quit, this one starts the server itself.
+/// connection fails while it is another copy's or there is none: when that copy has quit, this one starts the server itself.
 /// </summary>
 sealed class LocalServer : Component
 {
     readonly string _folder;
     Task<FolderServer?> _finding;
-    bool _failed;
 
     public LocalServer(string dataFolder)
     {
@@ -20,17 +19,30 @@ sealed class LocalServer : Component
         _finding = Find();
     }
 
-    protected override void Update()
+    protected override void Start()
     {
-        bool failed = Net.I is { State: NetState.Failed, Error: not (Net.UpdateError or Net.ReplacedError) };
-        if (failed && !_failed && _finding.IsCompleted && Started == null)
-            _finding = Find();
-        _failed = failed;
+        Net.I.StateChanged += OnNetState;
+        OnNetState();
     }
 
-    protected override void OnDestroy() => _finding.Result?.Started?.Dispose();
+    protected override void OnDestroy()
+    {
+        Net.I.StateChanged -= OnNetState;
+        _finding.Result?.Started?.Dispose();
+    }
 
     GameServer? Started => _finding.IsCompletedSuccessfully ? _finding.Result?.Started : null;
+
+    /// <summary>
+    /// Every failure counts, even one that a retry meets in the frame where it begins, which a look once a frame would never see:
+    /// so the search goes on as long as the client tries.
+    /// </summary>
+    void OnNetState()
+    {
+        bool failed = Net.I is { State: NetState.Failed, Error: not (Net.UpdateError or Net.ReplacedError) };
+        if (failed && _finding.IsCompleted && Started == null)
+            _finding = Find();
+    }
 
     /// <summary>The online client waits for the address before its next try.</summary>
     Task<FolderServer?> Find()

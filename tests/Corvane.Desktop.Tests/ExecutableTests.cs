@@ -109,6 +109,21 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("[Net] connection failed", Read("other/corvane.log"));
     }
 
+    [WindowFact]
+    public void A_server_that_could_not_start_is_tried_again_for_as_long_as_the_login_is()
+    {
+        using var display = new VirtualDisplay();
+        string database = Path.Combine(_data, "server.db");
+        File.WriteAllBytes(database, new byte[4096]);
+        Start("--windowed --no-intro", display.Variables);
+
+        // A failed search ends so soon that the login's next try, on the same frame, meets the same answer again.
+        Until(() => Occurrences("[Net] connection failed: no server") >= 3, () => Thread.Sleep(50));
+        File.Delete(database);
+        Await("corvane.log", "[Server] listening");
+        Await("secrets.json", "corvane.token.local");
+    }
+
     static void AssertRefuses(Process game, string words)
     {
         Assert.True(game.WaitForExit(Patience));
@@ -134,6 +149,8 @@ public sealed class ExecutableTests : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); act())
             Assert.True(waited.Elapsed < Patience && !_game!.HasExited, $"Not so: {what}\n{Read("corvane.log")}");
     }
+
+    int Occurrences(string words) => Read("corvane.log").Split(words).Length - 1;
 
     string Read(string file)
     {
