@@ -30,6 +30,17 @@ public sealed class RankedHudTests : HudTest
     }
 
     [Fact]
+    public void The_frame_that_decides_the_race_stays_its_last()
+    {
+        Game.StageOnline(start => (start.ranked, start.raceTo, start.framesWon) = (2, 2, [1, 1]));
+        Assert.Equal("Race to 2  ·  Frame 3", Words("SnkInfo"));
+
+        G.EndMatch(0, EndReason.EightTooEarly, Foul.None);
+        Game.Wait(0.5);
+        Assert.Equal(("QUICK  2-1", "Race to 2  ·  Frame 3"), (Words("Pot"), Words("SnkInfo")));
+    }
+
+    [Fact]
     public void The_clock_cannot_be_extended_in_its_last_moment()
     {
         Game.StageOnline(start => (start.ranked, start.clock) = (2, 2));

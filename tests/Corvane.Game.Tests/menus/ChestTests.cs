@@ -48,10 +48,13 @@ public sealed class ChestTests : OnlineMenuTest
     {
         StartOnline();
         Press("mode_cardOnline");
+        EditAccount(account => account.Coins = 20);
         int before = P.coins;
+        Assert.Equal(Loc.T("need") + " 50", TextOf("venue_downtown/tag"));
         Press("onbar/free");
         Game.Await(() => ChestOpen);
         Assert.StartsWith("Free gift", TextOf("ChestLayer"));
+        Assert.Equal("8-Ball", TextOf("venue_downtown/tag"));
 
         Game.CollectChest();
         Assert.Equal((Loc.Num(before), true), (Chip, TextOf("onbar/free").StartsWith("Free in")));

@@ -58,6 +58,16 @@ public sealed class RankedScreenTests : MenuTest
     }
 
     [Fact]
+    public void A_kept_place_in_the_top_100_is_on_the_badge_as_on_the_line_from_the_start()
+    {
+        Start();
+        var kept = new RankedResultDto { quick = true, tierBefore = 5, tierAfter = 5, rpBefore = 1700, rpAfter = 1712, top = 7, placed = 3 };
+        Menus.I.Screen<RankedResultScreen>().ShowRankedResult(kept, passXp: 0, won: true, cupEnd: false);
+        Game.Wait(1);
+        Assert.Equal(("#7", "TOP 100 · #7"), (TextOf("RankedResult/badge/pop/div"), TextOf("RankedResult/tier")));
+    }
+
+    [Fact]
     public void A_race_won_at_the_table_is_a_victory_even_when_the_server_stays_silent()
     {
         Start();

@@ -54,7 +54,11 @@ sealed class InfoLine
     void ShowRace()
     {
         _shownSnooker = default;
-        int frame = _game.RaceWins[0] + _game.RaceWins[1] + 1;
+        int played = _game.RaceWins[0] + _game.RaceWins[1];
+
+        // Once a side has its frames no other follows, and the line keeps the one that decided the race.
+        bool decided = _game.RaceTo > 0 && Math.Max(_game.RaceWins[0], _game.RaceWins[1]) >= _game.RaceTo;
+        int frame = decided ? played : played + 1;
         if (_shownRace.Changes((_game.RaceTo, frame)))
             UiKit.Set(_text, Loc.T("rkRaceTo", _game.RaceTo) + Separator + Loc.T("campFrameN", frame));
     }

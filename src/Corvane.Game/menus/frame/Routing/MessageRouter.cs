@@ -123,8 +123,9 @@ sealed class MessageRouter : MenuPart
     {
         if (Menus.Pending.GiftFrom != null)
         {
+            // The online tables claim the gift too, and their cards weigh the coins against each entry.
             Menus.Chests.OnGiftProfile(update.profile);
-            RefreshBehindChest(redraw: Menus.Current == "Main");
+            RefreshBehindChest(redraw: Menus.Current is "Main" or "Venue");
         }
         else
         {

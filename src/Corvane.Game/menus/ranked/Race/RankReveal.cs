@@ -86,7 +86,9 @@ sealed class RankReveal : MenuPart
         UiKit.Set(_rp, Loc.T("rkRp", result.tierAfter < 0 ? result.rpAfter : tier < 0 ? result.rpBefore : rp));
         float placement = float.Lerp(result.PlacedBefore, result.placed, progress) / Ranking.PlacementEvents;
         _bar.Set(tier < 0 ? placement : Ranking.DivisionProgress(rp), tier);
-        if (!_switched)
+
+        // A rank that stays shows as it is now from the start, and the count must not take its place in the top 100 off the badge.
+        if (!_switched && result.RankChanged)
             RankArt.SetDivision(_division, tier, rp, top: 0);
     }
 
