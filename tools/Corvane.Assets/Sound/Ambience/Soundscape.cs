@@ -3,7 +3,7 @@ namespace Corvane.Assets.Sound;
 /// <summary>The looping background of a place: steady beds and scattered events, at levels in dB relative to each other.</summary>
 sealed class Soundscape(Random random)
 {
-    const int Seconds = 30;
+    const int Seconds = 60;
     const float Overlap = 1;
 
     readonly Mixdown _mix = new(Seconds, loop: true);
@@ -41,5 +41,5 @@ sealed class Soundscape(Random random)
         return this;
     }
 
-    public Tape Finish(float roomRing, float loudness = -35) => _mix.Finish(roomRing, loudness);
+    public Tape Finish(float roomRing) => Master.To(_mix.Finish(roomRing), LoudnessPlan.AmbienceLufs);
 }

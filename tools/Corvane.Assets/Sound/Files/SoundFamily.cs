@@ -4,12 +4,17 @@ namespace Corvane.Assets.Sound;
 abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Toolkit])
 {
     /// <summary>The sources behind every sound.</summary>
-    public static readonly string[] Toolkit = ["Sound/Synthesis", "Sound/Files", "Brushes/Noise.cs"];
+    public static readonly string[] Toolkit = ["Sound/Synthesis", "Sound/Mastering", "Sound/Files", "Brushes/Noise.cs"];
 
     /// <summary>A short sound, which the game keeps in memory.</summary>
     protected static Job Effect(string path, Func<Random, float[]> make) =>
         Job.Bytes(path, ".wav", () => WaveWriter.Write(make(Noise.Seeded(path))));
 
-    /// <summary>A long sound, which the game decodes as it plays.</summary>
-    protected static Job Track(string path, Func<Tape> make) => Job.Bytes(path, ".opus", () => OpusWriter.Write(make()));
+    /// <summary>A long sound, which the game decodes as it plays; it must meet its loudness.</summary>
+    protected static Job Track(string path, float lufs, Func<Tape> make) => Job.Bytes(path, ".opus", () =>
+    {
+        var tape = make();
+        LoudnessPlan.CheckTrack(path, lufs, tape);
+        return OpusWriter.Write(tape);
+    });
 }

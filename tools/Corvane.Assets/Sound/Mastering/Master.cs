@@ -1,0 +1,89 @@
+using System.Numerics;
+
+namespace Corvane.Assets.Sound;
+
+/// <summary>The last stage of a track: brought to its loudness, with a limiter that holds the true peak under the ceiling.</summary>
+static class Master
+{
+    const float Lookahead = 0.003f;
+    const float Release = 0.12f;
+    const int Passes = 4;
+
+    /// <summary>Masters a tape in place to a loudness in LUFS; on a loop the limiter runs on across the seam.</summary>
+    public static Tape To(Tape tape, float lufs)
+    {
+        var dry = (Vector2[])tape.Frames.Clone();
+        float gain = Signal.Gain(lufs - Meter.Integrated(tape));
+        for (int pass = 0; pass < Passes; pass++)
+        {
+            for (int i = 0; i < dry.Length; i++)
+                tape.Frames[i] = dry[i] * gain;
+            Limit(tape, Signal.Gain(LoudnessPlan.TruePeakMastered));
+            float missing = lufs - Meter.Integrated(tape);
+            if (Math.Abs(missing) < 0.2f)
+                break;
+            // What the limiter took back must be given again, a little more each pass.
+            gain *= Signal.Gain(missing * 1.1f);
+        }
+        return tape;
+    }
+
+    /// <summary>Turns down every passage whose true peak would pass the ceiling, smoothly, starting just before it.</summary>
+    static void Limit(Tape tape, float ceiling)
+    {
+        var frames = tape.Frames;
+        int n = frames.Length, window = Signal.Frames(Lookahead);
+        bool loop = tape.IsLoop;
+        // The ceiling is aimed a little lower, as the peaks between samples move once the gain itself moves.
+        var needed = new float[n];
+        for (int i = 0; i < n; i++)
+            needed[i] = MathF.Min(1, ceiling * 0.985f / MathF.Max(Meter.PeakNear(frames, i, loop), 1e-9f));
+
+        // The least gain needed from each frame to a window ahead, then averaged over the window behind: the gain falls ahead of a
+        // peak and is at or under what each frame needs.
+        var least = SlidingLeast(needed, window, loop);
+        var gain = new float[n];
+        double sum = 0;
+        int Wrap(int i) => loop ? (i % n + n) % n : Math.Clamp(i, 0, n - 1);
+        for (int k = -window; k < 0; k++)
+            sum += least[Wrap(k)];
+        for (int i = 0; i < n; i++)
+        {
+            sum += least[i] - least[Wrap(i - window)];
+            gain[i] = (float)(sum / window);
+        }
+
+        float recover = 1 - MathF.Exp(-1 / (Release * Signal.Rate));
+        float held = 1;
+        // On a loop the release is run twice round, so that the start follows on from the end.
+        for (int round = loop ? 0 : 1; round < 2; round++)
+            for (int i = 0; i < n; i++)
+            {
+                held = MathF.Min(gain[i], held + (1 - held) * recover);
+                if (round == 1)
+                    frames[i] *= MathF.Min(held, 1);
+            }
+    }
+
+    static float[] SlidingLeast(float[] values, int window, bool loop)
+    {
+        int n = values.Length;
+        var least = new float[n];
+        var queue = new int[n + window + 1];
+        int head = 0, tail = 0;
+        float At(int i) => i < n ? values[i] : loop ? values[i - n] : 1;
+        // Walks from the last frame plus the window back to the first, keeping the indices whose values rise.
+        for (int i = n - 1 + window; i >= 0; i--)
+        {
+            float value = At(i);
+            while (tail > head && At(queue[tail - 1]) >= value)
+                tail--;
+            queue[tail++] = i;
+            while (queue[head] > i + window)
+                head++;
+            if (i < n)
+                least[i] = At(queue[head]);
+        }
+        return least;
+    }
+}
