@@ -107,5 +107,5 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
 
     public override IEnumerable<Job> Jobs() =>
         ById.Select(ambience => Track(
-            $"Ambience/amb_{ambience.Key}", LoudnessPlan.AmbienceLufs, () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));
+            $"Ambience/amb_{ambience.Key}", LoudnessPlan.Ambience, () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));
 }

@@ -3,7 +3,7 @@ namespace Corvane.Assets.Sound;
 /// <summary>The looping background of a place: steady beds and scattered events, at levels in dB relative to each other.</summary>
 sealed class Soundscape(Random random)
 {
-    const int Seconds = 60;
+    const int Seconds = (int)LoudnessPlan.AmbienceSeconds;
     const float Overlap = 1;
 
     readonly Mixdown _mix = new(Seconds, loop: true);

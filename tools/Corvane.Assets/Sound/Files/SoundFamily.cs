@@ -11,10 +11,10 @@ abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Too
         Job.Bytes(path, ".wav", () => WaveWriter.Write(make(Noise.Seeded(path))));
 
     /// <summary>A long sound, which the game decodes as it plays; it must meet its loudness.</summary>
-    protected static Job Track(string path, float lufs, Func<Tape> make) => Job.Bytes(path, ".opus", () =>
+    protected static Job Track(string path, TrackPlan plan, Func<Tape> make) => Job.Bytes(path, ".opus", () =>
     {
         var tape = make();
-        LoudnessPlan.CheckTrack(path, lufs, tape);
+        plan.Check(path, tape);
         return OpusWriter.Write(tape);
     });
 }

@@ -14,6 +14,18 @@ static class LoudnessPlan
     /// <summary>Each background loop: a bed under the music, never a second piece of music.</summary>
     public const float AmbienceLufs = -24;
 
+    /// <summary>The energy above this frequency, against the whole, shows whether a piece has real highs.</summary>
+    public const float HighsHz = 5000;
+
+    /// <summary>The least that the highs of a piece of music may stand under the whole, in dB: cymbals, bright leads, air.</summary>
+    public const float MusicHighs = -26;
+
+    /// <summary>The shortest loop of music, in seconds, so that a match does not hear the same passage over and over.</summary>
+    public const float MusicSeconds = 150;
+
+    /// <summary>The shortest background loop, in seconds: its scattered events must not be heard to come round again.</summary>
+    public const float AmbienceSeconds = 60;
+
     /// <summary>How far a track may stand from its family's loudness, in LU.</summary>
     public const float Tolerance = 2;
 
@@ -21,7 +33,7 @@ static class LoudnessPlan
     public const float TruePeakCeiling = -1;
 
     /// <summary>What a track is limited to before it is encoded, leaving the codec room to overshoot.</summary>
-    public const float TruePeakMastered = -2;
+    public const float TruePeakMastered = -2.5f;
 
     /// <summary>The peak of a ball, cushion, cue or pocket at full strength, in dBFS: the loudest thing in the game.</summary>
     public const float TablePeak = -1.4f;
@@ -35,14 +47,11 @@ static class LoudnessPlan
     /// <summary>How far an effect's peak may stand from its family's, in dB.</summary>
     public const float PeakTolerance = 0.5f;
 
-    /// <summary>Fails a track whose loudness or true peak is off the plan.</summary>
-    public static void CheckTrack(string path, float targetLufs, Tape tape)
-    {
-        var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
-        if (Math.Abs(lufs - targetLufs) > Tolerance || truePeak >= TruePeakCeiling)
-            throw new AssetException(
-                $"\"{path}\" is off the loudness plan: {lufs:0.0} LUFS and {truePeak:0.0} dBTP, for {targetLufs} LUFS and under {TruePeakCeiling} dBTP.");
-    }
+    /// <summary>What the music is held to: its loudness, real highs, and a loop long enough to hold sections.</summary>
+    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds);
+
+    /// <summary>What the ambience is held to: its loudness alone.</summary>
+    public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds);
 
     /// <summary>Fails an effect whose peak is off its family's.</summary>
     public static void CheckEffect(string path, float targetPeak, float[] sound)
@@ -50,5 +59,22 @@ static class LoudnessPlan
         float peak = 20 * MathF.Log10(sound.Max(MathF.Abs));
         if (Math.Abs(peak - targetPeak) > PeakTolerance)
             throw new AssetException($"\"{path}\" is off the loudness plan: it peaks at {peak:0.0} dBFS, for {targetPeak} dBFS.");
+    }
+}
+
+/// <summary>The loudness that a family of tracks is mastered to, and the least highs and length that each track must have.</summary>
+sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds)
+{
+    /// <summary>Fails a track whose loudness or true peak is off the plan, that is dull, or that loops too soon.</summary>
+    public void Check(string path, Tape tape)
+    {
+        var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
+        float ceiling = LoudnessPlan.TruePeakMastered + 0.2f;
+        if (Math.Abs(lufs - Lufs) > LoudnessPlan.Tolerance || truePeak >= ceiling)
+            throw new AssetException($"\"{path}\" is off the loudness plan: {lufs:0.0} LUFS and {truePeak:0.0} dBTP, for {Lufs} LUFS and under {ceiling} dBTP.");
+        if (Meter.Highs(tape, LoudnessPlan.HighsHz) is var highs && highs < LeastHighs)
+            throw new AssetException($"\"{path}\" is dull: its highs stand {-highs:0.0} dB under the whole, for at most {-LeastHighs} dB.");
+        if (tape.Seconds < LeastSeconds)
+            throw new AssetException($"\"{path}\" loops after {tape.Seconds:0} s, for at least {LeastSeconds} s.");
     }
 }

@@ -9,6 +9,16 @@ static class Master
     const float Release = 0.12f;
     const int Passes = 4;
 
+    /// <summary>Lifts the highs above a corner by some dB, as a shelf does, so that cymbals and air carry.</summary>
+    public static Tape Brighten(Tape tape, float hz, float decibels)
+    {
+        var (left, right) = (new Filter(FilterKind.HighPass, hz), new Filter(FilterKind.HighPass, hz));
+        float gain = Signal.Gain(decibels) - 1;
+        foreach (ref var frame in tape.Frames.AsSpan())
+            frame += new Vector2(left.Run(frame.X), right.Run(frame.Y)) * gain;
+        return tape;
+    }
+
     /// <summary>Masters a tape in place to a loudness in LUFS; on a loop the limiter runs on across the seam.</summary>
     public static Tape To(Tape tape, float lufs)
     {
@@ -37,7 +47,9 @@ static class Master
         // The ceiling is aimed a little lower, as the peaks between samples move once the gain itself moves.
         var needed = new float[n];
         for (int i = 0; i < n; i++)
-            needed[i] = MathF.Min(1, ceiling * 0.985f / MathF.Max(Meter.PeakNear(frames, i, loop), 1e-9f));
+            needed[i] = Meter.SamplePeak(frames, i) < ceiling * Meter.Overshoot
+                ? 1
+                : MathF.Min(1, ceiling * 0.985f / MathF.Max(Meter.PeakNear(frames, i, loop), 1e-9f));
 
         // The least gain needed from each frame to a window ahead, then averaged over the window behind: the gain falls ahead of a
         // peak and is at or under what each frame needs.

@@ -35,14 +35,42 @@ static class Meter
         return (float)Lufs(kept.Average());
     }
 
+    /// <summary>The power above a frequency against the whole, in dB, through two high-pass stages.</summary>
+    public static float Highs(Tape tape, float hz)
+    {
+        var filters = new Filter[] { new(FilterKind.HighPass, hz), new(FilterKind.HighPass, hz), new(FilterKind.HighPass, hz), new(FilterKind.HighPass, hz) };
+        double all = 0, highs = 0;
+        foreach (var frame in tape.Frames)
+        {
+            float x = filters[1].Run(filters[0].Run(frame.X)), y = filters[3].Run(filters[2].Run(frame.Y));
+            all += (double)frame.X * frame.X + (double)frame.Y * frame.Y;
+            highs += (double)x * x + (double)y * y;
+        }
+        return (float)(10 * Math.Log10(Math.Max(highs, 1e-20) / Math.Max(all, 1e-20)));
+    }
+
     /// <summary>The highest peak between the samples as well as on them, in dB of full scale.</summary>
     public static float TruePeak(Tape tape)
     {
         var frames = tape.Frames;
         float highest = 0;
         for (int i = 0; i < frames.Length; i++)
-            highest = MathF.Max(highest, PeakNear(frames, i, tape.IsLoop));
+            if (SamplePeak(frames, i) > highest * Overshoot)
+                highest = MathF.Max(highest, PeakNear(frames, i, tape.IsLoop));
         return 20 * MathF.Log10(MathF.Max(highest, 1e-9f));
+    }
+
+    /// <summary>
+    /// Between two frames of music the wave rises well under twice as high as on them, so frames under this share of a peak
+    /// need no interpolation.
+    /// </summary>
+    public const float Overshoot = 0.5f;
+
+    /// <summary>The largest magnitude of either channel at a frame and at the next.</summary>
+    public static float SamplePeak(Vector2[] frames, int index)
+    {
+        var peak = Vector2.Max(Vector2.Abs(frames[index]), Vector2.Abs(frames[Math.Min(index + 1, frames.Length - 1)]));
+        return MathF.Max(peak.X, peak.Y);
     }
 
     /// <summary>The largest magnitude of either channel at a frame and between it and the next, as a 4x oversampler finds it.</summary>

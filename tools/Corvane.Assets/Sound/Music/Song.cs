@@ -45,16 +45,16 @@ sealed class Song
     Mixdown Mix => _mix ??= new Mixdown(Passes * Bars * BeatsPerBar * _beatSeconds, loop: true);
 
     /// <summary>
-    /// Adds a player at a level in dB relative to the others, for the passes given (all by default). An echo repeats each note after
-    /// that many beats.
+    /// Adds a player at a level in dB relative to the others. It plays the passes marked "x" in <paramref name="passes"/>, which
+    /// repeats, so "x" is every pass and "x.x" sits the second one out. An echo repeats each note after that many beats.
     /// </summary>
-    public Song With(Instrument instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0, Range? passes = null)
+    public Song With(Instrument instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0, string passes = "x")
     {
         Dictionary<(int, float), float[]> played = [];
-        var (firstPass, passCount) = (passes ?? ..).GetOffsetAndLength(Passes);
         var notes = phrase(this).ToList();
         var playing =
-            from pass in Enumerable.Range(firstPass, passCount)
+            from pass in Enumerable.Range(0, Passes)
+            where passes[pass % passes.Length] == 'x'
             from note in notes
             select note with { Beat = note.Beat + pass * Bars * BeatsPerBar };
         Mix.Stem(level, room, tape =>
@@ -75,7 +75,7 @@ sealed class Song
         return this;
     }
 
-    public Tape Finish(float roomRing) => Master.To(Mix.Finish(roomRing), LoudnessPlan.MusicLufs);
+    public Tape Finish(float roomRing) => Master.To(Master.Brighten(Mix.Finish(roomRing), 4500, 4), LoudnessPlan.MusicLufs);
 
     float TimeOf(float beat) => (beat + Swing * (1 - MathF.Abs(2 * (beat % 1) - 1))) * _beatSeconds;
 }
