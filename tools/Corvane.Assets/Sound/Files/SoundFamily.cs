@@ -6,9 +6,13 @@ abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Too
     /// <summary>The sources behind every sound.</summary>
     public static readonly string[] Toolkit = ["Sound/Synthesis", "Sound/Mastering", "Sound/Files", "Brushes/Noise.cs"];
 
-    /// <summary>A short sound, which the game keeps in memory.</summary>
-    protected static Job Effect(string path, Func<Random, float[]> make) =>
-        Job.Bytes(path, ".wav", () => WaveWriter.Write(make(Noise.Seeded(path))));
+    /// <summary>A short sound, which the game keeps in memory; it must peak within its family's range.</summary>
+    protected static Job Effect(string path, float ceiling, Func<Random, float[]> make) => Job.Bytes(path, ".wav", () =>
+    {
+        var sound = make(Noise.Seeded(path));
+        LoudnessPlan.CheckEffect(path, ceiling, sound);
+        return WaveWriter.Write(sound);
+    });
 
     /// <summary>A long sound, which the game decodes as it plays; it must meet its loudness.</summary>
     protected static Job Track(string path, TrackPlan plan, Func<Tape> make) => Job.Bytes(path, ".opus", () =>

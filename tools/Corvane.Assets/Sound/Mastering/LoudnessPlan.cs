@@ -35,17 +35,17 @@ static class LoudnessPlan
     /// <summary>What a track is limited to before it is encoded, leaving the codec room to overshoot.</summary>
     public const float TruePeakMastered = -2.5f;
 
-    /// <summary>The peak of a ball, cushion, cue or pocket at full strength, in dBFS: the loudest thing in the game.</summary>
+    /// <summary>The highest peak of a ball, cushion, cue or pocket at full strength, in dBFS: the loudest thing in the game.</summary>
     public const float TablePeak = -1.4f;
 
-    /// <summary>The peak of a reward or a jingle ("coin", "win", "lose", "turn", "foul", "whoosh"), in dBFS.</summary>
+    /// <summary>The highest peak of a reward or a jingle ("coin", "win", "lose", "turn", "foul", "whoosh"), in dBFS.</summary>
     public const float JinglePeak = -3;
 
-    /// <summary>The peak of the sounds heard at every press or second ("ui", "tick"), in dBFS: present, never tiring.</summary>
+    /// <summary>The highest peak of the sounds heard at every press or second ("ui", "tick"), in dBFS: present, never tiring.</summary>
     public const float TapPeak = -6;
 
-    /// <summary>How far an effect's peak may stand from its family's, in dB.</summary>
-    public const float PeakTolerance = 0.5f;
+    /// <summary>How far under its family's ceiling an effect may peak, in dB, before it is too faint to be heard over the music.</summary>
+    public const float PeakRange = 6;
 
     /// <summary>What the music is held to: its loudness, real highs, and a loop long enough to hold sections.</summary>
     public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds);
@@ -53,12 +53,12 @@ static class LoudnessPlan
     /// <summary>What the ambience is held to: its loudness alone.</summary>
     public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds);
 
-    /// <summary>Fails an effect whose peak is off its family's.</summary>
-    public static void CheckEffect(string path, float targetPeak, float[] sound)
+    /// <summary>Fails an effect that peaks over its family's ceiling, or so far under it that it would be lost.</summary>
+    public static void CheckEffect(string path, float ceiling, float[] sound)
     {
-        float peak = 20 * MathF.Log10(sound.Max(MathF.Abs));
-        if (Math.Abs(peak - targetPeak) > PeakTolerance)
-            throw new AssetException($"\"{path}\" is off the loudness plan: it peaks at {peak:0.0} dBFS, for {targetPeak} dBFS.");
+        float peak = 20 * MathF.Log10(MathF.Max(sound.Max(MathF.Abs), 1e-9f));
+        if (peak > ceiling + 0.05f || peak < ceiling - PeakRange)
+            throw new AssetException($"\"{path}\" is off the loudness plan: it peaks at {peak:0.0} dBFS, for {ceiling - PeakRange} to {ceiling} dBFS.");
     }
 }
 
