@@ -6,6 +6,8 @@ abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Too
     /// <summary>The sources behind every sound.</summary>
     public static readonly string[] Toolkit = ["Sound/Synthesis", "Sound/Mastering", "Sound/Files", "Brushes/Noise.cs"];
 
+    public override bool IsSlow => true;
+
     /// <summary>A short sound, which the game keeps in memory; it must peak within its family's range.</summary>
     protected static Job Effect(string path, float ceiling, Func<Random, float[]> make) => Job.Bytes(path, ".wav", () =>
     {

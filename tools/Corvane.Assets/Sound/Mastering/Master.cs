@@ -7,7 +7,7 @@ static class Master
 {
     const float Lookahead = 0.003f;
     const float Release = 0.12f;
-    const int Passes = 4;
+    const int Passes = 8;
 
     /// <summary>Lifts the highs above a corner by some dB, as a shelf does, so that cymbals and air carry.</summary>
     public static Tape Brighten(Tape tape, float hz, float decibels)
@@ -23,17 +23,22 @@ static class Master
     public static Tape To(Tape tape, float lufs)
     {
         var dry = (Vector2[])tape.Frames.Clone();
-        float gain = Signal.Gain(lufs - Meter.Integrated(tape));
+        float unlimited = Meter.Integrated(tape);
+        (float Gain, float Lufs) last = (0, unlimited);
+        float gain = lufs - unlimited;
         for (int pass = 0; pass < Passes; pass++)
         {
+            float scale = Signal.Gain(gain);
             for (int i = 0; i < dry.Length; i++)
-                tape.Frames[i] = dry[i] * gain;
+                tape.Frames[i] = dry[i] * scale;
             Limit(tape, Signal.Gain(LoudnessPlan.TruePeakMastered));
-            float missing = lufs - Meter.Integrated(tape);
-            if (Math.Abs(missing) < 0.2f)
+            float reached = Meter.Integrated(tape);
+            if (Math.Abs(lufs - reached) < 0.2f)
                 break;
-            // What the limiter took back must be given again, a little more each pass.
-            gain *= Signal.Gain(missing * 1.1f);
+            // The limiter gives back less than each dB of gain once it works hard, so the next try follows the slope of the last two.
+            float slope = Math.Clamp((reached - last.Lufs) / (gain - last.Gain), 0.15f, 1);
+            last = (gain, reached);
+            gain += (lufs - reached) / slope;
         }
         return tape;
     }
