@@ -4,6 +4,9 @@ namespace Corvane.Assets.Sound;
 sealed class Soundscape(Random random)
 {
     const int Seconds = (int)LoudnessPlan.AmbienceSeconds;
+
+    /// <summary>Counts of events are given for this many seconds, so that a place keeps its bustle whatever the loop's length.</summary>
+    const int CountedOver = 30;
     const float Overlap = 1;
 
     readonly Mixdown _mix = new(Seconds, loop: true);
@@ -19,20 +22,34 @@ sealed class Soundscape(Random random)
         return this;
     }
 
-    /// <summary>Events near and far, all round, each at a random moment of its own share of the loop.</summary>
+    /// <summary>
+    /// Events near and far, all round, each at a random moment of its own share of the loop; <paramref name="count"/> in 30 s. Each
+    /// 30 s takes the same events in another order, at other places and strengths: within a crowd or a flock no ear can tell, and
+    /// the loop costs no more to make than one of 30 s.
+    /// </summary>
     public Soundscape Scatter(float level, int count, Func<Random, float[]> sound, float room = 0.4f)
     {
+        var takes = Enumerable.Range(0, count).Select(_ => sound(random)).ToArray();
         _mix.Stem(level, room, tape =>
         {
-            for (int i = 0; i < count; i++)
-                tape.Add(sound(random), (i + random.NextSingle()) * Seconds / count, random.Between(0.35f, 1), random.Spread(0.85f));
+            for (int round = 0, slots = count * Seconds / CountedOver; round < Seconds / CountedOver; round++)
+            {
+                if (round > 0)
+                    random.Shuffle(takes);
+                for (int i = 0; i < count; i++)
+                {
+                    float at = (round * count + i + random.NextSingle()) * Seconds / slots;
+                    tape.Add(takes[i], at, random.Between(0.35f, 1), random.Spread(0.85f));
+                }
+            }
         });
         return this;
     }
 
-    /// <summary>Something that keeps time in one spot. The sound is given the number of the stroke.</summary>
+    /// <summary>Something that keeps time in one spot, <paramref name="count"/> strokes in 30 s. The sound is given the number of the stroke.</summary>
     public Soundscape Beat(float level, int count, Func<int, float[]> sound, float pan, float room)
     {
+        count = count * Seconds / CountedOver;
         _mix.Stem(level, room, tape =>
         {
             for (int i = 0; i < count; i++)
