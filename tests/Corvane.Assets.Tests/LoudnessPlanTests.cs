@@ -61,6 +61,17 @@ public sealed class LoudnessPlanTests
     }
 
     [Fact]
+    public void BrighteningALoopLeavesNoStepWhereItJoins()
+    {
+        // A low tone loud at the seam: a shelf that starts cold would answer the first frame as if it were a sudden edge.
+        var tape = new Tape(1, loop: true);
+        for (int i = 0; i < tape.Frames.Length; i++)
+            tape.Frames[i] = new Vector2(0.5f * MathF.Cos(MathF.Tau * 50 * i / tape.Frames.Length));
+        Master.Brighten(tape, 4500, 4);
+        Assert.True(Vector2.Distance(tape.Frames[^1], tape.Frames[0]) < 0.01f);
+    }
+
+    [Fact]
     public void ATrackOffThePlanFailsItsBuild()
     {
         var random = new Random(5);

@@ -4,7 +4,8 @@ namespace Corvane.Assets.Sound;
 /// Where every family of the game's sound sits, in the file, so that at the game's default volumes nothing drowns another.
 /// The game plays music at 0.6 (-4.4 dB) and ambience at 0.8 (-1.9 dB), and the effects at the volume each caller gives them,
 /// a hard shot and a menu press at 1. Heard together: the table's contacts peak highest, the jingles and rewards sit just under
-/// them, a press sounds clearly over the music, the music plays at about -20 LUFS and the ambience some 7 LU under it.
+/// them, a press sounds clearly over the music, the music plays at about -20 LUFS and the ambience some 5 LU under it.
+/// Short effects are held by their peaks, the tracks by their loudness over the whole loop.
 /// </summary>
 static class LoudnessPlan
 {
@@ -32,8 +33,11 @@ static class LoudnessPlan
     /// <summary>The true peak that no track may reach once decoded, in dBTP.</summary>
     public const float TruePeakCeiling = -1;
 
-    /// <summary>What a track is limited to before it is encoded, leaving the codec room to overshoot.</summary>
-    public const float TruePeakMastered = -2.5f;
+    /// <summary>How far a decoded track's peaks may rise over the master's: the codec smears a transient a little.</summary>
+    public const float CodecHeadroom = 1.5f;
+
+    /// <summary>What a track is limited to before it is encoded.</summary>
+    public const float TruePeakMastered = TruePeakCeiling - CodecHeadroom;
 
     /// <summary>The highest peak of a ball, cushion, cue or pocket at full strength, in dBFS: the loudest thing in the game.</summary>
     public const float TablePeak = -1.4f;
@@ -50,7 +54,7 @@ static class LoudnessPlan
     /// <summary>What the music is held to: its loudness, real highs, and a loop long enough to hold sections.</summary>
     public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds);
 
-    /// <summary>What the ambience is held to: its loudness alone.</summary>
+    /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs are the place's own.</summary>
     public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds);
 
     /// <summary>Fails an effect that peaks over its family's ceiling, or so far under it that it would be lost.</summary>

@@ -14,6 +14,10 @@ static class Master
     {
         var (left, right) = (new Filter(FilterKind.HighPass, hz), new Filter(FilterKind.HighPass, hz));
         float gain = Signal.Gain(decibels) - 1;
+        // On a loop the filters first hear the end, so that the start follows on from it without a step.
+        if (tape.IsLoop)
+            foreach (var frame in tape.Frames.AsSpan(tape.Frames.Length - Signal.Frames(0.05f)))
+                (_, _) = (left.Run(frame.X), right.Run(frame.Y));
         foreach (ref var frame in tape.Frames.AsSpan())
             frame += new Vector2(left.Run(frame.X), right.Run(frame.Y)) * gain;
         return tape;
