@@ -10,7 +10,7 @@ public sealed class SfxTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void EveryContactFindsAPackagedClipOfItsBand()
+    public void EveryContactAndEveryInterfaceKindFindsAPackagedClip()
     {
         (Action Call, string Kind)[] cases =
         [
@@ -22,7 +22,9 @@ public sealed class SfxTests : IDisposable
             (() => Sfx.Cushion(1400, 500), "cushion_2"), (() => Sfx.Cue(0.24, true), "cue_0"), (() => Sfx.Cue(0.25, false), "cue_1"),
             (() => Sfx.Cue(0.6, true), "cue_2"), (() => Sfx.Cue(0.6f, true), "cue_2"), (() => Sfx.Cue(1, false), "cue_2"),
             (() => Sfx.Cue(0.61, true), "cue_3"), (() => Sfx.Pocket(0, true), "net"), (Sfx.Rail, "rail"),
-            (() => Sfx.Play("thunder"), "thunder"),
+            (() => Sfx.Play("thunder"), "thunder"), (() => Sfx.Pocket(0, false), "pocket"),
+            // The menus' and the rewards' sounds are packaged takes, which replace the plain synthesised tones.
+            .. ((string[])["ui", "coin", "win", "lose", "foul", "tick", "turn", "whoosh"]).Select(kind => ((Action)(() => Sfx.Play(kind)), kind)),
         ];
         Sfx.Create(null);
         foreach (var (call, _) in cases)

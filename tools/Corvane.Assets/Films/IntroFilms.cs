@@ -8,6 +8,8 @@ sealed class IntroFilms() : PaintedFamily(["Films", .. SoundFamily.Toolkit, .. I
     static readonly string[] Instruments =
         ["Sound/Effects/TableSounds.cs", "Sound/Music/Pitch.cs", "Sound/Music/Struck.cs", "Sound/Music/Sustained.cs"];
 
+    public override bool IsSlow => true;
+
     public override IEnumerable<Job> Jobs() =>
         from size in new[] { (Suffix: "_hd", Scale: 1f), (Suffix: "_sd", Scale: 0.5f) }
         from film in new (string Name, Func<float, Reel> Make)[] { ("intro1", s => new StudioReel(s)), ("intro2", s => new TitleReel(s)) }

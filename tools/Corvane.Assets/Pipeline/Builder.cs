@@ -48,7 +48,7 @@ public static class Builder
         List<Batch> batches = [];
         try
         {
-            foreach (var family in families)
+            foreach (var family in families.OrderByDescending(family => family.IsSlow))
             {
                 var cached = Cached(family);
                 if (cached.HasIndex || acquire(cached.Root) is not { } held)

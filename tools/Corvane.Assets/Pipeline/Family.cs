@@ -11,6 +11,9 @@ public abstract class Family(params string[] sources)
 
     internal string Fingerprint => field ??= Sources.Fingerprint([.. sources, "Pipeline/Jobs"]);
 
+    /// <summary>Whether each job takes seconds rather than a moment; such families start first, and the quick jobs fill the cores around them.</summary>
+    public virtual bool IsSlow => false;
+
     /// <summary>Lists the resources. Listing must be cheap: the work belongs in the jobs, which run on many threads at once.</summary>
     public abstract IEnumerable<Job> Jobs();
 

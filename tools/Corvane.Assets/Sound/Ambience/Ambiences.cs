@@ -13,13 +13,13 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
         ["arena"] = scape => scape
             .Bed(-1, Elements.RoomTone)
             .Scatter(0, 220, Creatures.Talk, room: 0.97f)
-            .Finish(roomRing: 3.4f, loudness: -37),
+            .Finish(roomRing: 3.4f),
         ["hall"] = scape => scape
             .Bed(0, Elements.RoomTone)
             .Beat(-6, 30, Things.Clock, pan: -0.5f, room: 0.45f)
             .Scatter(-8, 12, Creatures.Talk, room: 0.97f)
             .Scatter(-13, 2, Things.Glass, room: 0.85f)
-            .Finish(roomRing: 2.8f, loudness: -40),
+            .Finish(roomRing: 2.8f),
         ["harbor"] = scape => scape
             .Bed(-6, Elements.Wind)
             .Scatter(0, 44, Elements.Lap, room: 0.15f)
@@ -31,7 +31,7 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             .Bed(-9, Elements.Wind)
             .Scatter(0, 7, Elements.Wave, room: 0.3f)
             .Scatter(-10, 2, Creatures.Gull)
-            .Finish(roomRing: 1.5f, loudness: -33),
+            .Finish(roomRing: 1.5f),
         ["wind"] = scape => scape
             .Bed(0, Elements.Wind)
             .Bed(-7, Elements.Moan)
@@ -41,18 +41,18 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             .Bed(0, Elements.Flames)
             .Bed(-13, Elements.Moan)
             .Scatter(-6, 420, Elements.Crackle, room: 0.12f)
-            .Finish(roomRing: 0.8f, loudness: -37),
+            .Finish(roomRing: 0.8f),
         ["garden"] = scape => scape
             .Bed(-5, Elements.Leaves)
             .Bed(-6, Elements.Wind)
             .Scatter(0, 20, Creatures.Songbird, room: 0.3f)
-            .Finish(roomRing: 1.3f, loudness: -37),
+            .Finish(roomRing: 1.3f),
         ["stream"] = scape => scape
             .Bed(-4, Elements.Current)
             .Scatter(0, 2600, Elements.Gurgle, room: 0.15f)
             .Scatter(-3, 3, Things.Chimes)
             .Scatter(-8, 3, Creatures.Songbird)
-            .Finish(roomRing: 1.4f, loudness: -36),
+            .Finish(roomRing: 1.4f),
         ["jungle"] = scape => scape
             .Bed(-7, Elements.Leaves)
             .Bed(-8, Elements.RoomTone)
@@ -95,16 +95,17 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             .Scatter(-5, 22, Creatures.Cricket, room: 0.25f)
             .Scatter(0, 2, Creatures.Owl, room: 0.55f)
             .Scatter(-7, 2, Things.Creak)
-            .Finish(roomRing: 2.4f, loudness: -37),
+            .Finish(roomRing: 2.4f),
         ["engine"] = scape => scape
             .Bed(0, Things.Turbine)
             .Bed(-4, Elements.RoomTone)
             .Beat(-7, 48, Things.Piston, pan: 0.3f, room: 0.3f)
             .Scatter(-10, 6, Things.Console)
             .Scatter(-12, 2, Elements.Steam)
-            .Finish(roomRing: 1.3f, loudness: -36),
+            .Finish(roomRing: 1.3f),
     };
 
     public override IEnumerable<Job> Jobs() =>
-        ById.Select(ambience => Track($"Ambience/amb_{ambience.Key}", () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));
+        ById.Select(ambience => Track(
+            $"Ambience/amb_{ambience.Key}", LoudnessPlan.Ambience, () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));
 }

@@ -3,36 +3,57 @@ namespace Corvane.Assets.Sound;
 /// <summary>The looping background of a place: steady beds and scattered events, at levels in dB relative to each other.</summary>
 sealed class Soundscape(Random random)
 {
-    const int Seconds = 30;
+    const int Seconds = (int)LoudnessPlan.AmbienceSeconds;
+
+    /// <summary>Counts of events are given for this many seconds, so that a place keeps its bustle whatever the loop's length.</summary>
+    const int CountedOver = 30;
     const float Overlap = 1;
 
     readonly Mixdown _mix = new(Seconds, loop: true);
 
-    /// <summary>A texture of any length that it is asked for; each ear gets its own take, so that it surrounds the listener.</summary>
+    /// <summary>
+    /// A texture of any length that it is asked for. Each ear hears the take half a loop away from the other's, so that it
+    /// surrounds the listener as two takes would.
+    /// </summary>
     public Soundscape Bed(float level, Func<float, Random, float[]> texture)
     {
         _mix.Stem(level, room: 0, tape =>
         {
-            tape.Add(texture(Seconds + Overlap, random).Looped(Overlap), pan: -0.7f);
-            tape.Add(texture(Seconds + Overlap, random).Looped(Overlap), pan: 0.7f);
+            var take = texture(Seconds + Overlap, random).Looped(Overlap);
+            tape.Add(take, pan: -0.7f);
+            tape.Add(take, at: Seconds / 2f, pan: 0.7f);
         });
         return this;
     }
 
-    /// <summary>Events near and far, all round, each at a random moment of its own share of the loop.</summary>
+    /// <summary>
+    /// Events near and far, all round, each at a random moment of its own share of the loop; <paramref name="count"/> in 30 s. Each
+    /// 30 s takes the same events in another order, at other places and strengths: within a crowd or a flock no ear can tell, and
+    /// the loop costs no more to make than one of 30 s.
+    /// </summary>
     public Soundscape Scatter(float level, int count, Func<Random, float[]> sound, float room = 0.4f)
     {
+        var takes = Enumerable.Range(0, count).Select(_ => sound(random)).ToArray();
         _mix.Stem(level, room, tape =>
         {
-            for (int i = 0; i < count; i++)
-                tape.Add(sound(random), (i + random.NextSingle()) * Seconds / count, random.Between(0.35f, 1), random.Spread(0.85f));
+            for (int round = 0, slots = count * Seconds / CountedOver; round < Seconds / CountedOver; round++)
+            {
+                if (round > 0)
+                    random.Shuffle(takes);
+                for (int i = 0; i < count; i++)
+                {
+                    float at = (round * count + i + random.NextSingle()) * Seconds / slots;
+                    tape.Add(takes[i], at, random.Between(0.35f, 1), random.Spread(0.85f));
+                }
+            }
         });
         return this;
     }
 
-    /// <summary>Something that keeps time in one spot. The sound is given the number of the stroke.</summary>
+    /// <summary>Something that keeps time in one spot, <paramref name="count"/> strokes in 30 s. The sound is given the number of the stroke.</summary>
     public Soundscape Beat(float level, int count, Func<int, float[]> sound, float pan, float room)
     {
+        count = count * Seconds / CountedOver;
         _mix.Stem(level, room, tape =>
         {
             for (int i = 0; i < count; i++)
@@ -41,5 +62,5 @@ sealed class Soundscape(Random random)
         return this;
     }
 
-    public Tape Finish(float roomRing, float loudness = -35) => _mix.Finish(roomRing, loudness);
+    public Tape Finish(float roomRing) => Master.To(_mix.Finish(roomRing), LoudnessPlan.AmbienceLufs);
 }

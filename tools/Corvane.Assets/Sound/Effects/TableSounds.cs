@@ -40,22 +40,53 @@ static class TableSounds
         return InRoom(knock, 0.3f, 0.18f).Peak(0.75f);
     }
 
-    /// <summary>A ball slaps the pocket leather, drags through the net and comes to rest on the wire runners.</summary>
+    /// <summary>
+    /// A ball slaps the pocket leather, drags through the net and comes to rest on the wire runners. The cords catch it unevenly
+    /// and it bounces on the wires a different number of times, never on a beat.
+    /// </summary>
     public static float[] Net(Random random)
     {
         float k = random.Between(0.92f, 1.08f);
         float lands = random.Between(0.2f, 0.25f);
-        var cords = Hiss(0.26f, random).BandPass(2100, 0.8f).Shape(t => 0.6f + 0.4f * Sine(43 * t)).Fade(0.04f, 0.2f);
-        var wire = Ring([new(1320 * k, 0.5f, 0.1f), new(2140 * k, 0.4f, 0.08f), new(3570 * k, 0.2f, 0.05f), new(410, 0.5f, 0.06f)]);
+        float[] snags = [random.Between(27, 41), random.Between(53, 71)];
+        var cords = Hiss(0.26f, random)
+            .BandPass(random.Between(1800, 2400), 0.8f)
+            .Shape(t => 0.55f + 0.25f * Sine(snags[0] * t + 0.3f * Sine(5.3f * t)) + 0.2f * Sine(snags[1] * t))
+            .Fade(0.04f, 0.2f);
         var drop = Silence(0.7f)
             .Add(Ring([new(152 * k, 1, 0.16f), new(264 * k, 0.7f, 0.1f), new(520 * k, 0.4f, 0.05f)]))
             .Add(Burst(950, 0.8f, 0.06f, random), 0.9f)
             .Add(cords, 0.3f, 0.03f)
             .Add(Ring([new(104 * k, 1, 0.2f), new(201 * k, 0.5f, 0.1f)]).Fade(0.008f, 0), 0.55f, lands - 0.08f)
-            .Add(wire, 0.4f, lands)
-            .Add(wire, 0.17f, lands + 0.085f)
             .Add(Contact(0.1f, SnookerPitch, random), 0.28f, lands + random.Between(0.2f, 0.26f));
+        float at = lands, gain = 0.4f;
+        for (int bounce = random.Next(2, 5); bounce > 0; bounce--)
+        {
+            float w = k * random.Between(0.97f, 1.03f);
+            var wire = Ring([new(1320 * w, 0.5f, 0.1f), new(2140 * w, 0.4f, 0.08f), new(3570 * w, 0.2f, 0.05f), new(410, 0.5f, 0.06f)]);
+            drop.Add(wire, gain, at);
+            at += random.Between(0.045f, 0.11f) * gain / 0.4f + 0.02f;
+            gain *= random.Between(0.3f, 0.6f);
+        }
         return InRoom(drop.Fade(0.001f, 0.05f), 0.8f, 0.15f).Peak(0.7f);
+    }
+
+    /// <summary>A ball drops into a pool pocket: it knocks the jaw, falls into the leather and rolls to rest, a little differently each time.</summary>
+    public static float[] Pocket(Random random)
+    {
+        float k = random.Between(0.92f, 1.08f);
+        float lands = random.Between(0.06f, 0.1f);
+        var drop = Silence(0.55f)
+            .Add(Ring([new(520 * k, 0.6f, 0.05f), new(1400 * k, 0.5f, 0.03f), new(2850 * k, 0.3f, 0.015f)]), 0.6f)
+            .Add(Burst(1700 * k, 0.9f, 0.02f, random), 0.5f)
+            .Add(Ring([new(96 * k, 1, 0.22f), new(168 * k, 0.6f, 0.12f), new(330 * k, 0.3f, 0.06f)]).Fade(0.004f, 0), 1, lands)
+            .Add(Burst(420 * k, 0.8f, 0.07f, random), 0.5f, lands);
+        for (float at = lands + random.Between(0.05f, 0.08f), gain = 0.35f; at < 0.45f && gain > 0.04f; gain *= random.Between(0.45f, 0.75f))
+        {
+            drop.Add(Ring([new(random.Between(140, 190) * k, 1, 0.07f), new(random.Between(600, 900), 0.3f, 0.03f)]), gain, at);
+            at += random.Between(0.03f, 0.09f);
+        }
+        return Room.Around(drop.Fade(0.0005f, 0.05f), 0.6f, 0.12f).Peak(0.7f);
     }
 
     /// <summary>A potted ball runs down the return and nudges the others.</summary>
@@ -106,12 +137,5 @@ static class TableSounds
             .Peak(1);
     }
 
-    /// <summary>A little of the hall, without which a contact sounds like a fault in the line.</summary>
-    static float[] InRoom(float[] dry, float seconds, float wet)
-    {
-        var tape = new Tape(seconds, loop: false);
-        tape.Add(dry);
-        float[] room = [.. Reverb.Of(tape, 0.45f).Frames.Select(frame => frame.X)];
-        return Silence(seconds).Add(dry).Add(room, wet * 2.5f).Fade(0, seconds / 4).Peak(FullPeak);
-    }
+    static float[] InRoom(float[] dry, float seconds, float wet) => Room.Around(dry, seconds, wet).Peak(FullPeak);
 }

@@ -4,12 +4,23 @@ namespace Corvane.Assets.Sound;
 abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Toolkit])
 {
     /// <summary>The sources behind every sound.</summary>
-    public static readonly string[] Toolkit = ["Sound/Synthesis", "Sound/Files", "Brushes/Noise.cs"];
+    public static readonly string[] Toolkit = ["Sound/Synthesis", "Sound/Mastering", "Sound/Files", "Brushes/Noise.cs"];
 
-    /// <summary>A short sound, which the game keeps in memory.</summary>
-    protected static Job Effect(string path, Func<Random, float[]> make) =>
-        Job.Bytes(path, ".wav", () => WaveWriter.Write(make(Noise.Seeded(path))));
+    public override bool IsSlow => true;
 
-    /// <summary>A long sound, which the game decodes as it plays.</summary>
-    protected static Job Track(string path, Func<Tape> make) => Job.Bytes(path, ".opus", () => OpusWriter.Write(make()));
+    /// <summary>A short sound, which the game keeps in memory; it must peak within its family's range.</summary>
+    protected static Job Effect(string path, float ceiling, Func<Random, float[]> make) => Job.Bytes(path, ".wav", () =>
+    {
+        var sound = make(Noise.Seeded(path));
+        LoudnessPlan.CheckEffect(path, ceiling, sound);
+        return WaveWriter.Write(sound);
+    });
+
+    /// <summary>A long sound, which the game decodes as it plays; it must meet its loudness.</summary>
+    protected static Job Track(string path, TrackPlan plan, Func<Tape> make) => Job.Bytes(path, ".opus", () =>
+    {
+        var tape = make();
+        plan.Check(path, tape);
+        return OpusWriter.Write(tape);
+    });
 }

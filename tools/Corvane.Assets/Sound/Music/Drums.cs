@@ -33,6 +33,18 @@ static class Drums
             .Peak(1)
             .Add(Burst(7000, 1, 0.05f, random), 0.4f));
 
+    /// <summary>A crash or suspended cymbal: a wash of close, high partials that takes seconds to die.</summary>
+    public static readonly Instrument Crash = Hit(random =>
+        Ring([.. Enumerable.Range(0, 110).Select(_ => new Partial(random.Between(2400, 13500), random.Spread(1), random.Between(1.2f, 3.6f)))])
+            .Peak(1)
+            .Add(Burst(6500, 0.7f, 0.25f, random), 0.6f)
+            .HighPass(1800));
+
+    /// <summary>A steel triangle, or a pair of finger cymbals: a few bright partials that ring clear.</summary>
+    public static readonly Instrument Triangle = Hit(random =>
+        Ring([new(1260, 0.5f, 2.4f), new(3420, 1, 2), new(4930, 0.8f, 1.7f), new(6650, 0.7f, 1.4f), new(8240, 0.5f, 1.1f), new(10300, 0.3f, 0.8f)])
+            .Add(Burst(9000, 1, 0.01f, random), 0.3f));
+
     static Instrument Hit(Func<Random, float[]> stroke) => (_, _) => stroke(new Random(1)).Fade(0.0006f, 0.02f);
 
     /// <summary>A drum head starts sharp, by <paramref name="drop"/> of its pitch, and settles as it slackens.</summary>

@@ -8,42 +8,50 @@ static class LandscapePieces
     /// <summary>Celesta over slow pads, in E.</summary>
     public static Tape Frost() =>
         new Song(66, 4, "Eadd9 | C#m7 | Amaj9 | Bsus | Eadd9 | G#m7 | Amaj9 | Am6 | C#m7 | F#9 | Amaj9 | Bsus B")
+        { Passes = 4 }
         .With(Struck.Celesta, -1, Melody("""
             B5 G#5:.5 F#5:.5 G#5 E6 | B5:3 r | C#6 B5:.5 G#5:.5 E5 G#5 | F#5:3 r
             B5 G#5:.5 F#5:.5 G#5 E6 | D#6:1.5 F#6:.5 B5:2 | C#6 E6 G#5 B5 | C6:2 F#5:2
             G#5:1.5 B5:.5 E6:2 | C#6:1.5 A#5:.5 G#5:2 | E5 G#5 B5 C#6 | F#5:3 r
-            """), pan: 0.15f, room: 0.5f, echo: 1.5f)
+            """), pan: 0.15f, room: 0.5f, echo: 1.5f, passes: "xx.x")
+        .With(Struck.MusicBox, -5, Figure("1.3.5.4.|3.2.6-..", "B5"), pan: -0.2f, room: 0.6f, echo: 1.5f, passes: "..x.")
         .With(Struck.Harp, -6, Figure("1.3.5.4.|1.3.6-..", "B3"), pan: -0.25f, room: 0.5f)
         .With(Sustained.Pad, -4, Figure("x", "G#3"), room: 0.6f)
         .With(Sustained.Pad, -8, Figure("R", "A1"), room: 0.1f)
-        .With(Drums.Shaker, -25, Rhythm("xoxoxoxo", 4..), pan: 0.5f, room: 0.6f)
+        .With(Drums.Shaker, -17, Rhythm("xoxoxoxo", 4..), pan: 0.5f, room: 0.6f)
+        .With(Drums.Triangle, -18, Rhythm("x...|....|..x.|...."), pan: -0.5f, room: 0.7f)
+        .With(Sustained.Air, -16, Figure("R-------", "E2"), room: 0.7f)
         .Finish(roomRing: 4.5f);
 
     /// <summary>Koto and bamboo flute, on five notes.</summary>
     public static Tape Zen() =>
-        new Song(58, 4, "Am | Am | F | Esus | Am | F | Esus | Am | F | Am | Esus | Esus") { Looseness = 0.014f }
+        new Song(58, 4, "Am | Am | F | Esus | Am | F | Esus | Am | F | Am | Esus | Esus") { Looseness = 0.014f, Passes = 4 }
         .With(Struck.Koto, -1, Melody("""
             E4:.25 A4:.25 B4:.5 E5:2 C5:.5 B4:.5 | A4:2 r E4 | F4:.5 A4:.5 C5 B4:.5 A4:.5 F4 | E4:3 r
             A3:.25 E4:.25 A4:3.5 | r:2 F4:.5 A4:1.5 | r:2 B3:.5 E4:1.5 | r:2 C5:.25 B4:.25 A4:1.5
             F5:.5 E5:.5 C5 A4:2 | r B4:.5 C5:.5 E5 A5 | F5:.25 E5:.75 B4 A4:.5 F4:1.5 | E4:2 B3:2
-            """), pan: -0.25f, room: 0.35f)
+            """), pan: -0.25f, room: 0.35f, passes: "x.xx")
+        .With(Struck.Koto, -5, Figure("1.3.2...|3.5.4...", "E4"), pan: -0.3f, room: 0.45f, passes: ".x..")
         .With(Sustained.Flute, -2, Melody("""
             r E5:2.5 F5:.5 | A5:2 F5:.5 E5:.5 C5 | B4:3 C5:.5 B4:.5 | A4:3 r
             """, fromBar: 4), pan: 0.3f, room: 0.55f)
         .With(Struck.Harp, -7, Figure("R-.F....", "E2"), room: 0.3f)
         .With(Sustained.Pad, -11, Figure("x", "E3"), room: 0.6f)
         .With(Drums.WoodBlock, -20, Rhythm("........|......x.|........|.....oox"), pan: 0.5f, room: 0.6f)
+        .With(Drums.Triangle, -19, Rhythm("x...|....|....|...."), pan: -0.5f, room: 0.7f)
+        .With(Sustained.Air, -18, Figure("R-------", "A2"), room: 0.7f)
         .Finish(roomRing: 3.4f);
 
     /// <summary>Oud and hand drums, in the Hijaz mode on D.</summary>
     public static Tape Desert() =>
-        new Song(88, 4, "D | D | Cm | D | D | Gm | Eb | D | Gm | Gm | Cm | D | Gm | Cm | Eb | D")
+        new Song(88, 4, "D | D | Cm | D | D | Gm | Eb | D | Gm | Gm | Cm | D | Gm | Cm | Eb | D") { Passes = 4 }
         .With(Struck.Oud, -1, Melody("""
             D4 Eb4:.5 F#4:.5 G4:.5 A4:1.5 | Bb4:.25 A4:.25 G4:.5 A4 F#4:2 | G4:.5 F#4:.5 Eb4 C4 Eb4 | D4:.25 D4:.25 D4:2.5 r
             A4 A4:.5 Bb4:.5 C5:.5 Bb4:.5 A4 | G4:.5 A4:.5 Bb4 G4:2 | Bb4:.5 A4:.5 G4:.5 F#4:.5 G4 Eb4 | F#4:.25 Eb4:.25 D4:2.5 r
             G3:.5 D4:.5 G4 r:2 | r:2 D4:.5 Bb3:.5 G3 | C4:.5 Eb4:.5 G4 r:2 | r:2 F#4:.5 Eb4:.5 D4
             G3:.5 D4:.5 G4 r:2 | r:2 Eb4:.5 D4:.5 C4 | Bb4:.5 A4:.5 G4:.5 F#4:.5 G4 Eb4 | D4:3 r
-            """), pan: -0.15f)
+            """), pan: -0.15f, passes: "xx.x")
+        .With(Struck.Oud, -4, Figure("1.2.3.2.|1.3.2.1.", "D4"), pan: -0.2f, passes: "..x.")
         .With(Sustained.Flute, -3, Melody("""
             r D5:3 | Eb5:.5 D5:.5 Bb4:3 | r C5 Eb5 G5 | F#5:.5 Eb5:.5 D5:3 | r G5:2 A5:.5 Bb5:.5 | G5:2 Eb5:2 | G5:1.5 F#5:.5 Eb5:2 | D5:3 r
             """, fromBar: 8), pan: 0.3f, room: 0.5f)
@@ -51,6 +59,9 @@ static class LandscapePieces
         .With(Struck.UprightBass, -6, Figure("R--RR--.", "G1"), room: 0.05f)
         .With(Drums.LowHandDrum, -8, Rhythm("X...X...|Xx..X..."), room: 0.15f)
         .With(Drums.HighHandDrum, -13, Rhythm("..X.ooX...ooX.oo|....ooX...ooX.xo"), pan: 0.35f)
+        .With(Drums.Shaker, -14, Rhythm("xoxoxoxoxoxoxoxo"), pan: -0.35f, room: 0.15f)
+        .With(Drums.Triangle, -18, Rhythm("X...x...|X.x.x..."), pan: 0.45f, room: 0.3f, passes: ".xxx")
+        .With(Sustained.Air, -25, Figure("R-------", "D2"), room: 0.6f)
         .Finish(roomRing: 2.3f);
 
     /// <summary>Marimbas in three against two, in E minor.</summary>
@@ -58,31 +69,37 @@ static class LandscapePieces
         new Song(104, 4, """
             Em7 | Em7 | Cadd9 | D | Em7 | G | Am7 | Bm7 | Em7 | G | Cadd9 | D
             Cadd9 | G | Am7 | Em7 | Cadd9 | G | Am7 | Bm7
-            """)
+            """) { Passes = 4 }
         .With(Struck.Marimba, -2, Figure("1.31.42.|1.31.423", "G3"), pan: -0.25f)
         .With(Struck.Marimba, -3, Melody("""
             B4:.5 D5:.5 E5 r:.5 G5 E5:.5 | D5:1.5 B4:1.5 r | A4:.5 C5:.5 E5 r:.5 G5 A5:.5 | F#5:1.5 D5:1.5 r
             B4:.5 D5:.5 E5 r:.5 G5 A5:.5 | B5:1.5 G5:1.5 D5 | E5:.5 G5:.5 E5 r:.5 D5 B4:.5 | A4:3 r
-            """, fromBar: 4), pan: 0.3f, echo: 0.75f)
+            """, fromBar: 4), pan: 0.3f, echo: 0.75f, passes: "xx.x")
         .With(Sustained.Flute, -3, Melody("""
             G5:1.5 E5:2.5 | D5:.5 E5:.5 B4:3 | A4:1.5 C5:1.5 E5 | B4:3 r | G5:1.5 A5:1.5 G5 | B5:1.5 G5:.5 D5:2 | E5:1.5 G5:1.5 E5 | D5:3 r
-            """, fromBar: 12), pan: 0.15f, room: 0.5f)
+            """, fromBar: 12), pan: 0.15f, room: 0.5f, passes: "x.xx")
         .With(Struck.UprightBass, -4, Figure("R--R--F-", "G1"), room: 0.03f)
         .With(Drums.LowHandDrum, -9, Rhythm("X..x..x.|X..x.ox."), pan: -0.15f)
         .With(Drums.HighHandDrum, -14, Rhythm("..x.oX.o|..xo.X.x"), pan: 0.4f)
-        .With(Drums.Shaker, -20, Rhythm("XooxXooxXooxXoxo"), pan: -0.45f)
+        .With(Drums.Shaker, -13, Rhythm("XooxXooxXooxXoxo"), pan: -0.45f)
+        .With(Drums.Triangle, -20, Rhythm("x.......|....x..."), pan: 0.45f, room: 0.3f, passes: ".x.x")
+        .With(Sustained.Air, -25, Figure("R-------", "E2"), room: 0.6f)
         .Finish(roomRing: 1.9f);
 
     /// <summary>Weightless, in D flat Lydian.</summary>
     public static Tape Drift() =>
         new Song(52, 4, "Dbmaj9 | Ebadd9 | Dbmaj9 | Fm9 | Bbm9 | Gbmaj9 | Dbmaj9 | Ebadd9 | Cm7 | Fm9 | Gbmaj9 | Absus")
+        { Passes = 3 }
         .With(Sustained.Pad, 0, Figure("x", "F3"), room: 0.6f)
         .With(Sustained.Choir, -7, Figure("3|4|2|3", "Ab4"), room: 0.8f)
         .With(Struck.ElectricPiano, -2, Melody("""
             r Ab4 Eb5:2 | G5:3 F5 | C5:4 | r G4 Ab4 Eb5 | Db5:3 C5 | Bb4:2 F5:2
             r Ab4 Eb5 Ab5 | G5:2 Bb5:2 | Eb5:3 G5 | C5:4 | r Db5 F5 Ab5 | Eb5:3 r
-            """), room: 0.55f, echo: 0.75f)
-        .With(Struck.Celesta, -14, Figure("..1.3.2..4..|.2..4...3...", "Ab5"), room: 0.7f, echo: 0.5f)
+            """), room: 0.55f, echo: 0.75f, passes: "x.x")
+        .With(Struck.Celesta, -10, Figure("..1.3.2..4..|.2..4...3...", "Ab5"), room: 0.7f, echo: 0.5f)
+        .With(Struck.Celesta, -5, Figure("1.3.5.3.|2.4.6.4.", "Ab5"), pan: 0.25f, room: 0.7f, echo: 0.75f, passes: ".x.")
+        .With(Drums.Triangle, -18, Rhythm("x...|....|....|...."), pan: -0.4f, room: 0.8f)
+        .With(Sustained.Air, -14, Figure("R-------", "Db2"), room: 0.8f)
         .With(Sustained.Pad, -4, Figure("R", "Ab1"), room: 0.1f)
         .Finish(roomRing: 6);
 }

@@ -20,5 +20,5 @@ sealed class MusicTracks() : SoundFamily("Sound/Music")
         ["drift"] = LandscapePieces.Drift,
     };
 
-    public override IEnumerable<Job> Jobs() => ById.Select(piece => Track($"Music/music_{piece.Key}", piece.Value));
+    public override IEnumerable<Job> Jobs() => ById.Select(piece => Track($"Music/music_{piece.Key}", LoudnessPlan.Music, piece.Value));
 }

@@ -6,19 +6,16 @@ delegate float[] Instrument(float hz, float seconds);
 /// <summary>A looping piece: a tempo, a chord chart with "|" between its bars, and the players who work from it.</summary>
 sealed class Song
 {
-    const float Loudness = -27;
-
     readonly float _beatSeconds;
     readonly Chord[][] _bars;
-    readonly Mixdown _mix;
     readonly Random _random;
+    Mixdown? _mix;
 
     public Song(int tempo, int beatsPerBar, string chart)
     {
         _beatSeconds = 60f / tempo;
         BeatsPerBar = beatsPerBar;
         _bars = [.. SplitBars(chart).Select(bar => bar.Split(' ').Select(Chord.Parse).ToArray())];
-        _mix = new Mixdown(Bars * beatsPerBar * _beatSeconds, loop: true);
         _random = new Random(tempo);
     }
 
@@ -28,6 +25,9 @@ sealed class Song
 
     /// <summary>How late the off-beat eighths fall, in beats; a sixth is a full triplet feel.</summary>
     public float Swing { get; init; }
+
+    /// <summary>How many times the chart is played through; each player may sit some of the passes out, which makes the sections.</summary>
+    public int Passes { get; init; } = 1;
 
     /// <summary>How far a note may stray from its time, in seconds.</summary>
     public float Looseness { get; init; } = 0.007f;
@@ -42,13 +42,24 @@ sealed class Song
         return bar[(int)(bars % 1 * bar.Length)];
     }
 
-    /// <summary>Adds a player at a level in dB relative to the others. An echo repeats each note after that many beats.</summary>
-    public Song With(Instrument instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0)
+    Mixdown Mix => _mix ??= new Mixdown(Passes * Bars * BeatsPerBar * _beatSeconds, loop: true);
+
+    /// <summary>
+    /// Adds a player at a level in dB relative to the others. It plays the passes marked "x" in <paramref name="passes"/>, which
+    /// repeats, so "x" is every pass and "x.x" sits the second one out. An echo repeats each note after that many beats.
+    /// </summary>
+    public Song With(Instrument instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0, string passes = "x")
     {
         Dictionary<(int, float), float[]> played = [];
-        _mix.Stem(level, room, tape =>
+        var notes = phrase(this).ToList();
+        var playing =
+            from pass in Enumerable.Range(0, Passes)
+            where passes[pass % passes.Length] == 'x'
+            from note in notes
+            select note with { Beat = note.Beat + pass * Bars * BeatsPerBar };
+        Mix.Stem(level, room, tape =>
         {
-            foreach (var note in phrase(this))
+            foreach (var note in playing)
             {
                 float start = TimeOf(note.Beat);
                 float held = MathF.Round(TimeOf(note.Beat + note.Beats) - start, 2);
@@ -64,7 +75,7 @@ sealed class Song
         return this;
     }
 
-    public Tape Finish(float roomRing) => _mix.Finish(roomRing, Loudness);
+    public Tape Finish(float roomRing) => Master.To(Master.Brighten(Mix.Finish(roomRing), 4500, 4), LoudnessPlan.MusicLufs);
 
     float TimeOf(float beat) => (beat + Swing * (1 - MathF.Abs(2 * (beat % 1) - 1))) * _beatSeconds;
 }

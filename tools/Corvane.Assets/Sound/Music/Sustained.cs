@@ -52,6 +52,14 @@ static class Sustained
             .Shape(t => Decay(t, 2))
             .Fade(0.003f, 0.06f);
 
+    /// <summary>The air of a room or a sky: a breath of bright noise that swells and fades over the note, whatever its pitch.</summary>
+    public static float[] Air(float hz, float seconds) =>
+        Hiss(seconds + 1, new Random((int)(seconds * 100)))
+            .HighPass(5200)
+            .LowPass(13000)
+            .Shape(t => 0.75f + 0.25f * Sine(0.31f * t))
+            .Fade(MathF.Min(1.5f, seconds / 3), 1);
+
     static float Saw(int harmonic) => 1f / harmonic;
 
     static float RollOff(float hz, float cornerHz) => 1 / (1 + MathF.Pow(hz / cornerHz, 3));

@@ -17,10 +17,13 @@ sealed class Mixdown(float seconds, bool loop)
         _sent.Add(_stem, gain * MathF.Sqrt(room));
     }
 
-    public Tape Finish(float roomRing, float loudness)
+    public Tape Finish(float roomRing, float loudness) => Finish(roomRing).Level(loudness);
+
+    /// <summary>The stems in their room, not yet levelled.</summary>
+    public Tape Finish(float roomRing)
     {
         // A longer room stores more energy; this keeps a stem's share of it the same.
         _dry.Add(Reverb.Of(_sent, roomRing), 1.6f / MathF.Sqrt(roomRing));
-        return _dry.Level(loudness);
+        return _dry;
     }
 }

@@ -1,0 +1,146 @@
+using System.Numerics;
+using Corvane.Assets.Sound;
+
+namespace Corvane.Assets.Tests;
+
+/// <summary>What holds the game's sound to one loudness plan: the meter, the master and the checks that fail a file off the plan.</summary>
+public sealed class LoudnessPlanTests
+{
+    [Theory]
+    [InlineData(-23, 997, -23)]
+    [InlineData(-20, 997, -20)]
+    [InlineData(-10, 100, -11.8)] // The low cut of the weighting: a 100 Hz tone seems quieter than its level.
+    public void TheMeterReadsAStereoToneAsABroadcastMeterDoes(float decibels, float hz, float lufs)
+    {
+        var tape = Tone(10, hz, Signal.Gain(decibels));
+        Assert.Equal(lufs, Meter.Integrated(tape), 0.3f);
+    }
+
+    [Fact]
+    public void SilenceAndQuietPassagesAreGatedOut()
+    {
+        var tape = Tone(20, 997, Signal.Gain(-20));
+        for (int i = 0; i < tape.Frames.Length / 2; i++)
+            tape.Frames[i] *= i < tape.Frames.Length / 4 ? 0 : Signal.Gain(-30);
+        Assert.Equal(-20, Meter.Integrated(tape), 0.3f);
+        Assert.Equal(-70, Meter.Integrated(new Tape(2, loop: false)));
+    }
+
+    [Fact]
+    public void TheTruePeakIsFoundBetweenTheSamples()
+    {
+        // A quarter of the rate, a quarter turn out of phase: every sample is at 0.707 of a crest that falls between them.
+        var tape = new Tape(1, loop: true);
+        for (int i = 0; i < tape.Frames.Length; i++)
+            tape.Frames[i] = new Vector2(0.5f * MathF.Sin(MathF.PI / 2 * i + MathF.PI / 4));
+        Assert.Equal(-9, 20 * MathF.Log10(tape.Frames.Max(frame => frame.X)), 0.1f);
+        Assert.Equal(-6, Meter.TruePeak(tape), 0.3f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AMasterReachesItsLoudnessWithThePeaksHeldUnderTheCeiling(bool loop)
+    {
+        // Quiet bright hiss with loud drum hits, one of them across the end of the tape.
+        var random = new Random(3);
+        var tape = new Tape(20, loop);
+        tape.Add(Signal.Hiss(20, random).HighPass(3000), gain: 0.01f);
+        for (float at = 0.3f; at < 20; at += 0.5f)
+            tape.Add(Signal.Burst(180, 0.7f, 0.25f, random), at, gain: 0.9f);
+        Master.To(tape, LoudnessPlan.MusicLufs);
+        Assert.Equal(LoudnessPlan.MusicLufs, Meter.Integrated(tape), 0.5f);
+        Assert.True(Meter.TruePeak(tape) < LoudnessPlan.TruePeakMastered + 0.2f);
+        if (loop)
+        {
+            // The limiter runs on across the seam, so the gain does not jump where the loop joins.
+            float seam = Vector2.Distance(tape.Frames[^1], tape.Frames[0]);
+            float step = Enumerable.Range(1, 2000).Max(i => Vector2.Distance(tape.Frames[i - 1], tape.Frames[i]));
+            Assert.True(seam <= step, $"the seam steps {seam}, the opening at most {step}");
+        }
+    }
+
+    [Fact]
+    public void BrighteningALoopLeavesNoStepWhereItJoins()
+    {
+        // A low tone loud at the seam: a shelf that starts cold would answer the first frame as if it were a sudden edge.
+        var tape = new Tape(1, loop: true);
+        for (int i = 0; i < tape.Frames.Length; i++)
+            tape.Frames[i] = new Vector2(0.5f * MathF.Cos(MathF.Tau * 50 * i / tape.Frames.Length));
+        Master.Brighten(tape, 4500, 4);
+        Assert.True(Vector2.Distance(tape.Frames[^1], tape.Frames[0]) < 0.01f);
+    }
+
+    [Fact]
+    public void ATrackOffThePlanFailsItsBuild()
+    {
+        var random = new Random(5);
+        Tape Music(float seconds, bool bright)
+        {
+            var tape = new Tape(seconds, loop: true);
+            tape.Add(Signal.Hiss(seconds, random).LowPass(600));
+            if (bright)
+                tape.Add(Signal.Hiss(seconds, random).HighPass(6000), gain: 0.3f);
+            return Master.To(tape, LoudnessPlan.MusicLufs);
+        }
+
+        LoudnessPlan.Music.Check("Music/music_good", Music(LoudnessPlan.MusicSeconds, bright: true));
+        var quiet = Music(LoudnessPlan.MusicSeconds, bright: true);
+        foreach (ref var frame in quiet.Frames.AsSpan())
+            frame *= Signal.Gain(-9);
+        Assert.Contains("LUFS", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_quiet", quiet)).Message);
+        Assert.Contains("dull", Assert.Throws<AssetException>(() =>
+            LoudnessPlan.Music.Check("Music/music_dull", Music(LoudnessPlan.MusicSeconds, bright: false))).Message);
+        Assert.Contains("loops after", Assert.Throws<AssetException>(() =>
+            LoudnessPlan.Music.Check("Music/music_short", Music(60, bright: true))).Message);
+        // Ambience asks for no highs, only its own loudness.
+        Assert.Throws<AssetException>(() => LoudnessPlan.Ambience.Check("Ambience/amb_loud", Music(LoudnessPlan.AmbienceSeconds, bright: false)));
+    }
+
+    [Theory]
+    [InlineData(-6, true)]
+    [InlineData(-9, true)]
+    [InlineData(-4, false)] // over the ceiling
+    [InlineData(-20, false)] // a bare beep, lost under the music
+    public void AnEffectMustPeakWithinItsFamilysRange(float peak, bool onPlan)
+    {
+        var beep = Signal.Glide(0.1f, _ => 760).Peak(Signal.Gain(peak));
+        var check = () => LoudnessPlan.CheckEffect("Audio/ui_0", LoudnessPlan.TapPeak, beep);
+        if (onPlan)
+            check();
+        else
+            Assert.Throws<AssetException>(check);
+    }
+
+    [Fact]
+    public void EveryInterfaceKindIsPackagedInSeveralTakes()
+    {
+        string[] kinds = ["ui", "coin", "win", "lose", "foul", "tick", "turn", "whoosh", "pocket"];
+        var paths = new SoundEffects().Jobs().Select(job => job.Path).ToList();
+        foreach (string kind in kinds)
+            Assert.True(paths.Count(path => path.StartsWith($"Audio/{kind}_", StringComparison.Ordinal)) >= 2, kind);
+    }
+
+    [Fact]
+    public void TheSnookerNetRattlesDifferentlyEachTime()
+    {
+        // The moments at which each take rises to a new burst after the ball lands differ from take to take.
+        var onsets = Enumerable.Range(0, 4).Select(take => Onsets(TableSounds.Net(Noise.Seeded($"Audio/net_{take}")))).ToList();
+        Assert.Equal(onsets.Count, onsets.Select(times => string.Join(',', times)).Distinct().Count());
+    }
+
+    static Tape Tone(float seconds, float hz, float amplitude)
+    {
+        var tape = new Tape(seconds, loop: false);
+        for (int i = 0; i < tape.Frames.Length; i++)
+            tape.Frames[i] = new Vector2(amplitude * MathF.Sin(MathF.Tau * hz * i / Signal.Rate));
+        return tape;
+    }
+
+    static List<int> Onsets(float[] sound)
+    {
+        const int block = Signal.Rate / 100;
+        var levels = sound.Chunk(block).Select(chunk => chunk.Max(MathF.Abs)).ToList();
+        return [.. Enumerable.Range(1, levels.Count - 1).Where(i => levels[i] > 1.6f * levels[i - 1] && levels[i] > 0.05f)];
+    }
+}
