@@ -98,6 +98,7 @@ public class CupTests : RankedTest
         await ada.Sync();
         Assert.Equal((true, false), (eve.Closed, ada.Closed));
         Assert.InRange(ada.Inbox.OfType<CupState>().Count(), 1, 100);
+        Assert.Equal(["[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"], Warned("closed for flooding"));
     }
 
     [Fact]

@@ -21,7 +21,9 @@ public class HostileInputTests : ServerTest
         int round = 0;
         await AnyTag.SelectMany(tag => Gen.Select(Gen.Const(tag), Gen.Int[0, 99], AnyValue)).Array[150].SampleAsync(async requests =>
         {
-            var attacker = await Join($"Eve{round++}", account => account.Tester = round % 2 == 0);
+            // Strangers all: on one address together they would soon be cut off for flooding.
+            int eve = ++round;
+            var attacker = await Join($"Eve{eve}", account => account.Tester = eve % 2 == 0, from: $"127.0.1.{eve}");
             await attacker.Send(new PlayAi { venue = "downtown" });
             foreach (var (tag, pick, value) in requests)
                 await attacker.SendText(Corrupt(tag, pick, value));
@@ -33,6 +35,7 @@ public class HostileInputTests : ServerTest
         await mover.Ask<ShotResult>(mover.ShotOf(new() { Power = 1 }));
         await waiter.Sync();
         Assert.Equal(["shotResult"], waiter.Inbox.Select(message => message.t).Except(["profile"]));
+        Assert.NotEmpty(Warned("malformed message"));
     }
 
     [Fact]
@@ -46,6 +49,9 @@ public class HostileInputTests : ServerTest
         Assert.Equal(
             [("badMessage", null), ("badMessage", null), ("update", "0.4.0")],
             stranger.Inbox.Cast<ErrorMsg>().Select(error => (error.code, error.message)));
+        Assert.Equal(
+            ["[Server] warning: malformed message from 127.0.0.1 (claimFree)", "[Server] warning: malformed message from 127.0.0.1 (unreadable)"],
+            Warned("malformed message"));
     }
 
     [Fact]
@@ -60,6 +66,8 @@ public class HostileInputTests : ServerTest
             await flooder.Send(new Aim());
         await SyncAll();
         Assert.True(large.Closed && flooder.Closed);
+        Assert.Equal(["[Server] warning: closed for an oversized message from 127.0.0.1"], Warned("closed for an oversized message"));
+        Assert.Equal(["[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"], Warned("closed for flooding"));
     }
 
     [Fact]
@@ -71,6 +79,7 @@ public class HostileInputTests : ServerTest
             await deaf.Send(new SetProfile());
         await watcher.ReadUntil(message => message is OpponentStatus { connected: false });
         Assert.False(watcher.Closed);
+        Assert.Equal(["[Server] warning: closed for leaving replies unread from 127.0.0.1"], Warned("closed for leaving replies unread"));
     }
 
     [Fact]

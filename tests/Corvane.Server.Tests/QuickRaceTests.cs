@@ -12,6 +12,7 @@ public class QuickRaceTests : RankedTest
             await ada.Do(refused);
             Assert.Equal(["error", "rankedQueued"], ada.Inbox.Select(message => message.t));
         }
+        Assert.Single(Warned("malformed message"));
         await Advance(29);
         ada = await Connect(ada.Token);
         Assert.Equal(1, ada.Take<RankedQueued>().fillIn);

@@ -152,7 +152,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
         using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var address = context.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
-        await new Connection(socket, address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, _house.Loop, _router).Serve();
+        await new Connection(socket, address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, _house, _router).Serve();
     }
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 
@@ -26,11 +28,41 @@ public sealed class Client : IDisposable
 
     public bool OnTurn => Table is { Over: false } && Table.Turn == Start.seat;
 
-    public static async Task<Client> Open(int port)
+    /// <param name="from">The loopback address to connect from, such as 127.0.0.2; by default 127.0.0.1.</param>
+    /// <param name="forwardedFor">Claims, as a proxy would, to speak for this address.</param>
+    public static async Task<Client> Open(int port, string? from = null, string? forwardedFor = null)
     {
         var client = new Client();
-        client._socket.Options.Proxy = null;
-        await client._socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws"), default);
+        var endpoint = new Uri($"ws://127.0.0.1:{port}/ws");
+        if (forwardedFor != null)
+            client._socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
+        if (from == null)
+        {
+            client._socket.Options.Proxy = null;
+            await client._socket.ConnectAsync(endpoint, default);
+            return client;
+        }
+        var local = new IPEndPoint(IPAddress.Parse(from), 0);
+        using var http = new HttpMessageInvoker(new SocketsHttpHandler
+        {
+            UseProxy = false,
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                try
+                {
+                    socket.Bind(local);
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            },
+        });
+        await client._socket.ConnectAsync(endpoint, http, default);
         return client;
     }
 

@@ -8,6 +8,7 @@ public abstract class ServerTest : IAsyncLifetime
 {
     readonly List<Client> _clients = [];
     readonly ConcurrentQueue<string> _log = [];
+    readonly List<string> _expected = [];
     GameServer _server = null!;
 
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("corvane-server-").FullName;
@@ -30,13 +31,22 @@ public abstract class ServerTest : IAsyncLifetime
         Log = _log.Enqueue,
     });
 
-    /// <summary>Also fails a test during which the server logged a fault, or anything else.</summary>
+    /// <summary>Also fails a test during which the server logged a fault, or anything else that it did not expect.</summary>
     public async Task DisposeAsync()
     {
         await _server.DisposeAsync();
         _clients.ForEach(client => client.Dispose());
         Directory.Delete(DataDir, recursive: true);
-        Assert.All(_log, line => Assert.StartsWith("[Server] listening", line));
+        Assert.All(_log.Where(line => !_expected.Exists(reason => line.StartsWith($"[Server] warning: {reason}"))), line =>
+            Assert.StartsWith("[Server] listening", line));
+    }
+
+    /// <summary>Lets the test end with warnings for this reason in the log.</summary>
+    /// <returns>The lines of that reason so far.</returns>
+    protected string[] Warned(string reason)
+    {
+        _expected.Add(reason);
+        return [.. _log.Where(line => line.StartsWith($"[Server] warning: {reason}"))];
     }
 
     protected async Task Restart()
@@ -46,19 +56,21 @@ public abstract class ServerTest : IAsyncLifetime
         await InitializeAsync();
     }
 
-    protected async Task<Client> Open()
+    /// <inheritdoc cref="Client.Open"/>
+    protected async Task<Client> Open(string? from = null, string? forwardedFor = null)
     {
-        var client = await Client.Open(Port);
+        var client = await Client.Open(Port, from, forwardedFor);
         _clients.Add(client);
         return client;
     }
 
-    protected async Task<Client> Connect(string? token = null, string? device = null) => await (await Open()).Hello(token, device);
+    protected async Task<Client> Connect(string? token = null, string? device = null, string? from = null) =>
+        await (await Open(from)).Hello(token, device);
 
     /// <summary>A new player with a name.</summary>
-    private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null)
+    private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null, string? from = null)
     {
-        var client = await Connect(device: device);
+        var client = await Connect(device: device, from: from);
         if (prepare != null)
             await Edit(client, prepare);
         await client.Ask<ProfileMsg>(new SetName { name = name });
