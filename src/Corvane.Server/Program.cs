@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Microsoft.Data.Sqlite;
 
 namespace Corvane.Server;
@@ -34,12 +35,17 @@ static class Program
             Description = "Where to listen; separate several addresses with semicolons.",
             DefaultValueFactory = _ => ServerOptions.DefaultUrl,
         };
-        var command = new RootCommand("The Corvane game server.") { DataDir, urls, MakeCode(), GrantPremium() };
+        var proxies = new Option<string[]>("--trusted-proxy")
+        {
+            Description = "The address of a proxy in front of the server, whose X-Forwarded-For names the client; may be repeated.",
+        };
+        var command = new RootCommand("The Corvane game server.") { DataDir, urls, proxies, MakeCode(), GrantPremium() };
         command.SetAction(async (line, interrupted) =>
         {
             await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(DataDir))
             {
                 Urls = line.GetRequiredValue(urls),
+                TrustedProxies = Array.ConvertAll(line.GetValue(proxies) ?? [], IPAddress.Parse),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
             });
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

@@ -129,6 +129,14 @@ public class FloodTests : ServerTest
     }
 
     [Fact]
+    public async Task Without_a_trusted_proxy_a_forwarded_address_is_ignored()
+    {
+        var stranger = await (await Open(forwardedFor: "203.0.113.7")).Hello();
+        await stranger.Do(new Welcome());
+        Assert.Equal(["[Server] warning: malformed message from 127.0.0.1 (welcome)"], Warned("malformed message"));
+    }
+
+    [Fact]
     public void Budgets_are_by_address_or_by_network_of_64_bits_and_forgotten_only_when_unused_and_full()
     {
         double now = 0;
@@ -150,5 +158,22 @@ public class FloodTests : ServerTest
         now += 61;
         Assert.NotSame(spent, budgets.Join(away));
         Assert.Same(home, budgets.Join(IPAddress.Parse("2001:db8:0:1::5")));
+    }
+}
+
+public class ProxyTests : ServerTest
+{
+    protected override IReadOnlyList<IPAddress> TrustedProxies => [IPAddress.Loopback];
+
+    [Theory]
+    [InlineData("127.0.0.1", "203.0.113.7", "203.0.113.7")]
+    [InlineData("127.0.0.1", "10.0.0.1, 203.0.113.7", "203.0.113.7")]
+    [InlineData("127.0.0.1", "203.0.113.7, 127.0.0.1", "203.0.113.7")]
+    [InlineData("127.0.0.2", "203.0.113.7", "127.0.0.2")]
+    public async Task Only_a_trusted_proxy_names_the_client(string from, string forwardedFor, string address)
+    {
+        var client = await (await Open(from, forwardedFor)).Hello();
+        await client.Do(new Welcome());
+        Assert.Equal([$"[Server] warning: malformed message from {address} (welcome)"], Warned("malformed message"));
     }
 }

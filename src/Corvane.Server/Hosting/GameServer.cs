@@ -1,6 +1,7 @@
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
@@ -30,6 +31,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         _house = new House(options, _database);
         _router = new Router(_house);
         _checkpoints = Checkpointer.Run(_database, options, _house.Loop.Stopping);
+        if (options.TrustedProxies.Count > 0)
+            _web.UseForwardedHeaders(Forwarding(options.TrustedProxies));
         _web.UseWebSockets();
         _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context));
     }
@@ -141,6 +144,18 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(k => k.Configure(builder.Configuration.GetSection("Kestrel")));
         }
         return builder.Build();
+    }
+
+    /// <summary>Takes the client's address from the proxies named and from no one else, whatever the header says.</summary>
+    static ForwardedHeadersOptions Forwarding(IReadOnlyList<System.Net.IPAddress> proxies)
+    {
+        // The defaults would trust every program on this machine; and a chain of the operator's proxies is walked to its end.
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = null };
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
     }
 
     async Task Accept(HttpContext context)

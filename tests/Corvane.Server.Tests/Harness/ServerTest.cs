@@ -22,11 +22,14 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected virtual bool Embedded => true;
 
+    protected virtual IReadOnlyList<System.Net.IPAddress> TrustedProxies => [];
+
     public async Task InitializeAsync() => _server = await GameServer.StartAsync(new ServerOptions(DataDir)
     {
         Urls = ServerOptions.AnyPort,
         Time = Time,
         Embedded = Embedded,
+        TrustedProxies = TrustedProxies,
         Seed = 7,
         Log = _log.Enqueue,
     });
