@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.WebSockets;
 
 namespace Corvane.Server.Tests;
 
@@ -17,7 +18,7 @@ public class FloodTests : ServerTest
         // Each keeps well within a connection's budget; together they overdraw the address's.
         foreach (var flooder in flooders)
         {
-            for (int i = 0; i < AddressBudgets.Burst / 4; i++)
+            for (int i = 0; i < AddressBudget.Burst / 4; i++)
                 await flooder.Send(new SetProfile());
         }
         await SyncAll();
@@ -25,12 +26,10 @@ public class FloodTests : ServerTest
         Assert.False(bystander.Closed);
         Assert.Contains("[Server] warning: closed for flooding from 127.0.0.2 (over its address's budget)", Warned("closed for flooding"));
 
-        var again = await Open(from: "127.0.0.2");
-        await again.Send(new Hello { version = ProtocolInfo.Version });
-        await again.ReadUntil(_ => false);
-        Assert.Empty(again.Inbox);
+        await Assert.ThrowsAsync<WebSocketException>(() => Open(from: "127.0.0.2"));
+        Assert.Equal(["[Server] warning: refused a socket for flooding from 127.0.0.2"], Warned("refused a socket for flooding"));
 
-        await Advance(AddressBudgets.Burst / AddressBudgets.PerSecond);
+        await Advance(AddressBudget.Burst / AddressBudget.PerSecond);
         Assert.False((await Connect(from: "127.0.0.2")).Closed);
     }
 
@@ -125,6 +124,7 @@ public class FloodTests : ServerTest
             Assert.True(Environment.TickCount64 < giveUpAt, "The log stays long.");
             await Task.Delay(50);
             await writers[0].Do(new SetProfile { avatar = i % 2 });
+            Time.Advance(TimeSpan.FromSeconds(1));
         }
     }
 

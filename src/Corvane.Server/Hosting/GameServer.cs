@@ -165,9 +165,26 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             context.Response.StatusCode = StatusCodes.Status400BadRequest;
             return;
         }
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
         var address = context.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
-        await new Connection(socket, address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address, _house, _router).Serve();
+        address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+
+        // A socket costs more than a message, and a flooding address gets none until its budget has filled again.
+        var budget = _house.Budgets.Join(address);
+        try
+        {
+            if (!budget.Take(_house.Loop.Now))
+            {
+                _house.Warnings.Warn("refused a socket for flooding", address);
+                context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                return;
+            }
+            using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            await new Connection(socket, address, budget, _house, _router).Serve();
+        }
+        finally
+        {
+            _house.Budgets.Leave(address);
+        }
     }
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>

@@ -4,48 +4,44 @@ using System.Net.Sockets;
 namespace Corvane.Server;
 
 /// <summary>
-/// The message budget of each address that has sockets open or has spent lately. A household behind one address shares it; an
-/// IPv6 network of 64 bits counts as one address, since a device may take any address in it.
+/// The budget of each address that has sockets open or has spent lately. A household behind one address shares it; an IPv6 network
+/// of 64 bits counts as one address, since a device may take any address in it.
 /// </summary>
 sealed class AddressBudgets(Func<double> now)
 {
-    /// <summary>Two connections' bursts: a family that claims its passes together.</summary>
-    public const int Burst = 2000;
-
-    /// <summary>Three connections' worth, several times what a family's tables send.</summary>
-    public const double PerSecond = 120;
-
-    /// <summary>Seconds between sweeps for budgets that nobody uses and that have filled up again.</summary>
+    /// <summary>Seconds between sweeps for budgets that nobody holds and that have filled up again.</summary>
     const double SweepInterval = 60;
 
-    readonly Dictionary<IPAddress, Entry> _entries = [];
+    readonly Dictionary<IPAddress, AddressBudget> _budgets = [];
     readonly Lock _lock = new();
     double _sweptAt;
 
     /// <summary>The budget of an address, held until <see cref="Leave"/>.</summary>
-    public TokenBucket Join(IPAddress address)
+    public AddressBudget Join(IPAddress address)
     {
         lock (_lock)
         {
             Sweep();
             var key = KeyOf(address);
-            if (!_entries.TryGetValue(key, out var entry))
-                _entries[key] = entry = new Entry(new TokenBucket(Burst, PerSecond));
-            entry.Sockets++;
-            return entry.Budget;
+            if (!_budgets.TryGetValue(key, out var budget))
+                _budgets[key] = budget = new AddressBudget();
+            budget.Sockets++;
+            return budget;
         }
     }
 
     public void Leave(IPAddress address)
     {
         lock (_lock)
-            _entries[KeyOf(address)].Sockets--;
+            _budgets[KeyOf(address)].Sockets--;
     }
 
     static IPAddress KeyOf(IPAddress address)
     {
-        if (address.AddressFamily != AddressFamily.InterNetworkV6 || address.IsIPv4MappedToIPv6)
-            return address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
+        if (address.IsIPv4MappedToIPv6)
+            return address.MapToIPv4();
+        if (address.AddressFamily != AddressFamily.InterNetworkV6)
+            return address;
         byte[] network = address.GetAddressBytes();
         Array.Clear(network, 8, 8);
         return new IPAddress(network);
@@ -58,19 +54,10 @@ sealed class AddressBudgets(Func<double> now)
         if (time - _sweptAt < SweepInterval)
             return;
         _sweptAt = time;
-        foreach (var (key, entry) in _entries)
+        foreach (var (key, budget) in _budgets)
         {
-            bool idle;
-            lock (entry.Budget)
-                idle = entry.Sockets == 0 && entry.Budget.IsFull(time);
-            if (idle)
-                _entries.Remove(key);
+            if (budget.Sockets == 0 && budget.IsFull(time))
+                _budgets.Remove(key);
         }
-    }
-
-    sealed class Entry(TokenBucket budget)
-    {
-        public TokenBucket Budget { get; } = budget;
-        public int Sockets;
     }
 }

@@ -5,7 +5,7 @@ using System.Threading.Channels;
 namespace Corvane.Server;
 
 /// <summary>One client's socket. Its messages reach the loop one at a time, and nothing it does can make the loop wait.</summary>
-sealed class Connection(WebSocket socket, IPAddress address, House house, Router router)
+sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budget, House house, Router router)
 {
     /// <summary>A peer that lets this much wait unread is cut off.</summary>
     const int MaxUnsentBytes = 1 << 20;
@@ -16,7 +16,7 @@ sealed class Connection(WebSocket socket, IPAddress address, House house, Router
     readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     readonly GameLoop _loop = house.Loop;
     readonly CancellationTokenSource _abort = new(Timeout.InfiniteTimeSpan, house.Loop.Time);
-    readonly FloodGate _gate = new(house.Budgets.Join(address));
+    readonly FloodGate _gate = new(budget);
     int _unsentBytes;
 
     // Read beside the loop, which sets it, only to keep a connection that is closing anyway out of the warnings.
@@ -38,18 +38,6 @@ sealed class Connection(WebSocket socket, IPAddress address, House house, Router
 
     /// <summary>Reads and writes until either end closes.</summary>
     public async Task Serve()
-    {
-        try
-        {
-            await Traffic();
-        }
-        finally
-        {
-            house.Budgets.Leave(Address);
-        }
-    }
-
-    async Task Traffic()
     {
         using var stopping = _loop.Stopping.Register(_abort.Cancel);
 
@@ -121,7 +109,7 @@ sealed class Connection(WebSocket socket, IPAddress address, House house, Router
             var message = NetCodec.ReadUtf8(buffer.AsSpan(0, length));
             length = 0;
             _gate.Surcharge(message);
-            await _loop.Run(() => Deliver(message));
+            await _gate.InTurn(() => _loop.Run(() => Deliver(message)));
         }
     }
 

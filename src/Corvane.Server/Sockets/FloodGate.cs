@@ -5,7 +5,7 @@ namespace Corvane.Server;
 /// come ten a second, and claiming a whole pass takes a few hundred. The address's budget is shared by all its sockets and outlives
 /// them, so that neither many sockets nor a reconnect buy more.
 /// </summary>
-sealed class FloodGate(TokenBucket address)
+sealed class FloodGate(AddressBudget address)
 {
     public const int Burst = 1000;
     const double PerSecond = 40;
@@ -14,13 +14,7 @@ sealed class FloodGate(TokenBucket address)
     readonly TokenBucket _own = new(Burst, PerSecond);
 
     /// <returns>Null when the message may pass, or whose budget it would overdraw.</returns>
-    public string? Refuses(double now)
-    {
-        if (!_own.Take(now))
-            return "its own";
-        lock (address)
-            return address.Take(now) ? null : "its address's";
-    }
+    public string? Refuses(double now) => !_own.Take(now) ? "its own" : !address.Take(now) ? "its address's" : null;
 
     /// <summary>Joining a ranked queue is told to everybody in it, and must not be a way to bury them in messages.</summary>
     public void Surcharge(Msg? message)
@@ -28,7 +22,9 @@ sealed class FloodGate(TokenBucket address)
         if (message is not RankedQueue)
             return;
         _own.Charge(QueueSurcharge);
-        lock (address)
-            address.Charge(QueueSurcharge);
+        address.Charge(QueueSurcharge);
     }
+
+    /// <inheritdoc cref="AddressBudget.InTurn"/>
+    public Task InTurn(Func<Task> handling) => address.InTurn(handling);
 }
