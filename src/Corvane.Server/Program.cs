@@ -45,7 +45,7 @@ static class Program
             await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(DataDir))
             {
                 Urls = line.GetRequiredValue(urls),
-                TrustedProxies = Array.ConvertAll(line.GetValue(proxies) ?? [], IPAddress.Parse),
+                TrustedProxies = Array.ConvertAll(line.GetValue(proxies) ?? [], Proxy),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
             });
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
@@ -53,6 +53,9 @@ static class Program
         });
         return command;
     }
+
+    static IPAddress Proxy(string text) =>
+        IPAddress.TryParse(text, out var address) ? address : throw new ArgumentException($"--trusted-proxy {text}: not an IP address.");
 
     static Command MakeCode()
     {
