@@ -169,6 +169,7 @@ public class ProxyTests : ServerTest
     [InlineData("127.0.0.1", "203.0.113.7", "203.0.113.7")]
     [InlineData("127.0.0.1", "10.0.0.1, 203.0.113.7", "203.0.113.7")]
     [InlineData("127.0.0.1", "203.0.113.7, 127.0.0.1", "203.0.113.7")]
+    [InlineData("127.0.0.1", "not an address", "127.0.0.1")]
     [InlineData("127.0.0.2", "203.0.113.7", "127.0.0.2")]
     public async Task Only_a_trusted_proxy_names_the_client(string from, string forwardedFor, string address)
     {
