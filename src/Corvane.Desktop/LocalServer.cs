@@ -3,20 +3,52 @@ using Corvane.Server;
 
 namespace Corvane.Desktop;
 
-/// <summary>The game server inside the game's own process. It starts in the background, so nothing waits for it.</summary>
-sealed class LocalServer(string dataFolder) : Component
+/// <summary>
+/// The game server of the game's data folder: started inside the game's own process, or the one that another copy of the game runs
+/// on the same folder. It is found in the background, so nothing waits for it but the login, and found again whenever the
+/// connection fails while it is another copy's or there is none: when that copy has quit, this one starts the server itself.
+/// </summary>
+sealed class LocalServer : Component
 {
-    readonly Task<GameServer?> _starting = Task.Run(() => GameServer.StartEmbeddedAsync(dataFolder, Log.Info));
+    readonly string _folder;
+    Task<FolderServer?> _finding;
 
-    protected override void Start() => StartRoutine(ConnectOnceUp());
-
-    protected override void OnDestroy() => _starting.Result?.Dispose();
-
-    /// <summary>A client that knocked too early need not sit out its retry delay.</summary>
-    IEnumerable<Wait> ConnectOnceUp()
+    public LocalServer(string dataFolder)
     {
-        yield return Wait.Until(() => _starting.IsCompleted && Net.I?.State != NetState.Connecting);
-        if (_starting.Result != null && Net.I is { State: NetState.Failed, Error: not (Net.UpdateError or Net.ReplacedError) })
-            Net.I.Connect();
+        _folder = dataFolder;
+        _finding = Find();
+    }
+
+    protected override void Start()
+    {
+        Net.I.StateChanged += OnNetState;
+        OnNetState();
+    }
+
+    protected override void OnDestroy()
+    {
+        Net.I.StateChanged -= OnNetState;
+        _finding.Result?.Started?.Dispose();
+    }
+
+    GameServer? Started => _finding.IsCompletedSuccessfully ? _finding.Result?.Started : null;
+
+    /// <summary>
+    /// Every failure counts, even one that a retry meets in the frame where it begins, which a look once a frame would never see:
+    /// so the search goes on as long as the client tries.
+    /// </summary>
+    void OnNetState()
+    {
+        bool failed = Net.I is { State: NetState.Failed, Error: not (Net.UpdateError or Net.ReplacedError) };
+        if (failed && _finding.IsCompleted && Started == null)
+            _finding = Find();
+    }
+
+    /// <summary>The online client waits for the address before its next try.</summary>
+    Task<FolderServer?> Find()
+    {
+        var finding = Task.Run(() => GameServer.StartEmbeddedAsync(_folder, Log.Info));
+        OwnServer.Finding(finding.ContinueWith(found => found.Result?.Address, TaskScheduler.Default));
+        return finding;
     }
 }

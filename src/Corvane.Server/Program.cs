@@ -14,6 +14,8 @@ static class Program
         Recursive = true,
     };
 
+    const StringSplitOptions SplitOptions = StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries;
+
     static async Task<int> Main(string[] args)
     {
         try
@@ -39,13 +41,25 @@ static class Program
         {
             Description = "The address of a proxy in front of the server, whose X-Forwarded-For names the client; may be repeated.",
         };
-        var command = new RootCommand("The Corvane game server.") { DataDir, urls, proxies, MakeCode(), GrantPremium() };
+        var newAccounts = new Option<int>("--new-accounts-per-hour")
+        {
+            Description = "How many accounts one address may open in an hour.",
+            DefaultValueFactory = _ => ServerOptions.DefaultNewAccountsPerHour,
+        };
+        var origins = new Option<string>("--allowed-origins")
+        {
+            Description = "Web pages that may open the game's socket, as origins separated by semicolons; the game itself needs none.",
+            DefaultValueFactory = _ => "",
+        };
+        var command = new RootCommand("The Corvane game server.") { DataDir, urls, proxies, newAccounts, origins, MakeCode(), GrantPremium() };
         command.SetAction(async (line, interrupted) =>
         {
             await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(DataDir))
             {
                 Urls = line.GetRequiredValue(urls),
                 TrustedProxies = Array.ConvertAll(line.GetValue(proxies) ?? [], Proxy),
+                NewAccountsPerHour = line.GetValue(newAccounts),
+                AllowedOrigins = line.GetRequiredValue(origins).Split(';', SplitOptions),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
             });
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

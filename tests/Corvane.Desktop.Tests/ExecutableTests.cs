@@ -9,13 +9,17 @@ public sealed class ExecutableTests : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly string _data = Directory.CreateTempSubdirectory("corvane-data").FullName;
+    readonly List<Process> _games = [];
     Process? _game;
 
     public void Dispose()
     {
-        _game?.Kill();
-        _game?.WaitForExit();
-        _game?.Dispose();
+        foreach (var game in _games)
+        {
+            game.Kill();
+            game.WaitForExit();
+            game.Dispose();
+        }
         Directory.Delete(_data, recursive: true);
     }
 
@@ -76,6 +80,50 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotMatch(" (Warning|Error) ", Read("corvane.log"));
     }
 
+    [WindowFact]
+    public void Each_data_folder_plays_on_its_own_server_and_a_copy_that_shared_one_takes_it_over()
+    {
+        using var display = new VirtualDisplay();
+        string other = Directory.CreateDirectory(Path.Combine(_data, "other")).FullName;
+        var first = Start("--windowed --no-intro", display.Variables);
+        Await("corvane.log", "[Update] this");
+        var second = Start("--windowed --no-intro", display.Variables, other);
+        Await("other/corvane.log", "[Update] this");
+        Assert.True(File.Exists(Path.Combine(other, "server.db")));
+
+        // A copy on the same folder shares its server, and starts it again when the first copy quits: a login that failed would
+        // try again within 8 s, and one that hung would give up after 10 s. Each copy logs to the folder's log, and the one
+        // before it to the folder's previous log.
+        Start("--windowed --no-intro", display.Variables);
+        Await("corvane.log", "using this folder's server");
+        Await("corvane.log", "[Update] this");
+        VirtualDisplay.Terminate(first);
+        Await("corvane.log", "[Server] listening");
+        Thread.Sleep(TimeSpan.FromSeconds(11));
+        string log = Read("corvane.log");
+        Assert.DoesNotContain("[Net] connection failed", log[log.IndexOf("[Server] listening", StringComparison.Ordinal)..]);
+        VirtualDisplay.Terminate(second);
+
+        string logs = log + Read("corvane.previous.log") + Read("other/corvane.log");
+        Assert.DoesNotContain("[Update] version check failed", logs);
+        Assert.DoesNotContain("[Net] connection failed", Read("other/corvane.log"));
+    }
+
+    [WindowFact]
+    public void A_server_that_could_not_start_is_tried_again_for_as_long_as_the_login_is()
+    {
+        using var display = new VirtualDisplay();
+        string database = Path.Combine(_data, "server.db");
+        File.WriteAllBytes(database, new byte[4096]);
+        Start("--windowed --no-intro", display.Variables);
+
+        // A failed search ends so soon that the login's next try, on the same frame, meets the same answer again.
+        Until(() => Occurrences("[Net] connection failed: no server") >= 3, () => Thread.Sleep(50));
+        File.Delete(database);
+        Await("corvane.log", "[Server] listening");
+        Await("secrets.json", "corvane.token.local");
+    }
+
     static void AssertRefuses(Process game, string words)
     {
         Assert.True(game.WaitForExit(Patience));
@@ -83,13 +131,14 @@ public sealed class ExecutableTests : IDisposable
         Assert.Contains(words, Assert.Single(game.StandardError.ReadToEnd().Trim().Split('\n')));
     }
 
-    Process Start(string options, Dictionary<string, string> variables)
+    Process Start(string options, Dictionary<string, string> variables, string? data = null)
     {
-        string arguments = $"\"{typeof(SdlHost).Assembly.Location}\" --data-dir \"{_data}\" {options}";
+        string arguments = $"\"{typeof(SdlHost).Assembly.Location}\" --data-dir \"{data ?? _data}\" {options}";
         var start = new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true };
         foreach (var (name, value) in variables)
             start.Environment[name] = value;
-        return _game = Process.Start(start)!;
+        _games.Add(_game = Process.Start(start)!);
+        return _game;
     }
 
     void Await(string file, string words) => Until(() => Read(file).Contains(words), () => Thread.Sleep(50), $"{file} never held '{words}'");
@@ -100,6 +149,8 @@ public sealed class ExecutableTests : IDisposable
         for (var waited = Stopwatch.StartNew(); !condition(); act())
             Assert.True(waited.Elapsed < Patience && !_game!.HasExited, $"Not so: {what}\n{Read("corvane.log")}");
     }
+
+    int Occurrences(string words) => Read("corvane.log").Split(words).Length - 1;
 
     string Read(string file)
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text;
 
 namespace Corvane.Server.Tests;
@@ -88,20 +89,88 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Wrong_guesses_lock_an_account_even_when_sent_side_by_side()
+    public async Task Wrong_guesses_lock_the_guesser_out_even_when_sent_side_by_side_and_the_owner_still_signs_in()
     {
-        await (await Join("Ada")).Do(new SetPassword { password = Password });
+        var owner = await Join("Ada");
+        await owner.Do(new SetPassword { password = Password });
         List<Client> guessers = [];
         for (int i = 0; i < Credentials.MissesToLock + 2; i++)
-            guessers.Add(await Connect());
+            guessers.Add(await Connect(from: Household(2)));
         var answers = await Task.WhenAll(guessers.Select(guesser => guesser.Refusal(new Login { name = "Ada", password = "a guess" })));
         Assert.Equal((Credentials.MissesToLock, 2), (answers.Count("loginBad"), answers.Count("loginLocked")));
+        string account = $"account {owner.Me.id}";
+        Assert.Equal([$"[Server] warning: sign-in locked for an address from 127.0.0.2 ({account})"], TakeWarnings());
 
         var right = new Login { name = "Ada", password = Password };
         await Advance(90);
         Assert.Equal("14", (await guessers[0].Ask<ErrorMsg>(right)).message);
+        var phone = await Connect();
+        for (int typo = 0; typo < 2; typo++)
+            Assert.Equal("loginBad", await phone.Refusal(new Login { name = "Ada", password = "chalk and felt" }));
+        await phone.Ask<LoginOk>(right);
+        await (await Connect(from: Household(3))).Ask<LoginOk>(right);
         await Advance(14 * 60);
         await guessers[0].Ask<LoginOk>(right);
+
+        // Guessers at several addresses at once lock everyone out, the owner too, until the lock runs out.
+        for (int household = 4; household < 4 + Credentials.MissesToLockForAll / Credentials.MissesToLock; household++)
+        {
+            var guesser = await Connect(from: Household(household));
+            for (int i = 0; i < Credentials.MissesToLock; i++)
+                Assert.Equal("loginBad", await guesser.Refusal(new Login { name = "Ada", recovery = $"WRONG-CODE-{i:0000}" }));
+        }
+        Assert.Equal("15", (await owner.Ask<ErrorMsg>(new SetPassword { password = "another one", old = Password })).message);
+        Assert.Contains($"[Server] warning: sign-in locked for every address from 127.0.0.8 ({account})", TakeWarnings());
+        await Advance(15 * 60);
+        await owner.Ask<PasswordSet>(new SetPassword { password = "another one", old = Password });
+    }
+
+    [Fact]
+    public async Task An_address_opens_a_few_accounts_an_hour_and_its_neighbours_and_its_own_players_are_not_held_up()
+    {
+        var script = Household(5);
+        var (first, second) = (await Connect(from: script), await Connect(from: script));
+        for (int i = 2; i < ServerOptions.DefaultNewAccountsPerHour; i++)
+            await Connect(from: script);
+        for (int i = 0; i < 2 * Warnings.PerWindow; i++)
+        {
+            var refused = await Open(script);
+            await refused.Send(new Hello { version = ProtocolInfo.Version });
+            await refused.ReadUntil(_ => false);
+            Assert.Equal(["tooMany"], refused.Inbox.Cast<ErrorMsg>().Select(error => error.code));
+        }
+        var warnings = TakeWarnings();
+        Assert.Equal(Warnings.PerWindow, warnings.Count);
+        string warning = "[Server] warning: new account refused from 127.0.0.5 (10 opened in the last hour)";
+        Assert.All(warnings, line => Assert.Equal(warning, line));
+
+        first = await Connect(first.Token, from: script);
+        await first.Ask<ProfileMsg>(new SetName { name = "Mother" });
+        await second.Ask<ProfileMsg>(new SetName { name = "Father" });
+        await Meet(first, second);
+        await Connect(from: Household(6));
+        await Advance(3600);
+        await Connect(from: script);
+    }
+
+    [Fact]
+    public async Task A_name_that_passes_for_a_taken_one_is_taken()
+    {
+        await Join("Alice4458");
+        await Restart();
+        var client = await Connect();
+        string[] lookAlikes =
+            ["Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458"];
+        foreach (string name in lookAlikes)
+            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
+        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst" })
+            Assert.Equal("nameReserved", await client.Refusal(new SetName { name = name }));
+
+        await client.Ask<ProfileMsg>(new SetName { name = "Bjorn" });
+        await client.Ask<ProfileMsg>(new SetName { name = "Bjom" });
+        Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = "Bjorn" }));
+        foreach (string name in new[] { "Alicia4458", "Alicla4458" })
+            await (await Connect()).Ask<ProfileMsg>(new SetName { name = name });
     }
 
     [Fact]
@@ -116,6 +185,8 @@ public class AccountTests : ServerTest
             Assert.Equal((bonus, streak, before + bonus), (client.Me.daily, client.Me.dailyStreak, client.Me.coins));
         }
     }
+
+    static IPAddress Household(int number) => IPAddress.Parse($"127.0.0.{number}");
 
     void AssertNotStored(params string[] secrets)
     {

@@ -2,6 +2,9 @@ namespace Corvane.Server.Tests;
 
 public class CupTests : RankedTest
 {
+    // Sixteen players come from the same loopback address.
+    private protected override ServerOptions Configure(ServerOptions options) => options with { NewAccountsPerHour = 100 };
+
     [Fact]
     public async Task A_lone_player_wins_a_whole_cup_against_bots()
     {
@@ -98,7 +101,7 @@ public class CupTests : RankedTest
         await ada.Sync();
         Assert.Equal((true, false), (eve.Closed, ada.Closed));
         Assert.InRange(ada.Inbox.OfType<CupState>().Count(), 1, 100);
-        Assert.Equal(["[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"], Warned("closed for flooding"));
+        Assert.Equal(["[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"], TakeWarnings());
     }
 
     [Fact]

@@ -10,10 +10,10 @@ public class FloodTests : ServerTest
     [Fact]
     public async Task The_sockets_of_one_address_share_a_budget_that_a_reconnect_does_not_refill()
     {
-        var bystander = await Connect(from: "127.0.0.3");
+        var bystander = await Connect(from: IPAddress.Parse("127.0.0.3"));
         List<Client> flooders = [];
         for (int i = 0; i < 5; i++)
-            flooders.Add(await Connect(from: "127.0.0.2"));
+            flooders.Add(await Connect(from: IPAddress.Parse("127.0.0.2")));
 
         // Each keeps well within a connection's budget; together they overdraw the address's.
         foreach (var flooder in flooders)
@@ -24,19 +24,19 @@ public class FloodTests : ServerTest
         await SyncAll();
         Assert.All(flooders, flooder => Assert.True(flooder.Closed));
         Assert.False(bystander.Closed);
-        Assert.Contains("[Server] warning: closed for flooding from 127.0.0.2 (over its address's budget)", Warned("closed for flooding"));
+        Assert.Contains("[Server] warning: closed for flooding from 127.0.0.2 (over its address's budget)", TakeWarnings());
 
-        await Assert.ThrowsAsync<WebSocketException>(() => Open(from: "127.0.0.2"));
-        Assert.Equal(["[Server] warning: refused a socket for flooding from 127.0.0.2"], Warned("refused a socket for flooding"));
+        await Assert.ThrowsAsync<WebSocketException>(() => Open(from: IPAddress.Parse("127.0.0.2")));
+        Assert.Equal(["[Server] warning: refused a socket for flooding from 127.0.0.2"], TakeWarnings());
 
         await Advance(AddressBudget.Burst / AddressBudget.PerSecond);
-        Assert.False((await Connect(from: "127.0.0.2")).Closed);
+        Assert.False((await Connect(from: IPAddress.Parse("127.0.0.2"))).Closed);
     }
 
     [Fact]
     public async Task A_household_behind_one_address_plays_on_at_the_fastest_honest_pace()
     {
-        var (ada, bob) = (await Join("Ada", from: "127.0.0.2"), await Join("Bob", from: "127.0.0.2"));
+        var (ada, bob) = (await Join("Ada", from: IPAddress.Parse("127.0.0.2")), await Join("Bob", from: IPAddress.Parse("127.0.0.2")));
         await Meet(ada, bob);
 
         // Ten aims a second from whoever is on turn, and a ping a second from both, for long past any burst.
@@ -108,7 +108,7 @@ public class FloodTests : ServerTest
         string log = Path.Combine(DataDir, Database.FileName + "-wal");
         List<Client> writers = [];
         for (int i = 0; i < 3; i++)
-            writers.Add(await Connect(from: $"127.0.0.{i + 2}"));
+            writers.Add(await Connect(from: IPAddress.Parse($"127.0.0.{i + 2}")));
         for (int i = 0; i < 600; i++)
         {
             foreach (var writer in writers)
@@ -133,7 +133,7 @@ public class FloodTests : ServerTest
     {
         var stranger = await (await Open(forwardedFor: "203.0.113.7")).Hello();
         await stranger.Do(new Welcome());
-        Assert.Equal(["[Server] warning: malformed message from 127.0.0.1 (welcome)"], Warned("malformed message"));
+        Assert.Equal(["[Server] warning: malformed message from 127.0.0.1 (welcome)"], TakeWarnings());
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public class FloodTests : ServerTest
 
 public class ProxyTests : ServerTest
 {
-    protected override IReadOnlyList<IPAddress> TrustedProxies => [IPAddress.Loopback];
+    private protected override ServerOptions Configure(ServerOptions options) => options with { TrustedProxies = [IPAddress.Loopback] };
 
     [Theory]
     [InlineData("127.0.0.1", "203.0.113.7", "203.0.113.7")]
@@ -173,8 +173,8 @@ public class ProxyTests : ServerTest
     [InlineData("127.0.0.2", "203.0.113.7", "127.0.0.2")]
     public async Task Only_a_trusted_proxy_names_the_client(string from, string forwardedFor, string address)
     {
-        var client = await (await Open(from, forwardedFor)).Hello();
+        var client = await (await Open(IPAddress.Parse(from), forwardedFor: forwardedFor)).Hello();
         await client.Do(new Welcome());
-        Assert.Equal([$"[Server] warning: malformed message from {address} (welcome)"], Warned("malformed message"));
+        Assert.Equal([$"[Server] warning: malformed message from {address} (welcome)"], TakeWarnings());
     }
 }

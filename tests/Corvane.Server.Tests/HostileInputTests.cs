@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using CsCheck;
 
@@ -14,6 +15,9 @@ public class HostileInputTests : ServerTest
 
     protected override bool Embedded => false;
 
+    // Every attacker comes from the same loopback address.
+    private protected override ServerOptions Configure(ServerOptions options) => options with { NewAccountsPerHour = 1000 };
+
     [Fact]
     public async Task Generated_nonsense_harms_no_one_and_raises_no_fault()
     {
@@ -23,7 +27,7 @@ public class HostileInputTests : ServerTest
         {
             // Strangers all: on one address together they would soon be cut off for flooding.
             int eve = ++round;
-            var attacker = await Join($"Eve{eve}", account => account.Tester = eve % 2 == 0, from: $"127.0.1.{eve}");
+            var attacker = await Join($"Eve{eve}", account => account.Tester = eve % 2 == 0, from: IPAddress.Parse($"127.0.1.{eve}"));
             await attacker.Send(new PlayAi { venue = "downtown" });
             foreach (var (tag, pick, value) in requests)
                 await attacker.SendText(Corrupt(tag, pick, value));
@@ -35,7 +39,7 @@ public class HostileInputTests : ServerTest
         await mover.Ask<ShotResult>(mover.ShotOf(new() { Power = 1 }));
         await waiter.Sync();
         Assert.Equal(["shotResult"], waiter.Inbox.Select(message => message.t).Except(["profile"]));
-        Assert.NotEmpty(Warned("malformed message"));
+        Assert.All(TakeWarnings(), line => Assert.StartsWith("[Server] warning: malformed message from 127.0.1.", line));
     }
 
     [Fact]
@@ -51,7 +55,7 @@ public class HostileInputTests : ServerTest
             stranger.Inbox.Cast<ErrorMsg>().Select(error => (error.code, error.message)));
         Assert.Equal(
             ["[Server] warning: malformed message from 127.0.0.1 (claimFree)", "[Server] warning: malformed message from 127.0.0.1 (unreadable)"],
-            Warned("malformed message"));
+            TakeWarnings());
     }
 
     [Fact]
@@ -66,8 +70,9 @@ public class HostileInputTests : ServerTest
             await flooder.Send(new Aim());
         await SyncAll();
         Assert.True(large.Closed && flooder.Closed);
-        Assert.Equal(["[Server] warning: closed for an oversized message from 127.0.0.1"], Warned("closed for an oversized message"));
-        Assert.Equal(["[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"], Warned("closed for flooding"));
+        Assert.Equal(
+            ["[Server] warning: closed for an oversized message from 127.0.0.1", "[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"],
+            TakeWarnings().Order());
     }
 
     [Fact]
@@ -79,7 +84,7 @@ public class HostileInputTests : ServerTest
             await deaf.Send(new SetProfile());
         await watcher.ReadUntil(message => message is OpponentStatus { connected: false });
         Assert.False(watcher.Closed);
-        Assert.Equal(["[Server] warning: closed for leaving replies unread from 127.0.0.1"], Warned("closed for leaving replies unread"));
+        Assert.Equal(["[Server] warning: closed for leaving replies unread from 127.0.0.1"], TakeWarnings());
     }
 
     [Fact]

@@ -19,22 +19,61 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
-    public async Task The_embedded_server_yields_to_another_and_explains_a_held_port()
+    public async Task Each_data_folder_plays_on_a_server_of_its_own_and_keeps_its_port()
     {
         List<string> log = [];
-        Assert.Null(await GameServer.StartEmbeddedAsync(OtherDir, log.Add, Port));
-        Assert.Contains("already runs", log[^1]);
+        int first = FreePort();
+        string firstDir = Path.Combine(DataDir, "first"), secondDir = Path.Combine(DataDir, "second");
+        await using var firstServer = (await GameServer.StartEmbeddedAsync(firstDir, log.Add, first))!.Started!;
+        Assert.Equal(first, firstServer.Port);
 
+        // The first folder's server holds the port that a new folder would take.
+        int second;
+        await using (var secondServer = (await GameServer.StartEmbeddedAsync(secondDir, log.Add, first))!.Started!)
+        {
+            second = secondServer.Port;
+            Assert.NotEqual(first, second);
+            Assert.Contains("another data folder's server", log[^1]);
+            Assert.True(File.Exists(Path.Combine(secondDir, "server.db")));
+
+            // A second copy of the game on the same folder shares its server.
+            Assert.Equal(new FolderServer(null, second), await GameServer.StartEmbeddedAsync(secondDir, log.Add, first));
+            Assert.Contains("already runs", log[^1]);
+        }
+
+        await using var again = (await GameServer.StartEmbeddedAsync(secondDir, log.Add, first))!.Started!;
+        Assert.Equal(second, again.Port);
+        Assert.Equal(new FolderServer(null, first), await GameServer.StartEmbeddedAsync(firstDir, log.Add, first));
+    }
+
+    [Fact]
+    public async Task A_port_held_by_another_program_or_a_folder_held_by_a_stopping_copy_delays_the_server_but_stops_it_not()
+    {
+        List<string> log = [];
         using var squatter = new TcpListener(IPAddress.Loopback, 0);
         squatter.Start();
         int port = ((IPEndPoint)squatter.LocalEndpoint).Port;
-        Assert.Null(await GameServer.StartEmbeddedAsync(OtherDir, log.Add, port));
-        Assert.Contains("playing offline", log[^1]);
 
-        squatter.Stop();
-        using var server = await GameServer.StartEmbeddedAsync(OtherDir, log.Add, port);
-        Assert.True(await GameServer.AnswersAsync(port));
-        await Assert.ThrowsAsync<IOException>(() => GameServer.StartAsync(new(OtherDir) { Urls = ServerOptions.AnyPort }));
+        // The copy that ran the folder's server is still on its way out.
+        string lockFile = Path.Combine(Directory.CreateDirectory(OtherDir).FullName, "server.lock");
+        var held = new FileStream(lockFile, FileMode.Create, FileAccess.Write, FileShare.None);
+        var starting = GameServer.StartEmbeddedAsync(OtherDir, log.Add, port);
+        await Task.Delay(600);
+        Assert.False(starting.IsCompleted);
+        held.Dispose();
+
+        await using var server = (await starting)!.Started!;
+        Assert.NotEqual(port, server.Port);
+        Assert.Contains("another program", log[^1]);
+        Assert.True(await GameServer.AnswersAsync(server.Port));
+        await Assert.ThrowsAsync<FolderInUseException>(() => GameServer.StartAsync(new(OtherDir) { Urls = ServerOptions.AnyPort }));
+    }
+
+    static int FreePort()
+    {
+        using var probe = new TcpListener(IPAddress.Loopback, 0);
+        probe.Start();
+        return ((IPEndPoint)probe.LocalEndpoint).Port;
     }
 
     [Fact]
@@ -68,6 +107,31 @@ public class HostingTests : ServerTest
                 server.Kill();
                 await server.WaitForExitAsync();
             }
+        }
+    }
+
+    [Fact]
+    public async Task A_web_page_opens_no_socket_unless_its_origin_is_allowed()
+    {
+        var evil = await Assert.ThrowsAsync<System.Net.WebSockets.WebSocketException>(
+            () => Client.Open(Port, IPAddress.Parse("127.0.0.3"), origin: "https://evil.example"));
+        Assert.Contains("403", evil.Message);
+        Assert.Equal(["[Server] warning: upgrade from a web page refused from 127.0.0.3 (https://evil.example)"], TakeWarnings());
+
+        using var server = Run("--urls", ServerOptions.AnyPort, "--allowed-origins", "https://pool.example.org/; https://club.example");
+        try
+        {
+            int port = new Uri((await server.StandardOutput.ReadLineAsync())!.Split(' ')[^1]).Port;
+            foreach (string? origin in new[] { null, "https://pool.example.org", "https://CLUB.example" })
+                using (var client = await (await Client.Open(port, origin: origin)).Hello())
+                    Assert.NotNull(client.Token);
+            foreach (string origin in new[] { "https://evil.example", "null", "https://pool.example.org.evil.example" })
+                await Assert.ThrowsAsync<System.Net.WebSockets.WebSocketException>(() => Client.Open(port, origin: origin));
+        }
+        finally
+        {
+            server.Kill();
+            await server.WaitForExitAsync();
         }
     }
 

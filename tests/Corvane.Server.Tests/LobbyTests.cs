@@ -54,6 +54,36 @@ public class LobbyTests : ServerTest
     }
 
     [Fact]
+    public async Task A_venue_queue_pairs_no_two_accounts_of_one_device_and_the_same_two_only_a_few_times_a_day()
+    {
+        var (ada, alt) = (await Join("Ada", device: "phone"), await Join("Alt", device: "phone"));
+        await ada.Do(Downtown);
+        await alt.Do(Downtown);
+        Assert.False(alt.Has<MatchStart>());
+        var bob = await Join("Bob", device: "laptop");
+        for (int meeting = 1; meeting <= Ranking.SamePairPerDay; meeting++)
+        {
+            if (meeting > 1)
+                await ada.Do(Downtown);
+            Assert.Contains("Ada", (await bob.Ask<MatchStart>(Downtown)).players!.Select(player => player.name));
+            if (meeting == 1)
+                Assert.Equal(50, (await alt.Ask<QueueCancelled>(new CancelQueue())).refund);
+            if (meeting < Ranking.SamePairPerDay)
+                await bob.Do(new Leave());
+        }
+        await PlayOut(ada, Strokes.Win);
+        await bob.Do(new Rematch());
+        Assert.Equal("refused", (await ada.Ask<RematchDeclined>(new Rematch())).why);
+
+        await ada.Do(Downtown);
+        await bob.Do(Downtown);
+        Assert.False(bob.Has<MatchStart>());
+        await Advance(86400);
+        await bob.Do(new CancelQueue());
+        await bob.Ask<MatchStart>(Downtown);
+    }
+
+    [Fact]
     public async Task A_staked_room_pays_less_the_rake_until_the_pair_has_played_enough()
     {
         var (ada, bob) = (await Join("Ada", Regular), await Join("Bob", Regular));

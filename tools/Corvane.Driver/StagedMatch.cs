@@ -25,6 +25,7 @@ public static class StagedMatch
         {
             roomId = "staged",
             game = Wire.GameCode(GameType.EightBall),
+            raceTo = 1,
             players = [new() { name = "Marlowe", level = 12, avatar = 3 }, new() { name = "Isadora Quillon", level = 31, avatar = 14 }],
             snap = Wire.Capture(match),
             clock = ClockSeconds,

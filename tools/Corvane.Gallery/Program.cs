@@ -18,8 +18,11 @@ static class Program
             string[] wanted = options.GetValue(filter) ?? [];
             string? FileFor(string name) => wanted.Length == 0 || wanted.Any(name.Contains) ? Path.Combine(folder, name + ".png") : null;
 
-            int failures = WriteViews(FileFor, new Vector2(options.GetValue(width), 900));
+            var screenSize = new Vector2(options.GetValue(width), 900);
+            int failures = WriteViews(FileFor, screenSize);
             WriteSheets(FileFor);
+            WritePlaceSheet(FileFor);
+            WriteViewSheets(FileFor, folder, screenSize);
             return failures == 0 ? 0 : 1;
         });
         return command.Parse(args).Invoke();
@@ -56,6 +59,34 @@ static class Program
             if (fileFor("sheet-" + family.Key.Replace('/', '-')) is not { } file)
                 continue;
             ContactSheet.Write(resources, family, file);
+            Console.WriteLine(file);
+        }
+    }
+
+    /// <summary>Every place's picture, without its props and masks, so that places that look alike stand side by side.</summary>
+    static void WritePlaceSheet(Func<string, string?> fileFor)
+    {
+        if (fileFor("sheet-places") is not { } file)
+            return;
+        var resources = new ResourceFolder(Path.Combine(AppContext.BaseDirectory, "resources"));
+        var pictures = SetViews.Places.Select(place => "Scenery/scn_" + place).ToHashSet();
+        ContactSheet.Write(resources, resources.ReadIndex().Where(entry => pictures.Contains(entry.Path)), file, cell: 180);
+        Console.WriteLine(file);
+    }
+
+    /// <summary>The views that are best compared side by side, each family on one sheet: the cloths, and the sets as a match shows them.</summary>
+    static void WriteViewSheets(Func<string, string?> fileFor, string folder, Vector2 screenSize)
+    {
+        var shots = new ResourceFolder(folder);
+        foreach (var (family, cell) in new[] { (ClothViews.Prefix, 250), (SetViews.SetPrefix, 180) })
+        {
+            if (fileFor("sheet-" + family.TrimEnd('-') + "s") is not { } file)
+                continue;
+            var taken =
+                from path in Directory.GetFiles(folder, family + "*.png")
+                let name = Path.GetFileNameWithoutExtension(path)
+                select new IndexEntry(name, Path.GetFileName(path), (int)screenSize.X, (int)screenSize.Y, Opaque: true);
+            ContactSheet.Write(shots, taken, file, cell: cell);
             Console.WriteLine(file);
         }
     }

@@ -15,9 +15,12 @@ static class TextureCache
     /// <summary>Counts drawn frames, which a headless run has far fewer of than stepped ones.</summary>
     public static long Frame { get; private set; }
 
+    /// <summary>Waits for every picture, whatever the frame's patience, while set; a new frame clears it.</summary>
+    public static bool Unhurried { get; set; }
+
     public static void BeginFrame(TimeSpan patience)
     {
-        (_patience, _frameStart) = (patience, Stopwatch.GetTimestamp());
+        (_patience, _frameStart, Unhurried) = (patience, Stopwatch.GetTimestamp(), false);
         while (_heldBytes > BudgetBytes && Held.MinBy(texture => texture.LastDrawn) is { } oldest && oldest.LastDrawn < Frame)
         {
             Held.Remove(oldest);
@@ -37,8 +40,8 @@ static class TextureCache
     /// <summary>False once the frame is overdue, even for a finished picture: its upload takes time too.</summary>
     public static bool Await(Task decoding)
     {
-        if (_patience == Timeout.InfiniteTimeSpan)
-            return decoding.Wait(_patience);
+        if (_patience == Timeout.InfiniteTimeSpan || Unhurried)
+            return decoding.Wait(Timeout.InfiniteTimeSpan);
         var left = _patience - Stopwatch.GetElapsedTime(_frameStart);
         return left > TimeSpan.Zero && decoding.Wait(left);
     }

@@ -6,9 +6,17 @@ namespace Corvane.Engine;
 public sealed class HeadlessHost(TimeProvider calendar) : IHost
 {
     readonly Queue<InputEvent> _input = new();
-    readonly FrameRenderer _renderer = new(Timeout.InfiniteTimeSpan);
+    FrameRenderer _renderer = new(Timeout.InfiniteTimeSpan);
+    TimeSpan _patience = Timeout.InfiniteTimeSpan;
 
     public Vector2 ScreenSize { get; set; } = new(1600, 900);
+
+    /// <summary>How long a picture of the frame waits for pictures to decode; a window's frames have little time to spare.</summary>
+    public TimeSpan PicturePatience
+    {
+        get => _patience;
+        set => (_patience, _renderer) = (value, new FrameRenderer(value));
+    }
 
     /// <summary>Pixels covered at the left and the right edge.</summary>
     public (float Left, float Right) UnsafeMargins { get; set; }

@@ -12,6 +12,9 @@ public abstract class Graphic : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>Drawn with its picture, however long that takes to decode: for a backdrop that must hide what lies behind it.</summary>
+    public bool Whole { get; set; }
+
     /// <summary>Takes pointers anywhere in the element's rectangle.</summary>
     public bool HitTarget { get; set; }
 

@@ -78,7 +78,7 @@ public sealed class Image : Graphic
 
     internal override bool IsOpaque =>
         Mode == ImageMode.Simple && !KeepAspect && Material == null && Node.Get<Tint>() == null
-        && Shown is null or { Texture: { Opaque: true, Decoded: true } };
+        && (Shown is null || Shown.Texture is { Opaque: true } texture && (texture.Decoded || Whole));
 
     internal override void Prefetch() => Shown?.Texture.Prefetch();
 

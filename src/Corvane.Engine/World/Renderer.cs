@@ -11,6 +11,12 @@ public abstract class Renderer : Component
 
     public Material? Material { get; set; }
 
+    /// <summary>
+    /// Drawn with all its pictures, however long they take to decode: for what a frame must never show without, such as
+    /// the floor under the table.
+    /// </summary>
+    public bool Whole { get; set; }
+
     internal virtual float Height => Spatial.Position.Y;
 
     internal virtual void Prefetch()

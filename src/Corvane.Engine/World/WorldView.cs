@@ -21,6 +21,12 @@ sealed class WorldView
         _sorted.Sort();
         var planeToScreen = camera.PlaneToScreen;
         foreach (var entry in _sorted)
-            Renderer.All[entry.Index].Draw(painter, planeToScreen, screen);
+        {
+            var renderer = Renderer.All[entry.Index];
+            TextureCache.Unhurried = renderer.Whole;
+            renderer.Draw(painter, planeToScreen, screen);
+        }
+
+        TextureCache.Unhurried = false;
     }
 }

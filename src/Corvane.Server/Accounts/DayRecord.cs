@@ -17,4 +17,6 @@ sealed class DayRecord
 }
 
 /// <summary>One day's matches against one person, and the coins netted from them.</summary>
-record struct PairRecord(int StakedGames, int Net, int RankedGames);
+/// <param name="StakedGames">At a friend's table for coins.</param>
+/// <param name="VenueGames">From a venue's queue.</param>
+record struct PairRecord(int StakedGames, int Net, int RankedGames, int VenueGames = 0);

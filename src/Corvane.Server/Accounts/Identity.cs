@@ -29,7 +29,9 @@ sealed class Identity(House house)
 
         return house.Update(player, account =>
         {
-            if (house.Accounts.IdOf(name) is { } owner && owner != account.Id)
+            // Stored names keep their own letters; what they look like is what must differ.
+            bool taken = house.Accounts.IdOf(name) is { } owner && owner != account.Id;
+            if (taken || house.Accounts.LookAlikeOf(name, except: account.Id) != null)
                 return Refusal.NameTaken;
             (account.Name, account.NameSet) = (name, true);
             return null;
@@ -47,6 +49,11 @@ sealed class Identity(House house)
 
     static bool IsAvatar(int avatar) => Catalog.AvatarFits(gender: 0, avatar);
 
-    static bool IsReserved(string name) => ReservedNames.Contains(name, StringComparer.OrdinalIgnoreCase)
-        || ReservedPrefixes.Any(prefix => name.StartsWith(prefix, StringComparison.OrdinalIgnoreCase));
+    static bool IsReserved(string name)
+    {
+        var looks = LookAlikes.Skeletons(name);
+        return ReservedNames.Any(reserved => looks.Overlaps(LookAlikes.Skeletons(reserved)))
+            || ReservedPrefixes.SelectMany(LookAlikes.Skeletons)
+                .Any(start => looks.Any(look => look.StartsWith(start, StringComparison.Ordinal)));
+    }
 }

@@ -14,6 +14,8 @@ sealed class Passwords(House house)
         "password123", "iloveyou", "letmein", "corvane", "billiards", "snooker",
     ];
 
+    readonly Guesses _guesses = new();
+
     public async Task<string?> Set(Player player, SetPassword request)
     {
         var connection = player.Connection!;
@@ -24,10 +26,14 @@ sealed class Passwords(House house)
             return weakness;
 
         var old = house.Accounts.Load(player.Id)!.Credentials;
-        if (old.Secured && !BeginGuess(connection, player.Id))
-            return null;
-        if (old.Secured && !await Check(old, password: request.old, recovery: request.old))
-            return Refusal.PassOld;
+        if (old.Secured)
+        {
+            if (!BeginGuess(connection, player.Id))
+                return null;
+            if (!await Check(old, password: request.old, recovery: request.old))
+                return Refusal.PassOld;
+            _guesses.Forgive(player.Id, connection.Address);
+        }
 
         string recovery = Secrets.NewCode();
         var secured = await Hash(() => new Credentials
@@ -68,6 +74,7 @@ sealed class Passwords(House house)
         bool recovering = string.IsNullOrEmpty(request.password);
         if (!await Check(known, request.password, recovering ? request.recovery : null))
             return Refusal.LoginBad;
+        _guesses.Forgive(id, connection.Address);
         if (connection.Player != player)
             return null;
 
@@ -98,12 +105,23 @@ sealed class Passwords(House house)
         return guessable ? Refusal.PassWeak : null;
     }
 
-    /// <returns>False, having told the connection for how long, when the account is locked.</returns>
+    /// <returns>False, having told the connection for how long, when the account is locked for its address or for everyone.</returns>
     bool BeginGuess(Connection connection, long id)
     {
-        using var change = house.Ledger.Begin();
-        int lockedMinutes = change.Edit(id)!.Credentials.BeginGuess(change.Now);
-        change.Commit();
+        var address = connection.Address;
+        int lockedMinutes = _guesses.MinutesLocked(id, address, house.UtcNow);
+        if (lockedMinutes == 0)
+        {
+            using var change = house.Ledger.Begin();
+            var credentials = change.Edit(id)!.Credentials;
+            var lockedBefore = credentials.LockedUntil;
+            lockedMinutes = credentials.BeginGuess(change.Now);
+            change.Commit();
+            if (lockedMinutes == 0 && _guesses.Miss(id, address, change.Now))
+                house.Warnings.Warn("sign-in locked for an address", address, $"account {id}");
+            if (credentials.LockedUntil != lockedBefore)
+                house.Warnings.Warn("sign-in locked for every address", address, $"account {id}");
+        }
         if (lockedMinutes > 0)
             connection.Refuse(Refusal.LoginLocked, lockedMinutes.ToString());
         return lockedMinutes == 0;

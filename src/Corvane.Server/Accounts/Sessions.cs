@@ -7,6 +7,7 @@ sealed class Sessions(House house)
     public const double SilenceSeconds = 12;
 
     readonly Dictionary<long, Player> _present = [];
+    readonly Newcomers _newcomers = new(house);
 
     public Player? Present(long id) => _present.GetValueOrDefault(id);
 
@@ -48,6 +49,12 @@ sealed class Sessions(House house)
         }
 
         long? known = hello.token == null ? null : house.Tokens.AccountOf(hello.token);
+        if (known == null && !_newcomers.Admit(connection.Address))
+        {
+            connection.Refuse(Refusal.TooMany);
+            connection.Close();
+            return null;
+        }
         if (_present.GetValueOrDefault(known ?? 0)?.Connection is { } older)
         {
             older.Refuse(Refusal.Replaced);

@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.HttpOverrides;
@@ -14,6 +16,9 @@ namespace Corvane.Server;
 public sealed class GameServer : IAsyncDisposable, IDisposable
 {
     static readonly TimeSpan ProbeTimeout = TimeSpan.FromSeconds(1);
+    // A copy that holds the folder normally listens within a second of taking it.
+    static readonly TimeSpan ShareTimeout = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan ShareStep = TimeSpan.FromMilliseconds(200);
 
     readonly FileStream _folderLock;
     readonly Database _database;
@@ -34,7 +39,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         if (options.TrustedProxies.Count > 0)
             _web.UseForwardedHeaders(Forwarding(options.TrustedProxies));
         _web.UseWebSockets();
-        _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context));
+        _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderId));
     }
 
     public int Port => new Uri(_web.Urls.First()).Port;
@@ -64,40 +69,90 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
     });
 
-    /// <summary>Starts the game's own server unless one answers already. When it cannot, it logs why and the game plays offline.</summary>
-    /// <returns>The server, or null when none was started.</returns>
-    public static async Task<GameServer?> StartEmbeddedAsync(string dataDir, Action<string> log, int port = ServerOptions.DefaultPort)
+    /// <summary>
+    /// Finds the server of this data folder that another copy of the game runs, or starts it: on the port that the folder keeps, or
+    /// on a free one when that port holds another folder's server or another program. When it can do neither, it logs why and the
+    /// game plays offline.
+    /// </summary>
+    /// <param name="port">The port of a folder that has kept none yet.</param>
+    /// <returns>The folder's server, or null.</returns>
+    public static async Task<FolderServer?> StartEmbeddedAsync(string dataDir, Action<string> log, int port = ServerOptions.DefaultPort)
     {
-        if (await AnswersAsync(port).ConfigureAwait(false))
+        for (var waited = Stopwatch.StartNew(); ; await Task.Delay(ShareStep).ConfigureAwait(false))
         {
-            log($"[Server] using the server that already runs on port {port}");
-            return null;
-        }
-        try
-        {
-            return await StartAsync(new(dataDir) { Urls = $"http://127.0.0.1:{port}", Embedded = true, Log = log }).ConfigureAwait(false);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException
-            or System.Net.Sockets.SocketException)
-        {
-            log($"[Server] not started, playing offline: {e.Message}");
-            return null;
+            // A copy that holds the folder writes the port that it got once it listens.
+            var kept = FolderAddress.Read(dataDir, port);
+            var answer = await ProbeAsync(kept.Port).ConfigureAwait(false);
+            if (answer is { Corvane: true } && answer.Value.Folder == kept.Id)
+            {
+                log($"[Server] using this folder's server, which already runs on port {kept.Port}");
+                return new(null, kept.Port);
+            }
+            try
+            {
+                var server = await StartOwnAsync(dataDir, kept, answer, log).ConfigureAwait(false);
+                return new(server, server.Port);
+            }
+            catch (FolderInUseException) when (waited.Elapsed < ShareTimeout)
+            {
+                // Another copy of the game holds the folder: it is starting the folder's server, or stopping it.
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or SqliteException or InvalidDataException
+                or System.Net.Sockets.SocketException)
+            {
+                log($"[Server] not started, playing offline: {e.Message}");
+                return null;
+            }
         }
     }
 
     /// <summary>Whether a Corvane server, rather than nothing or some other program, answers on a loopback port.</summary>
-    public static async Task<bool> AnswersAsync(int port = ServerOptions.DefaultPort)
+    public static async Task<bool> AnswersAsync(int port = ServerOptions.DefaultPort) =>
+        await ProbeAsync(port).ConfigureAwait(false) is { Corvane: true };
+
+    /// <summary>What answers on a loopback port, or null when nothing does.</summary>
+    static async Task<PortAnswer?> ProbeAsync(int port)
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }) { Timeout = ProbeTimeout };
         try
         {
             string url = $"http://127.0.0.1:{port}{WebPages.VersionPath}";
             using var reply = await http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-            return reply.Headers.Contains(WebPages.ProtocolHeader);
+            string? folder = reply.Headers.TryGetValues(WebPages.FolderHeader, out var ids) ? ids.FirstOrDefault() : null;
+            return new(reply.Headers.Contains(WebPages.ProtocolHeader), folder);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
         {
-            return false;
+            return null;
+        }
+    }
+
+    /// <summary>Starts this folder's server, on a free port when the kept one is taken, and keeps the port that it got.</summary>
+    static async Task<GameServer> StartOwnAsync(string dataDir, FolderAddress kept, PortAnswer? holder, Action<string> log)
+    {
+        ServerOptions On(int port) => new(dataDir) { Urls = $"http://127.0.0.1:{port}", Embedded = true, FolderId = kept.Id, Log = log };
+
+        GameServer server;
+        try
+        {
+            server = await StartAsync(On(holder == null ? kept.Port : 0)).ConfigureAwait(false);
+        }
+        catch (IOException e) when (e is not FolderInUseException && e.InnerException is AddressInUseException)
+        {
+            server = await StartAsync(On(0)).ConfigureAwait(false);
+        }
+        string holderName = holder is { Corvane: true } ? "another data folder's server" : "another program";
+        if (server.Port != kept.Port)
+            log($"[Server] port {kept.Port} is held by {holderName}, so this folder's server took port {server.Port}");
+        try
+        {
+            (kept with { Port = server.Port }).Write(dataDir);
+            return server;
+        }
+        catch
+        {
+            await server.DisposeAsync().ConfigureAwait(false);
+            throw;
         }
     }
 
@@ -125,7 +180,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
         catch (IOException e)
         {
-            throw new IOException($"Is another server using {dataDir}? {e.Message}", e);
+            throw new FolderInUseException($"Is another server using {dataDir}? {e.Message}", e);
         }
     }
 
@@ -167,7 +222,13 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         }
         var address = context.Connection.RemoteIpAddress ?? System.Net.IPAddress.None;
         address = address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
-
+        var origins = context.Request.Headers.Origin;
+        if (!origins.All(AllowedOrigin))
+        {
+            _house.Warnings.Warn("upgrade from a web page refused", address, origins.ToString());
+            context.Response.StatusCode = StatusCodes.Status403Forbidden;
+            return;
+        }
         // A socket costs more than a message, and a flooding address gets none until its budget has filled again.
         var budget = _house.Budgets.Join(address);
         try
@@ -186,6 +247,14 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             _house.Budgets.Leave(address);
         }
     }
+
+    // A browser names the page whose script opens a socket, and the game names none: a page in a player's browser must not speak
+    // for the player, to this machine's own server least of all.
+    bool AllowedOrigin(string? origin) => _house.Options.AllowedOrigins
+        .Any(allowed => string.Equals(allowed.TrimEnd('/'), origin?.TrimEnd('/'), StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>What answers on a port: a Corvane server or another program, and the id of the data folder that it serves.</summary>
+    readonly record struct PortAnswer(bool Corvane, string? Folder);
 
     /// <summary>Leaves the process's signals to whoever started the server.</summary>
     sealed class OwnedLifetime : IHostLifetime

@@ -11,6 +11,9 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>Loopback, on whichever port is free.</summary>
     public const string AnyPort = "http://127.0.0.1:0";
 
+    /// <summary>More than a household makes in an evening of installing the game, far fewer than a script.</summary>
+    public const int DefaultNewAccountsPerHour = 10;
+
     public static readonly string DefaultUrl = $"http://127.0.0.1:{DefaultPort}";
 
     /// <summary>Where to listen; several addresses are separated by semicolons.</summary>
@@ -26,6 +29,21 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>The server runs inside the game: every mode is open from the start and no settings are read from outside.</summary>
     public bool Embedded { get; init; }
+
+    /// <summary>Accounts that one address may open in an hour; its other newcomers are turned away until the hour has passed.</summary>
+    public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
+
+    /// <summary>
+    /// The web pages whose scripts may open the game's socket, as their origins ("https://pool.example.org"). The game itself sends
+    /// no origin; a browser always does, so by default no page in a player's browser can reach the server on their behalf.
+    /// </summary>
+    public IReadOnlyList<string> AllowedOrigins { get; init; } = [];
+
+    /// <summary>
+    /// Set for the server of a game's data folder: an opaque id that it names on its version file, so that a copy of the game can
+    /// tell its own folder's server from another's on this machine.
+    /// </summary>
+    public string? FolderId { get; init; }
 
     /// <summary>Makes racks, bots and chests repeatable. Secrets never depend on it.</summary>
     public int? Seed { get; init; }

@@ -10,6 +10,9 @@ static class WebPages
     /// <summary>Marks every answer as a Corvane server's.</summary>
     public const string ProtocolHeader = "Corvane-Protocol";
 
+    /// <summary>On the version file of a game's own server: the id of the data folder that it serves.</summary>
+    public const string FolderHeader = "Corvane-Folder";
+
     const string Html = "text/html; charset=utf-8";
 
     /// <summary>The newest version of the game: the one that this server was built with.</summary>
@@ -33,10 +36,12 @@ static class WebPages
             """)),
     };
 
-    public static Task Serve(HttpContext context)
+    public static Task Serve(HttpContext context, string? folderId)
     {
         var response = context.Response;
         response.Headers[ProtocolHeader] = ProtocolInfo.Version.ToString();
+        if (folderId != null && context.Request.Path == VersionPath)
+            response.Headers[FolderHeader] = folderId;
         if (!Pages.TryGetValue(context.Request.Path.Value ?? "/", out var page))
         {
             response.StatusCode = StatusCodes.Status404NotFound;

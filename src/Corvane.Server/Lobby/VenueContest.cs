@@ -5,6 +5,7 @@ sealed class VenueContest(House house, Player first, Player second, Catalog.Venu
     : Contest(Seat.Of(first, house), Seat.Of(second, house))
 {
     public override Repeat Rematch => change => change.Edit(first).PayEntry(venue.Entry) && change.Edit(second).PayEntry(venue.Entry)
+        && StakeRules.MeetInQueue(change, first, second)
         ? new VenueContest(house, first, second, venue, game) { Breaker = 1 - Breaker }
         : null;
 

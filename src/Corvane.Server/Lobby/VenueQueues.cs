@@ -1,9 +1,13 @@
 namespace Corvane.Server;
 
-/// <summary>Pairs people who want the same game at the same venue, so that no queue ever holds more than one.</summary>
+/// <summary>
+/// Pairs people who want the same game at the same venue. Only people who may not play each other for coins, two accounts of one
+/// device or a pair that has met enough today, wait in one queue side by side.
+/// </summary>
 sealed class VenueQueues(House house)
 {
-    readonly Dictionary<(Catalog.Venue, GameType), (Player Player, PaidWait Wait)> _waiting = [];
+    /// <summary>Longest wait first.</summary>
+    readonly Dictionary<(Catalog.Venue, GameType), List<(Player Player, PaidWait Wait)>> _waiting = [];
 
     /// <summary>Checks the level that a venue asks and takes an entry for it.</summary>
     /// <returns>Why not, or null.</returns>
@@ -20,16 +24,28 @@ sealed class VenueQueues(House house)
         var game = Wire.GameOf(request.game);
         var queued = new Queued { venue = venue.Id, game = Wire.GameCode(game), entry = venue.Entry };
         player.Send(queued);
-        if (_waiting.TryGetValue((venue, game), out var first))
+        if (!_waiting.TryGetValue((venue, game), out var waiting))
+            _waiting[(venue, game)] = waiting = [];
+        if (waiting.Find(first => Meet(first.Player, player)) is { Player: not null } first)
         {
             first.Wait.End();
             Room.Open(house, new VenueContest(house, first.Player, player, venue, game) { Breaker = house.Dice.Next(2) });
             return null;
         }
 
-        var wait = new PaidWait(house, player, queued, () => _waiting.Remove((venue, game)));
-        _waiting[(venue, game)] = (player, wait);
+        var wait = new PaidWait(house, player, queued, () => waiting.RemoveAll(entry => entry.Player == player));
+        waiting.Add((player, wait));
         player.Wait = wait;
         return null;
+    }
+
+    /// <summary>Counts the match of two people from the queue, if they may play each other now.</summary>
+    bool Meet(Player first, Player second)
+    {
+        using var change = house.Ledger.Begin();
+        if (!StakeRules.MeetInQueue(change, first, second))
+            return false;
+        change.Commit();
+        return true;
     }
 }

@@ -1,12 +1,8 @@
 using System.Net;
-using System.Net.Sockets;
 
 namespace Corvane.Server;
 
-/// <summary>
-/// The budget of each address that has sockets open or has spent lately. A household behind one address shares it; an IPv6 network
-/// of 64 bits counts as one address, since a device may take any address in it.
-/// </summary>
+/// <summary>The budget of each household that has sockets open or has spent lately, shared by all who are behind its address.</summary>
 sealed class AddressBudgets(Func<double> now)
 {
     /// <summary>Seconds between sweeps for budgets that nobody holds and that have filled up again.</summary>
@@ -22,7 +18,7 @@ sealed class AddressBudgets(Func<double> now)
         lock (_lock)
         {
             Sweep();
-            var key = KeyOf(address);
+            var key = Household.Of(address);
             if (!_budgets.TryGetValue(key, out var budget))
                 _budgets[key] = budget = new AddressBudget();
             budget.Sockets++;
@@ -33,18 +29,7 @@ sealed class AddressBudgets(Func<double> now)
     public void Leave(IPAddress address)
     {
         lock (_lock)
-            _budgets[KeyOf(address)].Sockets--;
-    }
-
-    static IPAddress KeyOf(IPAddress address)
-    {
-        if (address.IsIPv4MappedToIPv6)
-            return address.MapToIPv4();
-        if (address.AddressFamily != AddressFamily.InterNetworkV6)
-            return address;
-        byte[] network = address.GetAddressBytes();
-        Array.Clear(network, 8, 8);
-        return new IPAddress(network);
+            _budgets[Household.Of(address)].Sockets--;
     }
 
     // A full budget that no socket holds is the same as a new one, so forgetting it gives nothing away.

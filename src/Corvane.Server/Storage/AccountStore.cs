@@ -6,6 +6,10 @@ namespace Corvane.Server;
 /// <summary>Accounts, each stored as one JSON document beside the few columns that are searched.</summary>
 sealed class AccountStore(Database database)
 {
+    // Who may have a name of each skeleton, read from the file when first asked. Every name saved since is entered; one that has been
+    // changed or deleted since is dropped when it is met, so that the file alone decides.
+    Dictionary<string, HashSet<long>>? _looks;
+
     /// <summary>Stores an empty row, for its id.</summary>
     public long Reserve() => database.Number("INSERT INTO accounts (season, rp, data) VALUES (0, 0, '{}') RETURNING id")!.Value;
 
@@ -27,6 +31,8 @@ sealed class AccountStore(Database database)
         string document = JsonSerializer.Serialize(account, AccountJson.Default.Account);
         if (document == stored)
             return;
+        if (account.NameSet)
+            Enter(_looks, account.Name, account.Id);
         database.Execute(
             "UPDATE accounts SET name_key = ?2, season = ?3, rp = ?4, data = ?5 WHERE id = ?1",
             account.Id,
@@ -40,6 +46,55 @@ sealed class AccountStore(Database database)
 
     /// <summary>Who has a name, whatever its case.</summary>
     public long? IdOf(string name) => database.Number("SELECT id FROM accounts WHERE name_key = ?1", NameKey(name));
+
+    /// <summary>Who has a name that passes for this one, other than the given account.</summary>
+    public long? LookAlikeOf(string name, long except)
+    {
+        _looks ??= ReadLooks();
+        var skeletons = LookAlikes.Skeletons(name);
+        foreach (string skeleton in skeletons)
+        {
+            if (!_looks.TryGetValue(skeleton, out var ids))
+                continue;
+            foreach (long id in ids.ToArray())
+            {
+                if (NameOf(id) is not { } now || !LookAlikes.Skeletons(now).Contains(skeleton))
+                    ids.Remove(id);
+                else if (id != except)
+                    return id;
+            }
+        }
+        return null;
+    }
+
+    string? NameOf(long id)
+    {
+        var names = database.Rows("SELECT json_extract(data, '$.Name') FROM accounts WHERE id = ?1 AND name_key IS NOT NULL",
+            row => row.GetString(0), id);
+        return names is [var name] ? name : null;
+    }
+
+    Dictionary<string, HashSet<long>> ReadLooks()
+    {
+        Dictionary<string, HashSet<long>> looks = [];
+        var named = database.Rows("SELECT id, json_extract(data, '$.Name') FROM accounts WHERE name_key IS NOT NULL",
+            row => (Id: row.GetInt64(0), Name: row.GetString(1)));
+        foreach (var (id, name) in named)
+            Enter(looks, name, id);
+        return looks;
+    }
+
+    static void Enter(Dictionary<string, HashSet<long>>? looks, string name, long id)
+    {
+        if (looks == null)
+            return;
+        foreach (string skeleton in LookAlikes.Skeletons(name))
+        {
+            if (!looks.TryGetValue(skeleton, out var ids))
+                looks[skeleton] = ids = [];
+            ids.Add(id);
+        }
+    }
 
     static string NameKey(string name) => name.Trim().ToUpperInvariant();
 }

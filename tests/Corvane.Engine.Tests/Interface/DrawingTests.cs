@@ -35,6 +35,20 @@ public sealed class DrawingTests : InterfaceFixture
         Assert.Equal([Red, Color.Black, Color.Black, Color.Black], Colors((0, 50), (0, -50), (75, 75), (0, 90)));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AHurriedFrameLeavesOutAPictureStillDecodingUnlessItMustBeWhole(bool whole)
+    {
+        Game.Host.PicturePatience = TimeSpan.Zero;
+        var backdrop = Box(Root, 4000, 4000);
+        (backdrop.Sprite, backdrop.Whole) = (new Sprite(Resources.Texture("UI2/bg_game")!), whole);
+
+        var drawn = Colors((0, 0))[0];
+
+        Assert.Equal(whole, drawn != Color.Black);
+    }
+
     [Fact]
     public void TheWorldIsSeenFromAboveSortedAndThroughItsShaders()
     {

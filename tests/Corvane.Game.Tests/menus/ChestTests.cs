@@ -44,6 +44,22 @@ public sealed class ChestTests : OnlineMenuTest
     }
 
     [Fact]
+    public void TheFreeCaseOverTheOnlineTablesIsAChestToo()
+    {
+        StartOnline();
+        Press("mode_cardOnline");
+        int before = P.coins;
+        Press("onbar/free");
+        Game.Await(() => ChestOpen);
+        Assert.StartsWith("Free gift", TextOf("ChestLayer"));
+
+        Game.CollectChest();
+        Assert.Equal((Loc.Num(before), true), (Chip, TextOf("onbar/free").StartsWith("Free in")));
+        Game.Wait(RiseSeconds);
+        Assert.Equal(Loc.Num(before + Net.I.Me!.chestCoins), Chip);
+    }
+
+    [Fact]
     public void TapsCountOnlyWhenTheChestAsksForThemAndCollectItOnce()
     {
         Start(profile => profile.coins = 2000);

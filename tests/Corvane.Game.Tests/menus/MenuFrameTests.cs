@@ -24,6 +24,34 @@ public sealed class MenuFrameTests : MenuTest
         Assert.Equal(after, Shown);
     }
 
+    [Theory]
+    [InlineData("toon")]
+    [InlineData("ornell")]
+    public void The_demonstration_table_shows_through_the_main_menu_and_not_through_a_screen_that_covers_the_game(string theme)
+    {
+        Start(new GameSetup { Theme = theme });
+        Game.Wait(1);
+        Assert.Equal(GameMode.Demo, G.Mode);
+        // Points between the mode cards and the bottom buttons, and beside the cards, over the table's cloth and rails.
+        Vector2[] window = [new(800, 260), new(400, 250), new(1200, 300), new(1590, 450), new(10, 450)];
+
+        Assert.Equal(window.Length, TableShowsAt(window));
+
+        Press("howTo");
+        Game.Wait(1);
+        Assert.Equal(0, TableShowsAt(window));
+    }
+
+    /// <summary>How many of the screen points change when the world is not drawn, in one unchanged frame.</summary>
+    int TableShowsAt(Vector2[] points)
+    {
+        using var withTable = Game.Capture();
+        Camera.Main!.Enabled = false;
+        using var without = Game.Capture();
+        Camera.Main.Enabled = true;
+        return points.Count(point => withTable.At(point) != without.At(point));
+    }
+
     [Fact]
     public void Only_a_desktop_can_quit()
     {
@@ -176,5 +204,18 @@ public sealed class MenuFrameTests : MenuTest
         Assert.Contains("[Net] server error: " + code, Game.Logged);
         if (says != null)
             Assert.Contains(says, TextOf(IsShown("MenuNote") ? "MenuNote" : after + "/status"));
+    }
+
+    [Fact]
+    public void A_refusal_goes_into_the_log_as_one_short_printable_line()
+    {
+        Start();
+        Receive(new ErrorMsg { code = new string('c', 5000), message = "bad\0\nline" });
+        Receive(new ErrorMsg { code = "noRoom", message = "try\u001b[31m" });
+        Game.Step();
+
+        Assert.Equal(
+            ["[Net] server error: " + new string('c', OutsideText.Longest) + " bad\\u0000\\u000aline", "[Net] server error: noRoom try\\u001b[31m"],
+            Game.Logged.Where(line => line.StartsWith("[Net] server error: ")));
     }
 }

@@ -69,6 +69,61 @@ public sealed class OfflinePlayTests : MenuTest
     }
 
     [Fact]
+    public void A_snooker_clock_that_runs_out_under_a_charged_break_says_so_on_screen_and_each_foul_scores_once()
+    {
+        Start();
+        List<string> said = [];
+        List<ShotResult> shots = [];
+        G.Toast += (text, _) => said.Add(text);
+        G.ShotResolved += shots.Add;
+        Press("mode_cardSnooker", "diff3", "snk_snkQuick");
+        UntilPlay();
+        Assert.True(G.HumanTurn);
+
+        var corner = Ball.Find(G.M.Balls, 6)!;
+        Game.Click(Camera.Main!.WorldToScreen(Coords.W(corner.X, corner.Y)));
+        Game.Until(() => G.TimerLeft < 0.5f);
+        Game.Send(new InputEvent(InputKind.KeyDown, Key: Key.Space));
+        Game.Until(() => !G.HumanTurn);
+        Game.Send(new InputEvent(InputKind.KeyUp, Key: Key.Space));
+        string rival = G.Players[1].Name;
+        Game.Step();
+        Assert.Equal(["Your break", "Foul: time's up", $"{rival}'s turn", "Ball in hand in the D"], said);
+        Assert.Equal(string.Join('|', said[1..]), TextOf("HUD/Toasts"));
+        Assert.Equal((0, 4, Phase.Aim), (G.M.Score[0], G.M.Score[1], G.Phase));
+
+        Game.Await(() => shots.Count == 1);
+        var reply = shots.Single();
+        Assert.Equal(1, reply.Shooter);
+        Assert.Equal(reply.Foul == Foul.None ? (0, 4 + reply.Rule.Points) : (reply.Rule.Penalty, 4), (G.M.Score[0], G.M.Score[1]));
+    }
+
+    [Fact]
+    public void The_pause_holds_the_computers_charge_and_its_shot_however_slow_the_frames()
+    {
+        const double SlowFrame = 0.125;
+        Start();
+        Press("mode_cardSnooker", "diff3", "snk_snkQuick");
+        UntilPlay();
+        G.M.Turn = 1;
+        G.BeginResumed();
+        Game.Await(() => G.Power > 0);
+
+        Game.Click("HUD/MenuButton");
+        var drawn = (G.Phase, G.Aim, G.Power);
+        Game.Step(80, SlowFrame);
+        Assert.Equal(("Pause", drawn), (Shown, (G.Phase, G.Aim, G.Power)));
+
+        Escape();
+        Game.Until(() => G.Phase == Phase.Moving);
+        Game.Step(2, SlowFrame);
+        Escape();
+        var rolling = (G.Runner!.Steps, G.M.Cue.X, G.M.Cue.Y);
+        Game.Step(80, SlowFrame);
+        Assert.Equal(("Pause", rolling), (Shown, (G.Runner.Steps, G.M.Cue.X, G.M.Cue.Y)));
+    }
+
+    [Fact]
     public void Two_players_keep_their_names_game_and_table()
     {
         Start();
@@ -175,16 +230,18 @@ public sealed class OfflinePlayTests : MenuTest
         Assert.Equal(("Main", GameMode.Demo, 0), (Shown, G.Mode, P.games));
     }
 
-    [Fact]
-    public void A_forfeit_needs_its_warning_counts_as_a_game_and_lifts_no_lock()
+    [Theory]
+    [InlineData("mode_cardAi", null)]
+    [InlineData("mode_cardSnooker", "snk_snkQuick")]
+    public void A_forfeit_against_the_computer_warns_of_the_loss_alone_counts_as_a_game_and_lifts_no_lock(string mode, string? card)
     {
         Start();
-        Press("mode_cardAi", FirstVenueCard);
+        Press(mode, card ?? FirstVenueCard);
         UntilPlay();
         Escape();
         Assert.False(IsShown(Rerack));
         Press(Leave, Help, "Help/back", Leave);
-        Assert.Equal(("Pause", true), (Shown, IsShown("Pause/note")));
+        Assert.Equal(("Pause", Loc.T("forfeitLossNote")), (Shown, TextOf("Pause/note")));
 
         Press(Leave);
         Game.Wait(2);

@@ -103,7 +103,15 @@ public abstract class OnlineMenuTest : MenuTest
 
     void StartServer()
     {
-        var options = new ServerOptions(_data.FullName) { Urls = _urls, Time = Game.Calendar, Embedded = true, Seed = 1 };
+        // The game and all its rivals come from one loopback address, more of them than a household would bring.
+        var options = new ServerOptions(_data.FullName)
+        {
+            Urls = _urls,
+            Time = Game.Calendar,
+            Embedded = true,
+            Seed = 1,
+            NewAccountsPerHour = 100,
+        };
         _server = Task.Run(() => GameServer.StartAsync(options)).Result;
         _urls = $"http://127.0.0.1:{_server.Port}";
         Profile.DefaultServer = _server.Address;

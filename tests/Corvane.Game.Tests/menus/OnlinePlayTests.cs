@@ -172,13 +172,17 @@ public sealed class OnlinePlayTests : OnlineMenuTest
         Assert.Equal(Loc.T("aiXpOnly"), TextOf("allowance"));
     }
 
-    [Fact]
-    public void Leaving_tells_the_server_and_shows_no_result()
+    [Theory]
+    [InlineData(false, "forfeitNote")]
+    [InlineData(true, "forfeitLossNote")]
+    public void Leaving_warns_of_what_it_costs_tells_the_server_and_shows_no_result(bool friendly, string warning)
     {
-        var rival = Meet();
+        var rival = friendly ? JoinedByAFriend().Rival : Meet();
         Escape();
         Assert.False(G.Paused);
-        Press("row4", "row4");
+        Press("row4");
+        Assert.Equal(Loc.T(warning), TextOf("Pause/note"));
+        Press("row4");
 
         Assert.True(rival.Next<MatchEnd>().youWon);
         Linger(8);

@@ -85,11 +85,39 @@ public sealed class SeasonPassTests : OnlineMenuTest
         Assert.Equal((EveryLevel, EveryLevel, 2), (Record.free, Record.paid, Record.over));
         Assert.Equal("SEASON PASS|AMETHYST CASE", TextOf("ChestLayer"));
         Assert.Equal((P.coins - before, Loc.Num(before)), (Menus.I.Chests.Coins, TextOf("Pass/coins")));
-        Assert.StartsWith("You got Avatar frame, Chat lines, Cue: Velvet already owned: +", Note);
+        Assert.Matches(@"^You got Avatar frame, Chat lines, [^·]+  ·  Cue: Velvet already owned: \+[\d,]+ coins instead$", Note);
         Assert.True(Game.Texts("MenuNote").Single().Bounds.Width <= Game.Find("MenuNote").Width);
         Assert.Equal("MenuNote", Menus.I.Root.Children.Last(child => child.Name is "MenuNote" or "ChestLayer").Name);
         Assert.False(IsShown("claimAll") || IsShown("Pass/claim"));
         AssertCounterSettlesOn(Net.I.Me!.coins);
+    }
+
+    [Fact]
+    public void ClaimAllTellsOfEveryItemOwnedAlreadyInOneClauseThatLeavesTheSeasonBandInSight()
+    {
+        OpenPass(xp: 52_000, premium: true);
+        EditAccount(account =>
+        {
+            var items = Enumerable.Range(1, Pass.Levels)
+                .SelectMany(level => new[] { Pass.Free(account.Season, level), Pass.Premium(account.Season, level) })
+                .Where(reward => reward.Item != null);
+            foreach (var reward in items)
+                _ = reward.Kind switch
+                {
+                    PassReward.Cue => account.Owned.AddCue(reward.Item!),
+                    PassReward.Set => account.Owned.AddSet(reward.Item!),
+                    PassReward.Frame => account.Owned.AddFrame(reward.Item!),
+                    PassReward.Fx => account.Owned.AddEffect(reward.Item!),
+                    _ => account.Owned.AddPack(reward.Item!),
+                };
+        });
+        Press("claimAll");
+        Game.Await(() => Menus.I.Chests.Open);
+        Game.Wait(0.1);
+
+        Assert.StartsWith("Avatar frame, ", Note);
+        Assert.Single(System.Text.RegularExpressions.Regex.Matches(Note, "already owned"));
+        Assert.True(Game.Find("MenuNote").ScreenRect.Y > Game.Find("Pass/band").ScreenRect.Y, "the note runs over the season's band");
     }
 
     [Fact]

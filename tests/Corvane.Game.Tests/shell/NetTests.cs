@@ -65,6 +65,32 @@ public sealed class NetTests : IDisposable
     }
 
     [Fact]
+    public void A_login_waits_for_the_own_server_and_goes_by_the_address_that_it_names()
+    {
+        // Until the host has found its folder's server, the address at hand may be another folder's.
+        Profile.DefaultServer = "127.0.0.1:1";
+        var found = new TaskCompletionSource<string?>();
+        OwnServer.Finding(found.Task);
+        _net.Connect();
+        _game.Wait(2);
+        Assert.Equal((NetState.Connecting, null), (_net.State, _net.Address));
+
+        found.SetResult(_server.Address);
+        _game.Step();
+        Greeted();
+        Tell(Welcome("token"));
+        Assert.Equal((NetState.Online, _server.Address, "token"), (_net.State, _net.Address, Secrets.Get(TokenKey)));
+    }
+
+    [Fact]
+    public void Without_a_server_of_its_own_the_game_is_offline()
+    {
+        OwnServer.Finding(Task.FromResult<string?>(null));
+        _net.Connect();
+        Assert.Equal((NetState.Failed, "no server"), (_net.State, _net.Error));
+    }
+
+    [Fact]
     public void A_server_that_never_welcomes_times_out()
     {
         _net.Connect();
@@ -152,7 +178,8 @@ public sealed class NetTests : IDisposable
     [Theory]
     [InlineData("""{"t":"welcome","token":"SEC\"RET","inMatch":7}""", """{"t":"welcome","token":"***","inMatch":7}""")]
     [InlineData("""{"recovery" : 1234,"token":"SECR""", "{\"recovery\" : \"***\",\"token\":\"***\"")]
-    public void Unreadable_messages_are_logged_short_and_without_secrets(string text, string logged)
+    [InlineData("{\"t\":\0\u001b[2J\r\n", "{\"t\":\\u0000\\u001b[2J\\u000d\\u000a")]
+    public void Unreadable_messages_are_logged_short_printable_and_without_secrets(string text, string logged)
     {
         const string prefix = "[Net] unreadable message: ";
         _game.Expect(prefix);

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvane.Game.Tests;
 
 public sealed class UpdateCheckTests : IDisposable
@@ -44,9 +46,46 @@ public sealed class UpdateCheckTests : IDisposable
         Assert.Equal("[Update] this 0.4.0, newest ?", _game.Logged[^1]);
     }
 
-    void Fetch(float timeout)
+    [Fact]
+    public void The_check_waits_for_the_own_server_to_listen()
     {
-        Profile.DefaultServer = _server.Address;
+        var found = new TaskCompletionSource<string?>();
+        OwnServer.Finding(found.Task);
+        Fetch(6, "127.0.0.1:1");
+        _game.Wait(1);
+        Assert.False(UpdateCheck.Done);
+
+        found.SetResult(_server.Address);
+        _game.Step();
+        _server.Answer(200, """{"version":"0.4.1"}""");
+        _game.Await(() => UpdateCheck.Done);
+        Assert.Equal("0.4.1", UpdateCheck.Latest);
+    }
+
+    [Fact]
+    public void The_wait_for_the_own_server_comes_out_of_the_time_out()
+    {
+        // Never named in time: the address at hand may be another folder's, and it is not asked.
+        OwnServer.Finding(new TaskCompletionSource<string?>().Task);
+        Fetch(1, "127.0.0.1:1");
+        _game.Wait(1.05);
+        Assert.True(UpdateCheck.Done);
+        Assert.Equal("[Update] version check failed: timeout", _game.Logged[^2]);
+
+        // Named late: a silent server has only what is left of the time.
+        var found = new TaskCompletionSource<string?>();
+        OwnServer.Finding(found.Task);
+        Fetch(1, "127.0.0.1:1");
+        _game.Wait(0.8);
+        found.SetResult(_server.Address);
+        var asked = Stopwatch.StartNew();
+        _game.Await(() => _game.Logged.Count(line => line.StartsWith("[Update] this", StringComparison.Ordinal)) == 2);
+        Assert.InRange(asked.Elapsed.TotalSeconds, 0, 0.7);
+    }
+
+    void Fetch(float timeout, string? address = null)
+    {
+        Profile.DefaultServer = address ?? _server.Address;
         new Node("root").Add<BootRunner>().StartRoutine(UpdateCheck.Fetch(timeout));
     }
 }

@@ -28,42 +28,37 @@ public sealed class Client : IDisposable
 
     public bool OnTurn => Table is { Over: false } && Table.Turn == Start.seat;
 
-    /// <param name="from">The loopback address to connect from, such as 127.0.0.2; by default 127.0.0.1.</param>
+    /// <param name="from">The loopback address to speak from, as another household would.</param>
+    /// <param name="origin">The page that a browser would name as opening the socket.</param>
     /// <param name="forwardedFor">Claims, as a proxy would, to speak for this address.</param>
-    public static async Task<Client> Open(int port, string? from = null, string? forwardedFor = null)
+    public static async Task<Client> Open(int port, IPAddress? from = null, string? origin = null, string? forwardedFor = null)
     {
         var client = new Client();
-        var endpoint = new Uri($"ws://127.0.0.1:{port}/ws");
+        client._socket.Options.Proxy = null;
+        if (origin != null)
+            client._socket.Options.SetRequestHeader("Origin", origin);
         if (forwardedFor != null)
             client._socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
-        if (from == null)
-        {
-            client._socket.Options.Proxy = null;
-            await client._socket.ConnectAsync(endpoint, default);
-            return client;
-        }
-        var local = new IPEndPoint(IPAddress.Parse(from), 0);
-        using var http = new HttpMessageInvoker(new SocketsHttpHandler
-        {
-            UseProxy = false,
-            ConnectCallback = async (context, cancel) =>
-            {
-                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-                try
-                {
-                    socket.Bind(local);
-                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
-                    return new NetworkStream(socket, ownsSocket: true);
-                }
-                catch
-                {
-                    socket.Dispose();
-                    throw;
-                }
-            },
-        });
-        await client._socket.ConnectAsync(endpoint, http, default);
+        var handler = new SocketsHttpHandler { UseProxy = false, ConnectCallback = (context, cancel) => Dial(context, from, cancel) };
+        await client._socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws"), new HttpMessageInvoker(handler), default);
         return client;
+    }
+
+    static async ValueTask<Stream> Dial(SocketsHttpConnectionContext context, IPAddress? from, CancellationToken cancel)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            if (from != null)
+                socket.Bind(new IPEndPoint(from, 0));
+            await socket.ConnectAsync(context.DnsEndPoint, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
     }
 
     public async Task<Client> Hello(string? token = null, string? device = null)

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Corvane.Server.Tests;
@@ -8,7 +9,6 @@ public abstract class ServerTest : IAsyncLifetime
 {
     readonly List<Client> _clients = [];
     readonly ConcurrentQueue<string> _log = [];
-    readonly List<string> _expected = [];
     GameServer _server = null!;
 
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("corvane-server-").FullName;
@@ -22,34 +22,39 @@ public abstract class ServerTest : IAsyncLifetime
 
     protected virtual bool Embedded => true;
 
-    protected virtual IReadOnlyList<System.Net.IPAddress> TrustedProxies => [];
+    /// <summary>The server's settings beyond those that every test needs.</summary>
+    private protected virtual ServerOptions Configure(ServerOptions options) => options;
 
-    public async Task InitializeAsync() => _server = await GameServer.StartAsync(new ServerOptions(DataDir)
+    public async Task InitializeAsync() => _server = await GameServer.StartAsync(Configure(new ServerOptions(DataDir)
     {
         Urls = ServerOptions.AnyPort,
         Time = Time,
         Embedded = Embedded,
-        TrustedProxies = TrustedProxies,
         Seed = 7,
         Log = _log.Enqueue,
-    });
+    }));
 
-    /// <summary>Also fails a test during which the server logged a fault, or anything else that it did not expect.</summary>
+    /// <summary>Also fails a test during which the server logged a fault, or anything else that it did not take.</summary>
     public async Task DisposeAsync()
     {
         await _server.DisposeAsync();
         _clients.ForEach(client => client.Dispose());
         Directory.Delete(DataDir, recursive: true);
-        Assert.All(_log.Where(line => !_expected.Exists(reason => line.StartsWith($"[Server] warning: {reason}"))), line =>
-            Assert.StartsWith("[Server] listening", line));
+        Assert.All(_log, line => Assert.StartsWith("[Server] listening", line));
     }
 
-    /// <summary>Lets the test end with warnings for this reason in the log.</summary>
-    /// <returns>The lines of that reason so far.</returns>
-    protected string[] Warned(string reason)
+    /// <summary>Takes the server's warnings out of its log, so that they fail no test.</summary>
+    protected List<string> TakeWarnings()
     {
-        _expected.Add(reason);
-        return [.. _log.Where(line => line.StartsWith($"[Server] warning: {reason}"))];
+        List<string> warnings = [];
+        for (int count = _log.Count; count > 0 && _log.TryDequeue(out string? line); count--)
+        {
+            if (line.StartsWith("[Server] warning: ", StringComparison.Ordinal))
+                warnings.Add(line);
+            else
+                _log.Enqueue(line);
+        }
+        return warnings;
     }
 
     protected async Task Restart()
@@ -60,18 +65,18 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <inheritdoc cref="Client.Open"/>
-    protected async Task<Client> Open(string? from = null, string? forwardedFor = null)
+    protected async Task<Client> Open(IPAddress? from = null, string? origin = null, string? forwardedFor = null)
     {
-        var client = await Client.Open(Port, from, forwardedFor);
+        var client = await Client.Open(Port, from, origin, forwardedFor);
         _clients.Add(client);
         return client;
     }
 
-    protected async Task<Client> Connect(string? token = null, string? device = null, string? from = null) =>
+    protected async Task<Client> Connect(string? token = null, string? device = null, IPAddress? from = null) =>
         await (await Open(from)).Hello(token, device);
 
     /// <summary>A new player with a name.</summary>
-    private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null, string? from = null)
+    private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null, IPAddress? from = null)
     {
         var client = await Connect(device: device, from: from);
         if (prepare != null)

@@ -23,6 +23,7 @@ sealed class ElementViews : IViewSource
         UiTheme.Set(setup.Theme);
         var screen = Layer.Create("Elements", null, order: 0).Element;
         Skin.Backdrop(screen, "bg_menu").Color = new Color(0.45f, 0.45f, 0.45f);
+        screen.Cover("ground", null, MenuKit.Veil).Element.SendToBack();
         Arrange(screen, [.. exhibits().OrderByDescending(exhibit => exhibit.Size.Y)]);
         game.Wait(0.1);
         return game;

@@ -11,6 +11,7 @@ sealed class MenuViews : IViewSource
     [
         Menu("main", _ => { }),
         Menu("main-veteran", _ => { }, Veteran),
+        Menu("main-demo", DemoUnderway),
         Menu("main", _ => { }, Veteran).Plain(IsOptional),
         Menu("help", game => Press(game, "howTo")),
         Menu("quit", game => Press(game, "exitGame")),
@@ -47,6 +48,13 @@ sealed class MenuViews : IViewSource
     });
 
     static bool IsOptional(string path) => path.Contains("UI3/") || path.EndsWith("UI2/card_campaign") || path.EndsWith("UI2/card_ranked");
+
+    /// <summary>The demonstration's break is rolling, so that its balls show around the cards.</summary>
+    static void DemoUnderway(GameDriver game)
+    {
+        game.Until(() => PoolGame.I.Mode == GameMode.Demo && PoolGame.I.M.ShotCount == 1 && PoolGame.I.Phase == Phase.Moving);
+        game.Wait(0.4);
+    }
 
     static void Veteran(Profile profile) =>
         (profile.name, profile.level, profile.xp, profile.coins, profile.modes, profile.stakeCap) = ("Marguerite", 12, 480, 1850, 0, 5000);

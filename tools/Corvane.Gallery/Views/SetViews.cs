@@ -3,16 +3,22 @@ namespace Corvane.Gallery;
 /// <summary>Every set without the interface: racked as in a match, and from as far off as the intro starts.</summary>
 sealed class SetViews : IViewSource
 {
+    public const string SetPrefix = "set-";
+
     const string SnookerArena = "snooker_arena";
     const double SettleSeconds = 5;
 
     public IEnumerable<View> Views => Sets.Concat(Shots);
 
+    /// <summary>Every place of the game, in the order of the catalog.</summary>
+    public static IEnumerable<string> Places =>
+        Catalog.Looks.Concat(Catalog.SeasonLooks).Concat(Catalog.CampaignLooks)
+            .Where(look => look.Kind == Catalog.PlaceKind).Select(look => look.Id).Append(SnookerArena);
+
     static IEnumerable<View> Sets =>
-        from place in Catalog.Looks.Concat(Catalog.SeasonLooks).Concat(Catalog.CampaignLooks)
-            .Where(look => look.Kind == Catalog.PlaceKind).Select(look => look.Id).Append(SnookerArena)
+        from place in Places
         from wide in new[] { false, true }
-        select new View((wide ? "place-" : "set-") + place, setup => Staged(setup, place, wide)) { Unthemed = true };
+        select new View((wide ? "place-" : SetPrefix) + place, setup => Staged(setup, place, wide)) { Unthemed = true };
 
     /// <summary>The base tables in the middle of a shot: rolled balls, some against the cushions, one dropping into a pocket.</summary>
     static IEnumerable<View> Shots =>

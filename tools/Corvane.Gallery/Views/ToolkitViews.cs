@@ -11,6 +11,8 @@ sealed class ToolkitViews : IViewSource
         UiTheme.Set(setup.Theme);
         var sheet = Layer.Create("Toolkit", null, order: 0).Element;
         Skin.Backdrop(sheet, "bg_menu");
+        // The main menu's picture leaves its lower part to the table, which a sheet has not.
+        sheet.Cover("ground", null, MenuKit.Veil).Element.SendToBack();
         Buttons(sheet);
         Lettering(Box(sheet, 40, 150, 620, 330));
         Portraits(sheet);

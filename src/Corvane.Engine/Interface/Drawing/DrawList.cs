@@ -54,7 +54,10 @@ sealed class DrawList
             switch (op)
             {
                 case Op.Draw:
-                    element.Get<Graphic>()!.Draw(painter, color);
+                    var graphic = element.Get<Graphic>()!;
+                    TextureCache.Unhurried = graphic.Whole;
+                    graphic.Draw(painter, color);
+                    TextureCache.Unhurried = false;
                     break;
                 case Op.BeginClip:
                     canvas.Save();

@@ -48,6 +48,7 @@ sealed class SceneryView : Component
         view._mat = Shaders.MaterialOrPlain("Scenery");
         view._sr = TableView.MakeFlat("Picture", view.Node, PictureOrder).Showing(null, view._mat);
         view._sr.Enabled = false;
+        view._sr.Whole = true;
         return view;
     }
 
@@ -67,6 +68,8 @@ sealed class SceneryView : Component
         (Def, Flash, _sr.Sprite, _sr.Enabled) = (null, 0, null, false);
         if (def == null || Art.Texture(def.Texture) is not { } picture)
             return;
+        // The first frame of the match waits for it, so it decodes while the menus make way.
+        picture.Prefetch();
 
         float ppu = picture.Width / (WidthUnits * Coords.S);
         var centre = FromFraction(0.5f, 0.5f);

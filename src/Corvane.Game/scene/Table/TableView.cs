@@ -23,6 +23,8 @@ sealed class TableView : Component
         view._bg = MakeFlat("Background", view.Node, Layers.Background).Showing(Art.UiSprite("UI2/bg_game"));
         view._table = MakeFlat("Felt", view.Node, Layers.Table).Showing(null, ClothMaterial);
         view._table.Spatial.Position = Coords.W(500, 250, 0);
+        // A late frame is better than a table floating in nothing.
+        (view._bg.Whole, view._table.Whole) = (true, true);
         view._fx = TableFx.Create(view.Node);
         BallLighting.Apply("classic");
         return view;
@@ -39,7 +41,9 @@ sealed class TableView : Component
         _theme = theme;
         var kit = Cosmetics.KitForTheme(theme);
         string art = kit?.Art ?? theme, path = "Tables/table_" + art;
-        float pixelsPerUnit = Art.Texture(path)?.Width / TableArtUnits ?? ArtPxPerUnit;
+        var picture = Art.Texture(path);
+        picture?.Prefetch();
+        float pixelsPerUnit = picture?.Width / TableArtUnits ?? ArtPxPerUnit;
         _table.Sprite = Art.Sprite(path, new Vector2(0.5f), pixelsPerUnit / Coords.S);
         _fx.SetTheme(theme);
         _fx.SetKit(kit);

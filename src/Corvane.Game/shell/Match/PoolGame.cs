@@ -562,8 +562,9 @@ public sealed class PoolGame : Component
         switch (Phase)
         {
             case Phase.Aim:
+                // The server's clock runs in real time, which a slow frame's capped step would fall behind.
                 if (IsOnline && !Held)
-                    _clock.Follow(dt, audible: HumanTurn);
+                    _clock.Follow(Clock.RealDelta, audible: HumanTurn);
                 if (!IsOnline && HumanTurn && !InputBlocked && _clock.RunsOut(dt))
                     TimeOut();
                 else

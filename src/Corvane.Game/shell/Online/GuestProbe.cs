@@ -59,7 +59,7 @@ public sealed class GuestProbe : Component
     static void Note(string line)
     {
         Log.Add(line);
-        Engine.Log.Info("[Guest] " + line);
+        Engine.Log.Info("[Guest] " + OutsideText.Printable(line));
     }
 
     Uri? Connect(string mode, string? code)

@@ -21,6 +21,7 @@ public sealed partial class Net : Component
     public const string ReplacedError = "replaced";
 
     const string BadAddress = "bad address";
+    const string NoServer = "no server";
     const double WelcomeSeconds = 10;
     const double PingSeconds = 5;
     const double RetryStepSeconds = 1.5;
@@ -103,17 +104,12 @@ public sealed partial class Net : Component
     {
         if (State is NetState.Connecting or NetState.Online)
             return;
-        Address = Profile.DefaultServer;
-        _transport = MakeTransport(Address, out _);
-        if (_transport == null)
-        {
-            Fail(BadAddress);
-            return;
-        }
-        _helloSent = false;
         _connectStarted = Clock.Elapsed;
-        _transport.Open();
-        MoveTo(NetState.Connecting);
+        // Until the host names its own server's address, the frames wait for it in this state with no transport.
+        if (OwnServer.Settle())
+            Open();
+        else
+            MoveTo(NetState.Connecting);
     }
 
     /// <summary>Goes offline until the next <see cref="Connect"/>.</summary>
@@ -165,7 +161,9 @@ public sealed partial class Net : Component
     {
         if (_transport == null)
         {
-            if (RetryDue)
+            if (State == NetState.Connecting)
+                AwaitOwnServer();
+            else if (RetryDue)
                 Retry();
             return;
         }
@@ -189,7 +187,7 @@ public sealed partial class Net : Component
     static void LogUnreadable(string text)
     {
         string masked = SecretField().Replace(text, "$1\"***\"");
-        Log.Warn("[Net] unreadable message: " + masked[..Math.Min(masked.Length, LoggedCharacters)]);
+        Log.Warn("[Net] unreadable message: " + OutsideText.Printable(masked, LoggedCharacters));
     }
 
     void Retry()
@@ -197,6 +195,33 @@ public sealed partial class Net : Component
         _retries++;
         MoveTo(NetState.Off);
         Connect();
+    }
+
+    void Open()
+    {
+        if (!OwnServer.Available)
+        {
+            Fail(NoServer);
+            return;
+        }
+        Address = Profile.DefaultServer;
+        _transport = MakeTransport(Address, out _);
+        if (_transport == null)
+        {
+            Fail(BadAddress);
+            return;
+        }
+        _helloSent = false;
+        _transport.Open();
+        MoveTo(NetState.Connecting);
+    }
+
+    void AwaitOwnServer()
+    {
+        if (OwnServer.Settle())
+            Open();
+        else if (Clock.Elapsed - _connectStarted > WelcomeSeconds)
+            Fail("timeout");
     }
 
     void Greet(ITransport transport)
@@ -333,7 +358,7 @@ public sealed partial class Net : Component
         DropTransport();
         _retryAt = Clock.Elapsed + Math.Min(MaxRetrySeconds, RetryStepSeconds * (1 + _retries));
         MoveTo(NetState.Failed);
-        Log.Info("[Net] connection failed: " + why);
+        Log.Info("[Net] connection failed: " + OutsideText.Printable(why));
     }
 
     void DropTransport()

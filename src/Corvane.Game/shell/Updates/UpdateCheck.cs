@@ -26,15 +26,26 @@ public static class UpdateCheck
 
     public static IEnumerable<Wait> Fetch(float timeout)
     {
-        // The address changes once a minute, so that no cache answers with an old file.
-        string url = $"{Profile.Website}/download/latest.json?v={GameVersion.Name}&t={Clock.UtcNow.Ticks / TimeSpan.TicksPerMinute}";
-        var request = Task.Run(() => Get(url, TimeSpan.FromSeconds(Math.Ceiling(timeout))));
-        yield return Wait.Until(() => request.IsCompleted);
+        // The game's own server is the web host too, and a question put before it listens is only refused. The wait for it comes
+        // out of the time that the check has, so that the check still ends within it.
+        double deadline = Clock.Elapsed + Math.Ceiling(timeout);
+        if (!OwnServer.Settle())
+            yield return Wait.Until(() => OwnServer.Settle() || Clock.Elapsed >= deadline);
 
-        if (request.IsCompletedSuccessfully)
+        Task<string>? request = null;
+        if (Clock.Elapsed < deadline)
+        {
+            // The address changes once a minute, so that no cache answers with an old file.
+            string url = $"{Profile.Website}/download/latest.json?v={GameVersion.Name}&t={Clock.UtcNow.Ticks / TimeSpan.TicksPerMinute}";
+            var left = TimeSpan.FromSeconds(deadline - Clock.Elapsed);
+            var asked = request = Task.Run(() => Get(url, left));
+            yield return Wait.Until(() => asked.IsCompleted);
+        }
+
+        if (request is { IsCompletedSuccessfully: true })
             Read(request.Result);
         else
-            Log.Info("[Update] version check failed: " + (request.Exception?.InnerException?.Message ?? "timeout"));
+            Log.Info("[Update] version check failed: " + (request?.Exception?.InnerException?.Message ?? "timeout"));
         Done = true;
         Log.Info($"[Update] this {GameVersion.Name}, newest {Latest ?? "?"}{(Outdated ? " -> update" : "")}");
     }

@@ -200,6 +200,7 @@ static class Skin
         backdrop.Add<Clip>();
         backdrop.SendToBack();
         var picture = UiKit.Img(backdrop, "img", S(sprite), Color.White);
+        picture.Whole = true;
         picture.Node.Add(new CoverFit { Drift = drift });
         return picture;
     }

@@ -29,6 +29,33 @@ public sealed class RoadTests : OnlineMenuTest
         Assert.Equal(first <= lastOpen ? "" : "12 stars to open", TextOf("Boss/note"));
     }
 
+    [Theory]
+    [InlineData("toon")]
+    [InlineData("ornell")]
+    public void NeitherTheGateNorTheRoadsEdgeCutsANameOrAChapterLabel(string theme)
+    {
+        StartOnline(setup: new GameSetup { Theme = theme });
+        EditAccount(account => (account.Campaign.Stars, account.Campaign.Elite) = (Words(new string('1', 6)), []));
+        Press("mode_cardCampaign");
+        Game.Wait(1);
+
+        var box = Game.Find("chapter3/gate/box").ScreenRect;
+        string[] chapterThree = ["boss7/name", "boss8/name", "boss9/name"];
+        var names = chapterThree.SelectMany(Game.FindAll).Select(name => name.ScreenRect).ToArray();
+        Assert.NotEmpty(names);
+        Assert.All(names, name => Assert.True(box.Contains(name) || !box.Overlaps(name), $"{name} is cut by {box}"));
+
+        EditAccount(account => (account.Campaign.Stars, account.Campaign.Elite) = (Words(new string('1', 21)), Words(new string('1', 19))));
+        Escape();
+        Press("mode_cardCampaign", "Campaign/elite");
+        Game.Wait(1);
+        Assert.Equal(3, chapterThree.SelectMany(Game.FindAll).Count());
+
+        var road = Game.Find("Campaign/road").ScreenRect;
+        var labels = Enumerable.Range(1, Campaign.Chapters).Select(chapter => Game.Find($"chapter{chapter}/label").ScreenRect);
+        Assert.All(labels, label => Assert.True(road.Contains(label) || !road.Overlaps(label), $"{label} is cut by {road}"));
+    }
+
     [Fact]
     public void ARoadOpenedWhileConnectingFillsInWhenTheDailyChestComes()
     {
@@ -121,7 +148,7 @@ public sealed class RoadTests : OnlineMenuTest
 
         StartPractice(frame: 2);
         Escape();
-        Press("Pause/row4", "Pause/row4");
+        Press("Pause/row4");
         Assert.Equal(("Boss", GameMode.Demo, 0), (Shown, G.Mode, P.aiLocal));
     }
 

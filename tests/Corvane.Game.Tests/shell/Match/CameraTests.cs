@@ -47,6 +47,21 @@ public sealed class CameraTests : MatchTest
         Assert.Equal((fitted, 0), (View(), starts));
     }
 
+    [Fact]
+    public void The_intro_never_shows_the_table_without_its_place_while_the_picture_decodes()
+    {
+        Vector2[] beside = [new(30, 30), new(1570, 30), new(30, 870), new(1570, 870), new(800, 15)];
+        Game.Host.PicturePatience = TimeSpan.Zero;
+        G.BeginWithIntro();
+        Game.Step();
+
+        using var hurried = Game.Capture();
+        Game.Host.PicturePatience = Timeout.InfiniteTimeSpan;
+        using var patient = Game.Capture();
+
+        Assert.All(beside, point => Assert.Equal(patient.At(point), hurried.At(point)));
+    }
+
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(2100, 900)]

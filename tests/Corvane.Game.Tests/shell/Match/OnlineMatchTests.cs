@@ -72,6 +72,11 @@ public sealed class OnlineMatchTests : MatchTest
             start => start.snap!.turn = 2,
             start => start.snap!.balls![3].id = 22,
             start => start.players = [new()],
+            start => (start.ranked, start.raceTo) = (2, -3),
+            start => start.ranked = -1,
+            start => start.ranked = 3,
+            start => start.cloth = 0,
+            start => start.cloth = -1,
         ];
         Action<Protocol.ShotResult>[] badResults = [shot => shot.snap = null, shot => shot.seat = 2, shot => shot.snap!.groups = [0]];
 
@@ -80,6 +85,9 @@ public sealed class OnlineMatchTests : MatchTest
             Assert.False(G.StartOnline(server.Start(spoil)));
             G.ResyncOnline(server.Start(spoil));
         }
+        var endless = (MatchStart)NetCodec.Read(NetCodec.Write(server.Start()).Replace("\"cloth\":1,", "\"cloth\":1e39,"))!;
+        Assert.Equal(float.PositiveInfinity, endless.cloth);
+        Assert.False(G.StartOnline(endless));
         foreach (var spoil in badResults)
         {
             var result = server.Play();
@@ -89,7 +97,7 @@ public sealed class OnlineMatchTests : MatchTest
         G.OnServerMatchEnd(new MatchEnd { winner = 7 });
         Game.Wait(1);
 
-        Assert.Equal(2 * badStarts.Length + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
+        Assert.Equal(2 * badStarts.Length + 1 + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
         Assert.Equal((match, Phase.Aim, 0), (G.M, G.Phase, G.ShotNo));
     }
 
@@ -121,6 +129,17 @@ public sealed class OnlineMatchTests : MatchTest
         Game.Wait(late);
         G.BeginPlay();
         Assert.Equal(left, G.TimerLeft, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(1 / 60.0)]
+    [InlineData(0.1)]
+    [InlineData(0.5)]
+    public void The_shown_clock_of_an_online_turn_follows_real_time_at_any_frame_rate(double frameSeconds)
+    {
+        Join(seat: 0, firstTurn: 0);
+        Game.Step((int)Math.Round(10 / frameSeconds), frameSeconds);
+        Assert.Equal(20f, G.TimerLeft, 0.05f);
     }
 
     [Fact]

@@ -19,6 +19,7 @@ sealed class StandInReferee(int localSeat, MatchSettings settings, int firstTurn
             seed = (int)settings.Seed,
             reds = settings.Reds,
             ranked = settings.RankedClock ? 1 : 0,
+            raceTo = settings.RankedClock ? 1 : 0,
             cloth = (float)settings.Cloth,
             bounce = (float)settings.Bounce,
             closed = settings.ClosedPocket,

@@ -11,6 +11,7 @@ sealed class BallPictures() : PaintedFamily("Sets/Balls")
     const float DiscRadius = 0.45f, SpotRadius = 0.13f, StripeReach = 0.6f;
 
     static readonly Colour Ivory = "#f3f0e6", Ebony = "#131318", SpotRed = "#d8262a";
+
     static readonly Colour[] Suit = ["#f7c418", "#1d55d4", "#e3352a", "#5c2a91", "#f37a1c", "#0f8f48", "#8d2222", Ebony];
 
     static readonly (string Name, Colour Colour)[] SnookerBalls =
@@ -18,6 +19,10 @@ sealed class BallPictures() : PaintedFamily("Sets/Balls")
         ("red", "#d4161e"), ("yellow", "#f7cf1c"), ("green", "#12a04e"), ("brown", "#864a1e"), ("blue", "#1d55d4"), ("pink", "#f888ac"),
         ("black", Ebony),
     ];
+
+    /// <summary>The main colour of every ball of a game, by name; a stripe shares its colour with the solid eight below it.</summary>
+    public static IEnumerable<(string Ball, Colour Colour)> Colours(bool snooker) =>
+        snooker ? SnookerBalls.Prepend(("cue", Ivory)) : Suit.Select((colour, i) => (i < 7 ? $"{i + 1} and {i + 9}" : "8", colour)).Prepend(("cue", Ivory));
 
     /// <summary>A ball's colour at a point of the unit sphere: x to the right, y down, z out of its face.</summary>
     delegate Colour Surface(Vector3 point);

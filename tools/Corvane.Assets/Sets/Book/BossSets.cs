@@ -19,13 +19,13 @@ static class BossSets
         },
         new("camp_dice", "Lucky Alley", Motifs.Die)
         {
-            Palette = new("#17784a", "#ff4545", Leather("#8f1c22"), Ivory),
+            Palette = new("#106e58", "#ff4545", Leather("#8f1c22"), Ivory),
             Table = new(Bands.Harlequin, PocketIron.Plate, Patterns.Argyle(64)) { Panel = Lacquer("#18141a") },
             Stick = new(Forearm.Windows, Bands.Harlequin, Lacquer("#18141a"), Pommel.Nut),
         },
         new("camp_tank", "Iron Gym", Motifs.Dumbbell)
         {
-            Palette = new("#46607c", "#ff4a30", Iron, Lacquer("#c22f22")),
+            Palette = new("#516075", "#ff4a30", Iron, Lacquer("#c22f22")),
             Table = new(Bands.Chain, PocketIron.Octagon, Patterns.Squares(125)) { Inlaid = Chrome, Motes = ("sparks", "#ffd9a0", 1.5f) },
             Stick = new(Forearm.Segments, Bands.Net, Steel, Pommel.Nut),
         },
@@ -53,7 +53,7 @@ static class BossSets
         },
         new("camp_admiral", "The Flagship", Motifs.Sabres)
         {
-            Palette = new("#1d4488", "#ffd45a", Wood("#4a2818"), Gold),
+            Palette = new("#233862", "#ffd45a", Wood("#4a2818"), Gold),
             Table = new(Bands.Rope, PocketIron.Wings, Patterns.Stripes(62))
             {
                 Panel = Lacquer("#12244c"),
@@ -64,7 +64,7 @@ static class BossSets
         },
         new("camp_pulse", "Pulse Floor", Motifs.Headphones)
         {
-            Palette = new("#2c2470", "#3cffb4", Carbon("#1b1826"), Chrome),
+            Palette = new("#a01e70", "#3cffb4", Carbon("#1b1826"), Chrome),
             Table = new(Bands.Levels, PocketIron.Round, Patterns.Circles(44))
             {
                 Lit = true,
@@ -91,7 +91,7 @@ static class BossSets
         },
         new("camp_neonqueen", "Neon Throne", Motifs.Bolt)
         {
-            Palette = new("#44207c", "#ff4fe0", Lacquer("#100a1c"), Metal("#58d8f0")),
+            Palette = new("#2b143f", "#ff4fe0", Lacquer("#100a1c"), Metal("#58d8f0")),
             Table = new(Bands.Zigzag, PocketIron.Spiked, Patterns.Trellis(84))
             {
                 Lit = true,
@@ -107,7 +107,7 @@ static class BossSets
         },
         new("camp_yeti", "Yeti's Cave", Motifs.Paw)
         {
-            Palette = new("#4f80a8", "#bfeaff", Stone("#5d6878"), Ivory),
+            Palette = new("#3e8ab3", "#bfeaff", Stone("#5d6878"), Ivory),
             Table = new(Bands.Teeth, PocketIron.Spiked, Patterns.Tossed(Motifs.Paw, 130))
             {
                 Fringe = (Bands.Icicles, Ice("#b8e2fa")),
@@ -118,7 +118,7 @@ static class BossSets
         },
         new("camp_aurora", "Northern Lights", Motifs.Moon)
         {
-            Palette = new("#1c5470", "#62ffc0", Marble("#1c2650", "#62d8c0"), Chrome),
+            Palette = new("#155571", "#62ffc0", Marble("#1c2650", "#62d8c0"), Chrome),
             Table = new(Bands.Ripples, PocketIron.Wings, Patterns.Ripples(80))
             {
                 Lit = true,
@@ -182,7 +182,7 @@ static class BossSets
         },
         new("camp_vizier", "Vizier's Court", Motifs.Lamp)
         {
-            Palette = new("#5c2478", "#ff5c7a", Lacquer("#2a1030"), Gold),
+            Palette = new("#65275a", "#ff5c7a", Lacquer("#2a1030"), Gold),
             Table = new(Bands.Arches, PocketIron.Petals, Patterns.Stars(100))
             {
                 Panel = Velvet("#7c1430"),
@@ -194,7 +194,7 @@ static class BossSets
         },
         new("camp_viper", "Viper's Pit", Motifs.Serpent)
         {
-            Palette = new("#3c6a2c", "#b4ff2e", Leather("#1e2c1c"), Metal("#a89a4c")),
+            Palette = new("#4a5c1c", "#b4ff2e", Leather("#1e2c1c"), Metal("#a89a4c")),
             Table = new(Bands.Scales, PocketIron.Wings, Patterns.Scales(30))
             {
                 Lit = true,
@@ -211,7 +211,7 @@ static class BossSets
         },
         new("camp_jaguar", "Jaguar Shrine", Motifs.Claws)
         {
-            Palette = new("#1c6448", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
+            Palette = new("#8a5a28", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
             Table = new(Bands.Spots, PocketIron.Spiked, Patterns.Patches(52))
             {
                 Fringe = (Bands.Teeth, Gold),
@@ -222,7 +222,7 @@ static class BossSets
         },
         new("camp_oracle", "Oracle's Sanctum", Motifs.Eye)
         {
-            Palette = new("#2c4484", "#c48cff", Stone("#4c4868"), Gold),
+            Palette = new("#3a4370", "#c48cff", Stone("#4c4868"), Gold),
             Table = new(Bands.Of(Motifs.Eye, 15), PocketIron.Round, Patterns.Rays(40))
             {
                 Panel = Marble("#1c1440", "#8c6cdc"),

@@ -15,7 +15,7 @@ static class ShopSets
         },
         new("garden_grass", "garden", "garden_party", "Garden Party", Motifs.Daisy)
         {
-            Palette = new("#3f9440", "#ffd84a", Wood("#e9e2cf"), Lacquer("#4f9c6a")),
+            Palette = new("#689424", "#ffd84a", Wood("#e9e2cf"), Lacquer("#4f9c6a")),
             Table = new(Bands.Net, PocketIron.Petals, Patterns.Stripes(125))
             {
                 Panel = Wood("#3b7550"),
@@ -27,7 +27,7 @@ static class ShopSets
         },
         new("parquet_hall", "parquet", "grand_hall", "Grand Ballroom", Motifs.Clef)
         {
-            Palette = new("#23579c", "#ffe2a0", Wood("#8a5226"), Gold),
+            Palette = new("#0b5e80", "#ffe2a0", Wood("#8a5226"), Gold),
             Table = new(Bands.Keys, PocketIron.Plate, Patterns.Herringbone(70)) { Panel = Ebony, Inlaid = Ivory, Shine = 0.5f },
             Stick = new(Forearm.Butterfly, Bands.Keys, Ebony, Pommel.Bumper),
         },
@@ -58,7 +58,7 @@ static class ShopSets
         },
         new("cyber_city", "cyber", "netrunner", "Cyber City", Motifs.Chip)
         {
-            Palette = new("#173a66", "#2ef2ff", Carbon("#1a1f2c"), Steel),
+            Palette = new("#16355c", "#2ef2ff", Carbon("#1a1f2c"), Steel),
             Table = new(Bands.Circuit, PocketIron.Octagon, Patterns.Honeycomb(46))
             {
                 Lit = true,
@@ -74,7 +74,7 @@ static class ShopSets
         },
         new("zen_garden", "zen", "moon_garden", "Zen Garden", Motifs.Blossom)
         {
-            Palette = new("#4c8468", "#ffb0cc", Lacquer("#1c1618"), Lacquer("#c7362a")),
+            Palette = new("#4e816b", "#ffb0cc", Lacquer("#1c1618"), Lacquer("#c7362a")),
             Table = new(Bands.Waves, PocketIron.Round, Patterns.Circles(26))
             {
                 Inlaid = Gold,
@@ -86,7 +86,7 @@ static class ShopSets
         },
         new("norse_temple", "norse", "rune_warden", "Norse Temple", Motifs.Knot)
         {
-            Palette = new("#35607a", "#6fd8ff", Wood("#4a3a30"), Steel),
+            Palette = new("#265f78", "#6fd8ff", Wood("#4a3a30"), Steel),
             Table = new(Bands.Runes, PocketIron.Spiked, Patterns.Rings(70))
             {
                 Panel = Stone("#39414c"),
@@ -104,7 +104,7 @@ static class ShopSets
         },
         new("neon_city", "neoncity", "retrowave", "Neon City", Motifs.Sunset)
         {
-            Palette = new("#3c2380", "#ff3fc0", Lacquer("#170d2e"), Chrome),
+            Palette = new("#0e6f78", "#ff3fc0", Lacquer("#170d2e"), Chrome),
             Table = new(Bands.Tube, PocketIron.Wings, Patterns.Squares(50))
             {
                 Lit = true,
@@ -127,7 +127,7 @@ static class ShopSets
         },
         new("mafia_den", "mafia", "speakeasy", "The Speakeasy", Motifs.Spade)
         {
-            Palette = new("#6e1c2c", "#ffc861", Leather("#2a1c18"), Gold),
+            Palette = new("#681c32", "#ffc861", Leather("#2a1c18"), Gold),
             Table = new(Bands.Fans, PocketIron.Plate, Patterns.Stripes(14))
             {
                 Fringe = (Bands.Bulbs, Brass),
@@ -138,7 +138,7 @@ static class ShopSets
         },
         new("jungle_ruins", "jungle", "jade_idol", "Jungle Ruins", Motifs.Idol)
         {
-            Palette = new("#1f7a5c", "#5cffb0", Stone("#77795c"), Gold),
+            Palette = new("#247965", "#5cffb0", Stone("#77795c"), Gold),
             Table = new(Bands.Key, PocketIron.Plate, Patterns.Tossed(Motifs.Fern, 100))
             {
                 Panel = Marble("#12583f", "#58d8a0"),
@@ -155,7 +155,7 @@ static class ShopSets
         },
         new("ocean_dome", "ocean", "coral_reef", "Ocean Dome", Motifs.Shell)
         {
-            Palette = new("#146aa0", "#5ff0ff", Marble("#e7d9dc", "#e58f9c"), Metal("#e8a088")),
+            Palette = new("#016d98", "#5ff0ff", Marble("#e7d9dc", "#e58f9c"), Metal("#e8a088")),
             Table = new(Bands.Bubbles, PocketIron.Shell, Patterns.Scales(44))
             {
                 Panel = Lacquer("#0c4a78"),
@@ -185,7 +185,7 @@ static class ShopSets
         },
         new("haunted_manor", "manor", "phantom", "Haunted Manor", Motifs.Bat)
         {
-            Palette = new("#3d3568", "#7dffc4", Wood("#2b2433"), Metal("#8d93a3")),
+            Palette = new("#3b3760", "#7dffc4", Wood("#2b2433"), Metal("#8d93a3")),
             Table = new(Bands.Arches, PocketIron.Wings, Patterns.Web(62))
             {
                 Lit = true,
@@ -204,7 +204,7 @@ static class ShopSets
         },
         new("space_station", "space", "orbit", "Space Station", Motifs.Planet)
         {
-            Palette = new("#1f2f78", "#58b8ff", Lacquer("#dde3ec"), Steel),
+            Palette = new("#1a2c6d", "#58b8ff", Lacquer("#dde3ec"), Steel),
             Table = new(Bands.Vents, PocketIron.Octagon, Patterns.Tossed(Motifs.Sparkle, 58))
             {
                 Panel = Carbon("#1a2030"),
@@ -240,7 +240,7 @@ static class ShopSets
         },
         new("yacht_deck", "yacht", "moon_yacht", "Moonlight Yacht", Motifs.Helm)
         {
-            Palette = new("#1b3f80", "#9fdcff", Lacquer("#f0f1ee"), Gold),
+            Palette = new("#183364", "#9fdcff", Lacquer("#f0f1ee"), Gold),
             Table = new(Bands.Chain, PocketIron.Wings, Patterns.Ripples(52))
             {
                 Panel = Mahogany,

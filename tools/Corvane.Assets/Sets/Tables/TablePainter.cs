@@ -83,11 +83,17 @@ sealed class TablePainter
             .Fill(_set.Motif.Scale(6), thread.Faded(0.13));
 
         var lamp = middle.Stretched(1, 0.6);
-        var lit = felt.Light(0.3);
-        var dim = felt.Times(0.3);
-        lamp.Radial(cloth.Scale(1, 1 / 0.6), 700, lit.Faded(0.3), lit.Faded(0.22), felt.Faded(0.1), dim.Faded(0.25), dim.Faded(0.62));
+        var (lit, dim) = (felt.Light(LampLight), felt.Times(Shadow));
+        lamp.Radial(cloth.Scale(1, 1 / 0.6), 700, lit.Faded(UnderLamp), lit.Faded(0.22), felt.Faded(0.1), dim.Faded(AtCushion),
+            dim.Faded(0.62));
         middle.Texture(cloth, Grain.Speckle, 0.11, 0.8);
     }
+
+    const double LampLight = 0.3, Shadow = 0.3, UnderLamp = 0.3, AtCushion = 0.25;
+
+    /// <summary>The cloth's tones where balls lie: under the lamps in the middle, between, and in the shade along the cushions.</summary>
+    public static Colour[] ClothTones(Colour felt) =>
+        [felt.Mix(felt.Light(LampLight), (float)UnderLamp), felt, felt.Mix(felt.Times(Shadow), (float)AtCushion)];
 
     void Falls()
     {

@@ -11,28 +11,64 @@ static class Backdrops
 
     static readonly SKRect Screen = SKRect.Create(Width, Height);
 
+    /// <summary>Where the band over the main menu's live table ends at the sides, and the control point of its bow.</summary>
+    const float BandSide = 222;
+    const float BandBow = 302;
+
+    /// <summary>
+    /// A band of sky or club room over the head of the main menu. Below its edge the picture is clear, so that the
+    /// demonstration match on the real table shows through; only the band's shadow and a vignette lie over it.
+    /// </summary>
     public static void Menu(Painter p)
     {
-        if (p.IsToon)
+        var band = Path($"M-40-40H1640V{BandSide}Q800 {BandBow} -40 {BandSide}z");
+        p.Canvas.Fill(band.Moved(0, 16), p.IsToon ? "#06143c80" : "#05020ca0", 14);
+        using (p.Canvas.Clip(band))
         {
-            Sky(p, 800, 330, "#2492f2", "#3a28c0");
-            Baize(p, 730);
-            p.Weight = 5;
-            Resting(p, [(150, 735, 62, 10), (290, 800, 78, 3), (95, 850, 96, 1), (1440, 738, 60, 5), (1310, 806, 76, 14),
-                (1510, 846, 98, 8)]);
-            return;
+            if (p.IsToon)
+                Sky(p, 800, 330, "#2492f2", "#3a28c0");
+            else
+                ClubRoom(p);
         }
-        var club = Club.All[^1];
+        Valance(p);
+        if (!p.IsToon)
+            p.Beam(new(800, -100), new(800, 760), 1100, "#ffe0a024");
+        p.Canvas.Vignette(Screen, p.IsToon ? "#14104a90" : "#05020cb0", 0.5f);
+    }
+
+    static void ClubRoom(Painter p)
+    {
         using (var focus = SKImageFilter.CreateBlur(2.4f, 2.4f, SKShaderTileMode.Clamp))
         {
             p.Canvas.Wash(p[Night]);
             using (p.Canvas.Layer(0.8f, filter: focus))
-                club.Room(p, Screen.Size, 560);
+                Club.All[^1].Room(p, Screen.Size, 560);
         }
-        new TableView(p, new(800, 668), 0.46f, 0).Paint(club.Cloth, "#4a2418", Rack.EightBall);
-        p.Beam(new(800, -100), new(800, 760), 1100, "#ffe0a030");
-        p.Bokeh(Screen with { Bottom = 520 }, 40, 26, "#ffc070");
-        p.Canvas.Vignette(Screen, "#05020ce0", 0.3f);
+        p.Bokeh(Screen with { Bottom = BandSide }, 26, 26, "#ffc070");
+    }
+
+    /// <summary>The trim along the band's edge: a far rail with its sights in the cartoon theme, a gold rim in the other.</summary>
+    static void Valance(Painter p)
+    {
+        float EdgeAt(float x, float lift)
+        {
+            float t = (x + 40) / 1680;
+            return BandSide + 2 * (BandBow - BandSide) * t * (1 - t) - lift;
+        }
+        SKPath Curve(float lift) => Path($"M-40 {BandSide - lift}Q800 {BandBow - lift} 1640 {BandSide - lift}");
+        if (!p.IsToon)
+        {
+            p.Canvas.Stroke(Curve(9), p[Gold].Alpha(0.55f), 1.5f);
+            p.Canvas.Stroke(Curve(1), p[Outline], 5);
+            p.Canvas.Stroke(Curve(1), Materials.Gold, 3);
+            return;
+        }
+        var rail = Path($"M-40 {BandSide - 30}Q800 {BandBow - 30} 1640 {BandSide - 30}V{BandSide}Q800 {BandBow} -40 {BandSide}z");
+        p.Canvas.Wood(rail, p[Brown].Tint(0.2f), scale: 3);
+        p.Canvas.Stroke(Curve(26), "#ffffff50", 4);
+        p.Canvas.Stroke(rail, p[Outline], 6);
+        for (float x = 200; x < Width; x += 240)
+            p.Canvas.Fill(Oval(x, EdgeAt(x, 15), 11, 6), p[Paper]);
     }
 
     /// <summary>A carpet on a wooden floor, from above.</summary>

@@ -14,6 +14,7 @@ sealed class BossStage
     public BossStage(Element screen, float leftShade, float rightShade)
     {
         _back = screen.Cover("back", null, Color.White, raycast: true);
+        _back.Whole = true;
         screen.Shade(Dusk.WithAlpha(leftShade), Dusk.WithAlpha(rightShade)).Horizontal = true;
         _box = UiKit.Rect("pose", screen).SetAnchors(1, 0, 1, 1);
         _box.Pivot = Vector2.UnitX;

@@ -18,10 +18,12 @@ static class MenuKit
     /// <summary>Makes a screen a night-blue veil over whatever lies behind.</summary>
     public static Element Dim(this Element screen) => screen.Wash(Veil.WithAlpha(0.8f), Veil.WithAlpha(0.9f));
 
-    /// <summary>Gives a screen a drifting picture under a dark shade.</summary>
+    /// <summary>Gives a screen a drifting picture under a dark shade, on a solid ground where the picture is clear.</summary>
     public static Element Opaque(this Element screen, string backdrop = "bg_menu")
     {
         Skin.Backdrop(screen, backdrop, drift: 0.6f);
+        // The main menu's picture leaves a window for the table behind it; a screen that covers the game closes it.
+        screen.Cover("ground", null, Veil).Element.SendToBack();
         screen.Shade(Veil.WithAlpha(0.74f), Veil.WithAlpha(0.88f));
         return screen;
     }

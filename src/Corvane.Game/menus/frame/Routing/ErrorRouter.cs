@@ -12,7 +12,7 @@ sealed class ErrorRouter : MenuPart
     {
         if (error.code == "notYet")
             Menus.Pending.GiftFrom = null;
-        Log.Info("[Net] server error: " + error.code + (string.IsNullOrEmpty(error.message) ? "" : " " + error.message));
+        Log.Info("[Net] server error: " + OutsideText.Printable(error.code) + (string.IsNullOrEmpty(error.message) ? "" : " " + OutsideText.Printable(error.message)));
         if (error.code != null && !RankedRouter.RankedError(error.code))
             Route(error.code, error.message);
     }

@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using Corvane.Protocol;
 
 namespace Corvane.Game;
 
 /// <summary>Reads from a result what it did to the player's rank.</summary>
-static class RankChange
+static partial class RankChange
 {
     extension(RankedResultDto r)
     {
@@ -37,6 +38,12 @@ static class RankChange
             return Loc.T("rkPlacementLeft", r.placed, Ranking.PlacementEvents);
         if (!r.RankChanged || (r.tierAfter == r.tierBefore && r.divAfter == 0))
             return null;
-        return Loc.T(r.WentUp ? "rkPromoted" : "rkDemoted", rank);
+        return NumeralThenMark().Replace(Loc.T(r.WentUp ? "rkPromoted" : "rkDemoted", rank), NarrowSpace);
     }
+
+    /// <summary>In the body face a bare I is a stem like the one of "!", so "III!" would read as four: the mark stands a little apart.</summary>
+    const string NarrowSpace = "\u202F";
+
+    [GeneratedRegex(@"(?<=\bI+)(?=[!?])")]
+    private static partial Regex NumeralThenMark();
 }

@@ -41,7 +41,12 @@ sealed class RankReveal : MenuPart
         (_result, _switched) = (result, false);
         int tier = result?.tierBefore ?? -1, rp = result?.rpBefore ?? 0;
         _badge.Sprite = RankArt.Badge(tier);
-        ShowRank(tier, rp, top: 0, result?.PlacedBefore ?? 0);
+
+        // Only a new tier or division is worth revealing; otherwise the rank says from the start what the lines below it say.
+        if (result is { RankChanged: false })
+            ShowRank(result.tierAfter, result.rpAfter, result.top, result.placed);
+        else
+            ShowRank(tier, rp, top: 0, result?.PlacedBefore ?? 0);
         _rp.Node.Active = result is { tierAfter: >= 0 } or { tierBefore: >= 0 };
         _bar.Set(0, tier);
         _flash.Color = Color.Clear;

@@ -2,15 +2,18 @@ using Corvane.Protocol;
 
 namespace Corvane.Game;
 
-/// <summary>Keeps out the match messages whose numbers would reach past the two seats or the balls.</summary>
+/// <summary>Keeps out the match messages whose numbers would reach past the two seats or the balls, or that no match can have.</summary>
 static class MessageCheck
 {
+    /// <summary>The ranked kinds that a start can name: none, a cup match and a quick race.</summary>
+    const int LastRankedKind = 2;
+
     /// <summary>Logs a message that has to be dropped.</summary>
     public static bool Admits(Msg message)
     {
         bool sound = message switch
         {
-            MatchStart start => start.players is [not null, not null] && Wire.WellFormed(start.snap),
+            MatchStart start => start.players is [not null, not null] && Wire.WellFormed(start.snap) && Possible(start),
             Protocol.ShotResult shot => shot is { seat: 0 or 1, winner: >= -1 and <= 1 } && Wire.WellFormed(shot.snap)
                 && Array.TrueForAll(shot.pocketed ?? [], id => id is >= 0 and < Snooker.MaxBalls),
             MatchEnd end => end.winner <= 1,
@@ -21,4 +24,7 @@ static class MessageCheck
             Log.Warn($"[Online] dropped a malformed {message.t}");
         return sound;
     }
+
+    static bool Possible(MatchStart start) =>
+        start.ranked is >= 0 and <= LastRankedKind && (start.ranked == 0 || start.raceTo >= 1) && float.IsFinite(start.cloth) && start.cloth > 0;
 }

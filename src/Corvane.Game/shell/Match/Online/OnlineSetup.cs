@@ -53,7 +53,7 @@ static class OnlineSetup
         };
         if (game.CampBoss != null)
         {
-            settings.Cloth = start.cloth > 0 ? start.cloth : 1;
+            settings.Cloth = start.cloth;
             settings.Bounce = start.bounce;
             settings.ClosedPocket = start.closed;
             settings.ClockSec = start.clockSec;

@@ -39,7 +39,9 @@ sealed class Commentary(PoolGame game)
     /// <summary>The turn has already passed to the other seat.</summary>
     public void Timeout()
     {
-        Add(game.IsSnooker ? Loc.T("snkFoul", Snooker.MinPenalty, Who(M.Turn)) : Loc.T("foulTime"), ToastKind.Foul);
+        // In snooker too: the points show on the score, and a line that gave them without the reason would read as the foul of a
+        // shot, often of the one that the player was about to strike, since the opponent plays on from the same place at once.
+        Add(Loc.T("foulTime"), ToastKind.Foul);
         ChangeOfTurn();
     }
 

@@ -204,13 +204,15 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
 
     static void SnakePit(Easel p)
     {
-        var (mud, moss, rim) = (Stone("#3c3424"), Stone("#4c5434"), Metal("#a89a4c"));
-        p.Mood("#607050", "#f0ffd8").Haze("#b4ff5e", 0.1).Coat(Room.Everywhere, mud).Weathered(Room.Everywhere, 0.7)
-            .Water("M-20 -20H1560V150Q1200 210 768 140T-20 160Z", "#1c2c14", "#3c6a2c")
-            .Water("M-20 1044H1560V900Q1200 860 768 930T-20 890Z", "#1c2c14", "#3c6a2c");
+        // A den in the swamp: black water all round, and a deck of rotting boards on stilts where the table stands.
+        var (moss, rim, boards) = (Stone("#4c5434"), Metal("#a89a4c"), Wood("#5a4630"));
+        p.Mood("#4c5c44", "#e8ffd0").Haze("#8cd84e", 0.18).Water(Room.Everywhere, "#0a140c", "#2c4a1c");
+        p.Scatter(Area(0, 0, 1536, 1024), 40, pad => pad.LilyPad(pad.Dice.Range(14, 26), pad.Dice.Range(0, 1) < 0.2 ? (Colour)"#f0e8c8" : (Colour?)null));
         var pit = Area(236, 196, 1300, 828, 30);
-        p.Shadow(pit, 18).Dais(pit, 3, moss).Flagstones(pit.Grow(-20), Stone("#5c5c40"), "#1c2410", 70)
-            .Wash(pit, Grain.Clouds, "#2c4c1c60", 0.6).Fill(Bands.Scales(30, 16).Along(pit.Grow(-8), 30), "#1c2410a0");
+        p.Shadow(pit, 18).Planks(pit, boards, 46, 300, 90).Wash(pit, Grain.Clouds, "#1c2c1070", 0.6)
+            .Solid(pit.Stroke(14), boards.Times(0.7), 3, 3).Each([(236, 196), (1300, 196), (236, 828), (1300, 828), (768, 196), (768, 828)],
+                stilt => stilt.Solid(Disc(16), Wood("#3c2c1c"), 4, 8).Rope(Ring(17, 1)))
+            .Fill(Bands.Scales(30, 16).Along(pit.Grow(-8), 30), "#1c2410a0");
         SerpentIdol(p.At(Room.MidX, 70), moss);
         p.Creeper("M236 220Q300 500 240 800M1300 230Q1240 520 1296 810M300 196Q600 240 900 200", Jungle);
 
@@ -234,11 +236,13 @@ sealed class FarRealms() : PlaceFamily("Boss/FarRealms.cs")
 
     static void JaguarShrine(Easel p)
     {
-        var (stone, ochre, gold) = (Stone("#7c8060"), Velvet("#d6952e"), Gold);
+        // A sunlit temple court of gold sandstone blocks, its border painted in red ochre with the jaguar's rosettes.
+        var (stone, ochre, gold) = (Stone("#c09a5c"), Velvet("#d6952e"), Gold);
         var court = Area(210, 170, 1326, 854, 16);
-        p.Mood("#708c60", "#fff4d0").Haze("#ffd860", 0.06).Clouds(0.2).Grass(Room.Everywhere, "#2c5c28");
-        p.Dais(court, 2, stone.Times(0.8)).Flagstones(court, stone, "#2c3c1c", 80).Wash(court, Grain.Clouds, "#34601c50", 0.6)
-            .Fill(Bands.Spots(40, 20).Along(court.Grow(-14), 40), "#1c181c90");
+        p.Mood("#a08658", "#fff0c4").Haze("#ffd860", 0.08).Clouds(0.2).Grass(Room.Everywhere, "#2c5c28");
+        p.Dais(court, 3, stone.Times(0.78)).Bricks(court, stone, 132, 66).Wash(court, Grain.Clouds, "#a0602038", 0.6)
+            .Solid(court.Grow(-14).Stroke(24), Stone("#9c3c1c"), 2, 1).Fill(Bands.Spots(40, 20).Along(court.Grow(-14), 40), "#2c140ca0");
+        p.Each([(420, 120), (1116, 120), (420, 904), (1116, 904)], shaft => shaft.Light(260, "#ffe090", Waver.Shimmer));
         JaguarGate(p.At(Room.MidX, 60), stone, gold);
         p.Each([(210, 170), (1326, 170), (210, 854), (1326, 854)], corner => corner.Column(30, stone, stone.Times(0.8))
             .Creeper("M-40 30Q0 -20 40 -30", "#4c9c34"));

@@ -211,16 +211,16 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
     static void NeonThrone(Easel p)
     {
         const string Cyan = "#58d8f0";
-        var (glass, trim) = (Lacquer("#100a1c"), Metal(Cyan));
-        p.Mood("#4c3480", "#f0e0ff").Haze("#8040e0", 0.12).Tiles(Room.Everywhere, 90, glass, Lacquer("#18102a"), 45);
-        p.Fill(Many(12, i => Line(-20, 90 * i - 200, 1560, 90 * i + 300, 2)), "#ff4fe018");
-        // The runway from the door to the queen's seat, lit along both edges, passing under the table.
+        // Her hall is polished marble, black and amethyst laid on the diagonal, with a rose carpet from the door to her seat.
+        var (glass, trim, gilt) = (Lacquer("#100a1c"), Metal(Cyan), Gold);
+        p.Mood("#5c3478", "#fff0f8").Haze("#c050e0", 0.1)
+            .Tiles(Room.Everywhere, 120, Marble("#120a18", "#6c4c84"), Marble("#5a3478", "#d0b0e8"), 45);
         var runway = Area(640, 0, 896, 1024);
-        p.Coat(runway, Lacquer("#1c1030")).Fill(Box(256, 2).Grid(1, 24, 0, 44).At(Room.MidX, Room.MidY), "#ff4fe030")
-            .LightStrip(Route((640, 0), (640, 1024)), Rose).LightStrip(Route((896, 0), (896, 1024)), Cyan);
+        p.Coat(runway, Velvet("#a01c5c")).Solid(Route((640, 0), (640, 1024)).Stroke(8) + Route((896, 0), (896, 1024)).Stroke(8), gilt, 2, 1)
+            .LightStrip(Route((628, 0), (628, 1024)), Rose).LightStrip(Route((908, 0), (908, 1024)), Cyan);
         p.Walls(40, glass, trim);
-        p.At(Room.MidX, Room.MidY).Solid(Box(960, 600, 16), Lacquer("#0a0612"), 3, 3).Solid(Box(960, 600, 16).Stroke(4), trim, 1.5, 2)
-            .Fill(Box(940, 2).Grid(1, 14, 0, 42) + Box(2, 580).Grid(22, 1, 42, 0), "#58d8f018");
+        p.At(Room.MidX, Room.MidY).Solid(Box(960, 600, 16), Marble("#2c1838", "#9c7cb4"), 3, 3).Solid(Box(960, 600, 16).Stroke(6), gilt, 1.5, 2)
+            .Solid(Box(924, 564, 12).Stroke(2), gilt, 1, 1);
 
         // Her seat: a throne on a glass dais beneath a crown of tubes, speaker stacks either side.
         p.At(Room.MidX, 120).Dais(Box(440, 110, 8), 3, Lacquer("#18102a")).Solid(Box(440, 110, 8).Stroke(3), trim, 1, 8)
@@ -273,10 +273,13 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
 
     static void YetiCave(Easel p)
     {
+        // Deep in the rock, out of the snow: a floor of dark trodden stone, warmed by the yeti's fire and strewn with its bones.
         var (rock, dark) = (Stone("#5d6878"), Stone("#3c4452"));
-        p.Mood("#7890b0", "#f0f8ff").Haze("#c0e0f8", 0.1).Coat(Room.Everywhere, dark).Weathered(Room.Everywhere, 0.6);
+        p.Mood("#6c5c58", "#fff0dc").Haze("#c0a890", 0.08).Coat(Room.Everywhere, dark).Weathered(Room.Everywhere, 0.6);
         var floor = Smooth((230, 200), (560, 150), (1000, 170), (1320, 200), (1340, 520), (1310, 840), (960, 870), (560, 860), (210, 830), (200, 520));
-        p.Shadow(floor, 8).Dunes(floor, Snow, 60).Solid(floor.Stroke(8), Snow, 4, 2);
+        p.Shadow(floor, 8).Flagstones(floor, Stone("#4c4a50"), "#1c1a20", 110).Weathered(floor, 0.5)
+            .Pebbles(floor, 60, Stone("#6c6870")).Solid(floor.Stroke(8), Snow, 4, 2);
+        p.Each([(310, 550), (1226, 450)], fire => fire.Light(300, "#ffa050", Waver.Fire));
         p.RockWall(floor.Grow(40), rock, 70).RockWall(Area(-40, -40, 1576, 1064, 200), rock, 90);
         FrozenFall(p.At(Room.MidX, 120));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Ice("#4f80a8"), 3, 3).Medallion(150, rock, Ivory, Motifs.Paw);
@@ -305,7 +308,8 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
     static void Tundra(Easel p)
     {
         var birch = Wood("#4c3828");
-        p.Mood("#5c7ca8", "#e0fff0").Haze("#62ffc0", 0.06).Dunes(Room.Everywhere, Snow, 90);
+        // Night on the snow: everything blue and dim but the table and the green of the sky.
+        p.Mood("#28406c", "#e0fff0").Haze("#62ffc0", 0.14).Dunes(Room.Everywhere, Snow with { Tint = "#b8c8e0" }, 90);
         Form ice = Smooth((60, 640), (220, 860), (560, 960), (1000, 940), (1380, 880), (1500, 700), (1560, 1060), (-20, 1060));
         p.Water(ice, "#2c5c84", "#a8d8f0").Solid(ice.Stroke(16), Snow, 6, 3).Fill(Many(9, i => p.Dice.Crack(200, 30).At(200 + 140 * i, 920)
             .Stroke(1.4)), "#e0f4ff80");
@@ -337,7 +341,8 @@ sealed class NightAndIce() : PlaceFamily("Boss/NightAndIce.cs")
         p.Mood("#8cb4d8", "#f4fbff").Haze("#a8f0ff", 0.08).Coat(Room.Everywhere, Ice("#4c8cb4"));
         p.Fill(Many(14, i => p.Dice.Crack(300, 40).At(110 * i, 512, 90 + p.Dice.Spread(30)).Stroke(1.6)), "#e0f8ff40");
         var hall = Area(200, 150, 1336, 874, 40);
-        p.Shadow(hall, 10).Hexagons(hall, 60, Ice("#a8d4f0"), Ice("#8cc4e8"), Ice("#b8dcf4")).Solid(hall.Stroke(18), pale, 6, 8)
+        // Blocks sawn from the glacier itself, green-blue and clear, where the frost lounge has blue hexagons.
+        p.Shadow(hall, 10).Bricks(hall, Ice("#8cd4d8"), 150, 76).Wash(hall, Grain.Clouds, "#2c8c9c40", 0.8).Solid(hall.Stroke(18), pale, 6, 8)
             .Fill(Bands.Icicles(40, 18).Along(hall.Grow(14), 40), "#e0f8ffc0");
         IceThrone(p.At(Room.MidX, 70));
         p.At(Room.MidX, Room.MidY).Solid(Box(814, 466, 12), Ice("#2a7c9c"), 3, 3).Medallion(150, Ice("#4c9cc4"), Chrome, Motifs.Peaks);

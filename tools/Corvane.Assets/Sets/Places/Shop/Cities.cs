@@ -173,7 +173,13 @@ sealed class Cities() : PlaceFamily("Shop/Cities.cs")
         p.Mood("#9878c8", "#f8e0ff").Haze("#c050d0", 0.09).Coat(Room.Everywhere, Sand("#302848")).Weathered(Room.Everywhere, 0.5)
             .Neon(Box(44, 3).Along(plaza.Grow(124), 96), "#ffc040", 2)
             .Fill(Box(90, 16).Grid(2, 5, 1290, 30).At(Room.MidX, Room.MidY), "#d8c8f0a0");
-        p.Solid(plaza, Lacquer("#1c0c3c"), 2, 4).Within(plaza).At(Room.MidX, Room.MidY).Neon(Patterns.Squares(62)(1200, 760), "#8828d0", 2);
+        // The table stands in the crossroads: wet asphalt, zebra crossings, a double yellow line, and the neon mirrored in the puddles.
+        var road = p.Solid(plaza, Stone("#1c1b24"), 2, 4).Weathered(plaza, 0.5).Within(plaza).At(Room.MidX, Room.MidY);
+        road.Fill(Box(30, 30, 2).Row(18, 42).At(0, 270), "#e8e4f070")
+            .Fill(Box(86, 30, 2).Grid(1, 9, 0, 42).At(-482, 0) + Box(86, 30, 2).Grid(1, 9, 0, 42).At(482, 0), "#e8e4f070")
+            .Fill(Box(1080, 4).Grid(1, 2, 0, 10).At(0, -300), "#ffc03090");
+        p.Each([(320, 200), (1200, 780), (420, 782), (1130, 200)], spot => spot.Puddle(40, p.Dice.Pick(Cyan, Magenta).Times(0.8)));
+        p.Each([(286, 730), (1250, 260)], spot => spot.Drain(20));
         p.Solid(plaza.Stroke(14), Chrome, 3, 3).LightStrip(plaza, Magenta).LightStrip(plaza.Grow(16), Cyan, 2);
         Sunset(p.At(Room.MidX, Room.MidY), 170);
         Sunset(p.At(Room.MidX, 224), 62);

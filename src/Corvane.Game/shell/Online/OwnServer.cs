@@ -1,0 +1,31 @@
+namespace Corvane.Game;
+
+/// <summary>
+/// The server that the host runs for this game on its data folder, or finds running there. Until the host names its address, any
+/// other address may be another folder's server, where the login would open a stranger's account.
+/// </summary>
+public static class OwnServer
+{
+    static Task<string?>? _finding;
+
+    /// <summary>False while the host is finding or starting the server. True from the start for a server named from outside.</summary>
+    public static bool Known => _finding is not { IsCompleted: false };
+
+    /// <summary>False when the host found no server to play on and could start none; the game then plays offline.</summary>
+    public static bool Available => _finding is not { IsCompleted: true } found || (found.IsCompletedSuccessfully && found.Result != null);
+
+    /// <summary>For the host, before start-up and again whenever the server it played on has gone: the task names the address.</summary>
+    /// <param name="address">Ends with the address by which this game reaches the server, or null when there is none.</param>
+    public static void Finding(Task<string?> address) => _finding = address;
+
+    /// <summary>Makes the server's address the one to play on, once the host has named it. Main thread only.</summary>
+    /// <returns><see cref="Known"/>.</returns>
+    public static bool Settle()
+    {
+        if (!Known)
+            return false;
+        if (_finding is { IsCompletedSuccessfully: true, Result: { } address })
+            Profile.DefaultServer = address;
+        return true;
+    }
+}
