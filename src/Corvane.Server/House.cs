@@ -8,6 +8,7 @@ sealed class House
         Options = options;
         Loop = new GameLoop(options.Time, options.Log);
         Warnings = new Warnings(options.Log, () => Loop.Now);
+        Budgets = new AddressBudgets(() => Loop.Now);
         Accounts = new AccountStore(database);
         Tokens = new TokenStore(database);
         Gifts = new GiftStore(database);
@@ -21,6 +22,9 @@ sealed class House
     public ServerOptions Options { get; }
     public GameLoop Loop { get; }
     public Warnings Warnings { get; }
+
+    /// <summary>Shared by the sockets, beside the loop.</summary>
+    public AddressBudgets Budgets { get; }
     public AccountStore Accounts { get; }
     public TokenStore Tokens { get; }
     public GiftStore Gifts { get; }

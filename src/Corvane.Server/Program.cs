@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net;
 using Microsoft.Data.Sqlite;
 
 namespace Corvane.Server;
@@ -36,6 +37,10 @@ static class Program
             Description = "Where to listen; separate several addresses with semicolons.",
             DefaultValueFactory = _ => ServerOptions.DefaultUrl,
         };
+        var proxies = new Option<string[]>("--trusted-proxy")
+        {
+            Description = "The address of a proxy in front of the server, whose X-Forwarded-For names the client; may be repeated.",
+        };
         var newAccounts = new Option<int>("--new-accounts-per-hour")
         {
             Description = "How many accounts one address may open in an hour.",
@@ -46,12 +51,13 @@ static class Program
             Description = "Web pages that may open the game's socket, as origins separated by semicolons; the game itself needs none.",
             DefaultValueFactory = _ => "",
         };
-        var command = new RootCommand("The Corvane game server.") { DataDir, urls, newAccounts, origins, MakeCode(), GrantPremium() };
+        var command = new RootCommand("The Corvane game server.") { DataDir, urls, proxies, newAccounts, origins, MakeCode(), GrantPremium() };
         command.SetAction(async (line, interrupted) =>
         {
             await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(DataDir))
             {
                 Urls = line.GetRequiredValue(urls),
+                TrustedProxies = Array.ConvertAll(line.GetValue(proxies) ?? [], Proxy),
                 NewAccountsPerHour = line.GetValue(newAccounts),
                 AllowedOrigins = line.GetRequiredValue(origins).Split(';', SplitOptions),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
@@ -61,6 +67,9 @@ static class Program
         });
         return command;
     }
+
+    static IPAddress Proxy(string text) =>
+        IPAddress.TryParse(text, out var address) ? address : throw new ArgumentException($"--trusted-proxy {text}: not an IP address.");
 
     static Command MakeCode()
     {

@@ -45,6 +45,8 @@ sealed class Router(House house)
         }
         if (refusal == null)
             return;
+        if (refusal == Refusal.BadMessage)
+            house.Warnings.Warn("malformed message", connection.Address, message?.t ?? "unreadable");
         connection.Refuse(refusal);
         RankedDesk.RemindAfter(refusal, connection.Player);
     }

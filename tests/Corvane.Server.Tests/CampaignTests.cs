@@ -59,6 +59,7 @@ public class CampaignTests : ServerTest
         ];
         foreach (var (boss, mode, code) in cases)
             Assert.Equal(code, await ada.Refusal(new PlayBoss { boss = boss, mode = mode }));
+        Assert.Equal(["[Server] warning: malformed message from 127.0.0.1 (playBoss)"], TakeWarnings());
 
         await Edit(ada, account => account.Tester = true);
         foreach (var boss in Campaign.All)

@@ -101,6 +101,7 @@ public class CupTests : RankedTest
         await ada.Sync();
         Assert.Equal((true, false), (eve.Closed, ada.Closed));
         Assert.InRange(ada.Inbox.OfType<CupState>().Count(), 1, 100);
+        Assert.Equal(["[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"], TakeWarnings());
     }
 
     [Fact]

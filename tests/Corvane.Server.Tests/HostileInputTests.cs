@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 using CsCheck;
 
@@ -24,7 +25,9 @@ public class HostileInputTests : ServerTest
         int round = 0;
         await AnyTag.SelectMany(tag => Gen.Select(Gen.Const(tag), Gen.Int[0, 99], AnyValue)).Array[150].SampleAsync(async requests =>
         {
-            var attacker = await Join($"Eve{round++}", account => account.Tester = round % 2 == 0);
+            // Strangers all: on one address together they would soon be cut off for flooding.
+            int eve = ++round;
+            var attacker = await Join($"Eve{eve}", account => account.Tester = eve % 2 == 0, from: IPAddress.Parse($"127.0.1.{eve}"));
             await attacker.Send(new PlayAi { venue = "downtown" });
             foreach (var (tag, pick, value) in requests)
                 await attacker.SendText(Corrupt(tag, pick, value));
@@ -36,6 +39,7 @@ public class HostileInputTests : ServerTest
         await mover.Ask<ShotResult>(mover.ShotOf(new() { Power = 1 }));
         await waiter.Sync();
         Assert.Equal(["shotResult"], waiter.Inbox.Select(message => message.t).Except(["profile"]));
+        Assert.All(TakeWarnings(), line => Assert.StartsWith("[Server] warning: malformed message from 127.0.1.", line));
     }
 
     [Fact]
@@ -49,6 +53,9 @@ public class HostileInputTests : ServerTest
         Assert.Equal(
             [("badMessage", null), ("badMessage", null), ("update", "0.4.0")],
             stranger.Inbox.Cast<ErrorMsg>().Select(error => (error.code, error.message)));
+        Assert.Equal(
+            ["[Server] warning: malformed message from 127.0.0.1 (claimFree)", "[Server] warning: malformed message from 127.0.0.1 (unreadable)"],
+            TakeWarnings());
     }
 
     [Fact]
@@ -63,6 +70,9 @@ public class HostileInputTests : ServerTest
             await flooder.Send(new Aim());
         await SyncAll();
         Assert.True(large.Closed && flooder.Closed);
+        Assert.Equal(
+            ["[Server] warning: closed for an oversized message from 127.0.0.1", "[Server] warning: closed for flooding from 127.0.0.1 (over its own budget)"],
+            TakeWarnings().Order());
     }
 
     [Fact]
@@ -74,6 +84,7 @@ public class HostileInputTests : ServerTest
             await deaf.Send(new SetProfile());
         await watcher.ReadUntil(message => message is OpponentStatus { connected: false });
         Assert.False(watcher.Closed);
+        Assert.Equal(["[Server] warning: closed for leaving replies unread from 127.0.0.1"], TakeWarnings());
     }
 
     [Fact]

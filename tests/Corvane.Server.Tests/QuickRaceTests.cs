@@ -12,6 +12,7 @@ public class QuickRaceTests : RankedTest
             await ada.Do(refused);
             Assert.Equal(["error", "rankedQueued"], ada.Inbox.Select(message => message.t));
         }
+        Assert.Equal(["[Server] warning: malformed message from 127.0.0.1 (welcome)"], TakeWarnings());
         await Advance(29);
         ada = await Connect(ada.Token);
         Assert.Equal(1, ada.Take<RankedQueued>().fillIn);

@@ -10,10 +10,16 @@ sealed class Ledger(Database database, AccountStore accounts, TimeProvider time)
     }
 }
 
-/// <summary>An open transaction. It edits fresh copies, so one that is disposed uncommitted leaves no trace, even in memory.</summary>
+/// <summary>
+/// An open transaction. It edits fresh copies, so one that is disposed uncommitted leaves no trace, even in memory; and it writes
+/// only the accounts that it changed, so that a request which changes nothing costs the disk nothing.
+/// </summary>
 sealed class Change(Database database, AccountStore accounts, DateTimeOffset now) : IDisposable
 {
     readonly Dictionary<long, Account> _edited = [];
+
+    /// <summary>The documents of the accounts as they were loaded.</summary>
+    readonly Dictionary<long, string> _stored = [];
     readonly HashSet<Player> _players = [];
     bool _committed;
 
@@ -22,7 +28,15 @@ sealed class Change(Database database, AccountStore accounts, DateTimeOffset now
     public Account Create(uint key) => Track(new Account { Id = accounts.Reserve(), Key = key, Season = Season.NumberAt(now.UtcDateTime) });
 
     /// <summary>An account brought up to today, or null when it has been deleted.</summary>
-    public Account? Edit(long id) => _edited.GetValueOrDefault(id) ?? (accounts.Load(id) is { } account ? Track(account) : null);
+    public Account? Edit(long id)
+    {
+        if (_edited.GetValueOrDefault(id) is { } edited)
+            return edited;
+        if (accounts.Read(id) is not var (account, document))
+            return null;
+        _stored[id] = document;
+        return Track(account);
+    }
 
     /// <summary>The player's account; on commit it becomes <see cref="Player.Account"/>.</summary>
     public Account Edit(Player player)
@@ -35,7 +49,7 @@ sealed class Change(Database database, AccountStore accounts, DateTimeOffset now
     public void Commit()
     {
         foreach (var account in _edited.Values)
-            accounts.Save(account);
+            accounts.Save(account, _stored.GetValueOrDefault(account.Id));
         database.Commit();
         _committed = true;
         foreach (var player in _players)

@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
@@ -35,6 +36,8 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         _house = new House(options, _database);
         _router = new Router(_house);
         _checkpoints = Checkpointer.Run(_database, options, _house.Loop.Stopping);
+        if (options.TrustedProxies.Count > 0)
+            _web.UseForwardedHeaders(Forwarding(options.TrustedProxies));
         _web.UseWebSockets();
         _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderId));
     }
@@ -198,6 +201,18 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         return builder.Build();
     }
 
+    /// <summary>Takes the client's address from the proxies named and from no one else, whatever the header says.</summary>
+    static ForwardedHeadersOptions Forwarding(IReadOnlyList<System.Net.IPAddress> proxies)
+    {
+        // The defaults would trust every program on this machine; and a chain of the operator's proxies is walked to its end.
+        var forwarding = new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedFor, ForwardLimit = null };
+        forwarding.KnownIPNetworks.Clear();
+        forwarding.KnownProxies.Clear();
+        foreach (var proxy in proxies)
+            forwarding.KnownProxies.Add(proxy);
+        return forwarding;
+    }
+
     async Task Accept(HttpContext context)
     {
         if (!context.WebSockets.IsWebSocketRequest)
@@ -214,8 +229,23 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
             return;
         }
-        using var socket = await context.WebSockets.AcceptWebSocketAsync();
-        await new Connection(socket, address, _house.Loop, _router).Serve();
+        // A socket costs more than a message, and a flooding address gets none until its budget has filled again.
+        var budget = _house.Budgets.Join(address);
+        try
+        {
+            if (!budget.Take(_house.Loop.Now))
+            {
+                _house.Warnings.Warn("refused a socket for flooding", address);
+                context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                return;
+            }
+            using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            await new Connection(socket, address, budget, _house, _router).Serve();
+        }
+        finally
+        {
+            _house.Budgets.Leave(address);
+        }
     }
 
     // A browser names the page whose script opens a socket, and the game names none: a page in a player's browser must not speak

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Corvane.Server;
 
 /// <summary>How to run a <see cref="GameServer"/> whose database lies in <paramref name="DataDir"/>.</summary>
@@ -16,6 +18,12 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>Where to listen; several addresses are separated by semicolons.</summary>
     public string Urls { get; init; } = DefaultUrl;
+
+    /// <summary>
+    /// The proxies that the server stands behind. Only a connection from one of them may name its client in X-Forwarded-For;
+    /// everybody else is known by the socket's own address.
+    /// </summary>
+    public IReadOnlyList<IPAddress> TrustedProxies { get; init; } = [];
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

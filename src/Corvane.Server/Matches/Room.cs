@@ -57,7 +57,8 @@ sealed class Room
             case (Leave, _):
                 End(1 - seat, EndReason.Forfeit);
                 break;
-            case (Chat chat, _) when MaySay(player.Account, chat.idx):
+            // Past a human pace, chat is dropped without a word: a refusal would only be more traffic.
+            case (Chat chat, _) when MaySay(player.Account, chat.idx) && _seats[seat].Chat.Take(Now):
                 _seats[1 - seat].Send(new Chat { seat = seat, idx = chat.idx });
                 break;
             case (Aim aim, { } frame) when frame.State.Turn == seat && IsFinite(aim):

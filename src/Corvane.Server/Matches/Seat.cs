@@ -10,6 +10,9 @@ sealed class Seat
     public Player? Player { get; }
     public AiLevel? Computer { get; }
 
+    /// <summary>A few lines at once, then one every half second: a seat that reconnects keeps the same pace.</summary>
+    public TokenBucket Chat { get; } = new(burst: 5, perSecond: 2);
+
     public int FramesWon { get; set; }
     public int Fouls { get; set; }
     public int OwnPots { get; set; }

@@ -5,7 +5,7 @@ using System.Threading.Channels;
 namespace Corvane.Server;
 
 /// <summary>One client's socket. Its messages reach the loop one at a time, and nothing it does can make the loop wait.</summary>
-sealed class Connection(WebSocket socket, IPAddress address, GameLoop loop, Router router)
+sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budget, House house, Router router)
 {
     /// <summary>A peer that lets this much wait unread is cut off.</summary>
     const int MaxUnsentBytes = 1 << 20;
@@ -14,10 +14,13 @@ sealed class Connection(WebSocket socket, IPAddress address, GameLoop loop, Rout
     static readonly TimeSpan Linger = TimeSpan.FromSeconds(2);
 
     readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
-    readonly CancellationTokenSource _abort = new(Timeout.InfiniteTimeSpan, loop.Time);
-    readonly FloodGate _gate = new();
+    readonly GameLoop _loop = house.Loop;
+    readonly CancellationTokenSource _abort = new(Timeout.InfiniteTimeSpan, house.Loop.Time);
+    readonly FloodGate _gate = new(budget);
     int _unsentBytes;
-    bool _closing;
+
+    // Read beside the loop, which sets it, only to keep a connection that is closing anyway out of the warnings.
+    volatile bool _closing;
 
     /// <summary>The client's address, as the socket or a trusted proxy tells it.</summary>
     public IPAddress Address { get; } = address;
@@ -31,12 +34,12 @@ sealed class Connection(WebSocket socket, IPAddress address, GameLoop loop, Rout
     public bool Heard { get; set; }
 
     /// <summary>The watch on a silent peer, which ends with the connection.</summary>
-    public Alarm Watchdog { get; } = new(loop);
+    public Alarm Watchdog { get; } = new(house.Loop);
 
     /// <summary>Reads and writes until either end closes.</summary>
     public async Task Serve()
     {
-        using var stopping = loop.Stopping.Register(_abort.Cancel);
+        using var stopping = _loop.Stopping.Register(_abort.Cancel);
 
         // Passing the token to every read and write instead would allocate for each, and those objects live until the peer next speaks.
         using var aborting = _abort.Token.Register(() =>
@@ -45,9 +48,9 @@ sealed class Connection(WebSocket socket, IPAddress address, GameLoop loop, Rout
             socket.Abort();
         });
         var writing = UntilBroken(Write);
-        await loop.Run(() => router.Opened(this));
+        await _loop.Run(() => router.Opened(this));
         await UntilBroken(Read);
-        await loop.Run(() =>
+        await _loop.Run(() =>
         {
             Close();
             router.Closed(this);
@@ -58,8 +61,11 @@ sealed class Connection(WebSocket socket, IPAddress address, GameLoop loop, Rout
     public void Send(Msg message)
     {
         byte[] text = NetCodec.WriteUtf8(message);
-        if (_outbox.Writer.TryWrite(text) && Interlocked.Add(ref _unsentBytes, text.Length) > MaxUnsentBytes)
-            Abort();
+        if (!_outbox.Writer.TryWrite(text) || Interlocked.Add(ref _unsentBytes, text.Length) <= MaxUnsentBytes)
+            return;
+        if (!_closing)
+            house.Warnings.Warn("closed for leaving replies unread", Address);
+        Abort();
     }
 
     public void Refuse(string code, string? detail = null) => Send(new ErrorMsg { code = code, message = detail });
@@ -90,15 +96,33 @@ sealed class Connection(WebSocket socket, IPAddress address, GameLoop loop, Rout
         {
             var part = await socket.ReceiveAsync(buffer.AsMemory(length), CancellationToken.None);
             length += part.Count;
-            if (part.MessageType != WebSocketMessageType.Text || length > ProtocolInfo.MaxMessageBytes || !_gate.Admits(loop.Now))
+            if (part.MessageType == WebSocketMessageType.Close)
                 return;
+            if (Abuse(part.MessageType, length) is { } abuse)
+            {
+                if (!_closing)
+                    house.Warnings.Warn(abuse.Reason, Address, abuse.Detail);
+                return;
+            }
             if (!part.EndOfMessage)
                 continue;
             var message = NetCodec.ReadUtf8(buffer.AsSpan(0, length));
             length = 0;
             _gate.Surcharge(message);
-            await loop.Run(() => Deliver(message));
+            await _gate.InTurn(() => _loop.Run(() => Deliver(message)));
         }
+    }
+
+    /// <returns>Why the connection must be closed, if it must.</returns>
+    (string Reason, string? Detail)? Abuse(WebSocketMessageType type, int length)
+    {
+        if (type != WebSocketMessageType.Text)
+            return ("closed for a binary message", null);
+        if (length > ProtocolInfo.MaxMessageBytes)
+            return ("closed for an oversized message", null);
+        if (_gate.Refuses(_loop.Now) is { } budget)
+            return ("closed for flooding", $"over {budget} budget");
+        return null;
     }
 
     Task Deliver(Msg? message)

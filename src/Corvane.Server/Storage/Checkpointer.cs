@@ -10,24 +10,33 @@ static class Checkpointer
 
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
 
+    /// <summary>After a checkpoint that commits overtook, so that a busy server's log does not grow until the backstop.</summary>
+    static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+
     /// <summary>Takes the work over from <paramref name="served"/> until the server stops.</summary>
     public static async Task Run(Database served, ServerOptions options, CancellationToken stopping)
     {
         served.Execute($"PRAGMA wal_autocheckpoint = {BackstopPages}");
         using var own = new Database(options.DataDir);
+        bool caughtUp = true;
         while (true)
         {
-            await Task.Delay(Interval, options.Time, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+            await Task.Delay(caughtUp ? Interval : Retry, options.Time, stopping).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             if (stopping.IsCancellationRequested)
                 return;
             try
             {
-                await Task.Run(() => own.Execute("PRAGMA wal_checkpoint(PASSIVE)"), CancellationToken.None);
+                caughtUp = await Task.Run(() => CatchUp(own), CancellationToken.None);
             }
             catch (SqliteException e)
             {
                 options.Log($"[Server] checkpoint failed: {e.Message}");
+                caughtUp = true;
             }
         }
     }
+
+    /// <returns>Whether the whole log reached the database, so that the next commit starts it over.</returns>
+    static bool CatchUp(Database database) =>
+        database.Rows("PRAGMA wal_checkpoint(PASSIVE)", row => row.GetInt64(0) == 0 && row.GetInt64(1) == row.GetInt64(2)) is [true];
 }

@@ -7,6 +7,9 @@ sealed class Database : IDisposable
 {
     public const string FileName = "server.db";
 
+    /// <summary>What the write-ahead log keeps of its length after a checkpoint.</summary>
+    public const int LogLimitBytes = 4 << 20;
+
     readonly SqliteConnection _connection;
     readonly Dictionary<string, SqliteCommand> _statements = [];
 
@@ -22,7 +25,8 @@ sealed class Database : IDisposable
             _connection.Open();
 
             // A commit reaches the operating system before it returns, so it outlives the process; it does not wait for the disk.
-            Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+            // Once checkpointed, the log starts over from its beginning, and the first commit after cuts the file back.
+            Execute($"PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA journal_size_limit = {LogLimitBytes}");
             Schema.Upgrade(this);
         }
         catch

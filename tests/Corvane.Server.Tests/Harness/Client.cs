@@ -30,12 +30,15 @@ public sealed class Client : IDisposable
 
     /// <param name="from">The loopback address to speak from, as another household would.</param>
     /// <param name="origin">The page that a browser would name as opening the socket.</param>
-    public static async Task<Client> Open(int port, IPAddress? from = null, string? origin = null)
+    /// <param name="forwardedFor">Claims, as a proxy would, to speak for this address.</param>
+    public static async Task<Client> Open(int port, IPAddress? from = null, string? origin = null, string? forwardedFor = null)
     {
         var client = new Client();
         client._socket.Options.Proxy = null;
         if (origin != null)
             client._socket.Options.SetRequestHeader("Origin", origin);
+        if (forwardedFor != null)
+            client._socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
         var handler = new SocketsHttpHandler { UseProxy = false, ConnectCallback = (context, cancel) => Dial(context, from, cancel) };
         await client._socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws"), new HttpMessageInvoker(handler), default);
         return client;

@@ -65,9 +65,9 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <inheritdoc cref="Client.Open"/>
-    protected async Task<Client> Open(IPAddress? from = null, string? origin = null)
+    protected async Task<Client> Open(IPAddress? from = null, string? origin = null, string? forwardedFor = null)
     {
-        var client = await Client.Open(Port, from, origin);
+        var client = await Client.Open(Port, from, origin, forwardedFor);
         _clients.Add(client);
         return client;
     }

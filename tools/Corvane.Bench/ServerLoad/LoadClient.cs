@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net.WebSockets;
 using System.Threading.Channels;
 using Corvane.Protocol;
@@ -5,18 +6,19 @@ using Corvane.Protocol;
 namespace Corvane.Bench;
 
 /// <summary>One socket of a load test: it pings and reads all the time, as the game does.</summary>
-sealed class LoadClient(string token, LoadTally tally)
+sealed class LoadClient(string token, HttpMessageInvoker from, LoadTally tally)
 {
     static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(5);
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
-    readonly ClientWebSocket _socket = new() { Options = { Proxy = null } };
+    readonly ClientWebSocket _socket = new();
     readonly Channel<Msg> _inbox = Channel.CreateUnbounded<Msg>();
     readonly SemaphoreSlim _sending = new(1);
+    long _pings;
 
     public async Task Connect(Uri endpoint)
     {
-        await _socket.ConnectAsync(endpoint, default);
+        await _socket.ConnectAsync(endpoint, from, default);
         _ = Read();
         await Ask<Welcome>(new Hello { token = token, version = ProtocolInfo.Version });
         _ = KeepAlive();
@@ -39,6 +41,18 @@ sealed class LoadClient(string token, LoadTally tally)
     {
         await Send(request);
         return await Next<T>();
+    }
+
+    /// <returns>Milliseconds from the ping to its answer.</returns>
+    public async Task<double> Ping()
+    {
+        long start = Stopwatch.GetTimestamp();
+        long time = Interlocked.Increment(ref _pings);
+        await Send(new Ping { time = time });
+        while (await Next<Pong>() is var pong && pong.time != time)
+        {
+        }
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     /// <summary>The next message of a class; any before it are dropped.</summary>
@@ -85,7 +99,7 @@ sealed class LoadClient(string token, LoadTally tally)
             tally.AddError();
         else if (message is Aim)
             tally.AddAim();
-        else if (message is not Pong)
+        else if (message is not Pong { time: 0 })
             _inbox.Writer.TryWrite(message);
     }
 }

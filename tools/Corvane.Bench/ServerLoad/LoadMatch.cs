@@ -4,8 +4,10 @@ using Corvane.Protocol;
 
 namespace Corvane.Bench;
 
-/// <summary>Two clients in a friend room who take a hard random shot every eight seconds, aiming for two seconds before each.</summary>
-sealed class LoadMatch(string hostToken, string guestToken, LoadTally tally)
+/// <summary>
+/// Two clients of one household in a friend room, who take a hard random shot every eight seconds, aiming for two seconds before each.
+/// </summary>
+sealed class LoadMatch(string hostToken, string guestToken, HttpMessageInvoker from, LoadTally tally)
 {
     const int AimsPerShot = 20;
 
@@ -13,7 +15,7 @@ sealed class LoadMatch(string hostToken, string guestToken, LoadTally tally)
     static readonly TimeSpan AimInterval = TimeSpan.FromSeconds(0.1);
 
     /// <summary>By seat.</summary>
-    readonly LoadClient[] _clients = [new(hostToken, tally), new(guestToken, tally)];
+    readonly LoadClient[] _clients = [new(hostToken, from, tally), new(guestToken, from, tally)];
     SnapshotDto _table = new();
     int _shotNo;
 

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using System.Net;
 using Corvane.Core;
 using Corvane.Protocol;
 using Corvane.Server;
@@ -12,12 +13,18 @@ sealed class ServerSuite : Suite
     const int TopRequests = 200;
     const int MatchesOpeningAtOnce = 50;
 
+    /// <summary>Sockets of one address that change their profiles as fast as each of them may, while a player pings.</summary>
+    const int Flooders = 200;
+    const double FloodPerSecond = 38;
+    const int FloodSeconds = 15;
+    static readonly TimeSpan BystanderPingInterval = TimeSpan.FromSeconds(0.05);
+
     readonly Option<int> _matches;
     readonly Option<int> _accounts;
     readonly Option<int> _shots;
 
     public ServerSuite()
-        : base("server", "The time from a shot to its result, the top list and the memory of a busy server.")
+        : base("server", "The time from a shot to its result, the top list, a ping beside a flood and the memory of a busy server.")
     {
         _matches = AddCount("--matches", 2000, "Matches at once, each on two sockets.");
         _accounts = AddCount("--accounts", 100_000, "Accounts in the database.");
@@ -27,7 +34,7 @@ sealed class ServerSuite : Suite
     protected override void Run(ParseResult arguments)
     {
         var data = Directory.CreateTempSubdirectory("corvane-server");
-        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches));
+        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches) + Flooders);
         string[] command = [typeof(GameServer).Assembly.Location, "--data-dir", data.FullName, "--urls", ServerOptions.AnyPort];
         using var server = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         try
@@ -68,16 +75,22 @@ sealed class ServerSuite : Suite
         string listening = await server.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
         var endpoint = new Uri($"ws://127.0.0.1:{new Uri(listening.Split(' ')[^1]).Port}/ws");
 
-        // Whatever else the server logs is a fault.
-        var faults = server.StandardOutput.ReadToEndAsync();
+        var log = new ServerLog(server.StandardOutput);
         var tally = new LoadTally();
-        var matches = tokens.Chunk(2).Select(pair => new LoadMatch(pair[0], pair[1], tally)).ToList();
+        var matches = tokens[..^Flooders].Chunk(2)
+            .Select((pair, i) => new LoadMatch(pair[0], pair[1], Loopback.From(Loopback.Household(i)), tally))
+            .ToList();
         var opening = new ParallelOptions { MaxDegreeOfParallelism = MatchesOpeningAtOnce };
         await Parallel.ForEachAsync(matches, opening, async (match, _) => await match.Open(endpoint));
 
         await Task.WhenAll(matches.Select((match, i) => match.Play(shots, phase: (double)i / matches.Count, new Random(i))));
         var top = await TimeTopList(matches[0].Host);
         server.Refresh();
+        double peakMb = server.PeakWorkingSet64 / (double)(1 << 20);
+
+        // Last, so that the figures before are those of a server at peace.
+        log.ExpectWarnings();
+        var bystander = await TimeBystander(matches[0].Host, tokens[^Flooders..], endpoint);
 
         Report("matches", matches.Count);
         Report("shots", tally.Shots.Count);
@@ -85,10 +98,29 @@ sealed class ServerSuite : Suite
         Report("shot.median.ms", tally.Shots.Median);
         Report("shot.p99.ms", tally.Shots.Percentile(99));
         Report("top.ms", top.Percentile(99));
-        Report("server.rss.mb", server.PeakWorkingSet64 / (double)(1 << 20));
+        Report("bystander.p99.ms", bystander.Percentile(99));
+        Report("server.rss.mb", peakMb);
         int errors = tally.Errors;
         server.Kill();
-        Report("errors", errors + (await faults).Split('\n').Count(line => line.Contains("[Server]")));
+        Report("errors", errors + await log.Faults);
+    }
+
+    /// <summary>Times a player's pings while many sockets of one other address flood the server.</summary>
+    static async Task<Samples> TimeBystander(LoadClient player, List<string> flooderTokens, Uri endpoint)
+    {
+        using var stop = new CancellationTokenSource();
+        using var from = Loopback.From(IPAddress.Parse("127.0.0.200"));
+        var flood = flooderTokens.Select(token => new Flooder(token, from).Run(endpoint, FloodPerSecond, stop.Token)).ToList();
+        var times = new Samples();
+        for (long end = Environment.TickCount64 + FloodSeconds * 1000; Environment.TickCount64 < end;)
+        {
+            var interval = Task.Delay(BystanderPingInterval);
+            times.Add(await player.Ping());
+            await interval;
+        }
+        await stop.CancelAsync();
+        await Task.WhenAll(flood);
+        return times;
     }
 
     static async Task<Samples> TimeTopList(LoadClient asker)

@@ -1,0 +1,40 @@
+namespace Corvane.Server;
+
+/// <summary>Lets a burst through at once, then so many a second; what finds it empty is turned away.</summary>
+sealed class TokenBucket
+{
+    readonly double _burst;
+    readonly double _perSecond;
+    double _tokens;
+    double _filledAt;
+
+    /// <param name="burst">What a full bucket holds.</param>
+    /// <param name="perSecond">How fast an emptied one fills again.</param>
+    public TokenBucket(double burst, double perSecond) => (_burst, _perSecond, _tokens) = (burst, perSecond, burst);
+
+    /// <param name="now">Seconds, on the loop's clock.</param>
+    /// <returns>Whether there was enough; a refusal takes nothing.</returns>
+    public bool Take(double now)
+    {
+        Fill(now);
+        if (_tokens < 1)
+            return false;
+        _tokens--;
+        return true;
+    }
+
+    /// <summary>Takes a cost that is known only after the fact, even into debt.</summary>
+    public void Charge(double cost) => _tokens -= cost;
+
+    public bool IsFull(double now)
+    {
+        Fill(now);
+        return _tokens >= _burst;
+    }
+
+    void Fill(double now)
+    {
+        _tokens = Math.Min(_burst, _tokens + Math.Max(0, now - _filledAt) * _perSecond);
+        _filledAt = Math.Max(_filledAt, now);
+    }
+}

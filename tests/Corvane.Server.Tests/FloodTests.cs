@@ -1,0 +1,180 @@
+using System.Net;
+using System.Net.WebSockets;
+
+namespace Corvane.Server.Tests;
+
+public class FloodTests : ServerTest
+{
+    protected override bool Embedded => false;
+
+    [Fact]
+    public async Task The_sockets_of_one_address_share_a_budget_that_a_reconnect_does_not_refill()
+    {
+        var bystander = await Connect(from: IPAddress.Parse("127.0.0.3"));
+        List<Client> flooders = [];
+        for (int i = 0; i < 5; i++)
+            flooders.Add(await Connect(from: IPAddress.Parse("127.0.0.2")));
+
+        // Each keeps well within a connection's budget; together they overdraw the address's.
+        foreach (var flooder in flooders)
+        {
+            for (int i = 0; i < AddressBudget.Burst / 4; i++)
+                await flooder.Send(new SetProfile());
+        }
+        await SyncAll();
+        Assert.All(flooders, flooder => Assert.True(flooder.Closed));
+        Assert.False(bystander.Closed);
+        Assert.Contains("[Server] warning: closed for flooding from 127.0.0.2 (over its address's budget)", TakeWarnings());
+
+        await Assert.ThrowsAsync<WebSocketException>(() => Open(from: IPAddress.Parse("127.0.0.2")));
+        Assert.Equal(["[Server] warning: refused a socket for flooding from 127.0.0.2"], TakeWarnings());
+
+        await Advance(AddressBudget.Burst / AddressBudget.PerSecond);
+        Assert.False((await Connect(from: IPAddress.Parse("127.0.0.2"))).Closed);
+    }
+
+    [Fact]
+    public async Task A_household_behind_one_address_plays_on_at_the_fastest_honest_pace()
+    {
+        var (ada, bob) = (await Join("Ada", from: IPAddress.Parse("127.0.0.2")), await Join("Bob", from: IPAddress.Parse("127.0.0.2")));
+        await Meet(ada, bob);
+
+        // Ten aims a second from whoever is on turn, and a ping a second from both, for long past any burst.
+        for (int second = 0; second < 300; second++)
+        {
+            var mover = ada.OnTurn ? ada : bob;
+            for (int aim = 0; aim < 10; aim++)
+                await mover.Send(new Aim { angle = aim });
+            await Advance(1);
+        }
+        Assert.False(ada.Closed || bob.Closed);
+        Assert.True(ada.Inbox.OfType<Aim>().Count() + bob.Inbox.OfType<Aim>().Count() >= 2900);
+    }
+
+    [Fact]
+    public async Task Chat_reaches_the_opponent_at_a_human_pace_however_often_the_sender_reconnects()
+    {
+        var (chatter, listener) = await Meet(await Join("Ada"), await Join("Bob"));
+        int Heard()
+        {
+            int count = listener.Inbox.OfType<Chat>().Count();
+            listener.Inbox.Clear();
+            return count;
+        }
+        async Task Say(int times)
+        {
+            for (int i = 0; i < times; i++)
+                await chatter.Send(new Chat { idx = 9 });
+            await chatter.Sync();
+            await listener.Sync();
+        }
+
+        await Say(50);
+        Assert.Equal(5, Heard());
+        Assert.DoesNotContain(chatter.Inbox, message => message is ErrorMsg or Chat);
+
+        chatter = await Connect(chatter.Token);
+        await Say(10);
+        Assert.Equal(0, Heard());
+
+        Time.Advance(TimeSpan.FromSeconds(1));
+        await Say(10);
+        Assert.Equal(2, Heard());
+    }
+
+    [Fact]
+    public async Task A_request_that_changes_nothing_writes_nothing_and_is_answered_as_ever()
+    {
+        var ada = await Join("Ada");
+        using var watcher = new Database(DataDir);
+        long? Version() => watcher.Number("PRAGMA data_version");
+        long? before = Version();
+
+        var unchanged = new SetProfile { gender = ada.Me.gender, avatar = ada.Me.avatar };
+        for (int i = 0; i < 10; i++)
+        {
+            Assert.Equal(ada.Me.avatar, (await ada.Ask<ProfileMsg>(unchanged)).profile!.avatar);
+            await ada.Ask<ProfileMsg>(new SetProfile());
+        }
+        Assert.Equal(before, Version());
+
+        await ada.Ask<ProfileMsg>(new SetProfile { gender = 2 });
+        Assert.NotEqual(before, Version());
+    }
+
+    [Fact]
+    public async Task The_write_ahead_log_shrinks_back_after_a_storm_of_writes()
+    {
+        string log = Path.Combine(DataDir, Database.FileName + "-wal");
+        List<Client> writers = [];
+        for (int i = 0; i < 3; i++)
+            writers.Add(await Connect(from: IPAddress.Parse($"127.0.0.{i + 2}")));
+        for (int i = 0; i < 600; i++)
+        {
+            foreach (var writer in writers)
+                await writer.Send(new SetProfile { avatar = i % 2 });
+        }
+        await SyncAll();
+        Assert.True(new FileInfo(log).Length > Database.LogLimitBytes);
+
+        Time.Advance(TimeSpan.FromSeconds(10));
+        long giveUpAt = Environment.TickCount64 + 10_000;
+        for (int i = 0; new FileInfo(log).Length > Database.LogLimitBytes; i++)
+        {
+            Assert.True(Environment.TickCount64 < giveUpAt, "The log stays long.");
+            await Task.Delay(50);
+            await writers[0].Do(new SetProfile { avatar = i % 2 });
+            Time.Advance(TimeSpan.FromSeconds(1));
+        }
+    }
+
+    [Fact]
+    public async Task Without_a_trusted_proxy_a_forwarded_address_is_ignored()
+    {
+        var stranger = await (await Open(forwardedFor: "203.0.113.7")).Hello();
+        await stranger.Do(new Welcome());
+        Assert.Equal(["[Server] warning: malformed message from 127.0.0.1 (welcome)"], TakeWarnings());
+    }
+
+    [Fact]
+    public void Budgets_are_by_address_or_by_network_of_64_bits_and_forgotten_only_when_unused_and_full()
+    {
+        double now = 0;
+        var budgets = new AddressBudgets(() => now);
+        var home = budgets.Join(IPAddress.Parse("2001:db8:0:1::5"));
+        Assert.Same(home, budgets.Join(IPAddress.Parse("2001:db8:0:1:abcd::9")));
+        Assert.NotSame(home, budgets.Join(IPAddress.Parse("2001:db8:0:2::5")));
+        Assert.Same(budgets.Join(IPAddress.Parse("192.0.2.1")), budgets.Join(IPAddress.Parse("::ffff:192.0.2.1")));
+
+        var away = IPAddress.Parse("192.0.2.9");
+        var spent = budgets.Join(away);
+        budgets.Leave(away);
+        now = 61;
+        while (spent.Take(now))
+        {
+        }
+        Assert.Same(spent, budgets.Join(away));
+        budgets.Leave(away);
+        now += 61;
+        Assert.NotSame(spent, budgets.Join(away));
+        Assert.Same(home, budgets.Join(IPAddress.Parse("2001:db8:0:1::5")));
+    }
+}
+
+public class ProxyTests : ServerTest
+{
+    private protected override ServerOptions Configure(ServerOptions options) => options with { TrustedProxies = [IPAddress.Loopback] };
+
+    [Theory]
+    [InlineData("127.0.0.1", "203.0.113.7", "203.0.113.7")]
+    [InlineData("127.0.0.1", "10.0.0.1, 203.0.113.7", "203.0.113.7")]
+    [InlineData("127.0.0.1", "203.0.113.7, 127.0.0.1", "203.0.113.7")]
+    [InlineData("127.0.0.1", "not an address", "127.0.0.1")]
+    [InlineData("127.0.0.2", "203.0.113.7", "127.0.0.2")]
+    public async Task Only_a_trusted_proxy_names_the_client(string from, string forwardedFor, string address)
+    {
+        var client = await (await Open(IPAddress.Parse(from), forwardedFor: forwardedFor)).Hello();
+        await client.Do(new Welcome());
+        Assert.Equal([$"[Server] warning: malformed message from {address} (welcome)"], TakeWarnings());
+    }
+}
