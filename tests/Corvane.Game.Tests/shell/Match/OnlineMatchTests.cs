@@ -143,6 +143,21 @@ public sealed class OnlineMatchTests : MatchTest
     }
 
     [Fact]
+    public void A_snooker_turn_that_the_server_ends_on_time_is_called_a_time_out_and_scored_once()
+    {
+        List<string> said = [];
+        G.Toast += (text, _) => said.Add(text);
+        var server = Join(new StandInReferee(0, new MatchSettings { Game = GameType.Snooker, Seed = 7, Reds = 6 }));
+        said.Clear();
+
+        G.OnServerShot(server.TimeOut());
+        Game.Step();
+
+        Assert.Equal(["Foul: time's up", "One's turn", "Ball in hand in the D"], said);
+        Assert.Equal((0, 4, 1), (G.M.Score[0], G.M.Score[1], G.M.Turn));
+    }
+
+    [Fact]
     public void A_resync_in_mid_shot_takes_the_servers_table_and_a_match_end_waits_for_the_last_shot()
     {
         var server = Join(seat: 1, firstTurn: 0);
