@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corvane.Protocol;
 
 namespace Corvane.Game.Tests;
@@ -77,6 +78,10 @@ public sealed class OnlineMatchTests : MatchTest
             start => start.ranked = 3,
             start => start.cloth = 0,
             start => start.cloth = -1,
+            start => start.cloth = 0.0004f,
+            start => start.bounce = -0.5f,
+            start => start.bounce = 3,
+            start => (start.ranked, start.raceTo, start.cupRound) = (1, 2, 7),
         ];
         Action<Protocol.ShotResult>[] badResults = [shot => shot.snap = null, shot => shot.seat = 2, shot => shot.snap!.groups = [0]];
 
@@ -85,9 +90,13 @@ public sealed class OnlineMatchTests : MatchTest
             Assert.False(G.StartOnline(server.Start(spoil)));
             G.ResyncOnline(server.Start(spoil));
         }
-        var endless = (MatchStart)NetCodec.Read(NetCodec.Write(server.Start()).Replace("\"cloth\":1,", "\"cloth\":1e39,"))!;
-        Assert.Equal(float.PositiveInfinity, endless.cloth);
-        Assert.False(G.StartOnline(endless));
+        foreach (string field in new[] { "cloth", "bounce" })
+        {
+            string text = NetCodec.Write(server.Start());
+            var endless = (MatchStart)NetCodec.Read(Regex.Replace(text, $"\"{field}\":[^,]*,", $"\"{field}\":1e39,"))!;
+            Assert.Equal(float.PositiveInfinity, field == "cloth" ? endless.cloth : endless.bounce);
+            Assert.False(G.StartOnline(endless));
+        }
         foreach (var spoil in badResults)
         {
             var result = server.Play();
@@ -97,7 +106,7 @@ public sealed class OnlineMatchTests : MatchTest
         G.OnServerMatchEnd(new MatchEnd { winner = 7 });
         Game.Wait(1);
 
-        Assert.Equal(2 * badStarts.Length + 1 + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
+        Assert.Equal(2 * badStarts.Length + 2 + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
         Assert.Equal((match, Phase.Aim, 0), (G.M, G.Phase, G.ShotNo));
     }
 
