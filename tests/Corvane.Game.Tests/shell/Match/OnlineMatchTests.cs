@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Corvane.Protocol;
 
 namespace Corvane.Game.Tests;
@@ -77,6 +78,10 @@ public sealed class OnlineMatchTests : MatchTest
             start => start.ranked = 3,
             start => start.cloth = 0,
             start => start.cloth = -1,
+            start => start.cloth = 0.0004f,
+            start => start.bounce = -0.5f,
+            start => start.bounce = 3,
+            start => (start.ranked, start.raceTo, start.cupRound) = (1, 2, 7),
         ];
         Action<Protocol.ShotResult>[] badResults = [shot => shot.snap = null, shot => shot.seat = 2, shot => shot.snap!.groups = [0]];
 
@@ -85,9 +90,13 @@ public sealed class OnlineMatchTests : MatchTest
             Assert.False(G.StartOnline(server.Start(spoil)));
             G.ResyncOnline(server.Start(spoil));
         }
-        var endless = (MatchStart)NetCodec.Read(NetCodec.Write(server.Start()).Replace("\"cloth\":1,", "\"cloth\":1e39,"))!;
-        Assert.Equal(float.PositiveInfinity, endless.cloth);
-        Assert.False(G.StartOnline(endless));
+        foreach (string field in new[] { "cloth", "bounce" })
+        {
+            string text = NetCodec.Write(server.Start());
+            var endless = (MatchStart)NetCodec.Read(Regex.Replace(text, $"\"{field}\":[^,]*,", $"\"{field}\":1e39,"))!;
+            Assert.Equal(float.PositiveInfinity, field == "cloth" ? endless.cloth : endless.bounce);
+            Assert.False(G.StartOnline(endless));
+        }
         foreach (var spoil in badResults)
         {
             var result = server.Play();
@@ -97,7 +106,7 @@ public sealed class OnlineMatchTests : MatchTest
         G.OnServerMatchEnd(new MatchEnd { winner = 7 });
         Game.Wait(1);
 
-        Assert.Equal(2 * badStarts.Length + 1 + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
+        Assert.Equal(2 * badStarts.Length + 2 + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
         Assert.Equal((match, Phase.Aim, 0), (G.M, G.Phase, G.ShotNo));
     }
 
@@ -140,6 +149,21 @@ public sealed class OnlineMatchTests : MatchTest
         Join(seat: 0, firstTurn: 0);
         Game.Step((int)Math.Round(10 / frameSeconds), frameSeconds);
         Assert.Equal(20f, G.TimerLeft, 0.05f);
+    }
+
+    [Fact]
+    public void A_snooker_turn_that_the_server_ends_on_time_is_called_a_time_out_and_scored_once()
+    {
+        List<string> said = [];
+        G.Toast += (text, _) => said.Add(text);
+        var server = Join(new StandInReferee(0, new MatchSettings { Game = GameType.Snooker, Seed = 7, Reds = 6 }));
+        said.Clear();
+
+        G.OnServerShot(server.TimeOut());
+        Game.Step();
+
+        Assert.Equal(["Foul: time's up", "One's turn", "Ball in hand in the D"], said);
+        Assert.Equal((0, 4, 1), (G.M.Score[0], G.M.Score[1], G.M.Turn));
     }
 
     [Fact]

@@ -40,5 +40,8 @@ sealed class StandInReferee(int localSeat, MatchSettings settings, int firstTurn
         return Carried(Wire.Report(result, Match, ++ShotNo));
     }
 
+    /// <summary>Ends the turn of the seat to play on time.</summary>
+    public Protocol.ShotResult TimeOut() => Carried(Wire.Report(Match.ApplyTimeout(Match.Turn)!, Match, ++ShotNo));
+
     static T Carried<T>(T message) where T : Msg => (T)NetCodec.Read(NetCodec.Write(message))!;
 }

@@ -98,8 +98,11 @@ sealed class Commentary(PoolGame game)
 
     void SnookerShot(ShotResult shot)
     {
+        // A turn lost on time is named as such, as when this device keeps the clock (see Timeout).
         if (shot.Foul != Foul.None)
-            CallFoul(game.Mode == GameMode.Practice ? Loc.Foul(shot.Foul) : Loc.T("snkFoul", shot.Rule.Penalty, Who(1 - shot.Shooter)));
+            CallFoul(game.Mode == GameMode.Practice || shot.Foul == Foul.TimeUp
+                ? Loc.Foul(shot.Foul)
+                : Loc.T("snkFoul", shot.Rule.Penalty, Who(1 - shot.Shooter)));
         if (shot.TurnKept)
         {
             if (_breakShown / BreakMilestone < M.Break / BreakMilestone)
