@@ -210,11 +210,20 @@ public class AccountTests : ServerTest
         await Restart();
         var client = await Connect();
         string[] lookAlikes =
-            ["Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458"];
+        [
+            "Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458",
+            "Ꭺlice4458", "ꓮlice4458", "AlᎥce4458", "Alice445৪",
+        ];
         foreach (string name in lookAlikes)
             Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
-        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst" })
+        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst", "ꓚorvane", "Ꮪystem" })
             Assert.Equal("nameReserved", await client.Refusal(new SetName { name = name }));
+        client = await Connect();
+        foreach (string name in new[] { "Alice4458\u3164", "\u3164\u3164\u3164A" })
+            Assert.Equal("nameBad", await client.Refusal(new SetName { name = name }));
+        await Join("Zoë");
+        foreach (string name in new[] { "Zоё", "ZΟЁ", "Z०ë" })
+            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
 
         await client.Ask<ProfileMsg>(new SetName { name = "Bjorn" });
         await client.Ask<ProfileMsg>(new SetName { name = "Bjom" });
