@@ -112,17 +112,67 @@ public class AccountTests : ServerTest
         await Advance(14 * 60);
         await guessers[0].Ask<LoginOk>(right);
 
-        // Guessers at several addresses at once lock everyone out, the owner too, until the lock runs out.
-        for (int household = 4; household < 4 + Credentials.MissesToLockForAll / Credentials.MissesToLock; household++)
+        // Guessers in several networks at once lock everyone out, the owner too, until the lock runs out.
+        for (int network = 4; network < 4 + Credentials.MissesToLockForAll / Credentials.MissesToLock; network++)
         {
-            var guesser = await Connect(from: Household(household));
+            var guesser = await Connect(from: IPAddress.Parse($"127.0.{network}.1"));
             for (int i = 0; i < Credentials.MissesToLock; i++)
                 Assert.Equal("loginBad", await guesser.Refusal(new Login { name = "Ada", recovery = $"WRONG-CODE-{i:0000}" }));
         }
         Assert.Equal("15", (await owner.Ask<ErrorMsg>(new SetPassword { password = "another one", old = Password })).message);
-        Assert.Contains($"[Server] warning: sign-in locked for every address from 127.0.0.8 ({account})", TakeWarnings());
+        Assert.Contains($"[Server] warning: sign-in locked for every address from 127.0.8.1 ({account})", TakeWarnings());
         await Advance(15 * 60);
         await owner.Ask<PasswordSet>(new SetPassword { password = "another one", old = Password });
+    }
+
+    [Fact]
+    public async Task A_guesser_who_turns_to_its_neighbours_addresses_locks_out_only_its_own_network()
+    {
+        var owner = await Join("Ada");
+        await owner.Do(new SetPassword { password = Password });
+        List<string?> answers = [];
+        for (int household = 10; household < 10 + Credentials.MissesToLockForAll / Credentials.MissesToLock; household++)
+        {
+            var guesser = await Connect(from: IPAddress.Parse($"127.0.9.{household}"));
+            for (int i = 0; i < Credentials.MissesToLock; i++)
+                answers.Add(await guesser.Refusal(new Login { name = "Ada", password = $"guess {household} {i}" }));
+        }
+        Assert.Equal((Guesses.MissesToLockNetwork, 15), (answers.Count(code => code == "loginBad"), answers.Count(code => code == "loginLocked")));
+        string account = $"account {owner.Me.id}";
+        string[] warnings =
+        [
+            $"[Server] warning: sign-in locked for an address from 127.0.9.10 ({account})",
+            $"[Server] warning: sign-in locked for a network from 127.0.9.11 ({account})",
+        ];
+        Assert.Equal(warnings, TakeWarnings());
+
+        await (await Connect(from: Household(3))).Ask<LoginOk>(new Login { name = "Ada", password = Password });
+        await owner.Ask<PasswordSet>(new SetPassword { password = "another one", old = Password });
+    }
+
+    [Fact]
+    public async Task Renaming_over_and_over_leaves_no_trail_in_memory()
+    {
+        var client = await Join("Renamer");
+        for (int rename = 1; rename < 600; rename++)
+        {
+            if (rename % (Attempts.Limit - 1) == 0)
+                client = await Connect(client.Token);
+            await client.Ask<ProfileMsg>(new SetName { name = $"Renamer{rename}" });
+        }
+        int entries = 0;
+        await OnServer(client, (house, _) => entries = house.Accounts.LookEntries);
+        Assert.InRange(entries, 1, 1100);
+    }
+
+    [Theory]
+    [InlineData("127.0.9.10", "127.0.9.10", "127.0.9.0")]
+    [InlineData("::ffff:127.0.9.10", "127.0.9.10", "127.0.9.0")]
+    [InlineData("2001:db8:1:2:3:4:5:6", "2001:db8:1:2::", "2001:db8:1::")]
+    public void An_address_counts_by_its_household_and_its_network(string address, string household, string network)
+    {
+        var from = IPAddress.Parse(address);
+        Assert.Equal((household, network), ($"{Server.Household.Of(from)}", $"{Server.Household.NetworkOf(from)}"));
     }
 
     [Fact]
@@ -160,11 +210,20 @@ public class AccountTests : ServerTest
         await Restart();
         var client = await Connect();
         string[] lookAlikes =
-            ["Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458"];
+        [
+            "Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458",
+            "Ꭺlice4458", "ꓮlice4458", "AlᎥce4458", "Alice445৪",
+        ];
         foreach (string name in lookAlikes)
             Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
-        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst" })
+        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst", "ꓚorvane", "Ꮪystem" })
             Assert.Equal("nameReserved", await client.Refusal(new SetName { name = name }));
+        client = await Connect();
+        foreach (string name in new[] { "Alice4458\u3164", "\u3164\u3164\u3164A" })
+            Assert.Equal("nameBad", await client.Refusal(new SetName { name = name }));
+        await Join("Zoë");
+        foreach (string name in new[] { "Zоё", "ZΟЁ", "Z०ë" })
+            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
 
         await client.Ask<ProfileMsg>(new SetName { name = "Bjorn" });
         await client.Ask<ProfileMsg>(new SetName { name = "Bjom" });

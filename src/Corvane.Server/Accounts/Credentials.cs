@@ -7,8 +7,9 @@ sealed class Credentials
     public const int MissesToLock = 5;
 
     /// <summary>
-    /// Wrong guesses from all addresses together, within one <see cref="LockTime"/>, that lock the account for everyone. One address,
-    /// locked after <see cref="MissesToLock"/>, cannot come near it alone.
+    /// Wrong guesses from all addresses together, within one <see cref="LockTime"/>, that lock the account for everyone. One guesser,
+    /// whose network is locked out after <see cref="Guesses.MissesToLockNetwork"/>, cannot reach it alone, even from an IPv4 and an
+    /// IPv6 network at once.
     /// </summary>
     public const int MissesToLockForAll = 25;
 

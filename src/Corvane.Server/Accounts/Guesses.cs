@@ -3,35 +3,52 @@ using System.Net;
 namespace Corvane.Server;
 
 /// <summary>
-/// Wrong passwords and recovery codes, by account and by the address that sent them. Five lock that address out of that account for a
-/// quarter of an hour and nobody else, so that a stranger who guesses cannot lock the owner out as well.
+/// Wrong passwords and recovery codes, by account and by where they came from. Five from one household lock that household out of
+/// that account for a quarter of an hour and nobody else, so that a stranger who guesses cannot lock the owner out as well. A guesser
+/// who holds a block of addresses could turn from one to the next, so the households of one network together lock that network out
+/// after twice as many: then one guesser cannot come near the lock that many places together put on everyone.
 /// </summary>
 sealed class Guesses
 {
-    readonly Dictionary<(long Account, IPAddress Household), Tally> _tallies = [];
+    /// <summary>Wrong guesses from the households of one network that lock the network out.</summary>
+    public const int MissesToLockNetwork = 2 * Credentials.MissesToLock;
+
+    readonly Dictionary<(long Account, IPAddress Place, bool Network), Tally> _tallies = [];
     int _sweepAt = 64;
 
     /// <returns>Whole minutes that the address stays locked out of the account; 0 when it may guess.</returns>
     public int MinutesLocked(long account, IPAddress address, DateTimeOffset now) =>
-        _tallies.TryGetValue((account, Household.Of(address)), out var tally) ? Credentials.MinutesLeft(tally.LockedUntil, now) : 0;
+        Places(account, address).Max(key => _tallies.TryGetValue(key, out var tally) ? Credentials.MinutesLeft(tally.LockedUntil, now) : 0);
 
     /// <summary>Counts a guess as a miss before it is checked; see <see cref="Credentials.BeginGuess"/>.</summary>
-    /// <returns>Whether this miss locks the address out.</returns>
-    public bool Miss(long account, IPAddress address, DateTimeOffset now)
+    /// <returns>What this miss locks out of the account, if anything: "an address" or "a network".</returns>
+    public string? Miss(long account, IPAddress address, DateTimeOffset now)
     {
-        var key = (account, Household.Of(address));
-        if (!_tallies.TryGetValue(key, out var tally) || tally.Forgotten(now))
-            _tallies[key] = tally = new();
-        tally.LastMiss = now;
-        bool locks = ++tally.Misses == Credentials.MissesToLock;
-        if (locks)
-            (tally.Misses, tally.LockedUntil) = (0, now + Credentials.LockTime);
+        string? locked = null;
+        foreach (var key in Places(account, address))
+        {
+            if (!_tallies.TryGetValue(key, out var tally) || tally.Forgotten(now))
+                _tallies[key] = tally = new();
+            tally.LastMiss = now;
+            if (++tally.Misses == (key.Network ? MissesToLockNetwork : Credentials.MissesToLock))
+            {
+                (tally.Misses, tally.LockedUntil) = (0, now + Credentials.LockTime);
+                locked = key.Network ? "a network" : "an address";
+            }
+        }
         Sweep(now);
-        return locks;
+        return locked;
     }
 
-    /// <summary>Forgets the misses of an address that has now guessed right.</summary>
-    public void Forgive(long account, IPAddress address) => _tallies.Remove((account, Household.Of(address)));
+    /// <summary>Forgets the misses of an address, and of its network, that has now guessed right.</summary>
+    public void Forgive(long account, IPAddress address)
+    {
+        foreach (var key in Places(account, address))
+            _tallies.Remove(key);
+    }
+
+    static (long Account, IPAddress Place, bool Network)[] Places(long account, IPAddress address) =>
+        [(account, Household.Of(address), false), (account, Household.NetworkOf(address), true)];
 
     void Sweep(DateTimeOffset now)
     {

@@ -22,7 +22,8 @@ sealed class Identity(House house)
         if (!player.Connection!.Attempts.Make(Attempt.Name))
             return Refusal.TooMany;
         string name = request.name?.Trim() ?? "";
-        if (name.Length is < ProtocolInfo.NameMin or > ProtocolInfo.NameMax || !name.All(char.IsLetterOrDigit) || !name.Any(char.IsLetter))
+        bool letters = name.All(IsVisibleLetterOrDigit) && name.Any(char.IsLetter);
+        if (name.Length is < ProtocolInfo.NameMin or > ProtocolInfo.NameMax || !letters)
             return Refusal.NameBad;
         if (IsReserved(name))
             return Refusal.NameReserved;
@@ -46,6 +47,8 @@ sealed class Identity(House house)
             account.Avatar = request.avatar;
         return null;
     });
+
+    static bool IsVisibleLetterOrDigit(char c) => char.IsLetterOrDigit(c) && !LookAlikes.IsInvisible(c);
 
     static bool IsAvatar(int avatar) => Catalog.AvatarFits(gender: 0, avatar);
 

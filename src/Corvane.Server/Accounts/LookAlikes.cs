@@ -24,13 +24,21 @@ static class LookAlikes
         ("ᴋ", "K"), ("ʟ", "L"), ("ᴍ", "M"), ("ɴ", "N"), ("ᴏ", "O"), ("ᴘ", "P"), ("ʀ", "R"), ("ꜱ", "S"), ("ᴛ", "T"), ("ᴜ", "U"),
         ("ᴠ", "V"), ("ᴡ", "W"), ("ʏ", "Y"), ("ᴢ", "Z"));
 
-    // Case stays: capital I passes for lower-case l, but not for i. Dotless and foreign i pass for i.
+    // Case stays: capital I passes for lower-case l, but not for i. Dotless and foreign i pass for i. Besides Cyrillic and Greek,
+    // Cherokee and Lisu have capitals drawn as Latin ones, Armenian has small letters that are, and many scripts write nought as a
+    // ring. A foreign letter with marks passes for the Latin one with the same marks.
     static readonly Dictionary<char, char> Letters = Table(
-        ("I1ǀІӀӏΙ١۱", 'l'), ("ıɩіι", 'i'), ("0ΟО", 'O'), ("οоσ٥", 'o'), ("аαɑ", 'a'), ("АΑ", 'A'), ("ВΒβ", 'B'), ("ьƅ", 'b'),
-        ("сϲ", 'c'), ("СϹ", 'C'), ("ԁ", 'd'), ("е", 'e'), ("ЕΕ", 'E'), ("ɡ", 'g'), ("һ", 'h'), ("НΗҺ", 'H'), ("јϳ", 'j'),
-        ("Ј", 'J'), ("КΚ", 'K'), ("МΜ", 'M'), ("пηƞ", 'n'), ("Ν", 'N'), ("рρ", 'p'), ("РΡ", 'P'), ("ԛ", 'q'), ("Ԛ", 'Q'),
-        ("г", 'r'), ("ѕ", 's'), ("Ѕ", 'S'), ("ТΤ", 'T'), ("υʋ", 'u'), ("νѵ", 'v'), ("Ѵ", 'V'), ("ԝωѡ", 'w'), ("Ԝ", 'W'),
-        ("хχ", 'x'), ("ХΧ", 'X'), ("уүγ", 'y'), ("УҮΥ", 'Y'), ("Ζ", 'Z'), ("ЗзɜƷ", '3'), ("б", '6'));
+        ("I1ǀІӀӏΙ١۱ꓲ", 'l'), ("ıɩіιᎥ", 'i'), ("0ΟОꓳ߀", 'O'), ("οоσ٥օ०০੦૦୦௦౦೦൦๐໐၀០", 'o'), ("аαɑ", 'a'), ("АΑᎪꓮ", 'A'),
+        ("ВΒβᏴꓐ", 'B'), ("ьƅᏏ", 'b'), ("сϲ", 'c'), ("СϹᏟꓚ", 'C'), ("ԁ", 'd'), ("Ꭰꓓ", 'D'), ("е", 'e'), ("ЕΕᎬꓰ", 'E'),
+        ("ꓝ", 'F'), ("ɡց", 'g'), ("Ꮐꓖ", 'G'), ("һᏂհ", 'h'), ("НΗҺᎻꓧ", 'H'), ("јϳ", 'j'), ("ЈᎫꓙ", 'J'), ("КΚᏦꓗ", 'K'),
+        ("Ꮮꓡ", 'L'), ("МΜᎷꓟ", 'M'), ("пηƞո", 'n'), ("Νꓠ", 'N'), ("рρ", 'p'), ("РΡᏢꓑ", 'P'), ("ԛ", 'q'), ("Ԛ", 'Q'), ("г", 'r'),
+        ("ᎡᏒꓣ", 'R'), ("ѕ", 's'), ("ЅᏚꓢ", 'S'), ("ТΤᎢꓔ", 'T'), ("υʋս", 'u'), ("ꓴ", 'U'), ("νѵ", 'v'), ("ѴᏙꓦ", 'V'),
+        ("ԝωѡ", 'w'), ("ԜᏔᎳꓪ", 'W'), ("хχ", 'x'), ("ХΧꓫ", 'X'), ("уүγ", 'y'), ("УҮΥᎩꓬ", 'Y'), ("ΖᏃꓜ", 'Z'), ("ЗзɜƷ", '3'),
+        ("Ꮞ", '4'), ("бᏮ", '6'), ("৪", '8'), ("ё", 'ë'), ("Ё", 'Ë'), ("ϊї", 'ï'), ("ΪЇ", 'Ï'), ("ӓ", 'ä'), ("Ӓ", 'Ä'), ("ӧ", 'ö'), ("Ӧ", 'Ö'),
+        ("ϋ", 'ü'), ("ӱ", 'ÿ'), ("Ӱ", 'Ÿ'), ("ѐ", 'è'), ("Ѐ", 'È'), ("ά", 'á'), ("ί", 'í'), ("ό", 'ó'), ("ύ", 'ú'));
+
+    // Letters that take no room at all: a name that holds them looks like the rest of it.
+    const string Invisible = "\u115F\u1160\u3164\uFFA0";
 
     // Pairs that pass for one letter when set close.
     static readonly (string Pair, string Letter)[] Ligatures = [("rn", "m"), ("vv", "w"), ("VV", "W")];
@@ -45,11 +53,16 @@ static class LookAlikes
         return [Skeleton(plain), Skeleton(plain.ToUpperInvariant()), Skeleton(plain.ToLowerInvariant())];
     }
 
+    /// <summary>A letter that shows nothing, which no new name may hold.</summary>
+    public static bool IsInvisible(char c) => Invisible.Contains(c, StringComparison.Ordinal);
+
     static string Plain(string name)
     {
         var plain = new StringBuilder(name.Length);
         foreach (char c in name)
         {
+            if (IsInvisible(c))
+                continue;
             if (c is >= FullWidthFirst and <= FullWidthLast)
                 plain.Append((char)(c - FullWidthShift));
             else if (Compatibility.TryGetValue(c, out string? letters))

@@ -117,8 +117,8 @@ sealed class Passwords(House house)
             var lockedBefore = credentials.LockedUntil;
             lockedMinutes = credentials.BeginGuess(change.Now);
             change.Commit();
-            if (lockedMinutes == 0 && _guesses.Miss(id, address, change.Now))
-                house.Warnings.Warn("sign-in locked for an address", address, $"account {id}");
+            if (lockedMinutes == 0 && _guesses.Miss(id, address, change.Now) is { } lockedOut)
+                house.Warnings.Warn($"sign-in locked for {lockedOut}", address, $"account {id}");
             if (credentials.LockedUntil != lockedBefore)
                 house.Warnings.Warn("sign-in locked for every address", address, $"account {id}");
         }

@@ -6,9 +6,15 @@ namespace Corvane.Server;
 /// <summary>Accounts, each stored as one JSON document beside the few columns that are searched.</summary>
 sealed class AccountStore(Database database)
 {
+    /// <summary>Below this, the skeletons entered since the file was read never send it to be read again.</summary>
+    const int LooksRereadAt = 1024;
+
     // Who may have a name of each skeleton, read from the file when first asked. Every name saved since is entered; one that has been
-    // changed or deleted since is dropped when it is met, so that the file alone decides.
+    // changed or deleted since is dropped when it is met, so that the file alone decides. A rename leaves its old skeletons behind
+    // until they are met, so once as many have been entered as were read, the file is read afresh and the leftovers go.
     Dictionary<string, HashSet<long>>? _looks;
+    int _looksRead;
+    int _looksEntered;
 
     /// <summary>Stores an empty row, for its id.</summary>
     public long Reserve() => database.Number("INSERT INTO accounts (season, rp, data) VALUES (0, 0, '{}') RETURNING id")!.Value;
@@ -31,8 +37,12 @@ sealed class AccountStore(Database database)
         string document = JsonSerializer.Serialize(account, AccountJson.Default.Account);
         if (document == stored)
             return;
-        if (account.NameSet)
-            Enter(_looks, account.Name, account.Id);
+        if (account.NameSet && _looks != null)
+        {
+            _looksEntered += Enter(_looks, account.Name, account.Id);
+            if (_looksEntered > Math.Max(LooksRereadAt, _looksRead))
+                _looks = null;
+        }
         database.Execute(
             "UPDATE accounts SET name_key = ?2, season = ?3, rp = ?4, data = ?5 WHERE id = ?1",
             account.Id,
@@ -79,22 +89,25 @@ sealed class AccountStore(Database database)
         Dictionary<string, HashSet<long>> looks = [];
         var named = database.Rows("SELECT id, json_extract(data, '$.Name') FROM accounts WHERE name_key IS NOT NULL",
             row => (Id: row.GetInt64(0), Name: row.GetString(1)));
-        foreach (var (id, name) in named)
-            Enter(looks, name, id);
+        (_looksRead, _looksEntered) = (named.Sum(row => Enter(looks, row.Name, row.Id)), 0);
         return looks;
     }
 
-    static void Enter(Dictionary<string, HashSet<long>>? looks, string name, long id)
+    /// <returns>How many entries the name added.</returns>
+    static int Enter(Dictionary<string, HashSet<long>> looks, string name, long id)
     {
-        if (looks == null)
-            return;
+        int added = 0;
         foreach (string skeleton in LookAlikes.Skeletons(name))
         {
             if (!looks.TryGetValue(skeleton, out var ids))
                 looks[skeleton] = ids = [];
-            ids.Add(id);
+            added += ids.Add(id) ? 1 : 0;
         }
+        return added;
     }
+
+    /// <summary>Entries held in memory for telling look-alike names apart, of names now held or left behind by a rename.</summary>
+    internal int LookEntries => _looks?.Values.Sum(ids => ids.Count) ?? 0;
 
     static string NameKey(string name) => name.Trim().ToUpperInvariant();
 }

@@ -97,6 +97,9 @@ public abstract class ServerTest : IAsyncLifetime
         await client.Ask<ProfileMsg>(new SetProfile());
     }
 
+    /// <summary>Looks at or acts on the server for a player who is present, between two of its messages.</summary>
+    private protected Task OnServer(Client client, Action<House, Player> act) => _server.Intervene(long.Parse(client.Me.id!), act);
+
     protected async Task SyncAll()
     {
         foreach (var client in _clients.Where(client => client is { Closed: false, Welcome: not null }))
