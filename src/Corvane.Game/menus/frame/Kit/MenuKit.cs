@@ -15,6 +15,8 @@ static class MenuKit
         return screen;
     }
 
+    const string TableUnderBackdrop = "bg_menu_table";
+
     /// <summary>Makes a screen a night-blue veil over whatever lies behind.</summary>
     public static Element Dim(this Element screen) => screen.Wash(Veil.WithAlpha(0.8f), Veil.WithAlpha(0.9f));
 
@@ -22,7 +24,10 @@ static class MenuKit
     public static Element Opaque(this Element screen, string backdrop = "bg_menu")
     {
         Skin.Backdrop(screen, backdrop, drift: 0.6f);
-        // The main menu's picture leaves a window for the table behind it; a screen that covers the game closes it.
+        // The main menu's picture leaves a window for the live table; a screen that covers the game shows a painted one there,
+        // drifting with the picture, on a solid ground for a skin without it.
+        if (Skin.S(TableUnderBackdrop) != null)
+            Skin.Backdrop(screen, TableUnderBackdrop, drift: 0.6f);
         screen.Cover("ground", null, Veil).Element.SendToBack();
         screen.Shade(Veil.WithAlpha(0.74f), Veil.WithAlpha(0.88f));
         return screen;
