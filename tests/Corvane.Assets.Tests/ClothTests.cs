@@ -1,4 +1,5 @@
 using Corvane.Assets.Sets;
+using Corvane.Assets.Skins;
 
 namespace Corvane.Assets.Tests;
 
@@ -19,6 +20,14 @@ public sealed class ClothTests
             where difference < Readable
             select $"{set.Kit} ({felt}): the {ball.Ball} at {difference:0.0}";
         Assert.Equal("", string.Join('\n', lost));
+    }
+
+    /// <summary>A venue's card pictures the table that its matches are played on, whatever cloth that table was given.</summary>
+    [Fact]
+    public void EveryVenueCardShowsItsTablesCloth()
+    {
+        var felts = SetBook.All.ToLookup(set => set.Kit, set => set.Palette.Felt.ToString());
+        Assert.All(Club.All, club => Assert.Equal([club.Cloth.ToString()], felts["club_" + club.Id]));
     }
 
     [Theory]

@@ -40,6 +40,12 @@ public sealed class MenuFrameTests : MenuTest
         Press("howTo");
         Game.Wait(1);
         Assert.Equal(0, TableShowsAt(window));
+        // Beside the panel, where the main menu's picture leaves the live table, a covering screen shows a painted one.
+        var painted = Game.FindAll("Help/backdrop/img").Select(node => node.Get<Image>()!).Single(image => image.Sprite?.Name == "bg_menu_table");
+        using var withPainted = Game.Capture();
+        painted.Enabled = false;
+        using var flat = Game.Capture();
+        Assert.All(window[3..], point => Assert.NotEqual(flat.At(point), withPainted.At(point)));
     }
 
     /// <summary>How many of the screen points change when the world is not drawn, in one unchanged frame.</summary>

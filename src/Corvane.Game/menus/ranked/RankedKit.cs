@@ -19,7 +19,8 @@ static class RankedKit
         var picture = Skin.Backdrop(screen, "bg_menu", BackdropDrift);
         picture.Sprite = RankArt.Background ?? picture.Sprite;
         // Without the ranked picture the main menu's stands in, and its window for the table must not open here.
-        screen.Cover("ground", null, MenuKit.Veil).Element.SendToBack();
+        if (RankArt.Background == null)
+            screen.CloseWindow(BackdropDrift);
         screen.Shade(MenuKit.Veil.WithAlpha(top), MenuKit.Veil.WithAlpha(bottom));
         return screen;
     }

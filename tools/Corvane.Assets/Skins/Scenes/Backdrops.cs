@@ -36,6 +36,20 @@ static class Backdrops
         p.Canvas.Vignette(Screen, p.IsToon ? "#14104a90" : "#05020cb0", 0.5f);
     }
 
+    /// <summary>
+    /// The table that the main menu's picture leaves to the live game, painted for the screens that cover the game: a cloth
+    /// running on under the band's far rail, with a few balls at rest.
+    /// </summary>
+    public static void MenuTable(Painter p)
+    {
+        Colour cloth = p.IsToon ? "#0f9c74" : Club.All[^1].Cloth;
+        p.Canvas.Felt(Path("M-40 120H1640V960H-40z"), Ink.Radial(800, 420, 1050, cloth.Tint(0.3f), cloth.Shade(0.7f)));
+        p.Weight = 5;
+        Resting(p, [(170, 520, 58, 10), (300, 640, 74, 3), (120, 790, 92, 1), (1430, 530, 56, 5), (1300, 650, 72, 14),
+            (1500, 780, 94, 8)]);
+        p.Canvas.Vignette(Screen, p.IsToon ? "#14104a90" : "#05020cb0", 0.5f);
+    }
+
     static void ClubRoom(Painter p)
     {
         using (var focus = SKImageFilter.CreateBlur(2.4f, 2.4f, SKShaderTileMode.Clamp))

@@ -5,7 +5,7 @@ sealed class SkinScenes() : PaintedFamily("Skins/Scenes", "Skins/Props", "Skins/
 {
     static readonly (string Path, Action<Painter> Paint)[] FullScreen =
     [
-        ("UI2/bg_menu", Backdrops.Menu), ("UI2/bg_game", Backdrops.Game), ("UI2/bg_win", Backdrops.Win),
+        ("UI2/bg_menu", Backdrops.Menu), ("UI2/bg_menu_table", Backdrops.MenuTable), ("UI2/bg_game", Backdrops.Game), ("UI2/bg_win", Backdrops.Win),
         ("UI2/bg_reward", Backdrops.Reward), ("Ranked/bg_ranked", Backdrops.Ranked), ("UI/loading", Backdrops.Loading),
     ];
 

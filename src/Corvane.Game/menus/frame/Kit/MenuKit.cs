@@ -22,10 +22,21 @@ static class MenuKit
     public static Element Opaque(this Element screen, string backdrop = "bg_menu")
     {
         Skin.Backdrop(screen, backdrop, drift: 0.6f);
-        // The main menu's picture leaves a window for the table behind it; a screen that covers the game closes it.
-        screen.Cover("ground", null, Veil).Element.SendToBack();
+        screen.CloseWindow(drift: 0.6f);
         screen.Shade(Veil.WithAlpha(0.74f), Veil.WithAlpha(0.88f));
         return screen;
+    }
+
+    /// <summary>
+    /// Lays a painted table under a screen's backdrop, drifting with it, on a solid ground for a skin without one. The main
+    /// menu's picture leaves a window for the live table, which a screen that covers the game closes this way.
+    /// </summary>
+    public static void CloseWindow(this Element screen, float drift)
+    {
+        const string Table = "bg_menu_table";
+        if (Skin.S(Table) != null)
+            Skin.Backdrop(screen, Table, drift);
+        screen.Cover("ground", null, Veil).Element.SendToBack();
     }
 
     /// <summary>A vertical gradient over the whole parent.</summary>
