@@ -8,11 +8,11 @@ abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Too
 
     public override bool IsSlow => true;
 
-    /// <summary>A short sound, which the game keeps in memory; it must peak within its family's range.</summary>
-    protected static Job Effect(string path, float ceiling, Func<Random, float[]> make) => Job.Bytes(path, ".wav", () =>
+    /// <summary>A short sound, which the game keeps in memory; it must meet its family's plan.</summary>
+    protected static Job Effect(string path, EffectPlan plan, Func<Random, float[]> make) => Job.Bytes(path, ".wav", () =>
     {
         var sound = make(Noise.Seeded(path));
-        LoudnessPlan.CheckEffect(path, ceiling, sound);
+        plan.Check(path, sound);
         return WaveWriter.Write(sound);
     });
 
