@@ -61,6 +61,22 @@ public sealed class LoudnessPlanTests
     }
 
     [Fact]
+    public void ATrackIsCheckedAsItIsHeardOnceDecoded()
+    {
+        // The decoded tape lines up with the master frame for frame, so the plan measures what the player hears.
+        var random = new Random(9);
+        var tape = new Tape(3, loop: true);
+        tape.Add(Signal.Hiss(3, random).LowPass(2000), gain: 0.3f);
+        tape.Add(Signal.Burst(900, 0.8f, 0.2f, random), 1, gain: 0.8f);
+        OpusWriter.Write(tape, out var heard);
+        Assert.Equal(tape.Frames.Length, heard.Frames.Length);
+        double error = 0, power = 0;
+        for (int i = 0; i < tape.Frames.Length; i++)
+            (error, power) = (error + Vector2.DistanceSquared(tape.Frames[i], heard.Frames[i]), power + tape.Frames[i].LengthSquared());
+        Assert.True(10 * Math.Log10(error / power) < -15, $"the decoded tape stands {10 * Math.Log10(error / power):0.0} dB off the master");
+    }
+
+    [Fact]
     public void BrighteningALoopLeavesNoStepWhereItJoins()
     {
         // A low tone loud at the seam: a shelf that starts cold would answer the first frame as if it were a sudden edge.
@@ -93,6 +109,11 @@ public sealed class LoudnessPlanTests
             LoudnessPlan.Music.Check("Music/music_dull", Music(LoudnessPlan.MusicSeconds, bright: false))).Message);
         Assert.Contains("loops after", Assert.Throws<AssetException>(() =>
             LoudnessPlan.Music.Check("Music/music_short", Music(60, bright: true))).Message);
+        // Two dB hotter stays within the loudness, but its peaks pass the ceiling.
+        var hot = Music(LoudnessPlan.MusicSeconds, bright: true);
+        foreach (ref var frame in hot.Frames.AsSpan())
+            frame *= Signal.Gain(2);
+        Assert.Contains("dBTP", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_hot", hot)).Message);
         // Ambience asks for no highs, only its own loudness.
         Assert.Throws<AssetException>(() => LoudnessPlan.Ambience.Check("Ambience/amb_loud", Music(LoudnessPlan.AmbienceSeconds, bright: false)));
     }

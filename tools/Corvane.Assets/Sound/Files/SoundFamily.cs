@@ -16,11 +16,11 @@ abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Too
         return WaveWriter.Write(sound);
     });
 
-    /// <summary>A long sound, which the game decodes as it plays; it must meet its loudness.</summary>
+    /// <summary>A long sound, which the game decodes as it plays; as it is heard once decoded, it must meet its loudness.</summary>
     protected static Job Track(string path, TrackPlan plan, Func<Tape> make) => Job.Bytes(path, ".opus", () =>
     {
-        var tape = make();
-        plan.Check(path, tape);
-        return OpusWriter.Write(tape);
+        byte[] file = OpusWriter.Write(make(), out var heard);
+        plan.Check(path, heard);
+        return file;
     });
 }

@@ -106,7 +106,7 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds)
     public void Check(string path, Tape tape)
     {
         var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
-        float ceiling = LoudnessPlan.TruePeakMastered + 0.2f;
+        float ceiling = LoudnessPlan.TruePeakCeiling;
         if (Math.Abs(lufs - Lufs) > LoudnessPlan.Tolerance || truePeak >= ceiling)
             throw new AssetException($"\"{path}\" is off the loudness plan: {lufs:0.0} LUFS and {truePeak:0.0} dBTP, for {Lufs} LUFS and under {ceiling} dBTP.");
         if (Meter.Highs(tape, LoudnessPlan.HighsHz) is var highs && highs < LeastHighs)
