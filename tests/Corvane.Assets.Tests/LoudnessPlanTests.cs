@@ -61,6 +61,22 @@ public sealed class LoudnessPlanTests
     }
 
     [Fact]
+    public void ATrackIsCheckedAsItIsHeardOnceDecoded()
+    {
+        // The decoded tape lines up with the master frame for frame, so the plan measures what the player hears.
+        var random = new Random(9);
+        var tape = new Tape(3, loop: true);
+        tape.Add(Signal.Hiss(3, random).LowPass(2000), gain: 0.3f);
+        tape.Add(Signal.Burst(900, 0.8f, 0.2f, random), 1, gain: 0.8f);
+        OpusWriter.Write(tape, out var heard);
+        Assert.Equal(tape.Frames.Length, heard.Frames.Length);
+        double error = 0, power = 0;
+        for (int i = 0; i < tape.Frames.Length; i++)
+            (error, power) = (error + Vector2.DistanceSquared(tape.Frames[i], heard.Frames[i]), power + tape.Frames[i].LengthSquared());
+        Assert.True(10 * Math.Log10(error / power) < -15, $"the decoded tape stands {10 * Math.Log10(error / power):0.0} dB off the master");
+    }
+
+    [Fact]
     public void BrighteningALoopLeavesNoStepWhereItJoins()
     {
         // A low tone loud at the seam: a shelf that starts cold would answer the first frame as if it were a sudden edge.
@@ -93,23 +109,60 @@ public sealed class LoudnessPlanTests
             LoudnessPlan.Music.Check("Music/music_dull", Music(LoudnessPlan.MusicSeconds, bright: false))).Message);
         Assert.Contains("loops after", Assert.Throws<AssetException>(() =>
             LoudnessPlan.Music.Check("Music/music_short", Music(60, bright: true))).Message);
+        // Two dB hotter stays within the loudness, but its peaks pass the ceiling.
+        var hot = Music(LoudnessPlan.MusicSeconds, bright: true);
+        foreach (ref var frame in hot.Frames.AsSpan())
+            frame *= Signal.Gain(2);
+        Assert.Contains("dBTP", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_hot", hot)).Message);
         // Ambience asks for no highs, only its own loudness.
         Assert.Throws<AssetException>(() => LoudnessPlan.Ambience.Check("Ambience/amb_loud", Music(LoudnessPlan.AmbienceSeconds, bright: false)));
     }
 
-    [Theory]
-    [InlineData(-6, true)]
-    [InlineData(-9, true)]
-    [InlineData(-4, false)] // over the ceiling
-    [InlineData(-20, false)] // a bare beep, lost under the music
-    public void AnEffectMustPeakWithinItsFamilysRange(float peak, bool onPlan)
+    [Fact]
+    public void AShortSoundIsMeteredOverItsLoudestTenthOfASecond()
     {
-        var beep = Signal.Glide(0.1f, _ => 760).Peak(Signal.Gain(peak));
-        var check = () => LoudnessPlan.CheckEffect("Audio/ui_0", LoudnessPlan.TapPeak, beep);
+        // A tone heard on both ears reads as the stereo tone does; a burst of a tenth of that length reads 10 LU lower.
+        var tone = Signal.Glide(0.5f, _ => 997).Peak(Signal.Gain(-20));
+        Assert.Equal(-20, Meter.Loudest(tone, LoudnessPlan.EffectWindow), 0.3f);
+        var burst = Signal.Silence(0.5f).Add(Signal.Glide(0.01f, _ => 997).Peak(Signal.Gain(-20)), at: 0.2f);
+        Assert.Equal(-30, Meter.Loudest(burst, LoudnessPlan.EffectWindow), 0.5f);
+    }
+
+    [Theory]
+    [InlineData("table", -1.4, true)]
+    [InlineData("table", -5, true)]
+    [InlineData("table", -1, false)] // over the ceiling
+    [InlineData("table", -20, false)] // lost under the music
+    [InlineData("tap", 0, true)] // at its loudness
+    [InlineData("tap", -2, true)] // a little under it
+    [InlineData("tap", 1.5, false)] // over it
+    [InlineData("tap", -6, false)] // lost under the music
+    [InlineData("held", 0, false)] // at its loudness, but a peak over the ceiling
+    public void AnEffectMustMeetItsFamilysPlan(string sound, float decibels, bool onPlan)
+    {
+        var (plan, effect) = sound switch
+        {
+            "table" => (LoudnessPlan.Table, Signal.Glide(0.1f, _ => 760).Peak(Signal.Gain(decibels))),
+            "tap" => (LoudnessPlan.Tap, Master.Effect(Signal.Glide(0.03f, _ => 1200).Fade(0.001f, 0.02f), LoudnessPlan.TapLufs + decibels)),
+            // Loud enough over a tenth of a second only because its one spike is far over full scale.
+            _ => (LoudnessPlan.Tap, Master.Effect(Signal.Silence(0.3f).Add([1, -1], at: 0.1f), LoudnessPlan.TapLufs)),
+        };
+        var check = () => plan.Check("Audio/ui_0", effect);
         if (onPlan)
             check();
         else
             Assert.Throws<AssetException>(check);
+    }
+
+    [Fact]
+    public void EveryTakeOfAnInterfaceKindIsAsLoudAsItsFamily()
+    {
+        // Levelled by their peaks, a shower of coins could come out 2.5 LU louder than the take before it.
+        (Func<Random, float[]> Make, float Lufs)[] kinds =
+            [(InterfaceSounds.Tap, LoudnessPlan.TapLufs), (InterfaceSounds.Coins, LoudnessPlan.JingleLufs), (InterfaceSounds.Chime, LoudnessPlan.JingleLufs)];
+        foreach (var (make, lufs) in kinds)
+            foreach (int take in Enumerable.Range(0, 4))
+                Assert.Equal(lufs, Meter.Loudest(make(new Random(take)), LoudnessPlan.EffectWindow), 0.1f);
     }
 
     [Fact]

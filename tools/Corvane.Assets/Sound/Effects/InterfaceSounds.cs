@@ -19,7 +19,7 @@ static class InterfaceSounds
             .Add(pop, 0.9f, 0.002f)
             .Add(body, 0.5f, 0.001f)
             .Fade(0.0004f, 0.02f);
-        return Room.Around(tap, 0.16f, 0.08f).Peak(Gain(LoudnessPlan.TapPeak));
+        return Master.Effect(Room.Around(tap, 0.16f, 0.08f), LoudnessPlan.TapLufs);
     }
 
     /// <summary>A woody tick, as of a hard stick on a block of maple.</summary>
@@ -28,7 +28,7 @@ static class InterfaceSounds
         float k = random.Between(0.96f, 1.04f);
         var wood = Ring([new(1120 * k, 1, 0.05f), new(2960 * k, 0.55f, 0.03f), new(4700 * k, 0.25f, 0.015f), new(640 * k, 0.25f, 0.03f)]);
         var tick = Silence(0.1f).Add(wood).Add(Burst(3300 * k, 1.2f, 0.005f, random), 0.8f).Fade(0.0003f, 0.02f);
-        return Room.Around(tick, 0.14f, 0.1f).Peak(Gain(LoudnessPlan.TapPeak));
+        return Master.Effect(Room.Around(tick, 0.14f, 0.1f), LoudnessPlan.TickLufs);
     }
 
     /// <summary>A shower of coins: bright metal clinks, spread in pitch and in time, that come thick and then thin out.</summary>
@@ -50,7 +50,7 @@ static class InterfaceSounds
             var clink = Ring(disc).Add(Burst(hz * 2, 1.5f, 0.004f, random), 0.6f).Fade(0.0003f, 0.03f);
             shower.Add(clink, random.Between(0.45f, 1) * (1 - 0.4f * i / count), at);
         }
-        return Room.Around(shower.HighPass(900), seconds, 0.12f).Peak(Gain(LoudnessPlan.JinglePeak));
+        return Master.Effect(Room.Around(shower.HighPass(900), seconds, 0.12f), LoudnessPlan.JingleLufs);
     }
 
     /// <summary>A short fanfare: three quick brass notes up the chord, a held chord on top and a sparkle as it opens.</summary>
@@ -65,7 +65,7 @@ static class InterfaceSounds
         foreach (int step in (int[])[7, 0, 4, 12])
             fanfare.Add(Brass(Pitch.Hz(root + step) * random.Between(0.998f, 1.002f), 0.6f), 0.5f, 0.32f + random.Between(0, 0.012f));
         fanfare.Add(Struck.Celesta(Pitch.Hz(root + 24), 0.3f), 0.22f, 0.33f).Add(Struck.Celesta(Pitch.Hz(root + 31), 0.3f), 0.14f, 0.42f);
-        return Room.Around(fanfare, seconds, 0.2f).Peak(Gain(LoudnessPlan.JinglePeak));
+        return Master.Effect(Room.Around(fanfare, seconds, 0.2f), LoudnessPlan.JingleLufs);
     }
 
     /// <summary>A gentle falling phrase on soft mallets, over a low note that settles it.</summary>
@@ -78,7 +78,7 @@ static class InterfaceSounds
         for (int i = 0; i < steps.Length; i++)
             phrase.Add(Soft(Struck.Vibraphone(Pitch.Hz(top + steps[i]), i == 3 ? 0.9f : 0.2f)), i == 3 ? 0.85f : 0.7f, i * 0.19f);
         phrase.Add(Soft(Struck.Vibraphone(Pitch.Hz(top - 20), 1)), 0.45f, 0.57f);
-        return Room.Around(phrase.Fade(0.002f, 0.3f), seconds, 0.22f).Peak(Gain(LoudnessPlan.JinglePeak - 2));
+        return Master.Effect(Room.Around(phrase.Fade(0.002f, 0.3f), seconds, 0.22f), LoudnessPlan.JingleLufs - 2);
     }
 
     /// <summary>Two soft buzzes, a low reed-like tone that says no without scolding.</summary>
@@ -92,8 +92,7 @@ static class InterfaceSounds
                 .Add(Hiss(seconds, random).BandPass(hz * 6, 2), 0.04f)
                 .Fade(0.012f, 0.04f);
         var buzz = Silence(0.42f).Add(Pulse(0.13f)).Add(Pulse(0.17f), 0.9f, 0.17f);
-        // A held buzz carries far more than a struck note of the same peak, so it peaks lower.
-        return Room.Around(buzz, 0.46f, 0.1f).Peak(Gain(LoudnessPlan.JinglePeak - 5));
+        return Master.Effect(Room.Around(buzz, 0.46f, 0.1f), LoudnessPlan.JingleLufs);
     }
 
     /// <summary>A two-note chime, struck rising: the turn has come round.</summary>
@@ -105,7 +104,7 @@ static class InterfaceSounds
             .Add(Struck.Bell(Pitch.Hz(first), 0.5f), 0.7f)
             .Add(Struck.Bell(Pitch.Hz(first + 7), 0.5f), 0.8f, 0.09f)
             .Add(Burst(7000, 1, 0.01f, random), 0.08f);
-        return Room.Around(chime.Fade(0.001f, 0.35f), seconds, 0.18f).Peak(Gain(LoudnessPlan.JinglePeak));
+        return Master.Effect(Room.Around(chime.Fade(0.001f, 0.35f), seconds, 0.18f), LoudnessPlan.JingleLufs);
     }
 
     /// <summary>A breath of air past the ear: noise through a band that sweeps up and back down as it swells and fades.</summary>
@@ -118,7 +117,7 @@ static class InterfaceSounds
             .Sweep(FilterKind.BandPass, t => low + (high - low) * MathF.Sin(MathF.PI * MathF.Min(1, t / seconds / peakAt / 2 + 0.001f)), 1.1f)
             .Add(Hiss(seconds, random).HighPass(5000).LowPass(11000), 0.05f)
             .Shape(t => Swell(t / seconds, peakAt));
-        return Room.Around(air.Fade(0.01f, 0.05f), seconds + 0.15f, 0.12f).Peak(Gain(LoudnessPlan.JinglePeak));
+        return Master.Effect(Room.Around(air.Fade(0.01f, 0.05f), seconds + 0.15f, 0.12f), LoudnessPlan.JingleLufs);
     }
 
     static float[] Brass(float hz, float seconds) =>

@@ -5,29 +5,29 @@ sealed class SoundEffects() : SoundFamily("Sound/Effects", "Sound/Music/Pitch.cs
 {
     public override IEnumerable<Job> Jobs() =>
     [
-        .. Takes("ui", 4, LoudnessPlan.TapPeak, InterfaceSounds.Tap),
-        .. Takes("tick", 3, LoudnessPlan.TapPeak, InterfaceSounds.Tick),
-        .. Takes("coin", 4, LoudnessPlan.JinglePeak, InterfaceSounds.Coins),
-        .. Takes("win", 2, LoudnessPlan.JinglePeak, InterfaceSounds.Fanfare),
-        .. Takes("lose", 2, LoudnessPlan.JinglePeak, InterfaceSounds.Falling),
-        .. Takes("foul", 2, LoudnessPlan.JinglePeak, InterfaceSounds.Buzz),
-        .. Takes("turn", 3, LoudnessPlan.JinglePeak, InterfaceSounds.Chime),
-        .. Takes("whoosh", 3, LoudnessPlan.JinglePeak, InterfaceSounds.Whoosh),
-        .. Takes("pocket", 4, LoudnessPlan.TablePeak, TableSounds.Pocket),
+        .. Takes("ui", 4, LoudnessPlan.Tap, InterfaceSounds.Tap),
+        .. Takes("tick", 3, LoudnessPlan.Tick, InterfaceSounds.Tick),
+        .. Takes("coin", 4, LoudnessPlan.Jingle, InterfaceSounds.Coins),
+        .. Takes("win", 2, LoudnessPlan.Jingle, InterfaceSounds.Fanfare),
+        .. Takes("lose", 2, LoudnessPlan.Jingle, InterfaceSounds.Falling),
+        .. Takes("foul", 2, LoudnessPlan.Jingle, InterfaceSounds.Buzz),
+        .. Takes("turn", 3, LoudnessPlan.Jingle, InterfaceSounds.Chime),
+        .. Takes("whoosh", 3, LoudnessPlan.Jingle, InterfaceSounds.Whoosh),
+        .. Takes("pocket", 4, LoudnessPlan.Table, TableSounds.Pocket),
         .. Banded("click", bands: 4, variants: 4, (strength, random) => TableSounds.Click(strength, 1, random)),
         .. Banded("snkclick", bands: 4, variants: 4, (strength, random) => TableSounds.Click(strength, TableSounds.SnookerPitch, random)),
         .. Banded("cushion", bands: 3, variants: 3, TableSounds.Cushion),
         .. Banded("cue", bands: 4, variants: 3, TableSounds.CueStrike),
-        .. Takes("net", 4, LoudnessPlan.TablePeak, TableSounds.Net),
-        .. Takes("rail", 3, LoudnessPlan.TablePeak, TableSounds.Rail),
-        .. Takes("thunder", 2, LoudnessPlan.TablePeak, Thunder.Peal),
-        Effect("Audio/roll", LoudnessPlan.TablePeak, TableSounds.Roll),
+        .. Takes("net", 4, LoudnessPlan.Table, TableSounds.Net),
+        .. Takes("rail", 3, LoudnessPlan.Table, TableSounds.Rail),
+        .. Takes("thunder", 2, LoudnessPlan.Table, Thunder.Peal),
+        Effect("Audio/roll", LoudnessPlan.Table, TableSounds.Roll),
     ];
 
     /// <summary>One kind for each strength, from the softest to the hardest.</summary>
     static IEnumerable<Job> Banded(string name, int bands, int variants, Func<float, Random, float[]> make) =>
-        Enumerable.Range(0, bands).SelectMany(band => Takes($"{name}_{band}", variants, LoudnessPlan.TablePeak, random => make(band / (bands - 1f), random)));
+        Enumerable.Range(0, bands).SelectMany(band => Takes($"{name}_{band}", variants, LoudnessPlan.Table, random => make(band / (bands - 1f), random)));
 
-    static IEnumerable<Job> Takes(string kind, int variants, float ceiling, Func<Random, float[]> make) =>
-        Enumerable.Range(0, variants).Select(variant => Effect($"Audio/{kind}_{variant}", ceiling, make));
+    static IEnumerable<Job> Takes(string kind, int variants, EffectPlan plan, Func<Random, float[]> make) =>
+        Enumerable.Range(0, variants).Select(variant => Effect($"Audio/{kind}_{variant}", plan, make));
 }

@@ -22,7 +22,10 @@ sealed class OpusWriter
     readonly List<byte> _file = [];
     int _pages;
 
-    public static byte[] Write(Tape tape)
+    public static byte[] Write(Tape tape) => Write(tape, out _);
+
+    /// <summary>Compresses a tape and gives back, too, what a player hears of it once it is decoded.</summary>
+    public static byte[] Write(Tape tape, out Tape heard)
     {
         // The managed codec gives the same bytes on every machine.
         OpusCodecFactory.AttemptToUseNativeLibrary = false;
@@ -37,13 +40,33 @@ sealed class OpusWriter
 
         int firstFrame = encoder.Lookahead - preSkip;
         int count = (end + Overhang) / PacketFrames;
+        List<byte[]> written = [];
         foreach (int[] page in Enumerable.Range(0, count).Chunk(PacketsPerPage))
         {
             byte[][] packets = [.. page.Select(index => Encode(encoder, tape, firstFrame + index * PacketFrames))];
             int done = page[^1] + 1;
             writer.WritePage(done == count ? LastPage : default, Math.Min(done * PacketFrames, end), packets);
+            written.AddRange(packets);
         }
+        heard = Decode(written, preSkip, tape);
         return [.. writer._file];
+    }
+
+    /// <summary>The packets decoded as the game decodes them, the skipped start dropped: the tape as it will sound.</summary>
+    static Tape Decode(List<byte[]> packets, int preSkip, Tape tape)
+    {
+        using var decoder = OpusCodecFactory.CreateDecoder(Signal.Rate, 2);
+        var heard = tape.Blank();
+        var samples = new float[PacketFrames * 2];
+        int at = -preSkip;
+        foreach (byte[] packet in packets)
+        {
+            int frames = decoder.Decode(packet, samples, PacketFrames);
+            for (int i = 0; i < frames; i++, at++)
+                if (at >= 0 && at < heard.Frames.Length)
+                    heard.Frames[at] = new(samples[2 * i], samples[2 * i + 1]);
+        }
+        return heard;
     }
 
     static byte[] Encode(IOpusEncoder encoder, Tape tape, int firstFrame)

@@ -8,19 +8,19 @@ abstract class SoundFamily(params string[] sources) : Family([.. sources, .. Too
 
     public override bool IsSlow => true;
 
-    /// <summary>A short sound, which the game keeps in memory; it must peak within its family's range.</summary>
-    protected static Job Effect(string path, float ceiling, Func<Random, float[]> make) => Job.Bytes(path, ".wav", () =>
+    /// <summary>A short sound, which the game keeps in memory; it must meet its family's plan.</summary>
+    protected static Job Effect(string path, EffectPlan plan, Func<Random, float[]> make) => Job.Bytes(path, ".wav", () =>
     {
         var sound = make(Noise.Seeded(path));
-        LoudnessPlan.CheckEffect(path, ceiling, sound);
+        plan.Check(path, sound);
         return WaveWriter.Write(sound);
     });
 
-    /// <summary>A long sound, which the game decodes as it plays; it must meet its loudness.</summary>
+    /// <summary>A long sound, which the game decodes as it plays; as it is heard once decoded, it must meet its loudness.</summary>
     protected static Job Track(string path, TrackPlan plan, Func<Tape> make) => Job.Bytes(path, ".opus", () =>
     {
-        var tape = make();
-        plan.Check(path, tape);
-        return OpusWriter.Write(tape);
+        byte[] file = OpusWriter.Write(make(), out var heard);
+        plan.Check(path, heard);
+        return file;
     });
 }

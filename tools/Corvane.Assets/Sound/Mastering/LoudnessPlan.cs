@@ -3,9 +3,11 @@ namespace Corvane.Assets.Sound;
 /// <summary>
 /// Where every family of the game's sound sits, in the file, so that at the game's default volumes nothing drowns another.
 /// The game plays music at 0.6 (-4.4 dB) and ambience at 0.8 (-1.9 dB), and the effects at the volume each caller gives them,
-/// a hard shot and a menu press at 1. Heard together: the table's contacts peak highest, the jingles and rewards sit just under
-/// them, a press sounds clearly over the music, the music plays at about -20 LUFS and the ambience some 5 LU under it.
-/// Short effects are held by their peaks, the tracks by their loudness over the whole loop.
+/// a hard shot and a menu press at 1. Heard together: the music plays at about -20 LUFS and the ambience some 5 LU under it; the
+/// table's contacts peak highest, and a hard one stands over the music; a press sounds clearly over the music, and the rewards and
+/// jingles a little more, without burying it. The tracks are held by their loudness over the whole loop, the table's sounds by
+/// their peaks, and the interface's by their loudness over their loudest tenth of a second, as peaks say little of how loud a held
+/// chime seems beside a tap.
 /// </summary>
 static class LoudnessPlan
 {
@@ -42,14 +44,23 @@ static class LoudnessPlan
     /// <summary>The highest peak of a ball, cushion, cue or pocket at full strength, in dBFS: the loudest thing in the game.</summary>
     public const float TablePeak = -1.4f;
 
-    /// <summary>The highest peak of a reward or a jingle ("coin", "win", "lose", "turn", "foul", "whoosh"), in dBFS.</summary>
-    public const float JinglePeak = -3;
-
-    /// <summary>The highest peak of the sounds heard at every press or second ("ui", "tick"), in dBFS: present, never tiring.</summary>
-    public const float TapPeak = -6;
-
-    /// <summary>How far under its family's ceiling an effect may peak, in dB, before it is too faint to be heard over the music.</summary>
+    /// <summary>How far under its ceiling a table sound may peak, in dB, before it is too faint to carry over the music.</summary>
     public const float PeakRange = 6;
+
+    /// <summary>The stretch over which an interface sound's loudness is taken, in seconds: about what the ear sums of a tap.</summary>
+    public const float EffectWindow = 0.1f;
+
+    /// <summary>A press ("ui") at volume 1, in LUFS over its loudest tenth of a second: some 3 LU over the music, clear and short.</summary>
+    public const float TapLufs = -17;
+
+    /// <summary>The "tick" of the shot clock's last seconds, the cards and the chests: just over the music, never tiring.</summary>
+    public const float TickLufs = -19;
+
+    /// <summary>A reward or a jingle ("coin", "win", "lose", "turn", "foul", "whoosh") at volume 1: over the music, not over it by half.</summary>
+    public const float JingleLufs = -14;
+
+    /// <summary>How far under its family's loudness an interface sound may sit, as a gentle one does, in LU; it never stands over.</summary>
+    public const float LoudnessRange = 3;
 
     /// <summary>What the music is held to: its loudness, real highs, and a loop long enough to hold sections.</summary>
     public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds);
@@ -57,12 +68,34 @@ static class LoudnessPlan
     /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs are the place's own.</summary>
     public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds);
 
-    /// <summary>Fails an effect that peaks over its family's ceiling, or so far under it that it would be lost.</summary>
-    public static void CheckEffect(string path, float ceiling, float[] sound)
+    /// <summary>What a ball, cushion, cue, pocket, the rail, the rolling and the thunder are held to: their peaks.</summary>
+    public static readonly EffectPlan Table = new(TablePeak);
+
+    public static readonly EffectPlan Tap = new(TablePeak, TapLufs);
+
+    public static readonly EffectPlan Tick = new(TablePeak, TickLufs);
+
+    public static readonly EffectPlan Jingle = new(TablePeak, JingleLufs);
+}
+
+/// <summary>What a short effect is held to: a ceiling for its peaks and, for the interface's sounds, a loudness.</summary>
+sealed record EffectPlan(float Ceiling, float? Lufs = null)
+{
+    /// <summary>Fails an effect that peaks over the ceiling, that stands over its loudness or so far under it that it would be lost.</summary>
+    public void Check(string path, float[] sound)
     {
         float peak = 20 * MathF.Log10(MathF.Max(sound.Max(MathF.Abs), 1e-9f));
-        if (peak > ceiling + 0.05f || peak < ceiling - PeakRange)
-            throw new AssetException($"\"{path}\" is off the loudness plan: it peaks at {peak:0.0} dBFS, for {ceiling - PeakRange} to {ceiling} dBFS.");
+        if (peak > Ceiling + 0.05f)
+            throw new AssetException($"\"{path}\" is off the loudness plan: it peaks at {peak:0.0} dBFS, over {Ceiling} dBFS.");
+        if (Lufs is { } lufs)
+        {
+            float loudness = Meter.Loudest(sound, LoudnessPlan.EffectWindow);
+            if (loudness > lufs + 0.3f || loudness < lufs - LoudnessPlan.LoudnessRange)
+                throw new AssetException(
+                    $"\"{path}\" is off the loudness plan: {loudness:0.0} LUFS at its loudest, for {lufs - LoudnessPlan.LoudnessRange} to {lufs} LUFS.");
+        }
+        else if (peak < Ceiling - LoudnessPlan.PeakRange)
+            throw new AssetException($"\"{path}\" is off the loudness plan: it peaks at {peak:0.0} dBFS, for {Ceiling - LoudnessPlan.PeakRange} to {Ceiling} dBFS.");
     }
 }
 
@@ -73,7 +106,7 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds)
     public void Check(string path, Tape tape)
     {
         var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
-        float ceiling = LoudnessPlan.TruePeakMastered + 0.2f;
+        float ceiling = LoudnessPlan.TruePeakCeiling;
         if (Math.Abs(lufs - Lufs) > LoudnessPlan.Tolerance || truePeak >= ceiling)
             throw new AssetException($"\"{path}\" is off the loudness plan: {lufs:0.0} LUFS and {truePeak:0.0} dBTP, for {Lufs} LUFS and under {ceiling} dBTP.");
         if (Meter.Highs(tape, LoudnessPlan.HighsHz) is var highs && highs < LeastHighs)

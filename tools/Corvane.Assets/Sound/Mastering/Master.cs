@@ -23,6 +23,13 @@ static class Master
         return tape;
     }
 
+    /// <summary>Brings a short sound to a loudness over its loudest stretch, the way the interface's sounds are levelled.</summary>
+    public static float[] Effect(float[] sound, float lufs)
+    {
+        float scale = Signal.Gain(lufs - Meter.Loudest(sound, LoudnessPlan.EffectWindow));
+        return sound.Shape(_ => scale);
+    }
+
     /// <summary>Masters a tape in place to a loudness in LUFS; on a loop the limiter runs on across the seam.</summary>
     public static Tape To(Tape tape, float lufs)
     {

@@ -35,6 +35,25 @@ static class Meter
         return (float)Lufs(kept.Average());
     }
 
+    /// <summary>
+    /// The loudness of a short single-channel sound, heard on both ears as the game plays it, over its loudest stretch of the
+    /// given seconds, in LUFS: K-weighted like <see cref="Integrated"/>, but over a window short enough for a tap or a clink.
+    /// </summary>
+    public static float Loudest(float[] sound, float seconds)
+    {
+        int window = Math.Min(Signal.Frames(seconds), sound.Length);
+        if (window == 0)
+            return (float)AbsoluteGate;
+        var weighting = new KWeighting();
+        var powers = new double[sound.Length];
+        for (int i = 0; i < sound.Length; i++)
+            powers[i] = 2 * Math.Pow(weighting.Run(sound[i]), 2);
+        double sum = powers.Take(window).Sum(), loudest = sum;
+        for (int i = window; i < sound.Length; i++)
+            loudest = Math.Max(loudest, sum += powers[i] - powers[i - window]);
+        return (float)Math.Max(Lufs(loudest / window), AbsoluteGate);
+    }
+
     /// <summary>The power above a frequency against the whole, in dB, through two high-pass stages.</summary>
     public static float Highs(Tape tape, float hz)
     {
