@@ -34,21 +34,54 @@ public class FloodTests : ServerTest
     }
 
     [Fact]
-    public async Task A_household_behind_one_address_plays_on_at_the_fastest_honest_pace()
+    public async Task A_family_behind_one_address_plays_on_at_the_fastest_honest_pace()
     {
-        var (ada, bob) = (await Join("Ada", from: IPAddress.Parse("127.0.0.2")), await Join("Bob", from: IPAddress.Parse("127.0.0.2")));
-        await Meet(ada, bob);
-
-        // Ten aims a second from whoever is on turn, and a ping a second from both, for long past any burst.
-        for (int second = 0; second < 300; second++)
+        var home = IPAddress.Parse("127.0.0.2");
+        List<Client> family = [];
+        foreach (string name in new[] { "Ada", "Bob", "Cyd", "Dee" })
         {
-            var mover = ada.OnTurn ? ada : bob;
-            for (int aim = 0; aim < 10; aim++)
-                await mover.Send(new Aim { angle = aim });
-            await Advance(1);
+            family.Add(await Join(name, account => account.Pass.Xp = 52_000, from: home));
+            Operator.GrantPremium(name);
         }
-        Assert.False(ada.Closed || bob.Closed);
-        Assert.True(ada.Inbox.OfType<Aim>().Count() + bob.Inbox.OfType<Aim>().Count() >= 2900);
+        await Meet(family[0], family[1]);
+        await Meet(family[2], family[3]);
+
+        // Every one of them streams aims ten times a second, and each second brings a ping from each.
+        async Task Play(int seconds)
+        {
+            for (int second = 0; second < seconds; second++)
+            {
+                for (int aim = 0; aim < 10; aim++)
+                {
+                    foreach (var member in family)
+                        await member.Send(new Aim { angle = aim });
+                }
+                await Advance(1);
+            }
+        }
+        await Play(60);
+
+        // All four claim the whole pass at once, and then play on.
+        var claimAll = Enumerable.Range(1, Pass.Levels)
+            .SelectMany(level => new[] { new PassClaim { level = level }, new PassClaim { level = level, premium = true } })
+            .Append(new PassClaim { over = true }).Append(new PassClaim { over = true });
+        foreach (var claim in claimAll)
+        {
+            foreach (var member in family)
+                await member.Send(claim);
+        }
+        await Play(10);
+        Assert.All(family, member => Assert.Equal(2 * Pass.Levels + 2, member.Inbox.OfType<PassClaimed>().Count()));
+
+        // The network blinks, every game comes straight back, and the matches go on.
+        for (int i = 0; i < family.Count; i++)
+        {
+            await family[i].Drop();
+            family[i] = await Connect(family[i].Token, from: home);
+        }
+        await Play(30);
+        Assert.All(family, member => Assert.False(member.Closed));
+        Assert.Empty(TakeWarnings());
     }
 
     [Fact]

@@ -5,20 +5,20 @@ namespace Corvane.Server.Tests;
 public class WarningsTests
 {
     [Fact]
-    public void Each_reason_gets_a_few_lines_a_minute_and_the_rest_are_counted()
+    public void Each_reason_gets_a_few_lines_a_minute_and_the_rest_are_counted_even_when_told_an_hour_later()
     {
         (double now, List<string> log) = (0, []);
         var warnings = new Warnings(log.Add, () => now);
         for (int i = 0; i < Warnings.PerWindow + 3; i++)
             warnings.Warn("closed for flooding", IPAddress.Loopback);
         warnings.Warn("malformed message", IPAddress.Parse("192.0.2.1"), "a\nb");
-        now = Warnings.Window;
+        now = 60 * Warnings.Window;
         warnings.Warn("closed for flooding", null);
         Assert.Equal(
         [
             .. Enumerable.Repeat("[Server] warning: closed for flooding from 127.0.0.1", Warnings.PerWindow),
             "[Server] warning: malformed message from 192.0.2.1 (a\\u000ab)",
-            "[Server] warning: closed for flooding: 3 more in the last minute",
+            "[Server] warning: closed for flooding: 3 more went unlogged",
             "[Server] warning: closed for flooding",
         ], log);
     }

@@ -229,7 +229,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             context.Response.StatusCode = StatusCodes.Status403Forbidden;
             return;
         }
-        // A socket costs more than a message, and a flooding address gets none until its budget has filled again.
+        // A socket costs its address one message, and an address that has spent its budget gets none until some has come back.
         var budget = _house.Budgets.Join(address);
         try
         {

@@ -10,7 +10,7 @@ namespace Corvane.Server;
 /// </summary>
 sealed class Warnings(Action<string> log, Func<double> now)
 {
-    /// <summary>Lines of one reason in a window; the rest are counted and told when the window ends.</summary>
+    /// <summary>Lines of one reason in a window; the rest are counted, and told with the reason's first line after the window.</summary>
     public const int PerWindow = 5;
 
     /// <summary>Seconds.</summary>
@@ -35,8 +35,9 @@ sealed class Warnings(Action<string> log, Func<double> now)
             string? summary = null;
             if (time - budget.Start >= Window)
             {
+                // Told only when the reason comes up again, which may be long after the lines that it counts.
                 if (budget.Dropped > 0)
-                    summary = $"[Server] warning: {reason}: {budget.Dropped} more in the last minute";
+                    summary = $"[Server] warning: {reason}: {budget.Dropped} more went unlogged";
                 budget.Start = time;
                 budget.Written = 0;
                 budget.Dropped = 0;
