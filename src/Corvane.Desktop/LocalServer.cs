@@ -12,6 +12,7 @@ sealed class LocalServer : Component
 {
     readonly string _folder;
     Task<FolderServer?> _finding;
+    Net? _watched;
 
     public LocalServer(string dataFolder)
     {
@@ -19,15 +20,22 @@ sealed class LocalServer : Component
         _finding = Find();
     }
 
-    protected override void Start()
+    /// <summary>The online client is built after the intro, frames after this, so it is taken up on the first frame it is there.</summary>
+    protected override void Update()
     {
-        Net.I.StateChanged += OnNetState;
+        if (Net.I is not { } net || net == _watched)
+            return;
+        if (_watched != null)
+            _watched.StateChanged -= OnNetState;
+        _watched = net;
+        net.StateChanged += OnNetState;
         OnNetState();
     }
 
     protected override void OnDestroy()
     {
-        Net.I.StateChanged -= OnNetState;
+        if (_watched != null)
+            _watched.StateChanged -= OnNetState;
         _finding.Result?.Started?.Dispose();
     }
 

@@ -109,13 +109,16 @@ public sealed class ExecutableTests : IDisposable
         Assert.DoesNotContain("[Net] connection failed", Read("other/corvane.log"));
     }
 
-    [WindowFact]
-    public void A_server_that_could_not_start_is_tried_again_for_as_long_as_the_login_is()
+    /// <summary>With the intro, the online client comes to be only once it has played.</summary>
+    [WindowTheory]
+    [InlineData("--windowed --no-intro")]
+    [InlineData("--windowed")]
+    public void A_server_that_could_not_start_is_tried_again_for_as_long_as_the_login_is(string options)
     {
         using var display = new VirtualDisplay();
         string database = Path.Combine(_data, "server.db");
         File.WriteAllBytes(database, new byte[4096]);
-        Start("--windowed --no-intro", display.Variables);
+        Start(options, display.Variables);
 
         // A failed search ends so soon that the login's next try, on the same frame, meets the same answer again.
         Until(() => Occurrences("[Net] connection failed: no server") >= 3, () => Thread.Sleep(50));

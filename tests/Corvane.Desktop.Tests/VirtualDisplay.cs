@@ -9,6 +9,12 @@ sealed class WindowFactAttribute : FactAttribute
     public WindowFactAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
 }
 
+/// <summary>A table of cases that need Xvfb and xdotool.</summary>
+sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute() => Skip = OperatingSystem.IsLinux() ? null : "Needs an X server.";
+}
+
 /// <summary>An X server of the test's own, with a hand on its mouse and keyboard and an eye on its screen.</summary>
 sealed class VirtualDisplay : IDisposable
 {
