@@ -1,5 +1,4 @@
 using System.Net;
-using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Text;
 
@@ -39,26 +38,9 @@ public sealed class Client : IDisposable
             client._socket.Options.SetRequestHeader("Origin", origin);
         if (forwardedFor != null)
             client._socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
-        var handler = new SocketsHttpHandler { UseProxy = false, ConnectCallback = (context, cancel) => Dial(context, from, cancel) };
-        await client._socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws"), new HttpMessageInvoker(handler), default);
+        var invoker = Corvane.Bench.Loopback.From(from ?? IPAddress.Loopback);
+        await client._socket.ConnectAsync(new Uri($"ws://127.0.0.1:{port}/ws"), invoker, default);
         return client;
-    }
-
-    static async ValueTask<Stream> Dial(SocketsHttpConnectionContext context, IPAddress? from, CancellationToken cancel)
-    {
-        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        try
-        {
-            if (from != null)
-                socket.Bind(new IPEndPoint(from, 0));
-            await socket.ConnectAsync(context.DnsEndPoint, cancel);
-            return new NetworkStream(socket, ownsSocket: true);
-        }
-        catch
-        {
-            socket.Dispose();
-            throw;
-        }
     }
 
     public async Task<Client> Hello(string? token = null, string? device = null)
