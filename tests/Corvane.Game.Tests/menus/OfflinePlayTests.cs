@@ -88,7 +88,7 @@ public sealed class OfflinePlayTests : MenuTest
         Game.Send(new InputEvent(InputKind.KeyUp, Key: Key.Space));
         string rival = G.Players[1].Name;
         Game.Step();
-        Assert.Equal(["Your break", "Foul: time's up", $"{rival}'s turn", "Ball in hand in the D"], said);
+        Assert.Equal(["Your break", $"Foul · 4 points to {rival}", $"{rival}'s turn", "Ball in hand in the D"], said);
         Assert.Equal(string.Join('|', said[1..]), TextOf("HUD/Toasts"));
         Assert.Equal((0, 4, Phase.Aim), (G.M.Score[0], G.M.Score[1], G.Phase));
 

@@ -152,7 +152,7 @@ public sealed class OnlineMatchTests : MatchTest
     }
 
     [Fact]
-    public void A_snooker_turn_that_the_server_ends_on_time_is_called_a_time_out_and_scored_once()
+    public void A_snooker_turn_that_the_server_ends_on_time_gives_its_points_as_an_offline_time_out_does_and_scores_once()
     {
         List<string> said = [];
         G.Toast += (text, _) => said.Add(text);
@@ -162,7 +162,7 @@ public sealed class OnlineMatchTests : MatchTest
         G.OnServerShot(server.TimeOut());
         Game.Step();
 
-        Assert.Equal(["Foul: time's up", "One's turn", "Ball in hand in the D"], said);
+        Assert.Equal(["Foul · 4 points to One", "One's turn", "Ball in hand in the D"], said);
         Assert.Equal((0, 4, 1), (G.M.Score[0], G.M.Score[1], G.M.Turn));
     }
 
