@@ -233,7 +233,7 @@ public sealed class OfflinePlayTests : MenuTest
     [Theory]
     [InlineData("mode_cardAi", null)]
     [InlineData("mode_cardSnooker", "snk_snkQuick")]
-    public void A_forfeit_against_the_computer_warns_of_the_loss_alone_counts_as_a_game_and_lifts_no_lock(string mode, string? card)
+    public void A_forfeit_against_the_computer_needs_its_warning_counts_as_a_game_and_lifts_no_lock(string mode, string? card)
     {
         Start();
         Press(mode, card ?? FirstVenueCard);
@@ -241,7 +241,7 @@ public sealed class OfflinePlayTests : MenuTest
         Escape();
         Assert.False(IsShown(Rerack));
         Press(Leave, Help, "Help/back", Leave);
-        Assert.Equal(("Pause", Loc.T("forfeitLossNote")), (Shown, TextOf("Pause/note")));
+        Assert.Equal(("Pause", Loc.T("forfeitNote")), (Shown, TextOf("Pause/note")));
 
         Press(Leave);
         Game.Wait(2);

@@ -149,6 +149,8 @@ public sealed class RoadTests : OnlineMenuTest
         StartPractice(frame: 2);
         Escape();
         Press("Pause/row4");
+        Assert.Equal(("Pause", true, GameMode.VsComputer), (Shown, IsShown("Pause/note"), G.Mode));
+        Press("Pause/row4");
         Assert.Equal(("Boss", GameMode.Demo, 0), (Shown, G.Mode, P.aiLocal));
     }
 
