@@ -39,7 +39,8 @@ public sealed class RankedScreenTests : MenuTest
 
     [Theory]
     [InlineData(1, 1, 380, 388, "+8", "", "SILVER III", null)]
-    [InlineData(1, 1, 396, 404, "+8", "Promoted to Silver II\u202F!", "SILVER II", "i_rankup")]
+    [InlineData(1, 1, 396, 404, "+8", "Promoted to Silver II!", "SILVER II", "i_rankup")]
+    [InlineData(0, 1, 296, 304, "+8", "Promoted to Silver III!", "SILVER III", "i_rankup")]
     [InlineData(1, 0, 302, 296, "−6", "Down to Bronze I", "BRONZE I", "i_rankdown")]
     [InlineData(4, 4, 1496, 1504, "+8", "", "DIAMOND 1,504", "i_rankup")]
     [InlineData(4, 4, 1502, 1496, "−6", "Down to Diamond I", "DIAMOND I", "i_rankdown")]
