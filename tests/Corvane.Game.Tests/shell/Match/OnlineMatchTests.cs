@@ -76,9 +76,6 @@ public sealed class OnlineMatchTests : MatchTest
             start => (start.ranked, start.raceTo) = (2, -3),
             start => start.ranked = -1,
             start => start.ranked = 3,
-            start => start.cloth = 0,
-            start => start.cloth = -1,
-            start => start.cloth = 0.0004f,
             start => start.bounce = -0.5f,
             start => start.bounce = 3,
             start => (start.ranked, start.raceTo, start.cupRound) = (1, 2, 7),
@@ -108,6 +105,23 @@ public sealed class OnlineMatchTests : MatchTest
 
         Assert.Equal(2 * badStarts.Length + 2 + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
         Assert.Equal((match, Phase.Aim, 0), (G.M, G.Phase, G.ShotNo));
+    }
+
+    [Theory]
+    [InlineData(0.7f, 0.7)]
+    [InlineData(0.0004f, 0.0004)]
+    [InlineData(0f, 1)]
+    [InlineData(-1f, 1)]
+    [InlineData(float.NaN, 1)]
+    [InlineData(float.NegativeInfinity, 1)]
+    public void A_boss_plays_on_the_cloth_of_its_start_when_that_is_above_nothing_and_else_on_the_usual_one(float cloth, double played)
+    {
+        var start = new StandInReferee(0, new MatchSettings { Seed = 7 }).Start(start => start.boss = 2);
+        start.cloth = cloth;
+        Assert.True(G.StartOnline(start));
+        G.BeginPlay();
+        Assert.Equal((GameMode.Online, Phase.Aim), (G.Mode, G.Phase));
+        Assert.Equal(played, G.M.Settings.Cloth, 1e-6);
     }
 
     [Fact]
