@@ -59,12 +59,16 @@ public sealed class RankedScreenTests : MenuTest
     }
 
     [Fact]
-    public void A_kept_place_in_the_top_100_is_on_the_badge_as_on_the_line_from_the_start()
+    public void A_kept_place_in_the_top_100_takes_the_badge_and_the_line_only_at_the_switch()
     {
         Start();
         var kept = new RankedResultDto { quick = true, tierBefore = 5, tierAfter = 5, rpBefore = 1700, rpAfter = 1712, top = 7, placed = 3 };
         Menus.I.Screen<RankedResultScreen>().ShowRankedResult(kept, passXp: 0, won: true, cupEnd: false);
-        Game.Wait(1);
+        Game.Wait(2);
+        Assert.Equal(Skin.Upper(RankArt.RankLine(5, 1700, 0, 2)), TextOf("RankedResult/tier"));
+        Assert.NotEqual("#7", TextOf("RankedResult/badge/pop/div"));
+
+        Game.Wait(0.2);
         Assert.Equal(("#7", "TOP 100 · #7"), (TextOf("RankedResult/badge/pop/div"), TextOf("RankedResult/tier")));
     }
 
