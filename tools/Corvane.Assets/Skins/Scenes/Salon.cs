@@ -5,7 +5,7 @@ namespace Corvane.Assets.Skins;
 
 /// <summary>
 /// The luxury theme's own full-screen pictures, where the cartoon theme's would only change colour: the club at night
-/// behind the loading bar, and the vault room in which a reward case is opened.
+/// behind the loading bar, the vault room in which a reward case is opened, and the ballroom that hails a winner.
 /// </summary>
 static class Salon
 {
@@ -16,6 +16,7 @@ static class Salon
     {
         "UI/loading" => Loading,
         "UI2/bg_reward" => Vault,
+        "UI2/bg_win" => Gala,
         _ => null,
     };
 
@@ -41,6 +42,92 @@ static class Salon
         p.Bokeh(Screen with { Bottom = 560 }, 24, 30, "#ffc070");
         p.Sparkles(new SKRect(120, 60, 1480, 560), 16, 10, "vault");
         p.Canvas.Vignette(Screen, "#05020ce0", 0.4f);
+    }
+
+    /// <summary>
+    /// A ballroom under two chandeliers, framed by velvet drapes, with gold leaf falling. The middle, where the winner's
+    /// name, frame and buttons go, is a calm pool of light.
+    /// </summary>
+    public static void Gala(Painter p)
+    {
+        p.Canvas.Wash(Ink.Radial(800, 380, 1000, "#3a1c78", "#1d1245", p[Night]));
+        Panelling(p);
+        p.Canvas.Pool(800, 380, 560, 400, "#c8a0ff38");
+        var floor = Rect(-20, 740, 1640, 200);
+        p.Canvas.Marble(floor, Ink.Down("#1a0f3d", "#0c0824", "#05020c"), 21, 2);
+        p.Canvas.Fill(Rect(-20, 740, 1640, 6), Materials.Gold);
+        p.Canvas.Pool(800, 790, 600, 60, "#ffe0a030");
+        p.BothSides(800, () =>
+        {
+            p.Beam(new(330, 160), new(560, 760), 520, "#ffe6b028");
+            Curtain(p);
+            Chandelier(p, 330, 40);
+        });
+        Leaf(p);
+        p.Bokeh(Screen with { Bottom = 600 }, 30, 34, "#ffc070");
+        p.Canvas.Vignette(Screen, "#05020cd8", 0.42f);
+    }
+
+    /// <summary>A chandelier hung at x from the top, in tiers of lights and drops.</summary>
+    static void Chandelier(Painter p, float x, float top)
+    {
+        p.Metal(Rect(x - 3, top - 60, 6, 150, 2), p[Gold]);
+        foreach (var (y, width, lights) in ((float, float, int)[])[(top + 90, 190, 7), (top + 140, 130, 5)])
+        {
+            p.Canvas.Pool(x, y - 10, width, 60, "#ffd8903a");
+            p.Metal(Path($"M{x - width / 2} {y}Q{x} {y + 34} {x + width / 2} {y}").Thick(5), p[Gold]);
+            for (int i = 0; i < lights; i++)
+            {
+                float at = x - width / 2 + i * width / (lights - 1);
+                float sag = y + 34 * (1 - MathF.Pow((at - x) / (width / 2), 2)) / 2;
+                p.Canvas.Fill(Path($"M{at} {sag + 6}l3 12l-3 9l-3-9z"), Ink.Down("#ffffffe0", "#c8b8ff80"));
+                p.Canvas.Glint(at, sag - 12, 7, "#fff0c0");
+                p.Metal(Rect(at - 3, sag - 8, 6, 8, 1), p[Gold]);
+            }
+        }
+        p.Canvas.Pool(x, top + 110, 140, 100, "#ffe6b050");
+    }
+
+    /// <summary>The left drape, gathered by a tasselled rope, with a swag along the top; the right is its mirror.</summary>
+    static void Curtain(Painter p)
+    {
+        Colour velvet = "#5a1a6e";
+        for (int fold = 0; fold < 6; fold++)
+        {
+            float edge = 250 - fold * 36;
+            float waist = 120 - fold * 16;
+            var cloth = Path($"M-20-20H{edge}Q{edge - 24} 330 {waist} 520Q{waist + 46} 700 {waist + 60} 920H-20z");
+            p.Canvas.Fill(cloth, Ink.Linear(edge - 90, 0, edge, 30, velvet.Shade(1.2f), velvet.Tint(0.25f), velvet.Shade(0.6f)));
+            p.Canvas.Stroke(cloth, velvet.Darker(0.7f), 1.2f);
+        }
+        p.Canvas.Stroke(Path("M250-20Q226 330 120 520Q166 700 180 920"), Materials.Gold, 3);
+        p.Metal(Path("M-20 512Q70 540 146 516").Thick(9), p[Gold]);
+        p.Metal(Path("M140 510l12 22l-4 40h-16l-4-40z").Rounded(3), p[Gold]);
+        var swag = Path("M-20-20H800V40Q560 150 300 60Q120 140-20 70z");
+        p.Canvas.Fill(swag, Ink.Down(velvet.Shade(0.8f), velvet.Tint(0.2f), velvet.Shade(0.4f)));
+        p.Canvas.Stroke(Path("M800 40Q560 150 300 60Q120 140-20 70"), Materials.Gold, 4);
+        for (float x = -10; x < 796; x += 9)
+        {
+            float t = x < 300 ? (x + 20) / 320 : (x - 300) / 520;
+            float y = x < 300 ? 70 + (60 - 70) * t + MathF.Sin(t * MathF.PI) * 38 : 60 + (40 - 60) * t + MathF.Sin(t * MathF.PI) * 50;
+            p.Canvas.Stroke(Line(x, y, x, y + 14), p[Gold].Alpha(0.8f), 1.6f);
+        }
+    }
+
+    /// <summary>Flakes of gold leaf drifting down, thicker towards the sides.</summary>
+    static void Leaf(Painter p)
+    {
+        var random = Noise.Seeded("gold leaf");
+        for (int i = 0; i < 140; i++)
+        {
+            float x = random.Between(0, 1600);
+            if (MathF.Abs(x - 800) < 260 && random.Between(0, 1) < 0.7f)
+                continue;
+            float y = random.Between(0, 740);
+            float size = random.Between(3, 9);
+            using (p.Canvas.At(x, y, random.Spread(180)))
+                p.Canvas.Fill(Regular(0, 0, size, 4).Scaled(1, 0.5f), Ink.Across("#fff0ae", "#d9a441", "#8a5a18"));
+        }
     }
 
     /// <summary>Tall panels framed in thin gold, with a fan at the head of each, along the back wall.</summary>
