@@ -12,7 +12,7 @@ sealed class SkinRewards() : PaintedFamily("Skins/Rewards", "Skins/Props", "Skin
                 yield return Large(theme, $"UI2/{name}", p => paint(p, false));
                 yield return Large(theme, $"UI2/{name}_open", p => paint(p, true));
             }
-            yield return Large(theme, "Ranked/trophy", theme.IsToon ? Cup : Urn);
+            yield return Large(theme, "Ranked/trophy", theme.IsToon ? Cup : Prize);
             yield return Sheet(theme, "badges", 3, 3.6f, 1.8f, [.. EachTier(RankInsignia.RankBadge)]);
             yield return Sheet(theme, "frames", 3, 3.6f, 1.3f, [.. EachTier(RankInsignia.RankFrame)]);
             yield return Sheet(theme, "rewards", 4, 2, 3, PassRewards.Kinds);
@@ -53,25 +53,10 @@ sealed class SkinRewards() : PaintedFamily("Skins/Rewards", "Skins/Props", "Skin
             }
         }, scale);
 
-    /// <summary>The luxury theme's prize: a slim gold urn on a stepped marble plinth, crowned by the eight ball.</summary>
-    static void Urn(Painter p)
+    static void Prize(Painter p)
     {
         p.Weight = 1.6f;
-        p.Canvas.Fill(Shape.Oval(50, 93, 30, 3.5f), "#05020fa0", 2);
-        p.Canvas.Marble(Shape.Rect(24, 80, 52, 13, 1.5f), Ink.Down("#2a1a44", "#0c0824"), 4, 0.3f);
-        p.Canvas.Stroke(Shape.Rect(24, 80, 52, 13, 1.5f), Materials.Gold, 0.8f);
-        p.Metal(Shape.Rect(33, 83.5f, 34, 6, 1), p[Hue.Gold]);
-        p.Metal(Shape.Rect(30, 74, 40, 7, 1.5f), p[Hue.Gold]);
-        p.Metal(Shape.Path("M44 74Q46 64 42 60H58Q54 64 56 74z"), p[Hue.Gold]);
-        p.BothSides(50, () => p.Metal(Shape.Path("M33 30Q20 30 22 42Q24 50 36 52").Thick(2.6f), p[Hue.Gold]));
-        var body = Shape.Path("M31 22H69Q70 40 62 52Q56 60 50 60Q44 60 38 52Q30 40 31 22z");
-        p.Metal(body, p[Hue.Gold]);
-        p.Canvas.Stroke(Shape.Path("M34 32H66M37 46H63"), "#7a4a1090", 0.6f);
-        p.Solid(Shape.Rect(40, 35, 20, 8, 2), Hue.Purple);
-        p.Gem(50, 39, 3.2f, "#e8d8ff", 6);
-        p.Metal(Shape.Rect(28, 19, 44, 5, 2), p[Hue.Gold]);
-        p.Ball(50, 12, 7.5f, 8, -12);
-        p.Highlight("M35 26Q35 40 40 50", 1.6f);
+        p.Urn();
     }
 
     static void Cup(Painter p)
