@@ -22,6 +22,9 @@ sealed record JewelCase(string Name, Colour Body, Colour Lining, Colour Stone, i
     const float Inset = 5;
     const float Rise = 9;
 
+    /// <summary>The top of the open lid.</summary>
+    const float LidTop = 19;
+
     public static IReadOnlyList<JewelCase> All { get; } =
     [
         new("chest_wood", "#5a2314", "#4a0e22", "#e2b56a", 0),
@@ -165,11 +168,14 @@ sealed record JewelCase(string Name, Colour Body, Colour Lining, Colour Stone, i
         }
     }
 
-    /// <summary>The lid stood up behind the open case, showing its quilted lining.</summary>
+    /// <summary>
+    /// The lid stood up behind the open case, showing its quilted lining. It stays below <see cref="LidTop"/>, where the
+    /// reveal writes the coins won over the case.
+    /// </summary>
     void RaisedLid(Painter p)
     {
-        var outside = Polygon(Left + Inset - 1, Brow - Rise + 1, Right - Inset + 1, Brow - Rise + 1, Right - Inset + 4, 9, Left + Inset - 4, 9)
-            .Rounded(2);
+        var outside = Polygon(Left + Inset - 1, Brow - Rise + 1, Right - Inset + 1, Brow - Rise + 1, Right - Inset + 4, LidTop,
+            Left + Inset - 4, LidTop).Rounded(2);
         Leather(p, outside, Body);
         var lining = outside.Grown(-3.4f);
         p.Canvas.Fill(lining, Ink.Down(Lining.Tint(0.35f), Lining, Lining.Shade(0.6f)));
@@ -183,13 +189,13 @@ sealed record JewelCase(string Name, Colour Body, Colour Lining, Colour Stone, i
             }
             for (float x = 10; x < 92; x += 8)
             {
-                for (float y = 13; y < 40; y += 8)
-                    p.Canvas.Fill(Circle(x + (y - 13) / 8 % 2 * 4 - 2, y, 0.55f), p[Gold].Alpha(0.8f));
+                for (float y = LidTop + 4; y < 40; y += 6)
+                    p.Canvas.Fill(Circle(x + (y - LidTop - 4) / 6 % 2 * 4 - 2, y, 0.55f), p[Gold].Alpha(0.8f));
             }
         }
         p.Canvas.Stroke(lining, Materials.Gold, 0.6f);
-        p.Canvas.Pool(Middle, 28, 30, 18, Stone.Alpha(0.45f));
-        p.Inset(Middle, 24, 20, Emblem);
+        p.Canvas.Pool(Middle, 30, 30, 14, Stone.Alpha(0.45f));
+        p.Inset(Middle, 29, 14, Emblem);
     }
 
     /// <summary>The club's crest, stamped in gold on the lining.</summary>
@@ -218,7 +224,7 @@ sealed record JewelCase(string Name, Colour Body, Colour Lining, Colour Stone, i
         }
         for (int gem = 0; gem < Grade; gem++)
             p.Gem(Middle + (gem % 2 == 0 ? 1 : -1) * (6 + gem * 8), Seam - 12 - gem, 3.6f, gem == 1 ? p[Green] : Stone);
-        p.Sparkles(new SKRect(Left + 10, 14, Right - 10, Seam - 10), 5, 4.5f, Name);
+        p.Sparkles(new SKRect(Left + 10, LidTop + 4, Right - 10, Seam - 10), 5, 4.5f, Name);
     }
 
     static void Stitch(Painter p, SKPath line)
