@@ -12,16 +12,15 @@ sealed class Soundscape(Random random)
     readonly Mixdown _mix = new(Seconds, loop: true);
 
     /// <summary>
-    /// A texture of any length that it is asked for. Each ear hears the take half a loop away from the other's, so that it
-    /// surrounds the listener as two takes would.
+    /// A texture of any length that it is asked for. Each ear hears a take of its own, so that it surrounds the listener, and
+    /// no swell of one comes round again in the other half a loop later.
     /// </summary>
     public Soundscape Bed(float level, Func<float, Random, float[]> texture)
     {
         _mix.Stem(level, room: 0, tape =>
         {
-            var take = texture(Seconds + Overlap, random).Looped(Overlap);
-            tape.Add(take, pan: -0.7f);
-            tape.Add(take, at: Seconds / 2f, pan: 0.7f);
+            tape.Add(texture(Seconds + Overlap, random).Looped(Overlap), pan: -0.7f);
+            tape.Add(texture(Seconds + Overlap, random).Looped(Overlap), pan: 0.7f);
         });
         return this;
     }
