@@ -14,6 +14,12 @@ static class LoudnessPlan
     /// <summary>Each piece of music, integrated over the whole loop (EBU R128).</summary>
     public const float MusicLufs = -16;
 
+    /// <summary>
+    /// What each piece is mastered to, within its plan but under its middle: it leaves room over it for a ball's click at the
+    /// game's volumes.
+    /// </summary>
+    public const float MusicMastered = MusicLufs - 1.5f;
+
     /// <summary>Each background loop: a bed under the music, never a second piece of music.</summary>
     public const float AmbienceLufs = -24;
 
