@@ -68,11 +68,17 @@ static class LoudnessPlan
     /// <summary>How far under its family's loudness an interface sound may sit, as a gentle one does, in LU; it never stands over.</summary>
     public const float LoudnessRange = 3;
 
-    /// <summary>What the music is held to: its loudness, real highs, and a loop long enough to hold sections.</summary>
-    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds);
+    /// <summary>
+    /// The most that a piece may lose, in LU, when a phone or a laptop sums its two sides into one speaker and plays that at the
+    /// same gain: what is wide in it is lost, so the bass and the lead must stand in the middle.
+    /// </summary>
+    public const float MusicMonoLoss = 1.5f;
 
-    /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs are the place's own.</summary>
-    public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds);
+    /// <summary>What the music is held to: its loudness, real highs, a loop long enough to hold sections, and a middle that holds.</summary>
+    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds, MusicMonoLoss);
+
+    /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs and its width are the place's own.</summary>
+    public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100);
 
     /// <summary>What a ball, cushion, cue, pocket, the rail, the rolling and the thunder are held to: their peaks.</summary>
     public static readonly EffectPlan Table = new(TablePeak);
@@ -106,9 +112,9 @@ sealed record EffectPlan(float Ceiling, float? Lufs = null)
 }
 
 /// <summary>The loudness that a family of tracks is mastered to, and the least highs and length that each track must have.</summary>
-sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds)
+sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float MostMonoLoss)
 {
-    /// <summary>Fails a track whose loudness or true peak is off the plan, that is dull, or that loops too soon.</summary>
+    /// <summary>Fails a track whose loudness or true peak is off the plan, that is dull, loops too soon or falls apart in mono.</summary>
     public void Check(string path, Tape tape)
     {
         var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
@@ -117,6 +123,8 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds)
             throw new AssetException($"\"{path}\" is off the loudness plan: {lufs:0.0} LUFS and {truePeak:0.0} dBTP, for {Lufs} LUFS and under {ceiling} dBTP.");
         if (Meter.Highs(tape, LoudnessPlan.HighsHz) is var highs && highs < LeastHighs)
             throw new AssetException($"\"{path}\" is dull: its highs stand {-highs:0.0} dB under the whole, for at most {-LeastHighs} dB.");
+        if (Meter.MonoLoss(tape) is var loss && loss > MostMonoLoss)
+            throw new AssetException($"\"{path}\" falls apart in mono: it loses {loss:0.0} LU with its sides summed, for at most {MostMonoLoss} LU.");
         if (tape.Seconds < LeastSeconds)
             throw new AssetException($"\"{path}\" loops after {tape.Seconds:0} s, for at least {LeastSeconds} s.");
     }
