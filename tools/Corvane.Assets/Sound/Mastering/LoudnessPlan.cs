@@ -3,11 +3,11 @@ namespace Corvane.Assets.Sound;
 /// <summary>
 /// Where every family of the game's sound sits, in the file, so that at the game's default volumes nothing drowns another.
 /// The game plays music at 0.6 (-4.4 dB) and ambience at 0.8 (-1.9 dB), and the effects at the volume each caller gives them,
-/// a hard shot and a menu press at 1. Heard together: the music plays at about -22 LUFS and the ambience some 3 LU under it; the
-/// table's contacts peak highest, and even a medium one stands some 6 LU over the music; a press sounds clearly over the music, and the rewards and
-/// jingles a little more, without burying it. The tracks are held by their loudness over the whole loop, the table's sounds by
-/// their peaks, and the interface's by their loudness over their loudest tenth of a second, as peaks say little of how loud a held
-/// chime seems beside a tap.
+/// a hard shot and a menu press at 1. Heard together: the music plays at about -22 LUFS and the ambience some 4 LU under it; the
+/// table's contacts peak highest, and even a medium one stands some 6 LU over the music; a press sounds clearly over the music,
+/// and the rewards and jingles a little more, without burying it. The tracks are held by their loudness over the whole loop, the
+/// table's sounds by their peaks, and the interface's by their loudness over their loudest tenth of a second, as peaks say little
+/// of how loud a held chime seems beside a tap.
 /// </summary>
 static class LoudnessPlan
 {
