@@ -10,7 +10,7 @@ sealed class Song
     const float EchoWidth = 0.3f;
 
     /// <summary>How much of the room's width a piece keeps, so that it loses little when a phone or a laptop plays it on one speaker.</summary>
-    const float RoomWidth = 0.5f;
+    const float RoomWidth = 0.35f;
 
     /// <summary>Under this the two sides are one: the bass and the kick sit in the middle.</summary>
     const float BassHz = 150;
