@@ -103,8 +103,8 @@ static class InterfaceSounds
         phrase.Add(Struck.Vibraphone(Pitch.Hz(top - 5), 0.6f), 0.35f, 0.62f);
         phrase.Add(Struck.Bell(Pitch.Hz(top - 5), 0.5f), 0.1f, 0.62f);
         // Two high notes drift down after it, like the last of the lights going out.
-        phrase.Add(Struck.Celesta(Pitch.Hz(top + 12), 0.3f), 0.12f, 0.7f).Add(Struck.Celesta(Pitch.Hz(top + 7), 0.3f), 0.09f, 0.95f);
-        phrase.Add(Hiss(1.2f, random).BandPass(6000, 0.8f).Shape(t => Decay(t, 1.1f) * Rise(t, 0.4f)), 0.015f, 0.6f);
+        phrase.Add(Struck.Celesta(Pitch.Hz(top + 12), 0.3f), 0.24f, 0.7f).Add(Struck.Celesta(Pitch.Hz(top + 7), 0.3f), 0.18f, 0.95f);
+        phrase.Add(Hiss(1.2f, random).BandPass(6000, 0.8f).Shape(t => Decay(t, 1.1f) * Rise(t, 0.4f)), 0.035f, 0.6f);
         return Master.Effect(Room.Around(phrase.Fade(0.002f, 0.45f), seconds, 0.24f), LoudnessPlan.JingleLufs - 2);
     }
 
