@@ -145,7 +145,7 @@ static class TableSounds
     static float[] Drive(float[] sound, float drive)
     {
         float scale = drive / sound.Max(MathF.Abs);
-        return sound.Shape(_ => 1).Select(sample => MathF.Tanh(sample * scale)).ToArray();
+        return [.. sound.Select(sample => MathF.Tanh(sample * scale))];
     }
 
     static float[] InRoom(float[] dry, float seconds, float wet) => Room.Around(dry, seconds, wet).Peak(FullPeak);
