@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Corvane.Server;
 
 /// <summary>An account that is present: connected, or still expected back by a match, a queue or a cup.</summary>
@@ -11,6 +13,9 @@ sealed class Player(Account account, Action<Player> forget)
 
     /// <summary>The hardware hash that the device stated.</summary>
     public string? Device { get; set; }
+
+    /// <summary>Where the player last spoke from.</summary>
+    public IPAddress Address { get; set; } = IPAddress.None;
 
     public Connection? Connection
     {
