@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Corvane.Server.Tests;
 
@@ -207,18 +208,18 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Renaming_over_and_over_leaves_no_trail_in_memory()
+    public async Task A_renamed_or_deleted_name_is_free_again_and_an_older_file_learns_the_names_it_holds()
     {
-        var client = await Join("Renamer");
-        for (int rename = 1; rename < 600; rename++)
-        {
-            if (rename % (Attempts.Limit - 1) == 0)
-                client = await Connect(client.Token);
-            await client.Ask<ProfileMsg>(new SetName { name = $"Renamer{rename}" });
-        }
-        int entries = 0;
-        await OnServer(client, (house, _) => entries = house.Accounts.LookEntries);
-        Assert.InRange(entries, 1, 1100);
+        var renamer = await Join("Renamer");
+        await renamer.Ask<ProfileMsg>(new SetName { name = "Different" });
+        await (await Connect()).Ask<ProfileMsg>(new SetName { name = "Renarner" });
+        var leaver = await Join("Leaver");
+        await leaver.Ask<AccountDeleted>(new DeleteAccount());
+        await (await Connect()).Ask<ProfileMsg>(new SetName { name = "LEAVER" });
+
+        await Restart("DROP TABLE look_alikes; PRAGMA user_version = 1");
+        foreach (string name in new[] { "DIfferent", "Renamer", "ℒeaver" })
+            Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = name }));
     }
 
     [Theory]
@@ -262,30 +263,36 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task A_name_that_passes_for_a_taken_one_is_taken()
     {
-        await Join("Alice4458");
+        int network = 100;
+        async Task<Client> Stranger() => await Connect(from: IPAddress.Parse($"127.0.{network++}.1"));
+        foreach (string taken in new[] { "Alice4458", "Alice", "Tom", "Mister", "Jack", "Bill", "Yasmin", "Boss", "Zoë", "Bjorn" })
+            await (await Stranger()).Ask<ProfileMsg>(new SetName { name = taken });
         await Restart();
-        var client = await Connect();
-        string[] lookAlikes =
+        (string Code, string[] Names)[] cases =
         [
-            "Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458",
-            "Ꭺlice4458", "ꓮlice4458", "AlᎥce4458", "Alice445৪",
+            ("nameTaken", ["Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "ȷack", "Biǁ", "Boſs"]),
+            ("nameTaken", ["Zoe\u0308", "ZOË", "Bjom", "MIster"]),
+            ("nameReserved", ["ADMlN", "ꜱystem", "Corvane7", "Supp0rt", "GUEST"]),
+            ("nameBad", ["Аlice4458", "Аlісе4458", "Ꭺlice4458", "ꓮlice4458", "Alice445৪", "Tⲟm", "Mⵏster", "Mוster", "Mاster", "Cⲟrvane"]),
+            ("nameBad", ["Tomˌ", "Tomـ", "Yasmᵢn", "Admⵏn", "Supportˌ", "ᴬlice4458", "ΑƖice", "Zоё", "Z०ë", "Alice4458\u3164"]),
+            ("nameBad", ["\u3164\u3164\u3164A", "\u1112\u1161\u11ABAb", "Ali\u0301\u0301\u0301ce", "\u0301Alice"]),
         ];
-        foreach (string name in lookAlikes)
-            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
-        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst", "ꓚorvane", "Ꮪystem" })
-            Assert.Equal("nameReserved", await client.Refusal(new SetName { name = name }));
-        client = await Connect();
-        foreach (string name in new[] { "Alice4458\u3164", "\u3164\u3164\u3164A" })
-            Assert.Equal("nameBad", await client.Refusal(new SetName { name = name }));
-        await Join("Zoë");
-        foreach (string name in new[] { "Zоё", "ZΟЁ", "Z०ë" })
-            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
-
-        await client.Ask<ProfileMsg>(new SetName { name = "Bjorn" });
-        await client.Ask<ProfileMsg>(new SetName { name = "Bjom" });
-        Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = "Bjorn" }));
-        foreach (string name in new[] { "Alicia4458", "Alicla4458" })
-            await (await Connect()).Ask<ProfileMsg>(new SetName { name = name });
+        var client = await Stranger();
+        int tried = 0;
+        foreach (var (code, names) in cases)
+        {
+            foreach (string name in names)
+            {
+                if (++tried % (Attempts.Limit - 1) == 0)
+                    client = await Stranger();
+                await client.Do(new SetName { name = Regex.Unescape(name) });
+                string answer = client.Inbox.OfType<ErrorMsg>().FirstOrDefault()?.code ?? "accepted";
+                Assert.True(code == answer, $"{name}: {answer}");
+            }
+        }
+        string[] ordinary = ["Alicia4458", "Alicla4458", "Émile", "Ζωή", "Мария", "نیلوفر", "יעל", "佐々木", "さくら", "김민준", "अनिल", "Nguyễn"];
+        foreach (string name in ordinary)
+            await (await Stranger()).Ask<ProfileMsg>(new SetName { name = name });
     }
 
     [Fact]
