@@ -103,10 +103,14 @@ public class SignInTurnTests
         }
         var crowd = Enumerable.Range(1, 12)
             .Select(i => signIns.Run(IPAddress.Parse($"127.0.9.{1 + i % 4}"), Crowd, default)).ToArray();
-        await Task.Delay(100);
+        for (long giveUpAt = Environment.TickCount64 + 5000; Volatile.Read(ref running) < signIns.PerNetwork;)
+        {
+            Assert.True(Environment.TickCount64 < giveUpAt, "The crowd's checks do not begin.");
+            await Task.Delay(10);
+        }
+        await Task.Delay(50);
         Assert.Equal((signIns.PerNetwork, crowd.Length - signIns.PerNetwork), (most, signIns.Load.Waiting));
 
-        // Only one of each household at once, however many of the network's workers are free.
         var honest = signIns.Run(IPAddress.Parse("127.0.10.1"), () => true, default);
         Assert.True(await honest.WaitAsync(TimeSpan.FromSeconds(5)));
         held.Release(crowd.Length);
