@@ -162,14 +162,19 @@ sealed class ServerSuite : Suite
         }).ToList();
 
         using var home = Loopback.From(IPAddress.Parse("127.0.61.1"));
-        var honest = new LoadClient(tokens[^1], home, new LoadTally());
-        await honest.Connect(endpoint);
+        LoadClient? honest = null;
         var times = new Samples();
         await Task.Delay(TimeSpan.FromSeconds(2));
         for (long end = Environment.TickCount64 + SignInSeconds * 1000; Environment.TickCount64 < end;)
         {
+            // A connection may sign in only so many times.
+            if (times.Count % (Attempts.Limit - 1) == 0)
+            {
+                honest = new LoadClient(tokens[^1], home, new LoadTally());
+                await honest.Connect(endpoint);
+            }
             long start = Stopwatch.GetTimestamp();
-            await honest.Ask<LoginOk>(new Login { name = names[^1], password = SignInPassword });
+            await honest!.Ask<LoginOk>(new Login { name = names[^1], password = SignInPassword });
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             await Task.Delay(TimeSpan.FromSeconds(0.5));
         }
