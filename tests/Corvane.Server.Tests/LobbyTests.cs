@@ -88,21 +88,6 @@ public class LobbyTests : ServerTest
     }
 
     [Fact]
-    public async Task A_venue_queue_counts_two_accounts_of_one_address_or_of_an_unnamed_device_as_one_device()
-    {
-        var ada = await Join("Ada", device: "phone", from: Home(1));
-        await ada.Do(Downtown);
-        foreach (var (name, device, home) in new[] { ("Alt", "tablet", 1), ("Nul", null, 2), ("Own", "", 3) })
-        {
-            var other = await Join(name, device: device, from: Home(home));
-            await other.Do(Downtown);
-            Assert.False(other.Has<MatchStart>());
-            await other.Do(new CancelQueue());
-        }
-        await (await Join("Bob", device: "laptop", from: Home(4))).Ask<MatchStart>(Downtown);
-    }
-
-    [Fact]
     public async Task A_staked_room_pays_less_the_rake_until_the_pair_has_played_enough()
     {
         var (ada, bob) = (await Own("Ada", Regular), await Own("Bob", Regular));
@@ -145,7 +130,6 @@ public class LobbyTests : ServerTest
             ("stakeTester", "own", 2, account => account.Tester = true),
             ("stakePair", "own", 2, account => account.Today.Opponents[long.Parse(host.Me.id!)] = new(1, 20_000, 0)),
             ("stakeSameDevice", "shared", 2, Regular),
-            ("stakeSameDevice", "own", 1, Regular),
             ("stakeSameDevice", null, 2, Regular),
         ];
         for (int i = 0; i < cases.Length; i++)
@@ -173,7 +157,7 @@ public class LobbyTests : ServerTest
     /// <summary>A player on a device of their own, at home.</summary>
     Task<Client> Own(string name, Action<Account>? prepare = null) => Join(name, prepare, device: name, from: Home(++_homes));
 
-    static IPAddress Home(int number) => IPAddress.Parse($"127.0.0.{10 + number}");
+    internal static IPAddress Home(int number) => IPAddress.Parse($"127.0.0.{10 + number}");
 
     static void Regular(Account account) => (account.Level, account.Coins) = (15, 10_000);
 }

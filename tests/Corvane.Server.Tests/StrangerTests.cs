@@ -49,6 +49,38 @@ public class RoomSweepTests : ServerTest
     }
 }
 
+public class HouseholdTests : ServerTest
+{
+    static readonly Queue Downtown = new() { venue = "downtown", game = 9 };
+
+    protected override bool Embedded => false;
+
+    [Fact]
+    public async Task A_venue_queue_counts_two_accounts_of_one_address_or_of_an_unnamed_device_as_one_device()
+    {
+        var ada = await Join("Ada", device: "phone", from: LobbyTests.Home(1));
+        await ada.Do(Downtown);
+        foreach (var (name, device, home) in new[] { ("Alt", "tablet", 1), ("Nul", null, 2), ("Own", "", 3) })
+        {
+            var other = await Join(name, device: device, from: LobbyTests.Home(home));
+            await other.Do(Downtown);
+            Assert.False(other.Has<MatchStart>());
+            await other.Do(new CancelQueue());
+        }
+        await (await Join("Bob", device: "laptop", from: LobbyTests.Home(4))).Ask<MatchStart>(Downtown);
+    }
+
+    [Fact]
+    public async Task A_room_for_coins_takes_two_accounts_of_one_address_for_one_device()
+    {
+        static void Regular(Account account) => (account.Level, account.Coins) = (15, 10_000);
+        var host = await Join("Host", Regular, device: "phone", from: LobbyTests.Home(1));
+        var join = new JoinRoom { code = (await host.Ask<RoomCreated>(new CreateRoom { stake = 1000 })).code, stake = 1000 };
+        Assert.Equal("stakeSameDevice", await (await Join("Alt", Regular, device: "tablet", from: LobbyTests.Home(1))).Refusal(join));
+        await (await Join("Friend", Regular, device: "laptop", from: LobbyTests.Home(2))).Ask<MatchStart>(join);
+    }
+}
+
 public class NewAccountLimitTests : ServerTest
 {
     private protected override ServerOptions Configure(ServerOptions options) =>

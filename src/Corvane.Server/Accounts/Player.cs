@@ -14,8 +14,11 @@ sealed class Player(Account account, Action<Player> forget)
     /// <summary>The hardware hash that the device stated.</summary>
     public string? Device { get; set; }
 
-    /// <summary>Where the player last spoke from.</summary>
-    public IPAddress Address { get; set; } = IPAddress.None;
+    /// <summary>
+    /// The household that the player last spoke from; null on the game's own server, whose every client is on one machine and whose
+    /// owner holds the file of every account anyway.
+    /// </summary>
+    public IPAddress? Household { get; set; }
 
     public Connection? Connection
     {

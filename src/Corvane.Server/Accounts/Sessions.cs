@@ -81,7 +81,8 @@ sealed class Sessions(House house)
         change.Commit();
 
         player = _present[account.Id] = player ?? new Player(account, Forget);
-        (player.Account, player.Device, player.Address, player.Connection) = (account, hello.hw, connection.Address, connection);
+        (player.Account, player.Device, player.Connection) = (account, hello.hw, connection);
+        player.Household = house.Options.Embedded ? null : Household.Of(connection.Address);
         connection.Player = player;
 
         // Ahead of the welcome, from which the game would otherwise conclude that it lost.

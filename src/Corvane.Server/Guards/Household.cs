@@ -29,9 +29,10 @@ static class Household
     /// Whether two accounts may be one person's, for the games that pay: they name one device, or either names none, which tells
     /// nothing; or they speak from one household, whatever devices they name.
     /// </summary>
-    public static bool OneDevice(string? device, IPAddress address, string? otherDevice, IPAddress otherAddress) =>
+    /// <param name="household">Null where every client is on one machine, as on the game's own server.</param>
+    public static bool OneDevice(string? device, IPAddress? household, string? otherDevice, IPAddress? otherHousehold) =>
         string.IsNullOrEmpty(device) || string.IsNullOrEmpty(otherDevice) || device == otherDevice
-        || Of(address).Equals(Of(otherAddress));
+        || (household != null && household.Equals(otherHousehold));
 
     static bool IsV6(IPAddress address) => address.AddressFamily == AddressFamily.InterNetworkV6 && !address.IsIPv4MappedToIPv6;
 
