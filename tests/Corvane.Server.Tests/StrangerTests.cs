@@ -81,6 +81,34 @@ public class HouseholdTests : ServerTest
     }
 }
 
+public class CafeTests : ServerTest
+{
+    protected override bool Embedded => false;
+
+    [Fact]
+    public async Task A_cafe_of_twenty_behind_one_address_finds_its_rooms_through_typos_and_plays()
+    {
+        var cafe = IPAddress.Parse("127.0.70.1");
+        List<Client> players = [];
+        for (int i = 0; i < 20; i++)
+        {
+            var regular = await Join($"Regular{i}", from: IPAddress.Parse($"127.0.{71 + i}.1"));
+            players.Add(await Connect(regular.Token, from: cafe));
+        }
+        for (int table = 0; table < players.Count / 2; table++)
+        {
+            var (host, guest) = (players[2 * table], players[2 * table + 1]);
+            var room = await host.Ask<RoomCreated>(new CreateRoom { game = 9 });
+            Assert.Equal("noRoom", await guest.Refusal(new PeekRoom { code = "0" + room.code![1..] }));
+            Assert.Equal(host.Me.name, (await guest.Ask<RoomInfo>(new PeekRoom { code = room.code })).host);
+            await guest.Ask<MatchStart>(new JoinRoom { code = room.code });
+        }
+        await SyncAll();
+        Assert.All(players, player => Assert.False(player.Closed));
+        Assert.Empty(TakeWarnings());
+    }
+}
+
 public class NewAccountLimitTests : ServerTest
 {
     private protected override ServerOptions Configure(ServerOptions options) =>
