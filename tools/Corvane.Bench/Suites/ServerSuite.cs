@@ -86,6 +86,18 @@ sealed class ServerSuite : Suite
         var endpoint = new Uri($"ws://127.0.0.1:{new Uri(listening.Split(' ')[^1]).Port}/ws");
 
         var log = new ServerLog(server.StandardOutput);
+
+        // A flooder takes a name before the load begins: it is checked against those of every account, which the database holds,
+        // not the server's memory.
+        using (var home = Loopback.From(IPAddress.Parse("127.0.61.1")))
+        {
+            var namer = new LoadClient(tokens[^(Signers + 2)], home, new LoadTally());
+            await namer.Connect(endpoint);
+            await namer.Ask<ProfileMsg>(new SetName { name = "Newcomer" });
+        }
+        server.Refresh();
+        double namedMb = server.WorkingSet64 / (double)(1 << 20);
+
         var tally = new LoadTally();
         var signerNames = Enumerable.Range(tokens.Count - Signers - 1, Signers + 1).Select(i => $"Player{i}").ToList();
         var signers = tokens[^(Signers + 1)..];
@@ -100,11 +112,6 @@ sealed class ServerSuite : Suite
         var top = await TimeTopList(matches[0].Host);
         server.Refresh();
         double peakMb = server.PeakWorkingSet64 / (double)(1 << 20);
-
-        // A new name is checked against those of every account, which the database holds, not the server's memory.
-        await matches[0].Host.Ask<ProfileMsg>(new SetName { name = "Newcomer" });
-        server.Refresh();
-        double namedMb = server.WorkingSet64 / (double)(1 << 20);
         var signIn = await TimeSignIn(signers, signerNames, endpoint);
 
         // Last, so that the figures before are those of a server at peace.
