@@ -55,7 +55,7 @@ sealed class LocalServer : Component
     /// <summary>The online client waits for the address before its next try.</summary>
     Task<FolderServer?> Find()
     {
-        var finding = Task.Run(() => GameServer.StartEmbeddedAsync(_folder, Log.Info));
+        var finding = Task.Run(() => FolderServer.FindAsync(_folder, Log.Info));
         OwnServer.Finding(finding.ContinueWith(found => found.Result?.Address, TaskScheduler.Default));
         return finding;
     }

@@ -7,8 +7,7 @@ sealed class House
     {
         Options = options;
         Loop = new GameLoop(options.Time, options.Log);
-        Warnings = new Warnings(options.Log, () => Loop.Now);
-        Budgets = new AddressBudgets(() => Loop.Now);
+        Guard = new Guard(options, Loop);
         Accounts = new AccountStore(database);
         Tokens = new TokenStore(database);
         Gifts = new GiftStore(database);
@@ -21,10 +20,10 @@ sealed class House
 
     public ServerOptions Options { get; }
     public GameLoop Loop { get; }
-    public Warnings Warnings { get; }
+    public Guard Guard { get; }
 
-    /// <summary>Shared by the sockets, beside the loop.</summary>
-    public AddressBudgets Budgets { get; }
+    /// <inheritdoc cref="Guard.Warnings"/>
+    public Warnings Warnings => Guard.Warnings;
     public AccountStore Accounts { get; }
     public TokenStore Tokens { get; }
     public GiftStore Gifts { get; }

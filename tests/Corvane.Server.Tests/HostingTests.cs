@@ -24,12 +24,12 @@ public class HostingTests : ServerTest
         List<string> log = [];
         int first = FreePort();
         string firstDir = Path.Combine(DataDir, "first"), secondDir = Path.Combine(DataDir, "second");
-        await using var firstServer = (await GameServer.StartEmbeddedAsync(firstDir, log.Add, first))!.Started!;
+        await using var firstServer = (await FolderServer.FindAsync(firstDir, log.Add, first))!.Started!;
         Assert.Equal(first, firstServer.Port);
 
         // The first folder's server holds the port that a new folder would take.
         int second;
-        await using (var secondServer = (await GameServer.StartEmbeddedAsync(secondDir, log.Add, first))!.Started!)
+        await using (var secondServer = (await FolderServer.FindAsync(secondDir, log.Add, first))!.Started!)
         {
             second = secondServer.Port;
             Assert.NotEqual(first, second);
@@ -37,13 +37,13 @@ public class HostingTests : ServerTest
             Assert.True(File.Exists(Path.Combine(secondDir, "server.db")));
 
             // A second copy of the game on the same folder shares its server.
-            Assert.Equal(new FolderServer(null, second), await GameServer.StartEmbeddedAsync(secondDir, log.Add, first));
+            Assert.Equal(new FolderServer(null, second), await FolderServer.FindAsync(secondDir, log.Add, first));
             Assert.Contains("already runs", log[^1]);
         }
 
-        await using var again = (await GameServer.StartEmbeddedAsync(secondDir, log.Add, first))!.Started!;
+        await using var again = (await FolderServer.FindAsync(secondDir, log.Add, first))!.Started!;
         Assert.Equal(second, again.Port);
-        Assert.Equal(new FolderServer(null, first), await GameServer.StartEmbeddedAsync(firstDir, log.Add, first));
+        Assert.Equal(new FolderServer(null, first), await FolderServer.FindAsync(firstDir, log.Add, first));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public class HostingTests : ServerTest
         // The copy that ran the folder's server is still on its way out.
         string lockFile = Path.Combine(Directory.CreateDirectory(OtherDir).FullName, "server.lock");
         var held = new FileStream(lockFile, FileMode.Create, FileAccess.Write, FileShare.None);
-        var starting = GameServer.StartEmbeddedAsync(OtherDir, log.Add, port);
+        var starting = FolderServer.FindAsync(OtherDir, log.Add, port);
         await Task.Delay(600);
         Assert.False(starting.IsCompleted);
         held.Dispose();
@@ -65,7 +65,7 @@ public class HostingTests : ServerTest
         await using var server = (await starting)!.Started!;
         Assert.NotEqual(port, server.Port);
         Assert.Contains("another program", log[^1]);
-        Assert.True(await GameServer.AnswersAsync(server.Port));
+        Assert.True(await FolderServer.AnswersAsync(server.Port));
         await Assert.ThrowsAsync<FolderInUseException>(() => GameServer.StartAsync(new(OtherDir) { Urls = ServerOptions.AnyPort }));
     }
 

@@ -1,0 +1,42 @@
+using System.Net;
+
+namespace Corvane.Server;
+
+/// <summary>
+/// The one way in to what the server holds against strangers, made once for the server: the door of each connection, the meter
+/// and budgets of what its sockets send, and the warnings that say who was turned away. Sockets, sign-in, rooms, queues and seats
+/// ask it and hold no rules of their own about strangers.
+/// </summary>
+sealed class Guard
+{
+    readonly GameLoop _loop;
+    readonly Alarm _telling;
+
+    public Guard(ServerOptions options, GameLoop loop)
+    {
+        _loop = loop;
+        Warnings = new Warnings(options.Log, () => loop.Now);
+        Budgets = new AddressBudgets(() => loop.Now);
+        Admission = new Admission(options, Warnings);
+        _telling = new Alarm(loop);
+        TellEachWindow();
+    }
+
+    /// <summary>Beside the loop, from any thread.</summary>
+    public Warnings Warnings { get; }
+
+    /// <summary>Shared by the sockets, beside the loop.</summary>
+    public AddressBudgets Budgets { get; }
+
+    /// <summary>Before any HTTP is read.</summary>
+    public Admission Admission { get; }
+
+    /// <summary>Counts what a socket's peer sends, frame by frame, against its own budget and its address's.</summary>
+    public Stream Meter(Stream wire, IPAddress address, AddressBudget budget) => new FrameMeter(wire, address, budget, () => _loop.Now, Warnings);
+
+    void TellEachWindow() => _telling.In(Warnings.Window, () =>
+    {
+        Warnings.Flush();
+        TellEachWindow();
+    });
+}
