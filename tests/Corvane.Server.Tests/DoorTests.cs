@@ -8,7 +8,7 @@ public class DoorTests : ServerTest
 {
     const int PerAddress = 3;
     const int AllTogether = 8;
-    static readonly TimeSpan Moment = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan Moment = TimeSpan.FromSeconds(3);
 
     protected override bool Embedded => false;
 

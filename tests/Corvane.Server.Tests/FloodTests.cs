@@ -85,6 +85,65 @@ public class FloodTests : ServerTest
     }
 
     [Fact]
+    public async Task A_cafe_of_twenty_behind_one_address_aims_ten_times_a_second_and_nobody_is_cut_off()
+    {
+        var cafe = IPAddress.Parse("127.0.0.9");
+        List<Client> tables = [];
+        for (int i = 0; i < 20; i++)
+        {
+            // Each opened an account at home, on a network of its own.
+            var home = await Join($"Guest{i}", from: IPAddress.Parse($"127.{10 + i}.0.1"));
+            await home.Drop();
+            tables.Add(await Connect(home.Token, from: cafe));
+        }
+        for (int i = 0; i < tables.Count; i += 2)
+            await Meet(tables[i], tables[i + 1]);
+
+        for (int second = 0; second < 40; second++)
+        {
+            for (int aim = 0; aim < 10; aim++)
+            {
+                foreach (var player in tables)
+                    await player.Send(new Aim { angle = aim });
+            }
+            await Advance(1);
+        }
+        Assert.All(tables, player => Assert.False(player.Closed));
+        Assert.Empty(TakeWarnings());
+    }
+
+    [Fact]
+    public async Task Aims_reach_the_other_seat_at_the_pace_of_a_hand_however_fast_they_come()
+    {
+        var (mover, watcher) = await Meet(await Join("Ada"), await Join("Bob"));
+        int Seen()
+        {
+            int count = watcher.Inbox.OfType<Aim>().Count();
+            watcher.Inbox.Clear();
+            return count;
+        }
+        async Task AimTimes(int times)
+        {
+            for (int i = 0; i < times; i++)
+                await mover.Send(new Aim { angle = i });
+            await mover.Sync();
+            await watcher.Sync();
+        }
+
+        for (int second = 0; second < 5; second++)
+        {
+            await AimTimes(10);
+            Assert.Equal(10, Seen());
+            Time.Advance(TimeSpan.FromSeconds(1));
+        }
+        await AimTimes(500);
+        Assert.InRange(Seen(), Seat.AimsPerSecond, Seat.AimBurst);
+        await AimTimes(100);
+        Assert.Equal(0, Seen());
+        Assert.False(mover.Closed);
+    }
+
+    [Fact]
     public async Task Chat_reaches_the_opponent_at_a_human_pace_however_often_the_sender_reconnects()
     {
         var (chatter, listener) = await Meet(await Join("Ada"), await Join("Bob"));

@@ -80,7 +80,8 @@ sealed class Warnings(Action<string> log, Func<double> now)
         const int Tracked = 16;
 
         readonly Dictionary<IPAddress, int> _written = [];
-        readonly Dictionary<IPAddress, int> _dropped = [];
+        /// <summary>Each address's count, and how much of it it may owe to the address whose place it took.</summary>
+        readonly Dictionary<IPAddress, (int Count, int Inherited)> _dropped = [];
         int _total;
 
         public double Start { get; } = start;
@@ -103,10 +104,11 @@ sealed class Warnings(Action<string> log, Func<double> now)
             return false;
         }
 
-        /// <summary>", most from 192.0.2.7 (310), 192.0.2.9 (12)", or nothing.</summary>
+        /// <summary>", most from 192.0.2.7 (310), 192.0.2.9 (12)", or nothing; each with as many as it surely did.</summary>
         public string Most()
         {
-            var most = _dropped.OrderByDescending(entry => entry.Value).Take(Named).Select(entry => $"{entry.Key} ({entry.Value})");
+            var most = _dropped.Select(entry => (Address: entry.Key, Surely: entry.Value.Count - entry.Value.Inherited))
+                .OrderByDescending(entry => entry.Surely).Take(Named).Select(entry => $"{entry.Address} ({entry.Surely})");
             string named = string.Join(", ", most);
             return named.Length == 0 ? "" : $", most from {named}";
         }
@@ -115,14 +117,14 @@ sealed class Warnings(Action<string> log, Func<double> now)
         // does much is never forgotten, whatever number of others do a little.
         void Count(IPAddress address)
         {
-            if (_dropped.TryGetValue(address, out int count) || _dropped.Count < Tracked)
+            if (_dropped.TryGetValue(address, out var known) || _dropped.Count < Tracked)
             {
-                _dropped[address] = count + 1;
+                _dropped[address] = (known.Count + 1, known.Inherited);
                 return;
             }
-            var least = _dropped.MinBy(entry => entry.Value);
+            var least = _dropped.MinBy(entry => entry.Value.Count);
             _dropped.Remove(least.Key);
-            _dropped[address] = least.Value + 1;
+            _dropped[address] = (least.Value.Count + 1, least.Value.Count);
         }
     }
 }
