@@ -221,6 +221,37 @@ public class FloodTests : ServerTest
     }
 
     [Fact]
+    public async Task A_checkpoint_that_falls_behind_is_tried_again_within_a_second()
+    {
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
+        using var stop = new CancellationTokenSource();
+        int tries = 0;
+        var keeping = Checkpointer.Keep(() => Interlocked.Increment(ref tries) > 1, new ServerOptions(DataDir) { Time = clock }, stop.Token);
+        async Task Tried(int times)
+        {
+            for (long giveUpAt = Environment.TickCount64 + 5000; Volatile.Read(ref tries) < times; await Task.Delay(10))
+                Assert.True(Environment.TickCount64 < giveUpAt, $"{tries} checkpoints, not {times}.");
+
+            // Until it waits again, moving the clock would not move its wait.
+            await Task.Delay(100);
+        }
+
+        clock.Advance(Checkpointer.Interval);
+        await Tried(1);
+        clock.Advance(Checkpointer.Retry);
+        await Tried(2);
+
+        // Caught up, it waits the whole interval again.
+        clock.Advance(Checkpointer.Retry);
+        await Task.Delay(100);
+        Assert.Equal(2, tries);
+        clock.Advance(Checkpointer.Interval);
+        await Tried(3);
+        await stop.CancelAsync();
+        await keeping;
+    }
+
+    [Fact]
     public async Task Without_a_trusted_proxy_a_forwarded_address_is_ignored()
     {
         var stranger = await (await Open(forwardedFor: "203.0.113.7")).Hello();
