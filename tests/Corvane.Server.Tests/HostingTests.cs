@@ -69,6 +69,25 @@ public class HostingTests : ServerTest
         await Assert.ThrowsAsync<FolderInUseException>(() => GameServer.StartAsync(new(OtherDir) { Urls = ServerOptions.AnyPort }));
     }
 
+    [Fact]
+    public async Task The_game_is_sent_to_the_very_address_that_was_found_to_be_its_folders_server()
+    {
+        // Another program holds the same port on the IPv6 loopback, where "localhost" may lead first; it takes and says nothing.
+        int port = FreePort();
+        using var squatter = new TcpListener(IPAddress.IPv6Loopback, port);
+        squatter.Start();
+        await using var found = (await FolderServer.FindAsync(OtherDir, _ => { }, port))!.Started!;
+        var server = new FolderServer(found, found.Port);
+
+        // No name to look up, which some machines would answer with the IPv6 loopback first.
+        Assert.Equal(IPAddress.Loopback, IPAddress.Parse(new Uri($"ws://{server.Address}").Host));
+
+        using var socket = new System.Net.WebSockets.ClientWebSocket();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        await socket.ConnectAsync(new Uri($"ws://{server.Address}/ws"), patience.Token);
+        Assert.Equal(System.Net.WebSockets.WebSocketState.Open, socket.State);
+    }
+
     static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);
