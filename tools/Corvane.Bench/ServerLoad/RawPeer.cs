@@ -17,12 +17,15 @@ sealed class RawPeer : IDisposable
 
     RawPeer(Socket socket) => _socket = socket;
 
-    public static async Task<RawPeer> Open(IPAddress from, int port, CancellationToken cancel = default)
+    /// <param name="ownPort">The port to speak from, when the ephemeral ones of one address are too few; 0 for any.</param>
+    public static async Task<RawPeer> Open(IPAddress from, int port, CancellationToken cancel = default, int ownPort = 0)
     {
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         try
         {
-            socket.Bind(new IPEndPoint(from, 0));
+            if (ownPort != 0)
+                socket.SetSocketOption(SocketOptionLevel.Socket, SocketOptionName.ReuseAddress, true);
+            socket.Bind(new IPEndPoint(from, ownPort));
             await socket.ConnectAsync(new IPEndPoint(IPAddress.Loopback, port), cancel);
             return new RawPeer(socket);
         }
@@ -72,10 +75,11 @@ sealed class RawPeer : IDisposable
     }
 
     /// <summary>Whether the server has closed the connection, waiting at most so long for it to; what it sent is read and dropped.</summary>
-    public async Task<bool> Closed(TimeSpan patience)
+    public async Task<bool> Closed(TimeSpan patience, CancellationToken stop = default)
     {
-        var buffer = new byte[4096];
-        using var timeout = new CancellationTokenSource(patience);
+        var buffer = new byte[256];
+        using var timeout = CancellationTokenSource.CreateLinkedTokenSource(stop);
+        timeout.CancelAfter(patience);
         try
         {
             while (await _socket.ReceiveAsync(buffer, SocketFlags.None, timeout.Token) > 0)

@@ -19,9 +19,15 @@ sealed class ServerSuite : Suite
     const int FloodSeconds = 15;
     static readonly TimeSpan BystanderPingInterval = TimeSpan.FromSeconds(0.05);
 
+    /// <summary>Seconds that one address tries to hold its unfinished connections, while a newcomer is welcomed now and then.</summary>
+    const int HalfOpenSeconds = 20;
+    static readonly TimeSpan NewcomerInterval = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan ServerSampleInterval = TimeSpan.FromSeconds(0.25);
+
     readonly Option<int> _matches;
     readonly Option<int> _accounts;
     readonly Option<int> _shots;
+    readonly Option<int> _halfOpen;
 
     public ServerSuite()
         : base("server", "The time from a shot to its result, the top list, a ping beside a flood and the memory of a busy server.")
@@ -29,17 +35,18 @@ sealed class ServerSuite : Suite
         _matches = AddCount("--matches", 2000, "Matches at once, each on two sockets.");
         _accounts = AddCount("--accounts", 100_000, "Accounts in the database.");
         _shots = AddCount("--shots", 3, "Shots in each match, 8 s apart.");
+        _halfOpen = AddCount("--half-open", 30_000, "Unfinished connections that one address tries to hold at the end.");
     }
 
     protected override void Run(ParseResult arguments)
     {
         var data = Directory.CreateTempSubdirectory("corvane-server");
-        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches) + Flooders);
+        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches) + Flooders + 1);
         string[] command = [typeof(GameServer).Assembly.Location, "--data-dir", data.FullName, "--urls", ServerOptions.AnyPort];
         using var server = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         try
         {
-            Measure(server, tokens, arguments.GetValue(_shots)).GetAwaiter().GetResult();
+            Measure(server, tokens, arguments.GetValue(_shots), arguments.GetValue(_halfOpen)).GetAwaiter().GetResult();
         }
         finally
         {
@@ -70,13 +77,15 @@ sealed class ServerSuite : Suite
         return tokens;
     }
 
-    static async Task Measure(Process server, List<string> tokens, int shots)
+    static async Task Measure(Process server, List<string> tokens, int shots, int halfOpen)
     {
         string listening = await server.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
         var endpoint = new Uri($"ws://127.0.0.1:{new Uri(listening.Split(' ')[^1]).Port}/ws");
 
         var log = new ServerLog(server.StandardOutput);
         var tally = new LoadTally();
+        string newcomer = tokens[^1];
+        tokens = tokens[..^1];
         var matches = tokens[..^Flooders].Chunk(2)
             .Select((pair, i) => new LoadMatch(pair[0], pair[1], Loopback.From(Loopback.Household(i)), tally))
             .ToList();
@@ -91,6 +100,7 @@ sealed class ServerSuite : Suite
         // Last, so that the figures before are those of a server at peace.
         log.ExpectWarnings();
         var bystander = await TimeBystander(matches[0].Host, tokens[^Flooders..], endpoint);
+        var door = await TimeNewcomer(server, newcomer, endpoint, halfOpen);
 
         Report("matches", matches.Count);
         Report("shots", tally.Shots.Count);
@@ -100,6 +110,15 @@ sealed class ServerSuite : Suite
         Report("top.ms", top.Percentile(99));
         Report("bystander.p99.ms", bystander.Percentile(99));
         Report("server.rss.mb", peakMb);
+        Report("halfopen.connections", halfOpen);
+        Report("halfopen.held.most", door.Flood.MostHeld);
+        Report("halfopen.taken", door.Flood.Opened);
+        Report("halfopen.welcome.median.ms", door.Welcomes.Median);
+        Report("halfopen.welcome.max.ms", door.Welcomes.Percentile(100));
+        Report("halfopen.server.files.limit", door.FileLimit);
+        Report("halfopen.server.files.most", door.MostFiles);
+        Report("halfopen.server.rss.mb", door.MostMb);
+        Report("halfopen.server.alive", server.HasExited ? 0 : 1);
         int errors = tally.Errors;
         server.Kill();
         Report("errors", errors + await log.Faults);
@@ -121,6 +140,43 @@ sealed class ServerSuite : Suite
         await stop.CancelAsync();
         await Task.WhenAll(flood);
         return times;
+    }
+
+    /// <summary>Times a newcomer's welcome while one address tries to hold a great many connections that never finish a request.</summary>
+    static async Task<Door> TimeNewcomer(Process server, string token, Uri endpoint, int connections)
+    {
+        // The attacker needs a file for each of its sockets; the server keeps the limit that it was given.
+        FileLimit.Raise(connections + 4096);
+        using var stop = new CancellationTokenSource();
+        var flood = new HalfOpenFlood(IPAddress.Parse("127.0.0.250"), connections);
+        var flooding = flood.Run(endpoint.Port, stop.Token);
+        var door = new Door(flood, new Samples(), FileLimit.Of(server.Id));
+        using var from = Loopback.From(IPAddress.Parse("127.0.0.201"));
+        for (long end = Environment.TickCount64 + HalfOpenSeconds * 1000; Environment.TickCount64 < end && !server.HasExited;)
+        {
+            var interval = Task.Delay(NewcomerInterval);
+            long start = Stopwatch.GetTimestamp();
+            var player = new LoadClient(token, from, new LoadTally());
+            await player.Connect(endpoint);
+            door.Welcomes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            await player.Close();
+            for (; !interval.IsCompleted && !server.HasExited; await Task.Delay(ServerSampleInterval))
+            {
+                server.Refresh();
+                door.MostFiles = Math.Max(door.MostFiles, FileLimit.OpenBy(server.Id));
+                door.MostMb = Math.Max(door.MostMb, server.WorkingSet64 / (double)(1 << 20));
+            }
+        }
+        await stop.CancelAsync();
+        await flooding;
+        return door;
+    }
+
+    /// <summary>What a newcomer met at the door during a flood of unfinished connections, and what the server held meanwhile.</summary>
+    sealed record Door(HalfOpenFlood Flood, Samples Welcomes, long FileLimit)
+    {
+        public int MostFiles { get; set; }
+        public double MostMb { get; set; }
     }
 
     static async Task<Samples> TimeTopList(LoadClient asker)
