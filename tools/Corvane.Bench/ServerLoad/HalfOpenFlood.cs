@@ -7,11 +7,12 @@ namespace Corvane.Bench;
 /// One address that tries to hold a great many connections open, each with all of a request for the game's socket but its end,
 /// and opens another the moment one is closed: what brought a server down by its files and its memory.
 /// </summary>
-sealed class HalfOpenFlood(IPAddress from, int connections)
+/// <param name="firstPort">
+/// The first of the ports to speak from, one for each connection: below the ephemeral ones, so that one address can speak from more
+/// ports than the system would give it.
+/// </param>
+sealed class HalfOpenFlood(IPAddress from, int connections, int firstPort)
 {
-    /// <summary>Below the ephemeral ports, so that one address can speak from more ports than the system would give it.</summary>
-    const int FirstPort = 2000;
-
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
     long _opened;
@@ -25,7 +26,7 @@ sealed class HalfOpenFlood(IPAddress from, int connections)
     public int MostHeld => Volatile.Read(ref _mostHeld);
 
     public Task Run(int port, CancellationToken stop) =>
-        Task.WhenAll(Enumerable.Range(0, connections).Select(i => Task.Run(() => Hold(port, FirstPort + i, stop))));
+        Task.WhenAll(Enumerable.Range(0, connections).Select(i => Task.Run(() => Hold(port, firstPort + i, stop))));
 
     async Task Hold(int port, int ownPort, CancellationToken stop)
     {

@@ -21,6 +21,9 @@ sealed class ServerSuite : Suite
 
     /// <summary>Seconds that one address tries to hold its unfinished connections, while a newcomer is welcomed now and then.</summary>
     const int HalfOpenSeconds = 20;
+
+    /// <summary>Processes that share the attack, each within the open files that one process is given.</summary>
+    const int HalfOpenProcesses = 2;
     static readonly TimeSpan NewcomerInterval = TimeSpan.FromSeconds(0.5);
     static readonly TimeSpan ServerSampleInterval = TimeSpan.FromSeconds(0.25);
 
@@ -111,8 +114,8 @@ sealed class ServerSuite : Suite
         Report("bystander.p99.ms", bystander.Percentile(99));
         Report("server.rss.mb", peakMb);
         Report("halfopen.connections", halfOpen);
-        Report("halfopen.held.most", door.Flood.MostHeld);
-        Report("halfopen.taken", door.Flood.Opened);
+        Report("halfopen.held.most", door.MostHeld);
+        Report("halfopen.taken", door.Taken);
         Report("halfopen.welcome.median.ms", door.Welcomes.Median);
         Report("halfopen.welcome.max.ms", door.Welcomes.Percentile(100));
         Report("halfopen.server.files.limit", door.FileLimit);
@@ -145,12 +148,14 @@ sealed class ServerSuite : Suite
     /// <summary>Times a newcomer's welcome while one address tries to hold a great many connections that never finish a request.</summary>
     static async Task<Door> TimeNewcomer(Process server, string token, Uri endpoint, int connections)
     {
-        // The attacker needs a file for each of its sockets; the server keeps the limit that it was given.
-        FileLimit.Raise(connections + 4096);
-        using var stop = new CancellationTokenSource();
-        var flood = new HalfOpenFlood(IPAddress.Parse("127.0.0.250"), connections);
-        var flooding = flood.Run(endpoint.Port, stop.Token);
-        var door = new Door(flood, new Samples(), FileLimit.Of(server.Id));
+        // The attacker needs a file for each of its sockets, more than one process may have; the server keeps the limit it was given.
+        int share = (connections + HalfOpenProcesses - 1) / HalfOpenProcesses;
+        var attackers = Enumerable.Range(0, HalfOpenProcesses).Select(i => Process.Start(new ProcessStartInfo("dotnet",
+        [
+            typeof(ServerSuite).Assembly.Location, "halfopen", "--port", $"{endpoint.Port}", "--connections", $"{share}",
+            "--seconds", $"{HalfOpenSeconds + 2}", "--first-port", $"{2000 + i * share}",
+        ]) { RedirectStandardOutput = true })!).ToList();
+        var door = new Door(new Samples(), FileLimit.Of(server.Id));
         using var from = Loopback.From(IPAddress.Parse("127.0.0.201"));
         for (long end = Environment.TickCount64 + HalfOpenSeconds * 1000; Environment.TickCount64 < end && !server.HasExited;)
         {
@@ -167,14 +172,24 @@ sealed class ServerSuite : Suite
                 door.MostMb = Math.Max(door.MostMb, server.WorkingSet64 / (double)(1 << 20));
             }
         }
-        await stop.CancelAsync();
-        await flooding;
+        foreach (var attacker in attackers)
+        {
+            // "taken: 1234", then "held.most: 100"
+            string said = await attacker.StandardOutput.ReadToEndAsync();
+            await attacker.WaitForExitAsync();
+            var figures = said.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": ")).ToDictionary(f => f[0], f => f[^1]);
+            door.Taken += long.Parse(figures.GetValueOrDefault("taken", "0"));
+            door.MostHeld += int.Parse(figures.GetValueOrDefault("held.most", "0"));
+            attacker.Dispose();
+        }
         return door;
     }
 
     /// <summary>What a newcomer met at the door during a flood of unfinished connections, and what the server held meanwhile.</summary>
-    sealed record Door(HalfOpenFlood Flood, Samples Welcomes, long FileLimit)
+    sealed record Door(Samples Welcomes, long FileLimit)
     {
+        public long Taken { get; set; }
+        public int MostHeld { get; set; }
         public int MostFiles { get; set; }
         public double MostMb { get; set; }
     }
