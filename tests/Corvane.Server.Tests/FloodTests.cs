@@ -116,30 +116,15 @@ public class FloodTests : ServerTest
     public async Task Aims_reach_the_other_seat_at_the_pace_of_a_hand_however_fast_they_come()
     {
         var (mover, watcher) = await Meet(await Join("Ada"), await Join("Bob"));
-        int Seen()
-        {
-            int count = watcher.Inbox.OfType<Aim>().Count();
-            watcher.Inbox.Clear();
-            return count;
-        }
-        async Task AimTimes(int times)
-        {
-            for (int i = 0; i < times; i++)
-                await mover.Send(new Aim { angle = i });
-            await mover.Sync();
-            await watcher.Sync();
-        }
+        Task<int> Aim(int times) => Relayed<Aim>(mover, watcher, new Aim { angle = 1 }, times);
 
         for (int second = 0; second < 5; second++)
         {
-            await AimTimes(10);
-            Assert.Equal(10, Seen());
+            Assert.Equal(10, await Aim(10));
             Time.Advance(TimeSpan.FromSeconds(1));
         }
-        await AimTimes(500);
-        Assert.InRange(Seen(), Seat.AimsPerSecond, Seat.AimBurst);
-        await AimTimes(100);
-        Assert.Equal(0, Seen());
+        Assert.InRange(await Aim(500), Seat.AimsPerSecond, Seat.AimBurst);
+        Assert.Equal(0, await Aim(100));
         Assert.False(mover.Closed);
     }
 
@@ -147,31 +132,28 @@ public class FloodTests : ServerTest
     public async Task Chat_reaches_the_opponent_at_a_human_pace_however_often_the_sender_reconnects()
     {
         var (chatter, listener) = await Meet(await Join("Ada"), await Join("Bob"));
-        int Heard()
-        {
-            int count = listener.Inbox.OfType<Chat>().Count();
-            listener.Inbox.Clear();
-            return count;
-        }
-        async Task Say(int times)
-        {
-            for (int i = 0; i < times; i++)
-                await chatter.Send(new Chat { idx = 9 });
-            await chatter.Sync();
-            await listener.Sync();
-        }
+        Task<int> Say(int times) => Relayed<Chat>(chatter, listener, new Chat { idx = 9 }, times);
 
-        await Say(50);
-        Assert.Equal(5, Heard());
+        Assert.Equal(5, await Say(50));
         Assert.DoesNotContain(chatter.Inbox, message => message is ErrorMsg or Chat);
 
         chatter = await Connect(chatter.Token);
-        await Say(10);
-        Assert.Equal(0, Heard());
+        Assert.Equal(0, await Say(10));
 
         Time.Advance(TimeSpan.FromSeconds(1));
-        await Say(10);
-        Assert.Equal(2, Heard());
+        Assert.Equal(2, await Say(10));
+    }
+
+    /// <summary>Sends a message so many times at once, and counts those that reached the listener.</summary>
+    static async Task<int> Relayed<T>(Client sender, Client listener, Msg message, int times) where T : Msg
+    {
+        for (int i = 0; i < times; i++)
+            await sender.Send(message);
+        await sender.Sync();
+        await listener.Sync();
+        int count = listener.Inbox.OfType<T>().Count();
+        listener.Inbox.Clear();
+        return count;
     }
 
     [Fact]

@@ -154,7 +154,8 @@ sealed class ServerSuite : Suite
         [
             typeof(ServerSuite).Assembly.Location, "halfopen", "--port", $"{endpoint.Port}", "--connections", $"{share}",
             "--seconds", $"{HalfOpenSeconds + 2}", "--first-port", $"{2000 + i * share}",
-        ]) { RedirectStandardOutput = true })!).ToList();
+        ])
+        { RedirectStandardOutput = true })!).ToList();
         var door = new Door(new Samples(), FileLimit.Of(server.Id));
         using var from = Loopback.From(IPAddress.Parse("127.0.0.201"));
         for (long end = Environment.TickCount64 + HalfOpenSeconds * 1000; Environment.TickCount64 < end && !server.HasExited;)
