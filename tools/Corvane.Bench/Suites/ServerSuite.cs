@@ -116,6 +116,7 @@ sealed class ServerSuite : Suite
         Report("halfopen.connections", halfOpen);
         Report("halfopen.held.most", door.MostHeld);
         Report("halfopen.taken", door.Taken);
+        Report("halfopen.welcome.quiet.median.ms", door.Quiet.Median);
         Report("halfopen.welcome.median.ms", door.Welcomes.Median);
         Report("halfopen.welcome.max.ms", door.Welcomes.Percentile(100));
         Report("halfopen.server.files.limit", door.FileLimit);
@@ -148,6 +149,20 @@ sealed class ServerSuite : Suite
     /// <summary>Times a newcomer's welcome while one address tries to hold a great many connections that never finish a request.</summary>
     static async Task<Door> TimeNewcomer(Process server, string token, Uri endpoint, int connections)
     {
+        using var from = Loopback.From(IPAddress.Parse("127.0.0.201"));
+        async Task<double> Welcome()
+        {
+            long start = Stopwatch.GetTimestamp();
+            var player = new LoadClient(token, from, new LoadTally());
+            await player.Connect(endpoint);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            await player.Close();
+            return ms;
+        }
+        var quiet = new Samples();
+        for (int i = 0; i < 10; i++)
+            quiet.Add(await Welcome());
+
         // The attacker needs a file for each of its sockets, more than one process may have; the server keeps the limit it was given.
         int share = (connections + HalfOpenProcesses - 1) / HalfOpenProcesses;
         var attackers = Enumerable.Range(0, HalfOpenProcesses).Select(i => Process.Start(new ProcessStartInfo("dotnet",
@@ -156,16 +171,11 @@ sealed class ServerSuite : Suite
             "--seconds", $"{HalfOpenSeconds + 2}", "--first-port", $"{2000 + i * share}",
         ])
         { RedirectStandardOutput = true })!).ToList();
-        var door = new Door(new Samples(), FileLimit.Of(server.Id));
-        using var from = Loopback.From(IPAddress.Parse("127.0.0.201"));
+        var door = new Door(quiet, new Samples(), FileLimit.Of(server.Id));
         for (long end = Environment.TickCount64 + HalfOpenSeconds * 1000; Environment.TickCount64 < end && !server.HasExited;)
         {
             var interval = Task.Delay(NewcomerInterval);
-            long start = Stopwatch.GetTimestamp();
-            var player = new LoadClient(token, from, new LoadTally());
-            await player.Connect(endpoint);
-            door.Welcomes.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
-            await player.Close();
+            door.Welcomes.Add(await Welcome());
             for (; !interval.IsCompleted && !server.HasExited; await Task.Delay(ServerSampleInterval))
             {
                 server.Refresh();
@@ -187,7 +197,7 @@ sealed class ServerSuite : Suite
     }
 
     /// <summary>What a newcomer met at the door during a flood of unfinished connections, and what the server held meanwhile.</summary>
-    sealed record Door(Samples Welcomes, long FileLimit)
+    sealed record Door(Samples Quiet, Samples Welcomes, long FileLimit)
     {
         public long Taken { get; set; }
         public int MostHeld { get; set; }
