@@ -112,6 +112,23 @@ public class FloodTests : ServerTest
         Assert.Empty(TakeWarnings());
     }
 
+    [Theory]
+    [InlineData(0, AddressBudget.Burst)]
+    [InlineData(AddressBudget.Household, AddressBudget.Burst)]
+    [InlineData(10, AddressBudget.Burst * 10 / AddressBudget.Household)]
+    [InlineData(AddressBudget.Cafe, AddressBudget.Burst * AddressBudget.Cafe / AddressBudget.Household)]
+    [InlineData(100, AddressBudget.Burst * AddressBudget.Cafe / AddressBudget.Household)]
+    public void An_address_budget_widens_with_its_accounts_up_to_a_cafes_worth(int signedIn, int burst)
+    {
+        var budget = new AddressBudget();
+        for (int i = 0; i < signedIn; i++)
+            budget.SignedIn(1);
+        int taken = 0;
+        while (budget.Take(3600))
+            taken++;
+        Assert.Equal(burst, taken);
+    }
+
     [Fact]
     public async Task Aims_reach_the_other_seat_at_the_pace_of_a_hand_however_fast_they_come()
     {

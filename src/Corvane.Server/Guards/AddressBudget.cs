@@ -16,6 +16,12 @@ sealed class AddressBudget
     /// <summary>The accounts that the budget above is meant for; each one more signed in widens it by a quarter.</summary>
     public const int Household = 4;
 
+    /// <summary>
+    /// The most accounts that widen it: a café's worth, whose turns leave room for several times as many players. Beyond them, a
+    /// crowd of accounts of one address would buy a flood that holds up everybody else.
+    /// </summary>
+    public const int Cafe = 20;
+
     /// <summary>Frames of every kind: two for each message, and keep-alives to spare.</summary>
     public const int FrameBurst = 2 * Burst;
     public const double FramesPerSecond = 2 * PerSecond;
@@ -72,7 +78,7 @@ sealed class AddressBudget
         lock (_lock)
         {
             _signedIn += change;
-            double scale = (double)_signedIn / Household;
+            double scale = (double)Math.Min(_signedIn, Cafe) / Household;
             _messages.Scale = _frames.Scale = _bytes.Scale = scale;
         }
     }
