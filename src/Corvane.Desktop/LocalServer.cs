@@ -10,6 +10,9 @@ namespace Corvane.Desktop;
 /// </summary>
 sealed class LocalServer : Component
 {
+    /// <summary>How long quitting waits for a search that is still under way, and for the server that it started to stop.</summary>
+    static readonly TimeSpan QuitPatience = TimeSpan.FromSeconds(5);
+
     readonly string _folder;
     Task<FolderServer?> _finding;
     Net? _watched;
@@ -36,7 +39,25 @@ sealed class LocalServer : Component
     {
         if (_watched != null)
             _watched.StateChanged -= OnNetState;
-        _finding.Result?.Started?.Dispose();
+
+        // A search that failed has said why already; one still under way stops what it started once it is done, if the game has
+        // not gone by then.
+        var finding = _finding;
+        var stopping = Task.Run(async () =>
+        {
+            if (await finding.ContinueWith(found => found.IsCompletedSuccessfully ? found.Result?.Started : null, TaskScheduler.Default)
+                is { } started)
+                await started.DisposeAsync();
+        });
+        try
+        {
+            if (!stopping.Wait(QuitPatience))
+                Log.Warn("[Server] quit before this folder's server had stopped");
+        }
+        catch (AggregateException e)
+        {
+            Log.Error($"[Server] this folder's server did not stop: {e.InnerException}");
+        }
     }
 
     GameServer? Started => _finding.IsCompletedSuccessfully ? _finding.Result?.Started : null;
@@ -55,8 +76,14 @@ sealed class LocalServer : Component
     /// <summary>The online client waits for the address before its next try.</summary>
     Task<FolderServer?> Find()
     {
-        var finding = Task.Run(() => GameServer.StartEmbeddedAsync(_folder, Log.Info));
-        OwnServer.Finding(finding.ContinueWith(found => found.Result?.Address, TaskScheduler.Default));
+        var finding = Task.Run(() => FolderServer.FindAsync(_folder, Log.Info));
+        OwnServer.Finding(finding.ContinueWith(found =>
+        {
+            if (found.IsCompletedSuccessfully)
+                return found.Result?.Address;
+            Log.Error($"[Server] the search for this folder's server failed: {found.Exception?.InnerException}");
+            return null;
+        }, TaskScheduler.Default));
         return finding;
     }
 }

@@ -2,8 +2,11 @@ using System.Text.Json.Serialization;
 
 namespace Corvane.Protocol;
 
-/// <summary>The generated JSON readers and writers of every message.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+/// <summary>
+/// The generated JSON readers and writers of every message. A field named twice is no message: the tag read first and the one read
+/// last would each make it another.
+/// </summary>
+[JsonSourceGenerationOptions(IncludeFields = true, AllowDuplicateProperties = false)]
 [JsonSerializable(typeof(NetCodec.Tag))]
 [JsonSerializable(typeof(Hello))]
 [JsonSerializable(typeof(Welcome))]

@@ -7,8 +7,7 @@ sealed class House
     {
         Options = options;
         Loop = new GameLoop(options.Time, options.Log);
-        Warnings = new Warnings(options.Log, () => Loop.Now);
-        Budgets = new AddressBudgets(() => Loop.Now);
+        Guard = new Guard(options, Loop, Hashing, HashingWorkers);
         Accounts = new AccountStore(database);
         Tokens = new TokenStore(database);
         Gifts = new GiftStore(database);
@@ -16,19 +15,15 @@ sealed class House
         Ledger = new Ledger(database, Accounts, options.Time);
         Profiles = new Profiles(Leaderboard, options);
         UnheardEnds = new UnheardEnds(Loop);
-        Guard = new Guard(options, Hashing, HashingWorkers);
         Dice = options.Seed is { } seed ? new Random(seed) : new Random();
     }
 
     public ServerOptions Options { get; }
     public GameLoop Loop { get; }
-    public Warnings Warnings { get; }
-
-    /// <summary>The limits on strangers, which every handler asks.</summary>
     public Guard Guard { get; }
 
-    /// <summary>Shared by the sockets, beside the loop.</summary>
-    public AddressBudgets Budgets { get; }
+    /// <inheritdoc cref="Guard.Warnings"/>
+    public Warnings Warnings => Guard.Warnings;
     public AccountStore Accounts { get; }
     public TokenStore Tokens { get; }
     public GiftStore Gifts { get; }

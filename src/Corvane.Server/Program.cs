@@ -61,12 +61,22 @@ static class Program
             Description = "Web pages that may open the game's socket, as origins separated by semicolons; the game itself needs none.",
             DefaultValueFactory = _ => "",
         };
-        var command = new RootCommand("The Corvane game server.") {
-            DataDir, urls, proxies, newAccounts, networkAccounts, allAccounts, origins, MakeCode(), GrantPremium(),
+        var perAddress = new Option<int>("--connections-per-address")
+        {
+            Description = "How many connections one address may hold open at once.",
+            DefaultValueFactory = _ => ServerOptions.DefaultConnectionsPerAddress,
+        };
+        var connections = new Option<int?>("--max-connections")
+        {
+            Description = "How many connections all addresses together may hold open at once; by default as many as the open files allow.",
+        };
+        var command = new RootCommand("The Corvane game server.")
+        {
+            DataDir, urls, proxies, newAccounts, networkAccounts, allAccounts, origins, perAddress, connections, MakeCode(), GrantPremium(),
         };
         command.SetAction(async (line, interrupted) =>
         {
-            await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(DataDir))
+            var options = new ServerOptions(line.GetRequiredValue(DataDir))
             {
                 Urls = line.GetRequiredValue(urls),
                 TrustedProxies = Array.ConvertAll(line.GetValue(proxies) ?? [], Proxy),
@@ -74,8 +84,12 @@ static class Program
                 NewAccountsPerHourForNetwork = line.GetValue(networkAccounts),
                 NewAccountsPerHourForAll = line.GetValue(allAccounts),
                 AllowedOrigins = line.GetRequiredValue(origins).Split(';', SplitOptions),
+                ConnectionsPerAddress = line.GetValue(perAddress),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
-            });
+            };
+            await using var server = await GameServer.StartAsync(line.GetValue(connections) is { } most
+                ? options with { MaxConnections = most }
+                : options);
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         });

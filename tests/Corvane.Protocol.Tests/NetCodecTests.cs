@@ -36,6 +36,9 @@ public class NetCodecTests
     [InlineData("""{"t":"ping","time":"soon"}""")]
     [InlineData("""{"t":"chat","idx":1e99}""")]
     [InlineData("""{"t":"setName","name":"\udc00"}""")]
+    [InlineData("""{"t":"ping","t":"deleteAccount"}""")]
+    [InlineData("""{"t":"ping","time":1,"time":2}""")]
+    [InlineData("""{"t":"matchStart","players":[{"name":"a","name":"b"}]}""")]
     public void Unreadable_text_is_null(string text) => Assert.Null(NetCodec.Read(text));
 
     [Fact]

@@ -258,6 +258,9 @@ public class AccountTests : ServerTest
         await Connect(from: Household(6));
         await Advance(3600);
         await Connect(from: script);
+
+        // The minute is long over, and what it left unlogged has been told.
+        Assert.Equal(["[Server] warning: new account refused: 5 more went unlogged, most from 127.0.0.5 (5)"], TakeWarnings());
     }
 
     [Fact]

@@ -85,34 +85,92 @@ public class FloodTests : ServerTest
     }
 
     [Fact]
+    public async Task A_cafe_of_twenty_behind_one_address_aims_ten_times_a_second_and_nobody_is_cut_off()
+    {
+        var cafe = IPAddress.Parse("127.0.0.9");
+        List<Client> tables = [];
+        for (int i = 0; i < 20; i++)
+        {
+            // Each opened an account at home, on a network of its own.
+            var home = await Join($"Guest{i}", from: IPAddress.Parse($"127.{10 + i}.0.1"));
+            await home.Drop();
+            tables.Add(await Connect(home.Token, from: cafe));
+        }
+        for (int i = 0; i < tables.Count; i += 2)
+            await Meet(tables[i], tables[i + 1]);
+
+        for (int second = 0; second < 40; second++)
+        {
+            for (int aim = 0; aim < 10; aim++)
+            {
+                foreach (var player in tables)
+                    await player.Send(new Aim { angle = aim });
+            }
+            await Advance(1);
+        }
+        Assert.All(tables, player => Assert.False(player.Closed));
+        Assert.Empty(TakeWarnings());
+    }
+
+    [Theory]
+    [InlineData(0, AddressBudget.Burst)]
+    [InlineData(AddressBudget.Household, AddressBudget.Burst)]
+    [InlineData(10, AddressBudget.Burst * 10 / AddressBudget.Household)]
+    [InlineData(AddressBudget.Cafe, AddressBudget.Burst * AddressBudget.Cafe / AddressBudget.Household)]
+    [InlineData(100, AddressBudget.Burst * AddressBudget.Cafe / AddressBudget.Household)]
+    public void An_address_budget_widens_with_its_accounts_up_to_a_cafes_worth(int signedIn, int burst)
+    {
+        var budget = new AddressBudget();
+        for (int i = 0; i < signedIn; i++)
+            budget.SignedIn(1);
+        int taken = 0;
+        while (budget.Take(3600))
+            taken++;
+        Assert.Equal(burst, taken);
+    }
+
+    [Fact]
+    public async Task Aims_reach_the_other_seat_at_the_pace_of_a_hand_however_fast_they_come()
+    {
+        var (mover, watcher) = await Meet(await Join("Ada"), await Join("Bob"));
+        Task<int> Aim(int times) => Relayed<Aim>(mover, watcher, new Aim { angle = 1 }, times);
+
+        for (int second = 0; second < 5; second++)
+        {
+            Assert.Equal(10, await Aim(10));
+            Time.Advance(TimeSpan.FromSeconds(1));
+        }
+        Assert.InRange(await Aim(500), Seat.AimsPerSecond, Seat.AimBurst);
+        Assert.Equal(0, await Aim(100));
+        Assert.False(mover.Closed);
+    }
+
+    [Fact]
     public async Task Chat_reaches_the_opponent_at_a_human_pace_however_often_the_sender_reconnects()
     {
         var (chatter, listener) = await Meet(await Join("Ada"), await Join("Bob"));
-        int Heard()
-        {
-            int count = listener.Inbox.OfType<Chat>().Count();
-            listener.Inbox.Clear();
-            return count;
-        }
-        async Task Say(int times)
-        {
-            for (int i = 0; i < times; i++)
-                await chatter.Send(new Chat { idx = 9 });
-            await chatter.Sync();
-            await listener.Sync();
-        }
+        Task<int> Say(int times) => Relayed<Chat>(chatter, listener, new Chat { idx = 9 }, times);
 
-        await Say(50);
-        Assert.Equal(5, Heard());
+        Assert.Equal(5, await Say(50));
         Assert.DoesNotContain(chatter.Inbox, message => message is ErrorMsg or Chat);
 
         chatter = await Connect(chatter.Token);
-        await Say(10);
-        Assert.Equal(0, Heard());
+        Assert.Equal(0, await Say(10));
 
         Time.Advance(TimeSpan.FromSeconds(1));
-        await Say(10);
-        Assert.Equal(2, Heard());
+        Assert.Equal(2, await Say(10));
+    }
+
+    /// <summary>Sends a message so many times at once, and counts those that reached the listener.</summary>
+    static async Task<int> Relayed<T>(Client sender, Client listener, Msg message, int times) where T : Msg
+    {
+        for (int i = 0; i < times; i++)
+            await sender.Send(message);
+        await sender.Sync();
+        await listener.Sync();
+        int count = listener.Inbox.OfType<T>().Count();
+        listener.Inbox.Clear();
+        return count;
     }
 
     [Fact]
@@ -159,6 +217,37 @@ public class FloodTests : ServerTest
             await writers[0].Do(new SetProfile { avatar = i % 2 });
             Time.Advance(TimeSpan.FromSeconds(1));
         }
+    }
+
+    [Fact]
+    public async Task A_checkpoint_that_falls_behind_is_tried_again_within_a_second()
+    {
+        var clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
+        using var stop = new CancellationTokenSource();
+        int tries = 0;
+        var keeping = Checkpointer.Keep(() => Interlocked.Increment(ref tries) > 1, new ServerOptions(DataDir) { Time = clock }, stop.Token);
+        async Task Tried(int times)
+        {
+            for (long giveUpAt = Environment.TickCount64 + 5000; Volatile.Read(ref tries) < times; await Task.Delay(10))
+                Assert.True(Environment.TickCount64 < giveUpAt, $"{tries} checkpoints, not {times}.");
+
+            // Until it waits again, moving the clock would not move its wait.
+            await Task.Delay(100);
+        }
+
+        clock.Advance(Checkpointer.Interval);
+        await Tried(1);
+        clock.Advance(Checkpointer.Retry);
+        await Tried(2);
+
+        // Caught up, it waits the whole interval again.
+        clock.Advance(Checkpointer.Retry);
+        await Task.Delay(100);
+        Assert.Equal(2, tries);
+        clock.Advance(Checkpointer.Interval);
+        await Tried(3);
+        await stop.CancelAsync();
+        await keeping;
     }
 
     [Fact]

@@ -24,12 +24,12 @@ public class HostingTests : ServerTest
         List<string> log = [];
         int first = FreePort();
         string firstDir = Path.Combine(DataDir, "first"), secondDir = Path.Combine(DataDir, "second");
-        await using var firstServer = (await GameServer.StartEmbeddedAsync(firstDir, log.Add, first))!.Started!;
+        await using var firstServer = (await FolderServer.FindAsync(firstDir, log.Add, first))!.Started!;
         Assert.Equal(first, firstServer.Port);
 
         // The first folder's server holds the port that a new folder would take.
         int second;
-        await using (var secondServer = (await GameServer.StartEmbeddedAsync(secondDir, log.Add, first))!.Started!)
+        await using (var secondServer = (await FolderServer.FindAsync(secondDir, log.Add, first))!.Started!)
         {
             second = secondServer.Port;
             Assert.NotEqual(first, second);
@@ -37,13 +37,13 @@ public class HostingTests : ServerTest
             Assert.True(File.Exists(Path.Combine(secondDir, "server.db")));
 
             // A second copy of the game on the same folder shares its server.
-            Assert.Equal(new FolderServer(null, second), await GameServer.StartEmbeddedAsync(secondDir, log.Add, first));
+            Assert.Equal(new FolderServer(null, second), await FolderServer.FindAsync(secondDir, log.Add, first));
             Assert.Contains("already runs", log[^1]);
         }
 
-        await using var again = (await GameServer.StartEmbeddedAsync(secondDir, log.Add, first))!.Started!;
+        await using var again = (await FolderServer.FindAsync(secondDir, log.Add, first))!.Started!;
         Assert.Equal(second, again.Port);
-        Assert.Equal(new FolderServer(null, first), await GameServer.StartEmbeddedAsync(firstDir, log.Add, first));
+        Assert.Equal(new FolderServer(null, first), await FolderServer.FindAsync(firstDir, log.Add, first));
     }
 
     [Fact]
@@ -57,7 +57,7 @@ public class HostingTests : ServerTest
         // The copy that ran the folder's server is still on its way out.
         string lockFile = Path.Combine(Directory.CreateDirectory(OtherDir).FullName, "server.lock");
         var held = new FileStream(lockFile, FileMode.Create, FileAccess.Write, FileShare.None);
-        var starting = GameServer.StartEmbeddedAsync(OtherDir, log.Add, port);
+        var starting = FolderServer.FindAsync(OtherDir, log.Add, port);
         await Task.Delay(600);
         Assert.False(starting.IsCompleted);
         held.Dispose();
@@ -65,8 +65,27 @@ public class HostingTests : ServerTest
         await using var server = (await starting)!.Started!;
         Assert.NotEqual(port, server.Port);
         Assert.Contains("another program", log[^1]);
-        Assert.True(await GameServer.AnswersAsync(server.Port));
+        Assert.True(await FolderServer.AnswersAsync(server.Port));
         await Assert.ThrowsAsync<FolderInUseException>(() => GameServer.StartAsync(new(OtherDir) { Urls = ServerOptions.AnyPort }));
+    }
+
+    [Fact]
+    public async Task The_game_is_sent_to_the_very_address_that_was_found_to_be_its_folders_server()
+    {
+        // Another program holds the same port on the IPv6 loopback, where "localhost" may lead first; it takes and says nothing.
+        int port = FreePort();
+        using var squatter = new TcpListener(IPAddress.IPv6Loopback, port);
+        squatter.Start();
+        await using var found = (await FolderServer.FindAsync(OtherDir, _ => { }, port))!.Started!;
+        var server = new FolderServer(found, found.Port);
+
+        // No name to look up, which some machines would answer with the IPv6 loopback first.
+        Assert.Equal(IPAddress.Loopback, IPAddress.Parse(new Uri($"ws://{server.Address}").Host));
+
+        using var socket = new System.Net.WebSockets.ClientWebSocket();
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(5));
+        await socket.ConnectAsync(new Uri($"ws://{server.Address}/ws"), patience.Token);
+        Assert.Equal(System.Net.WebSockets.WebSocketState.Open, socket.State);
     }
 
     static int FreePort()

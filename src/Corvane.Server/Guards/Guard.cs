@@ -1,11 +1,39 @@
+using System.Net;
+
 namespace Corvane.Server;
 
 /// <summary>
-/// The one way in to the limits on strangers: sign-in, rooms and queues ask it, and hold no policy of their own. The server makes
-/// one, beside the loop.
+/// The one way in to what the server holds against strangers, made once for the server: the door of each connection, the meter
+/// and budgets of what its sockets send, the counts of misses, codes and new accounts, the password checks in flight, and the
+/// warnings that say who was turned away. Sockets, sign-in, rooms, queues and seats ask it and hold no rules of their own about
+/// strangers.
 /// </summary>
-sealed class Guard(ServerOptions options, WorkerPool hashing, int hashingWorkers)
+sealed class Guard
 {
+    readonly GameLoop _loop;
+    readonly Alarm _telling;
+
+    public Guard(ServerOptions options, GameLoop loop, WorkerPool hashing, int hashingWorkers)
+    {
+        _loop = loop;
+        Warnings = new Warnings(options.Log, () => loop.Now);
+        Budgets = new AddressBudgets(() => loop.Now);
+        Admission = new Admission(options, Warnings);
+        NewAccounts = new NewAccounts(options);
+        SignIns = new SignIns(hashing, hashingWorkers);
+        _telling = new Alarm(loop);
+        TellEachWindow();
+    }
+
+    /// <summary>Beside the loop, from any thread.</summary>
+    public Warnings Warnings { get; }
+
+    /// <summary>Shared by the sockets, beside the loop.</summary>
+    public AddressBudgets Budgets { get; }
+
+    /// <summary>Before any HTTP is read.</summary>
+    public Admission Admission { get; }
+
     /// <summary>Wrong passwords and recovery codes, by account and by place; on the loop.</summary>
     public Misses Misses { get; } = new();
 
@@ -13,8 +41,17 @@ sealed class Guard(ServerOptions options, WorkerPool hashing, int hashingWorkers
     public RoomCodes RoomCodes { get; } = new();
 
     /// <summary>Accounts opened, by place; on the loop.</summary>
-    public NewAccounts NewAccounts { get; } = new(options);
+    public NewAccounts NewAccounts { get; }
 
     /// <summary>Password checks in flight, by place; from any thread.</summary>
-    public SignIns SignIns { get; } = new(hashing, hashingWorkers);
+    public SignIns SignIns { get; }
+
+    /// <summary>Counts what a socket's peer sends, frame by frame, against its own budget and its address's.</summary>
+    public Stream Meter(Stream wire, IPAddress address, AddressBudget budget) => new FrameMeter(wire, address, budget, () => _loop.Now, Warnings);
+
+    void TellEachWindow() => _telling.In(Warnings.Window, () =>
+    {
+        Warnings.Flush();
+        TellEachWindow();
+    });
 }

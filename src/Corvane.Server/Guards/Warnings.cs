@@ -1,17 +1,20 @@
 using System.Net;
-using System.Text;
 
 namespace Corvane.Server;
 
 /// <summary>
-/// Warnings about what a peer did: a socket closed for abuse, a lockout, a refused account or upgrade. Each names the address and
-/// the reason, never a token, password or code; each reason is limited to a few lines a minute, so that a flood of abuse cannot
-/// flood the log in turn.
+/// Warnings about what a peer did: a socket closed for abuse, a lockout, a refused account, connection or upgrade. Each names the
+/// address and the reason, never a token, password or code. Each reason has a few lines a minute for each network, so that one
+/// network's noise cannot hide another's deeds, and a few dozen for all together, so that a flood of abuse cannot flood the log in
+/// turn. What goes unlogged is counted, and told once the minute is over with the addresses that did most of it.
 /// </summary>
 sealed class Warnings(Action<string> log, Func<double> now)
 {
-    /// <summary>Lines of one reason in a window; the rest are counted, and told with the reason's first line after the window.</summary>
+    /// <summary>Lines of one reason from one network in a window.</summary>
     public const int PerWindow = 5;
+
+    /// <summary>Lines of one reason from all networks together in a window.</summary>
+    public const int PerReason = 40;
 
     /// <summary>Seconds.</summary>
     public const double Window = 60;
@@ -19,68 +22,109 @@ sealed class Warnings(Action<string> log, Func<double> now)
     /// <summary>Longest piece of outside text that reaches the log.</summary>
     const int MaxDetail = 80;
 
-    readonly Dictionary<string, Budget> _budgets = [];
+    /// <summary>Addresses that the count of lines left unlogged names.</summary>
+    const int Named = 3;
+
+    readonly Dictionary<string, Reason> _reasons = [];
     readonly Lock _lock = new();
 
     /// <param name="reason">A fixed phrase of the server's own, such as "closed for flooding".</param>
     /// <param name="detail">Anything else worth knowing; outside text is escaped and shortened.</param>
     public void Warn(string reason, IPAddress? address, string? detail = null)
     {
-        string? line;
+        List<string> lines = [];
         lock (_lock)
         {
             double time = now();
-            if (!_budgets.TryGetValue(reason, out var budget))
-                _budgets[reason] = budget = new Budget { Start = time };
-            string? summary = null;
-            if (time - budget.Start >= Window)
+            TellOver(time, lines);
+            if (!_reasons.TryGetValue(reason, out var budget))
+                _reasons[reason] = budget = new Reason(time);
+            if (budget.Write(address))
             {
-                // Told only when the reason comes up again, which may be long after the lines that it counts.
-                if (budget.Dropped > 0)
-                    summary = $"[Server] warning: {reason}: {budget.Dropped} more went unlogged";
-                budget.Start = time;
-                budget.Written = 0;
-                budget.Dropped = 0;
-            }
-            if (budget.Written < PerWindow)
-            {
-                budget.Written++;
                 string from = address == null ? "" : $" from {address}";
                 string more = detail == null ? "" : $" ({Printable(detail, MaxDetail)})";
-                line = $"[Server] warning: {reason}{from}{more}";
+                lines.Add($"[Server] warning: {reason}{from}{more}");
             }
-            else
-            {
-                budget.Dropped++;
-                line = null;
-            }
-            if (summary != null)
-                log(summary);
         }
-        if (line != null)
-            log(line);
+        lines.ForEach(log);
     }
 
-    /// <summary>Outside text as one short printable line: control characters and halves of pairs escaped, the rest cut.</summary>
-    public static string Printable(string text, int max)
+    /// <summary>Tells the counts of the windows that are over; the server calls it once a window, so that none waits for its reason.</summary>
+    public void Flush()
     {
-        var line = new StringBuilder(Math.Min(text.Length, max) + 8);
-        foreach (char c in text)
+        List<string> lines = [];
+        lock (_lock)
+            TellOver(now(), lines);
+        lines.ForEach(log);
+    }
+
+    /// <summary>Outside text as one short printable line, as it goes into the log.</summary>
+    public static string Printable(string text, int max) => OutsideText.Printable(text, max);
+
+    void TellOver(double time, List<string> lines)
+    {
+        foreach (var (reason, budget) in _reasons)
         {
-            if (line.Length >= max)
-                return line.Append('…').ToString();
-            if (char.IsControl(c) || char.IsSurrogate(c))
-                line.Append($"\\u{(int)c:x4}");
-            else
-                line.Append(c);
+            if (time - budget.Start < Window)
+                continue;
+            if (budget.Dropped > 0)
+                lines.Add($"[Server] warning: {reason}: {budget.Dropped} more went unlogged{budget.Most()}");
+            _reasons.Remove(reason);
         }
-        return line.ToString();
     }
 
-    sealed class Budget
+    /// <summary>One reason's window: its lines by network, and what it left unlogged by address.</summary>
+    sealed class Reason(double start)
     {
-        public double Start;
-        public int Written;
-        public int Dropped;
+        /// <summary>Addresses counted at once; the busiest are kept, so that a few decoys cannot push the real one out.</summary>
+        const int Tracked = 16;
+
+        readonly Dictionary<IPAddress, int> _written = [];
+        /// <summary>Each address's count, and how much of it it may owe to the address whose place it took.</summary>
+        readonly Dictionary<IPAddress, (int Count, int Inherited)> _dropped = [];
+        int _total;
+
+        public double Start { get; } = start;
+        public int Dropped { get; private set; }
+
+        /// <returns>Whether the line is written; otherwise it is counted.</returns>
+        public bool Write(IPAddress? address)
+        {
+            var network = address == null ? IPAddress.None : Household.NetworkOf(address);
+            int fromNetwork = _written.GetValueOrDefault(network);
+            if (_total < PerReason && fromNetwork < PerWindow)
+            {
+                _total++;
+                _written[network] = fromNetwork + 1;
+                return true;
+            }
+            Dropped++;
+            if (address != null)
+                Count(address);
+            return false;
+        }
+
+        /// <summary>", most from 192.0.2.7 (310), 192.0.2.9 (12)", or nothing; each with as many as it surely did.</summary>
+        public string Most()
+        {
+            var most = _dropped.Select(entry => (Address: entry.Key, Surely: entry.Value.Count - entry.Value.Inherited))
+                .OrderByDescending(entry => entry.Surely).Take(Named).Select(entry => $"{entry.Address} ({entry.Surely})");
+            string named = string.Join(", ", most);
+            return named.Length == 0 ? "" : $", most from {named}";
+        }
+
+        // Space-saving counting: a newcomer takes the place of the least one and starts from its count, so that an address that
+        // does much is never forgotten, whatever number of others do a little.
+        void Count(IPAddress address)
+        {
+            if (_dropped.TryGetValue(address, out var known) || _dropped.Count < Tracked)
+            {
+                _dropped[address] = (known.Count + 1, known.Inherited);
+                return;
+            }
+            var least = _dropped.MinBy(entry => entry.Value.Count);
+            _dropped.Remove(least.Key);
+            _dropped[address] = (least.Value.Count + 1, least.Value.Count);
+        }
     }
 }

@@ -20,6 +20,9 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>A crowd's worth, far below what a script with many networks would open.</summary>
     public const int DefaultNewAccountsPerHourForAll = 600;
 
+    /// <summary>A café's worth of players, each with a socket and a page or two, and room to spare.</summary>
+    public const int DefaultConnectionsPerAddress = 100;
+
     public static readonly string DefaultUrl = $"http://127.0.0.1:{DefaultPort}";
 
     /// <summary>Where to listen; several addresses are separated by semicolons.</summary>
@@ -44,6 +47,15 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>Accounts that everybody together may open in an hour.</summary>
     public int NewAccountsPerHourForAll { get; init; } = DefaultNewAccountsPerHourForAll;
+
+    /// <summary>Connections that one address may hold open at once; a proxy's clients are told apart by their requests instead.</summary>
+    public int ConnectionsPerAddress { get; init; } = DefaultConnectionsPerAddress;
+
+    /// <summary>Connections that all addresses together may hold open at once: by default as many as the open files allow.</summary>
+    public int MaxConnections { get; init; } = OpenFiles.ForSockets();
+
+    /// <summary>How long a connection may take over a request's headers, and stay idle between two requests.</summary>
+    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);
 
     /// <summary>
     /// The web pages whose scripts may open the game's socket, as their origins ("https://pool.example.org"). The game itself sends

@@ -61,7 +61,8 @@ sealed class Room
             case (Chat chat, _) when MaySay(player.Account, chat.idx) && _seats[seat].Chat.Take(Now):
                 _seats[1 - seat].Send(new Chat { seat = seat, idx = chat.idx });
                 break;
-            case (Aim aim, { } frame) when frame.State.Turn == seat && IsFinite(aim):
+            // Aims past the pace of a steady hand are dropped in the same way: the next one says where the cue is.
+            case (Aim aim, { } frame) when frame.State.Turn == seat && IsFinite(aim) && _seats[seat].Aims.Take(Now):
                 Relay(seat, aim);
                 break;
 

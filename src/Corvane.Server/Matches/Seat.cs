@@ -13,6 +13,12 @@ sealed class Seat
     /// <summary>A few lines at once, then one every half second: a seat that reconnects keeps the same pace.</summary>
     public TokenBucket Chat { get; } = new(burst: 5, perSecond: 2);
 
+    /// <summary>The game sends its aim ten times a second; more than that reaches nobody.</summary>
+    public TokenBucket Aims { get; } = new(burst: AimBurst, perSecond: AimsPerSecond);
+
+    public const int AimBurst = 20;
+    public const double AimsPerSecond = 12;
+
     public int FramesWon { get; set; }
     public int Fouls { get; set; }
     public int OwnPots { get; set; }

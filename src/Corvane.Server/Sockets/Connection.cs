@@ -18,6 +18,7 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
     readonly CancellationTokenSource _abort = new(Timeout.InfiniteTimeSpan, house.Loop.Time);
     readonly FloodGate _gate = new(budget);
     int _unsentBytes;
+    Player? _player;
 
     // Read beside the loop, which sets it, only to keep a connection that is closing anyway out of the warnings.
     volatile bool _closing;
@@ -25,8 +26,17 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
     /// <summary>The client's address, as the socket or a trusted proxy tells it.</summary>
     public IPAddress Address { get; } = address;
 
-    /// <summary>Who speaks here, from the hello on.</summary>
-    public Player? Player { get; set; }
+    /// <summary>Who speaks here, from the hello on. Each account signed in widens the budget of its address.</summary>
+    public Player? Player
+    {
+        get => _player;
+        set
+        {
+            if ((_player == null) != (value == null))
+                budget.SignedIn(value == null ? -1 : 1);
+            _player = value;
+        }
+    }
 
     public Attempts Attempts { get; } = new();
 

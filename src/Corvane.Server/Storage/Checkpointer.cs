@@ -8,16 +8,23 @@ static class Checkpointer
     /// <summary>A commit still does it when the log has grown this long, which a log that is never idle can.</summary>
     const int BackstopPages = 50_000;
 
-    static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(10);
 
     /// <summary>After a checkpoint that commits overtook, so that a busy server's log does not grow until the backstop.</summary>
-    static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
+    public static readonly TimeSpan Retry = TimeSpan.FromSeconds(1);
 
     /// <summary>Takes the work over from <paramref name="served"/> until the server stops.</summary>
     public static async Task Run(Database served, ServerOptions options, CancellationToken stopping)
     {
         served.Execute($"PRAGMA wal_autocheckpoint = {BackstopPages}");
         using var own = new Database(options.DataDir);
+        await Keep(() => CatchUp(own), options, stopping).ConfigureAwait(false);
+    }
+
+    /// <summary>Checkpoints every <see cref="Interval"/>, and again after <see cref="Retry"/> while a checkpoint falls behind.</summary>
+    /// <param name="catchUp">Checkpoints once, and says whether the whole log reached the database.</param>
+    public static async Task Keep(Func<bool> catchUp, ServerOptions options, CancellationToken stopping)
+    {
         bool caughtUp = true;
         while (true)
         {
@@ -26,7 +33,7 @@ static class Checkpointer
                 return;
             try
             {
-                caughtUp = await Task.Run(() => CatchUp(own), CancellationToken.None);
+                caughtUp = await Task.Run(catchUp, CancellationToken.None);
             }
             catch (SqliteException e)
             {

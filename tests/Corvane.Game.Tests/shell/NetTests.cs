@@ -79,7 +79,7 @@ public sealed class NetTests : IDisposable
         _game.Step();
         Greeted();
         Tell(Welcome("token"));
-        Assert.Equal((NetState.Online, _server.Address, "token"), (_net.State, _net.Address, Secrets.Get(TokenKey)));
+        Assert.Equal((NetState.Online, _server.Address, "token"), (_net.State, _net.Address, Secrets.Get("corvane.token.local")));
     }
 
     [Fact]

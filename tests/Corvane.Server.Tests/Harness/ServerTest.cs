@@ -8,6 +8,7 @@ namespace Corvane.Server.Tests;
 public abstract class ServerTest : IAsyncLifetime
 {
     readonly List<Client> _clients = [];
+    readonly List<Corvane.Bench.RawPeer> _raw = [];
     readonly ConcurrentQueue<string> _log = [];
     GameServer _server = null!;
 
@@ -37,6 +38,7 @@ public abstract class ServerTest : IAsyncLifetime
     /// <summary>Also fails a test during which the server logged a fault, or anything else that it did not take.</summary>
     public async Task DisposeAsync()
     {
+        _raw.ForEach(peer => peer.Dispose());
         await _server.DisposeAsync();
         _clients.ForEach(client => client.Dispose());
         Directory.Delete(DataDir, recursive: true);
@@ -79,6 +81,22 @@ public abstract class ServerTest : IAsyncLifetime
         var client = await Client.Open(Port, from, origin, forwardedFor);
         _clients.Add(client);
         return client;
+    }
+
+    /// <summary>A bare connection, or with <paramref name="upgraded"/> a WebSocket, that writes whatever it is told.</summary>
+    private protected async Task<Corvane.Bench.RawPeer> Raw(IPAddress from, bool upgraded = false)
+    {
+        var peer = upgraded ? await Corvane.Bench.RawPeer.Upgraded(from, Port) : await Corvane.Bench.RawPeer.Open(from, Port);
+        _raw.Add(peer);
+        return peer;
+    }
+
+    /// <summary>A connection that has sent all of a request for the game's socket but the blank line that would end it.</summary>
+    private protected async Task<Corvane.Bench.RawPeer> Unfinished(IPAddress from)
+    {
+        var peer = await Raw(from);
+        await peer.Write(Corvane.Bench.RawPeer.Unfinished);
+        return peer;
     }
 
     protected async Task<Client> Connect(string? token = null, string? device = null, IPAddress? from = null) =>

@@ -24,6 +24,24 @@ sealed class LoadClient(string token, HttpMessageInvoker from, LoadTally tally)
         _ = KeepAlive();
     }
 
+    /// <summary>Leaves as a game that quits does; the server closes its end.</summary>
+    public async Task Close()
+    {
+        await _sending.WaitAsync();
+        try
+        {
+            await _socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default);
+        }
+        catch (WebSocketException)
+        {
+            // Already cut off.
+        }
+        finally
+        {
+            _sending.Release();
+        }
+    }
+
     public async Task Send(Msg message)
     {
         await _sending.WaitAsync();

@@ -25,9 +25,18 @@ sealed class ServerSuite : Suite
     const int SignInSeconds = 15;
     const string SignInPassword = "a right password";
 
+    /// <summary>Seconds that one address tries to hold its unfinished connections, while a newcomer is welcomed now and then.</summary>
+    const int HalfOpenSeconds = 20;
+
+    /// <summary>Processes that share the attack, each within the open files that one process is given.</summary>
+    const int HalfOpenProcesses = 2;
+    static readonly TimeSpan NewcomerInterval = TimeSpan.FromSeconds(0.5);
+    static readonly TimeSpan ServerSampleInterval = TimeSpan.FromSeconds(0.25);
+
     readonly Option<int> _matches;
     readonly Option<int> _accounts;
     readonly Option<int> _shots;
+    readonly Option<int> _halfOpen;
 
     public ServerSuite()
         : base("server", "The time from a shot to its result, the top list, a ping beside a flood and the memory of a busy server.")
@@ -35,17 +44,18 @@ sealed class ServerSuite : Suite
         _matches = AddCount("--matches", 2000, "Matches at once, each on two sockets.");
         _accounts = AddCount("--accounts", 100_000, "Accounts in the database.");
         _shots = AddCount("--shots", 3, "Shots in each match, 8 s apart.");
+        _halfOpen = AddCount("--half-open", 30_000, "Unfinished connections that one address tries to hold at the end.");
     }
 
     protected override void Run(ParseResult arguments)
     {
         var data = Directory.CreateTempSubdirectory("corvane-server");
-        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches) + Flooders + Signers + 1);
+        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches) + Flooders + Signers + 2);
         string[] command = [typeof(GameServer).Assembly.Location, "--data-dir", data.FullName, "--urls", ServerOptions.AnyPort];
         using var server = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         try
         {
-            Measure(server, tokens, arguments.GetValue(_shots)).GetAwaiter().GetResult();
+            Measure(server, tokens, arguments.GetValue(_shots), arguments.GetValue(_halfOpen)).GetAwaiter().GetResult();
         }
         finally
         {
@@ -68,7 +78,8 @@ sealed class ServerSuite : Suite
         {
             var account = change.Create((uint)i);
             (account.Name, account.NameSet) = ($"Player{i}", true);
-            if (i >= players - Signers - 1 && i < players)
+            // The signers come last but for the newcomer, who needs no password.
+            if (i >= players - Signers - 2 && i < players - 1)
                 account.Credentials = secured;
 
             // The first account asks for the top list; far down in Diamond, its place takes the longest to find.
@@ -80,12 +91,14 @@ sealed class ServerSuite : Suite
         return tokens;
     }
 
-    static async Task Measure(Process server, List<string> tokens, int shots)
+    static async Task Measure(Process server, List<string> tokens, int shots, int halfOpen)
     {
         string listening = await server.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
         var endpoint = new Uri($"ws://127.0.0.1:{new Uri(listening.Split(' ')[^1]).Port}/ws");
 
         var log = new ServerLog(server.StandardOutput);
+        string newcomer = tokens[^1];
+        tokens = tokens[..^1];
 
         // A flooder takes a name before the load begins: it is checked against those of every account, which the database holds,
         // not the server's memory.
@@ -117,6 +130,7 @@ sealed class ServerSuite : Suite
         // Last, so that the figures before are those of a server at peace.
         log.ExpectWarnings();
         var bystander = await TimeBystander(matches[0].Host, tokens[^Flooders..], endpoint);
+        var door = await TimeNewcomer(server, newcomer, endpoint, halfOpen);
 
         Report("matches", matches.Count);
         Report("shots", tally.Shots.Count);
@@ -129,6 +143,16 @@ sealed class ServerSuite : Suite
         Report("accounts.rss.mb", namedMb);
         Report("signin.honest.max.ms", signIn.Percentile(100));
         Report("signin.honest.median.ms", signIn.Median);
+        Report("halfopen.connections", halfOpen);
+        Report("halfopen.held.most", door.MostHeld);
+        Report("halfopen.taken", door.Taken);
+        Report("halfopen.welcome.quiet.median.ms", door.Quiet.Median);
+        Report("halfopen.welcome.median.ms", door.Welcomes.Median);
+        Report("halfopen.welcome.max.ms", door.Welcomes.Percentile(100));
+        Report("halfopen.server.files.limit", door.FileLimit);
+        Report("halfopen.server.files.most", door.MostFiles);
+        Report("halfopen.server.rss.mb", door.MostMb);
+        Report("halfopen.server.alive", server.HasExited ? 0 : 1);
         int errors = tally.Errors;
         server.Kill();
         Report("errors", errors + await log.Faults);
@@ -188,6 +212,65 @@ sealed class ServerSuite : Suite
         await stop.CancelAsync();
         await Task.WhenAll(crowd);
         return times;
+    }
+
+    /// <summary>Times a newcomer's welcome while one address tries to hold a great many connections that never finish a request.</summary>
+    static async Task<Door> TimeNewcomer(Process server, string token, Uri endpoint, int connections)
+    {
+        using var from = Loopback.From(IPAddress.Parse("127.0.0.201"));
+        async Task<double> Welcome()
+        {
+            long start = Stopwatch.GetTimestamp();
+            var player = new LoadClient(token, from, new LoadTally());
+            await player.Connect(endpoint);
+            double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            await player.Close();
+            return ms;
+        }
+        var quiet = new Samples();
+        for (int i = 0; i < 10; i++)
+            quiet.Add(await Welcome());
+
+        // The attacker needs a file for each of its sockets, more than one process may have; the server keeps the limit it was given.
+        int share = (connections + HalfOpenProcesses - 1) / HalfOpenProcesses;
+        var attackers = Enumerable.Range(0, HalfOpenProcesses).Select(i => Process.Start(new ProcessStartInfo("dotnet",
+        [
+            typeof(ServerSuite).Assembly.Location, "halfopen", "--port", $"{endpoint.Port}", "--connections", $"{share}",
+            "--seconds", $"{HalfOpenSeconds + 2}", "--first-port", $"{2000 + i * share}",
+        ])
+        { RedirectStandardOutput = true })!).ToList();
+        var door = new Door(quiet, new Samples(), FileLimit.Of(server.Id));
+        for (long end = Environment.TickCount64 + HalfOpenSeconds * 1000; Environment.TickCount64 < end && !server.HasExited;)
+        {
+            var interval = Task.Delay(NewcomerInterval);
+            door.Welcomes.Add(await Welcome());
+            for (; !interval.IsCompleted && !server.HasExited; await Task.Delay(ServerSampleInterval))
+            {
+                server.Refresh();
+                door.MostFiles = Math.Max(door.MostFiles, FileLimit.OpenBy(server.Id));
+                door.MostMb = Math.Max(door.MostMb, server.WorkingSet64 / (double)(1 << 20));
+            }
+        }
+        foreach (var attacker in attackers)
+        {
+            // "taken: 1234", then "held.most: 100"
+            string said = await attacker.StandardOutput.ReadToEndAsync();
+            await attacker.WaitForExitAsync();
+            var figures = said.Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(line => line.Split(": ")).ToDictionary(f => f[0], f => f[^1]);
+            door.Taken += long.Parse(figures.GetValueOrDefault("taken", "0"));
+            door.MostHeld += int.Parse(figures.GetValueOrDefault("held.most", "0"));
+            attacker.Dispose();
+        }
+        return door;
+    }
+
+    /// <summary>What a newcomer met at the door during a flood of unfinished connections, and what the server held meanwhile.</summary>
+    sealed record Door(Samples Quiet, Samples Welcomes, long FileLimit)
+    {
+        public long Taken { get; set; }
+        public int MostHeld { get; set; }
+        public int MostFiles { get; set; }
+        public double MostMb { get; set; }
     }
 
     static async Task<Samples> TimeTopList(LoadClient asker)

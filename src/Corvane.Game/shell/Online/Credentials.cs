@@ -51,7 +51,9 @@ static class Credentials
     }
 
     static string TokenKey(string? address) => TokenKeyPrefix +
-        (address == null || address.StartsWith("local", StringComparison.OrdinalIgnoreCase) ? "local" : address.ToLowerInvariant());
+        (address == null || address.StartsWith("local", StringComparison.OrdinalIgnoreCase) || OwnServer.Named(address)
+            ? "local"
+            : address.ToLowerInvariant());
 
     static void ForgetExposed(string key)
     {

@@ -7,6 +7,7 @@ namespace Corvane.Game;
 public static class OwnServer
 {
     static Task<string?>? _finding;
+    static string? _named;
 
     /// <summary>False while the host is finding or starting the server. True from the start for a server named from outside.</summary>
     public static bool Known => _finding is not { IsCompleted: false };
@@ -25,7 +26,13 @@ public static class OwnServer
         if (!Known)
             return false;
         if (_finding is { IsCompletedSuccessfully: true, Result: { } address })
-            Profile.DefaultServer = address;
+            Profile.DefaultServer = _named = address;
         return true;
     }
+
+    /// <summary>
+    /// Whether the host has named this address for its own server. The login tokens of the folder's own server are all kept as
+    /// the local one's, whichever port and loopback address it was reached by.
+    /// </summary>
+    public static bool Named(string? address) => address != null && string.Equals(address, _named, StringComparison.OrdinalIgnoreCase);
 }

@@ -1,0 +1,129 @@
+using System.Net;
+using Corvane.Bench;
+
+namespace Corvane.Server.Tests;
+
+/// <summary>What a stranger can do with connections alone, before and after the upgrade, with limits small enough to reach.</summary>
+public class DoorTests : ServerTest
+{
+    const int PerAddress = 3;
+    const int AllTogether = 8;
+    static readonly TimeSpan Moment = TimeSpan.FromSeconds(3);
+
+    protected override bool Embedded => false;
+
+    private protected override ServerOptions Configure(ServerOptions options) => options with
+    {
+        ConnectionsPerAddress = PerAddress,
+        MaxConnections = AllTogether,
+    };
+
+    static IPAddress At(string address) => IPAddress.Parse(address);
+
+    [Fact]
+    public async Task Unfinished_requests_fill_neither_an_address_nor_the_server_and_whoever_is_in_plays_on()
+    {
+        var player = await Connect(from: At("127.0.0.3"));
+        for (int i = 0; i < PerAddress; i++)
+            await Unfinished(At("127.0.0.2"));
+        var extra = await Unfinished(At("127.0.0.2"));
+        Assert.True(await extra.Closed(Moment));
+        Assert.False((await Connect(from: At("127.0.0.4"))).Closed);
+
+        // Strangers from many addresses together take every place that is left; then nobody new comes in, and nobody in is put out.
+        for (int i = 0; i < AllTogether - PerAddress - 2; i++)
+            await Unfinished(At($"127.0.{1 + i}.9"));
+        await Assert.ThrowsAnyAsync<Exception>(() => Connect(from: At("127.0.9.9")));
+        await player.Sync();
+        Assert.False(player.Closed);
+
+        // The game's socket tries again at once, so the last refusal may be written more than once.
+        Assert.Equal(
+        [
+            "[Server] warning: refused a connection: the address holds all that it may from 127.0.0.2",
+            "[Server] warning: refused a connection: the server holds all that it can from 127.0.9.9",
+        ], TakeWarnings().Distinct());
+    }
+
+    [Theory]
+    [InlineData(0x9)]
+    [InlineData(0xA)]
+    public async Task Control_frames_are_metered_like_any_others_for_a_socket_and_for_its_address(int opcode)
+    {
+        var bystander = await Connect(from: At("127.0.0.3"));
+        var frames = Enumerable.Repeat(RawPeer.Frame(opcode), FrameMeter.FrameBurst + 10).SelectMany(frame => frame).ToArray();
+        var flooder = await Raw(At("127.0.0.2"), upgraded: true);
+        await flooder.Write(frames);
+        Assert.True(await flooder.Closed(Moment));
+
+        // Several sockets, each within its own budget, overdraw their address's together.
+        var share = frames.AsMemory(0, frames.Length * 3 / 4);
+        List<RawPeer> household = [];
+        for (int i = 0; i < AddressBudget.FrameBurst / (FrameMeter.FrameBurst * 3 / 4) + 1; i++)
+        {
+            household.Add(await Raw(At("127.0.1.2"), upgraded: true));
+            await household[^1].Write(share);
+            await Task.Delay(100);
+        }
+        Assert.True(await household[^1].Closed(Moment));
+
+        // Which of them the budget runs out on depends on the order in which their frames are read.
+        foreach (var peer in household)
+            await peer.Closed(TimeSpan.FromMilliseconds(200));
+        await Assert.ThrowsAsync<IOException>(() => Raw(At("127.0.1.2"), upgraded: true));
+
+        await bystander.Sync();
+        Assert.False(bystander.Closed);
+        Assert.Equal(
+        [
+            "[Server] warning: closed for flooding frames from 127.0.0.2 (over its own budget)",
+            "[Server] warning: closed for flooding frames from 127.0.1.2 (over its address's budget)",
+            "[Server] warning: refused a socket for flooding from 127.0.1.2",
+        ], TakeWarnings().Distinct());
+    }
+
+    [Fact]
+    public async Task A_message_that_names_its_tag_twice_is_refused()
+    {
+        var ada = await Join("Ada");
+        await ada.SendText("""{"t":"ping","t":"deleteAccount"}""");
+        await ada.Sync();
+        Assert.Equal(Refusal.BadMessage, ada.Take<ErrorMsg>().code);
+        Assert.Equal(ada.Me.id, (await Connect(ada.Token)).Me.id);
+        Assert.Equal(["[Server] warning: malformed message from 127.0.0.1 (unreadable)"], TakeWarnings());
+    }
+}
+
+/// <summary>The door with a timeout short enough for a test to wait out.</summary>
+public class SlowRequestTests : ServerTest
+{
+    private protected override ServerOptions Configure(ServerOptions options) => options with { RequestTimeout = TimeSpan.FromSeconds(1) };
+
+    [Fact]
+    public async Task An_unfinished_request_or_a_silent_connection_is_closed_within_seconds_and_a_socket_is_not()
+    {
+        var player = await Connect(from: IPAddress.Parse("127.0.0.3"));
+        var slow = await Unfinished(IPAddress.Parse("127.0.0.2"));
+        var mute = await Raw(IPAddress.Parse("127.0.0.5"));
+        Assert.True(await slow.Closed(TimeSpan.FromSeconds(5)));
+        Assert.True(await mute.Closed(TimeSpan.FromSeconds(5)));
+        await player.Sync();
+        Assert.False(player.Closed);
+
+        // Each line is written once the connection is over, from beside the request.
+        for (long giveUpAt = Environment.TickCount64 + 5000; Environment.TickCount64 < giveUpAt; await Task.Delay(50))
+        {
+            if (TakeWarnings() is not { Count: > 0 } warnings)
+                continue;
+            if (warnings.Count == 1)
+                warnings.AddRange(await Task.Delay(500).ContinueWith(_ => TakeWarnings()));
+            Assert.Equal(
+            [
+                "[Server] warning: closed a connection that finished no request in time from 127.0.0.2",
+                "[Server] warning: closed a connection that finished no request in time from 127.0.0.5",
+            ], warnings.Order());
+            return;
+        }
+        Assert.Fail("The timeouts were not logged.");
+    }
+}
