@@ -58,6 +58,40 @@ public sealed class SdlHostTests
         Assert.True(ThreadSeconds() - busyBefore < 0.05, "the pacer keeps the processor busy");
     }
 
+    [WindowFact]
+    public void A_quick_click_acts_once_though_it_puts_up_another_button_under_the_mouse()
+    {
+        using var display = new VirtualDisplay();
+        foreach (var (name, value) in display.Variables)
+            SetNativeVariable(name, value, overwrite: 1);
+        using var host = new SdlHost(DesktopGame.Title);
+        new Spatial("camera").Add<Camera>().Background = new Color(0, 0, 1);
+        var screen = Layer.Create("screen", null, order: 0).Element;
+        var (first, second) = (Quarter(screen, 0, 0.5f), Quarter(screen, 0, 0.5f));
+        second.Active = false;
+        int firstClicks = 0, secondClicks = 0;
+        first.Add<Button>().Clicked += () => (firstClicks, first.Active, second.Active) = (firstClicks + 1, false, true);
+        second.Add<Button>().Clicked += () => secondClicks++;
+        host.Show();
+        host.Frame();
+
+        // No frame runs while the mouse goes down and up twice, so all of it comes in one: the second click was aimed at the
+        // button that the first took away.
+        display.Do("mousemove 100 100 click --repeat 2 --delay 5 1");
+        Thread.Sleep(200);
+        for (int frame = 0; frame < 10; frame++)
+            host.Frame();
+        Assert.Equal((1, 0), (firstClicks, secondClicks));
+
+        display.Do("click 1");
+        for (var waited = Stopwatch.StartNew(); secondClicks == 0; host.Pace())
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, "the next click never came");
+            host.Frame();
+        }
+        Assert.Equal((1, 1), (firstClicks, secondClicks));
+    }
+
     /// <summary>The processor time that this thread has had.</summary>
     static double ThreadSeconds()
     {

@@ -45,7 +45,8 @@ sealed class Pointer(int id, Vector2 position)
         Send<PointerHandler>(_pressed, static (handler, e) => handler.OnPointerDown(e));
     }
 
-    public void Release()
+    /// <returns>Whether the release clicked something.</returns>
+    public bool Release()
     {
         var clicked = _pressed == Nearest<PointerHandler>(_hovered) ? _pressed : null;
         var dragged = _dragging ? _dragged : null;
@@ -53,6 +54,7 @@ sealed class Pointer(int id, Vector2 position)
         EndPress();
         Send<PointerHandler>(clicked, static (handler, e) => handler.OnClick(e));
         Send<DragHandler>(dragged, static (handler, e) => handler.OnDragEnd(e));
+        return clicked != null;
     }
 
     public void Turn(Vector2 notches)

@@ -11,7 +11,13 @@ public static class Pointers
     /// <summary>The wheel's notches in this frame, whatever lies under the mouse.</summary>
     public static Vector2 Wheel { get; private set; }
 
-    internal static void BeginFrame() => (AnyWentDown, Wheel) = (false, Vector2.Zero);
+    /// <summary>
+    /// A click acted in this frame, and may have put up what nobody has seen yet. The frame's later presses were aimed at what it
+    /// replaced, or are the same tap reported once more, so they go nowhere; from the next frame on, presses land on what is drawn.
+    /// </summary>
+    static bool _clicked;
+
+    internal static void BeginFrame() => (AnyWentDown, Wheel, _clicked) = (false, Vector2.Zero, false);
 
     internal static void Handle(in InputEvent input)
     {
@@ -22,12 +28,12 @@ public static class Pointers
         pointer.MoveTo(input.Position);
         switch (input.Kind)
         {
-            case InputKind.PointerDown:
+            case InputKind.PointerDown when !_clicked:
                 AnyWentDown = true;
                 pointer.Press();
                 break;
             case InputKind.PointerUp:
-                pointer.Release();
+                _clicked |= pointer.Release();
                 if (input.Pointer != InputEvent.Mouse && ById.Remove(input.Pointer))
                     pointer.Hover(null);
                 break;

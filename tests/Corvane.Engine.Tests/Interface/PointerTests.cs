@@ -19,6 +19,24 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void AQuickTapActsOnceThoughItsClickPutsAnotherButtonUnderIt()
+    {
+        var first = CountedButton(Root, 200);
+        var second = Box(Root, 200, 100).Node.Add<Button>();
+        int secondClicks = 0;
+        second.Clicked += () => secondClicks++;
+        second.Node.Active = false;
+        first.Clicked += () => (first.Node.Active, second.Node.Active) = (false, true);
+
+        // The same tap twice in one frame, as a touch screen that also moves the pointer reports it.
+        Game.Tap(Middle, times: 2);
+        Assert.Equal((1, 0), (_clicks, secondClicks));
+
+        Game.Tap(Middle);
+        Assert.Equal((1, 1), (_clicks, secondClicks));
+    }
+
+    [Fact]
     public void GroupsClipsAndNestedLayersDecideWhatIsHit()
     {
         var lifted = Box(Root, 100, 100).Element;
