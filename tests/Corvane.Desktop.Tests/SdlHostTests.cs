@@ -10,9 +10,8 @@ public sealed class SdlHostTests
     public void The_window_draws_takes_input_plays_sound_and_keeps_its_pace()
     {
         using var display = new VirtualDisplay();
-        foreach (var (name, value) in display.Variables)
-            SetNativeVariable(name, value, overwrite: 1);
-        using var host = new SdlHost(DesktopGame.Title);
+        var (window, screen) = Open(display);
+        using var host = window;
         void Until(Func<bool> condition)
         {
             for (var waited = Stopwatch.StartNew(); !condition(); host.Pace())
@@ -22,8 +21,6 @@ public sealed class SdlHostTests
             }
         }
 
-        new Spatial("camera").Add<Camera>().Background = new Color(0, 0, 1);
-        var screen = Layer.Create("screen", null, order: 0).Element;
         int clicks = 0;
         Quarter(screen, 0, 0.5f).Add<Button>().Clicked += () => clicks++;
         var field = Quarter(screen, 0.5f, 0).Add<InputField>();
@@ -62,11 +59,8 @@ public sealed class SdlHostTests
     public void A_quick_click_acts_once_though_it_puts_up_another_button_under_the_mouse()
     {
         using var display = new VirtualDisplay();
-        foreach (var (name, value) in display.Variables)
-            SetNativeVariable(name, value, overwrite: 1);
-        using var host = new SdlHost(DesktopGame.Title);
-        new Spatial("camera").Add<Camera>().Background = new Color(0, 0, 1);
-        var screen = Layer.Create("screen", null, order: 0).Element;
+        var (window, screen) = Open(display);
+        using var host = window;
         var (first, second) = (Quarter(screen, 0, 0.5f), Quarter(screen, 0, 0.5f));
         second.Active = false;
         int firstClicks = 0, secondClicks = 0;
@@ -90,6 +84,16 @@ public sealed class SdlHostTests
             host.Frame();
         }
         Assert.Equal((1, 1), (firstClicks, secondClicks));
+    }
+
+    /// <summary>The window on the display, over a blue world, and an empty layer to put things on.</summary>
+    static (SdlHost Host, Element Screen) Open(VirtualDisplay display)
+    {
+        foreach (var (name, value) in display.Variables)
+            SetNativeVariable(name, value, overwrite: 1);
+        var host = new SdlHost(DesktopGame.Title);
+        new Spatial("camera").Add<Camera>().Background = new Color(0, 0, 1);
+        return (host, Layer.Create("screen", null, order: 0).Element);
     }
 
     /// <summary>The processor time that this thread has had.</summary>
