@@ -10,9 +10,8 @@ public sealed class SdlHostTests
     public void The_window_draws_takes_input_plays_sound_and_keeps_its_pace()
     {
         using var display = new VirtualDisplay();
-        foreach (var (name, value) in display.Variables)
-            SetNativeVariable(name, value, overwrite: 1);
-        using var host = new SdlHost(DesktopGame.Title);
+        var (window, screen) = Open(display);
+        using var host = window;
         void Until(Func<bool> condition)
         {
             for (var waited = Stopwatch.StartNew(); !condition(); host.Pace())
@@ -22,8 +21,6 @@ public sealed class SdlHostTests
             }
         }
 
-        new Spatial("camera").Add<Camera>().Background = new Color(0, 0, 1);
-        var screen = Layer.Create("screen", null, order: 0).Element;
         int clicks = 0;
         Quarter(screen, 0, 0.5f).Add<Button>().Clicked += () => clicks++;
         var field = Quarter(screen, 0.5f, 0).Add<InputField>();
@@ -56,6 +53,47 @@ public sealed class SdlHostTests
             host.Pace();
         Assert.True(watch.ElapsedMilliseconds >= 190);
         Assert.True(ThreadSeconds() - busyBefore < 0.05, "the pacer keeps the processor busy");
+    }
+
+    [WindowFact]
+    public void A_quick_click_acts_once_though_it_puts_up_another_button_under_the_mouse()
+    {
+        using var display = new VirtualDisplay();
+        var (window, screen) = Open(display);
+        using var host = window;
+        var (first, second) = (Quarter(screen, 0, 0.5f), Quarter(screen, 0, 0.5f));
+        second.Active = false;
+        int firstClicks = 0, secondClicks = 0;
+        first.Add<Button>().Clicked += () => (firstClicks, first.Active, second.Active) = (firstClicks + 1, false, true);
+        second.Add<Button>().Clicked += () => secondClicks++;
+        host.Show();
+        host.Frame();
+
+        // No frame runs while the mouse goes down and up twice, so all of it comes in one: the second click was aimed at the
+        // button that the first took away.
+        display.Do("mousemove 100 100 click --repeat 2 --delay 5 1");
+        Thread.Sleep(200);
+        for (int frame = 0; frame < 10; frame++)
+            host.Frame();
+        Assert.Equal((1, 0), (firstClicks, secondClicks));
+
+        display.Do("click 1");
+        for (var waited = Stopwatch.StartNew(); secondClicks == 0; host.Pace())
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 30, "the next click never came");
+            host.Frame();
+        }
+        Assert.Equal((1, 1), (firstClicks, secondClicks));
+    }
+
+    /// <summary>The window on the display, over a blue world, and an empty layer to put things on.</summary>
+    static (SdlHost Host, Element Screen) Open(VirtualDisplay display)
+    {
+        foreach (var (name, value) in display.Variables)
+            SetNativeVariable(name, value, overwrite: 1);
+        var host = new SdlHost(DesktopGame.Title);
+        new Spatial("camera").Add<Camera>().Background = new Color(0, 0, 1);
+        return (host, Layer.Create("screen", null, order: 0).Element);
     }
 
     /// <summary>The processor time that this thread has had.</summary>

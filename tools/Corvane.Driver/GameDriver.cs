@@ -156,6 +156,17 @@ public sealed class GameDriver : IDisposable
         Send(new InputEvent(InputKind.PointerUp, screenPoint));
     }
 
+    /// <summary>Presses and lets go within one frame, as a touchpad's tap gives them, so many times over.</summary>
+    public void Tap(Vector2 screenPoint, int times = 1)
+    {
+        for (int i = 0; i < times; i++)
+        {
+            Host.Post(new InputEvent(InputKind.PointerDown, screenPoint));
+            Host.Post(new InputEvent(InputKind.PointerUp, screenPoint));
+        }
+        Step();
+    }
+
     public void Drag(Vector2 from, Vector2 to, int frames = 10, bool release = true)
     {
         Send(new InputEvent(InputKind.PointerDown, from));

@@ -24,6 +24,7 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     /// <exception cref="HostException">There is no display or no OpenGL.</exception>
     public SdlHost(string title)
     {
+        NativeHeap.GiveBackPictures();
         SDL_SetAppMetadata(title, Runtime.Version, "game.corvane");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");

@@ -30,7 +30,12 @@ public static class Audio
             return;
 
         lock (Gate)
+        {
             Mixing.AddRange(Sounding);
+            foreach (var playback in Sounding)
+                playback.Mixed = true;
+        }
+
         float listener = Math.Clamp(Volume, 0, 1);
         foreach (var playback in Mixing)
             playback.AddTo(output, listener);
@@ -53,6 +58,20 @@ public static class Audio
         }
         Played?.Invoke(sound);
         return playback;
+    }
+
+    /// <summary>
+    /// Ends a voice's own playback. One that the mixer never took would never be heard, and goes at once: without a sound device
+    /// nothing mixes, and every stopped piece of music would otherwise keep its clip until the mixer is full.
+    /// </summary>
+    internal static void Stop(Playback playback)
+    {
+        lock (Gate)
+        {
+            playback.Stop();
+            if (!playback.Mixed)
+                Sounding.Remove(playback);
+        }
     }
 
     static Playback TakeSpare()

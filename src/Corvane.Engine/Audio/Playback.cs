@@ -29,6 +29,9 @@ sealed class Playback
 
     public bool IsFinished => _finished;
 
+    /// <summary>The mixer has taken it at least once since it began; set and read under the mixer's lock.</summary>
+    public bool Mixed { get; set; }
+
     /// <summary>Whether a full mixer may drop it: nobody will ask for it again.</summary>
     public bool IsExpendable => IsOneShot || _stopped;
 
@@ -36,7 +39,7 @@ sealed class Playback
     {
         (Clip, Volume, Pitch, Pan) = sound;
         (_loop, IsOneShot) = (loop, oneShot);
-        IsPaused = _stopped = _finished = false;
+        IsPaused = _stopped = _finished = Mixed = false;
         _stream = Clip.Compressed is { } file ? new OpusStream(file, loop) : null;
         _unread = Clip.Samples;
         _framesPastEnd = 0;

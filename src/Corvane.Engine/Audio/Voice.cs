@@ -63,7 +63,8 @@ public sealed class Voice
     /// <summary>Ends the voice's own clip and rewinds it. One-shots ring out.</summary>
     public void Stop()
     {
-        _playback?.Stop();
+        if (_playback != null)
+            Audio.Stop(_playback);
         _playback = null;
     }
 

@@ -5,7 +5,7 @@ namespace Corvane.Engine;
 /// <summary>Bounds the memory of decoded pictures, and the time that a frame spends waiting for them.</summary>
 static class TextureCache
 {
-    const long BudgetBytes = 160L << 20;
+    const long BudgetBytes = 96L << 20;
 
     static readonly List<Texture> Held = [];
     static long _heldBytes;

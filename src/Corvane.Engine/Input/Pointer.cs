@@ -12,6 +12,12 @@ sealed class Pointer(int id, Vector2 position)
 
     public Vector2 Position { get; private set; } = position;
 
+    /// <summary>What lies under the pointer, the graphic that it hits.</summary>
+    public Node? Hovered => _hovered;
+
+    /// <summary>What a press here would go to.</summary>
+    public Node? Target => Nearest<PointerHandler>(_hovered);
+
     PointerEvent Event => new(id, Position, _delta, _pressPosition);
 
     public void MoveTo(Vector2 to)
@@ -45,7 +51,8 @@ sealed class Pointer(int id, Vector2 position)
         Send<PointerHandler>(_pressed, static (handler, e) => handler.OnPointerDown(e));
     }
 
-    public void Release()
+    /// <returns>What the release clicked, if anything.</returns>
+    public Node? Release()
     {
         var clicked = _pressed == Nearest<PointerHandler>(_hovered) ? _pressed : null;
         var dragged = _dragging ? _dragged : null;
@@ -53,6 +60,7 @@ sealed class Pointer(int id, Vector2 position)
         EndPress();
         Send<PointerHandler>(clicked, static (handler, e) => handler.OnClick(e));
         Send<DragHandler>(dragged, static (handler, e) => handler.OnDragEnd(e));
+        return clicked;
     }
 
     public void Turn(Vector2 notches)

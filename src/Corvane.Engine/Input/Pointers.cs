@@ -4,6 +4,10 @@ namespace Corvane.Engine;
 public static class Pointers
 {
     static readonly Dictionary<int, Pointer> ById = [];
+    static readonly List<Node> Clicked = [];
+
+    /// <summary>The count of appearances when this frame's first click acted; null before it.</summary>
+    static long? _clickedAt;
 
     /// <summary>Some pointer went down in this frame, whatever it hit.</summary>
     public static bool AnyWentDown { get; private set; }
@@ -11,7 +15,11 @@ public static class Pointers
     /// <summary>The wheel's notches in this frame, whatever lies under the mouse.</summary>
     public static Vector2 Wheel { get; private set; }
 
-    internal static void BeginFrame() => (AnyWentDown, Wheel) = (false, Vector2.Zero);
+    internal static void BeginFrame()
+    {
+        (AnyWentDown, Wheel, _clickedAt) = (false, Vector2.Zero, null);
+        Clicked.Clear();
+    }
 
     internal static void Handle(in InputEvent input)
     {
@@ -22,12 +30,17 @@ public static class Pointers
         pointer.MoveTo(input.Position);
         switch (input.Kind)
         {
-            case InputKind.PointerDown:
+            case InputKind.PointerDown when !AimedAtWhatWent(pointer):
                 AnyWentDown = true;
                 pointer.Press();
                 break;
             case InputKind.PointerUp:
-                pointer.Release();
+                long before = Node.Appearances;
+                if (pointer.Release() is { } clicked)
+                {
+                    _clickedAt ??= before;
+                    Clicked.Add(clicked);
+                }
                 if (input.Pointer != InputEvent.Mouse && ById.Remove(input.Pointer))
                     pointer.Hover(null);
                 break;
@@ -37,6 +50,16 @@ public static class Pointers
                 break;
         }
     }
+
+    /// <summary>
+    /// Whether a press comes after a click of the same frame that acted where it lands: on the very control, which acts once for one
+    /// tap however often the system reports it, or on something that the click put up and that nobody has seen yet. Such a press
+    /// was aimed at what was drawn before, so it goes nowhere; from the next frame on, presses land on what is drawn.
+    /// </summary>
+    static bool AimedAtWhatWent(Pointer pointer) =>
+        _clickedAt is { } since && (pointer.Target is { } target && Clicked.Contains(target) || CameSince(pointer.Hovered, since));
+
+    static bool CameSince(Node? node, long since) => node != null && (node.Appeared > since || CameSince(node.Parent, since));
 
     /// <summary>Screens come and go under a resting mouse.</summary>
     internal static void EndFrame()

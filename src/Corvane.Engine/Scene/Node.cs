@@ -12,7 +12,15 @@ public class Node : SceneObject
         Name = name;
         Attach(parent);
         ActiveInScene = parent?.ActiveInScene ?? true;
+        if (ActiveInScene)
+            Appeared = ++Appearances;
     }
+
+    /// <summary>Counts the times that a node has come into the scene, made or shown again.</summary>
+    internal static long Appearances { get; private set; }
+
+    /// <summary>The count of <see cref="Appearances"/> when this node last came into the scene.</summary>
+    internal long Appeared { get; private set; }
 
     public string Name { get; set; }
 
@@ -164,6 +172,8 @@ public class Node : SceneObject
         if (active == ActiveInScene)
             return;
         ActiveInScene = active;
+        if (active)
+            Appeared = ++Appearances;
         for (int i = 0; i < _components.Count; i++)
         {
             var component = _components[i];

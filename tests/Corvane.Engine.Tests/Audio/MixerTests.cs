@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvane.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
@@ -51,6 +53,35 @@ public sealed class MixerTests : IDisposable
         voice.Play();
         Assert.Equal(0.009, Mix(10)[^1].X, 5);
         voice.Stop();
+    }
+
+    [Fact]
+    public void WithNothingMixingAStoppedClipIsLetGoAndAMixedOneStillFadesOut()
+    {
+        var voice = new Voice { Loop = true };
+        var unheard = Switch(voice, 1 << 20);
+        for (int track = 0; track < 10; track++)
+            Switch(voice, 1 << 10);
+        GC.Collect();
+        Assert.False(unheard.TryGetTarget(out _), "a stopped clip that was never heard is still held");
+
+        voice.Clip = Steady(0.5f, 1000);
+        voice.Play();
+        Mix(10);
+        voice.Stop();
+        Assert.NotEqual(Vector2.Zero, Mix(10)[0]);
+        Assert.All(Mix(10), frame => Assert.Equal(Vector2.Zero, frame));
+    }
+
+    /// <summary>Starts another clip on the voice, as the music does on a change of place.</summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<SoundClip> Switch(Voice voice, int frames)
+    {
+        var clip = Steady(0.5f, frames);
+        voice.Stop();
+        (voice.Clip, voice.Volume) = (clip, 1);
+        voice.Play();
+        return new WeakReference<SoundClip>(clip);
     }
 
     [Fact]

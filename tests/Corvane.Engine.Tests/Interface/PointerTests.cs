@@ -19,6 +19,31 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void AQuickTapActsOnceThoughItsClickPutsAnotherButtonUnderIt()
+    {
+        var first = CountedButton(Root, 200);
+        var second = Box(Root, 200, 100).Node.Add<Button>();
+        var elsewhere = Box(Root, 100, 100, x: 300).Node.Add<Button>();
+        int secondClicks = 0, elsewhereClicks = 0;
+        second.Clicked += () => secondClicks++;
+        elsewhere.Clicked += () => elsewhereClicks++;
+        second.Node.Active = false;
+        first.Clicked += () => (first.Node.Active, second.Node.Active) = (false, true);
+
+        // Within one frame: the tap twice, as a touch screen that also moves the mouse reports it, and a tap on what stays.
+        foreach (var point in (Vector2[])[Middle, Middle, Middle + new Vector2(300, 0)])
+        {
+            Game.Host.Post(new InputEvent(InputKind.PointerDown, point));
+            Game.Host.Post(new InputEvent(InputKind.PointerUp, point));
+        }
+        Game.Step();
+        Assert.Equal((1, 0, 1), (_clicks, secondClicks, elsewhereClicks));
+
+        Game.Tap(Middle);
+        Assert.Equal((1, 1), (_clicks, secondClicks));
+    }
+
+    [Fact]
     public void GroupsClipsAndNestedLayersDecideWhatIsHit()
     {
         var lifted = Box(Root, 100, 100).Element;

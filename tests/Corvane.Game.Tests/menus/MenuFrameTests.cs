@@ -24,6 +24,43 @@ public sealed class MenuFrameTests : MenuTest
         Assert.Equal(after, Shown);
     }
 
+    /// <summary>
+    /// Each tap lands where what it opens has a button of its own: the profile plate under the back button, a table under the
+    /// snooker card, and the leave row again once it has warned.
+    /// </summary>
+    [Theory]
+    [InlineData("mode_cardAi", "Venue/back", "Main")]
+    [InlineData("", "mode_cardSnooker", "Venue")]
+    [InlineData("mode_cardAi play", "Pause/row4", "Pause")]
+    public void A_tap_acts_once_though_what_it_opens_lies_under_it(string way, string tapped, string shown)
+    {
+        Start();
+        foreach (string step in way.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (step != "play")
+                Press(step);
+            else
+            {
+                Press(FirstVenueCard);
+                UntilPlay();
+                Escape();
+            }
+        }
+        var mode = G.Mode;
+        Game.Until(() => !IsPoppingIn(Game.Find(tapped)));
+
+        // Twice within one frame, as a quick double tap comes at a low frame rate: the second was aimed at what the first replaced.
+        var point = Game.Find(tapped).ScreenRect.Center;
+        Game.Tap(point, times: 2);
+        Game.Wait(1);
+
+        Assert.Equal((shown, mode), (Shown, G.Mode));
+        Assert.Equal(shown == "Pause", IsShown("Pause/note"));
+        Game.Tap(point);
+        Game.Wait(1);
+        Assert.NotEqual((shown, mode), (Shown, G.Mode));
+    }
+
     [Theory]
     [InlineData("toon")]
     [InlineData("ornell")]

@@ -68,5 +68,5 @@ public abstract class MenuTest : IDisposable
     /// <summary>Waits out the versus intro and the camera's flight.</summary>
     protected void UntilPlay() => Game.Until(() => Shown == null && G.Phase != Phase.Idle && !G.IntroPlaying);
 
-    static bool IsPoppingIn(Node? node) => node != null && (node.Get<EnterAnim>() is { Scale: not 1 } || IsPoppingIn(node.Parent));
+    protected static bool IsPoppingIn(Node? node) => node != null && (node.Get<EnterAnim>() is { Scale: not 1 } || IsPoppingIn(node.Parent));
 }
