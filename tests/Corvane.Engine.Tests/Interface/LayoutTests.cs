@@ -28,4 +28,15 @@ public sealed class LayoutTests : InterfaceFixture
         Assert.True(text.PreferredHeight > 1.9f * oneLine);
         Assert.Equal(20, text.FittedSize);
     }
+
+    [Theory]
+    [InlineData("III!", 4)]
+    [InlineData("Well?", 4)]
+    [InlineData("OOO!", 0)]
+    [InlineData("I !", 0)]
+    public void ABareStemStandsApartFromTheMarkAfterIt(string value, float gap)
+    {
+        float Width(string part) => new Element(part, Root).Add(new Text { Value = part, FontSize = 40 }).PreferredWidth;
+        Assert.Equal(gap, Width(value) - Width(value[..^1]) - Width(value[^1..]), 0.01f);
+    }
 }

@@ -44,22 +44,22 @@ public sealed class ChestTests : OnlineMenuTest
     }
 
     [Fact]
-    public void TheFreeCaseOverTheOnlineTablesIsAChestToo()
+    public void TheFreeCaseOverTheOnlineTablesRollsItsCoinsUpOnTheChipWithoutAChest()
     {
         StartOnline();
         Press("mode_cardOnline");
         EditAccount(account => account.Coins = 20);
         int before = P.coins;
         Assert.Equal(Loc.T("need") + " 50", TextOf("venue_downtown/tag"));
+        Game.Sounds.Clear();
         Press("onbar/free");
-        Game.Await(() => ChestOpen);
-        Assert.StartsWith("Free gift", TextOf("ChestLayer"));
-        Assert.Equal("8-Ball", TextOf("venue_downtown/tag"));
+        Game.Await(() => P.coins > before);
 
-        Game.CollectChest();
-        Assert.Equal((Loc.Num(before), true), (Chip, TextOf("onbar/free").StartsWith("Free in")));
+        Assert.Equal((false, true, "8-Ball"), (ChestOpen, Game.Sounds.Any(sound => sound.Contains("coin")), TextOf("venue_downtown/tag")));
+        Assert.Equal((Loc.Num(before), true), (Chip, FlyingCoins > 0));
         Game.Wait(RiseSeconds);
-        Assert.Equal(Loc.Num(before + Net.I.Me!.chestCoins), Chip);
+        Assert.Equal((Loc.Num(before + Net.I.Me!.chestCoins), false), (Chip, ChestOpen));
+        Assert.StartsWith("Free in", TextOf("onbar/free"));
     }
 
     [Fact]

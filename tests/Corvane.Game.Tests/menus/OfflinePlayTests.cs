@@ -88,7 +88,7 @@ public sealed class OfflinePlayTests : MenuTest
         Game.Send(new InputEvent(InputKind.KeyUp, Key: Key.Space));
         string rival = G.Players[1].Name;
         Game.Step();
-        Assert.Equal(["Your break", "Foul: time's up", $"{rival}'s turn", "Ball in hand in the D"], said);
+        Assert.Equal(["Your break", $"Foul · 4 points to {rival}", $"{rival}'s turn", "Ball in hand in the D"], said);
         Assert.Equal(string.Join('|', said[1..]), TextOf("HUD/Toasts"));
         Assert.Equal((0, 4, Phase.Aim), (G.M.Score[0], G.M.Score[1], G.Phase));
 
@@ -233,7 +233,7 @@ public sealed class OfflinePlayTests : MenuTest
     [Theory]
     [InlineData("mode_cardAi", null)]
     [InlineData("mode_cardSnooker", "snk_snkQuick")]
-    public void A_forfeit_against_the_computer_warns_of_the_loss_alone_counts_as_a_game_and_lifts_no_lock(string mode, string? card)
+    public void A_forfeit_against_the_computer_needs_its_warning_counts_as_a_game_and_lifts_no_lock(string mode, string? card)
     {
         Start();
         Press(mode, card ?? FirstVenueCard);
@@ -241,7 +241,7 @@ public sealed class OfflinePlayTests : MenuTest
         Escape();
         Assert.False(IsShown(Rerack));
         Press(Leave, Help, "Help/back", Leave);
-        Assert.Equal(("Pause", Loc.T("forfeitLossNote")), (Shown, TextOf("Pause/note")));
+        Assert.Equal(("Pause", Loc.T("forfeitNote")), (Shown, TextOf("Pause/note")));
 
         Press(Leave);
         Game.Wait(2);

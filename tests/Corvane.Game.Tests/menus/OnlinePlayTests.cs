@@ -173,15 +173,15 @@ public sealed class OnlinePlayTests : OnlineMenuTest
     }
 
     [Theory]
-    [InlineData(false, "forfeitNote")]
-    [InlineData(true, "forfeitLossNote")]
-    public void Leaving_warns_of_what_it_costs_tells_the_server_and_shows_no_result(bool friendly, string warning)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Leaving_needs_its_warning_tells_the_server_and_shows_no_result(bool friendly)
     {
         var rival = friendly ? JoinedByAFriend().Rival : Meet();
         Escape();
         Assert.False(G.Paused);
         Press("row4");
-        Assert.Equal(Loc.T(warning), TextOf("Pause/note"));
+        Assert.Equal((true, Loc.T("forfeitNote")), (IsShown("Pause/note"), TextOf("Pause/note")));
         Press("row4");
 
         Assert.True(rival.Next<MatchEnd>().youWon);

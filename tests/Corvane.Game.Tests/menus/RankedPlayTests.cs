@@ -36,8 +36,10 @@ public sealed class RankedPlayTests : OnlineMenuTest
         Assert.Contains(banners, banner => banner.Contains("FRAME 2") && banner.Contains("Race to 2"));
         Assert.Equal((2, 0), (G.RaceWins.Max(), G.Desyncs));
         Assert.Equal(G.RaceWins[0] == 2 ? "VICTORY" : "DEFEAT", TextOf("RankedResult/title"));
-        Assert.Equal("PLACEMENT 1/3", TextOf("RankedResult/tier"));
+        Assert.Equal("PLACEMENT 0/3", TextOf("RankedResult/tier"));
         Assert.StartsWith("Placement 1/3", TextOf("RankedResult/lines"));
+        Game.Wait(2.2);
+        Assert.Equal("PLACEMENT 1/3", TextOf("RankedResult/tier"));
         Press("buttons/hub");
         Assert.Equal(("Ranked", GameMode.Demo, "PLACEMENT 1/3"), (Shown, G.Mode, TextOf("rank/tier")));
     }

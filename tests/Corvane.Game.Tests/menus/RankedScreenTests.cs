@@ -39,7 +39,8 @@ public sealed class RankedScreenTests : MenuTest
 
     [Theory]
     [InlineData(1, 1, 380, 388, "+8", "", "SILVER III", null)]
-    [InlineData(1, 1, 396, 404, "+8", "Promoted to Silver II\u202F!", "SILVER II", "i_rankup")]
+    [InlineData(1, 1, 396, 404, "+8", "Promoted to Silver II!", "SILVER II", "i_rankup")]
+    [InlineData(0, 1, 296, 304, "+8", "Promoted to Silver III!", "SILVER III", "i_rankup")]
     [InlineData(1, 0, 302, 296, "−6", "Down to Bronze I", "BRONZE I", "i_rankdown")]
     [InlineData(4, 4, 1496, 1504, "+8", "", "DIAMOND 1,504", "i_rankup")]
     [InlineData(4, 4, 1502, 1496, "−6", "Down to Diamond I", "DIAMOND I", "i_rankdown")]
@@ -58,12 +59,16 @@ public sealed class RankedScreenTests : MenuTest
     }
 
     [Fact]
-    public void A_kept_place_in_the_top_100_is_on_the_badge_as_on_the_line_from_the_start()
+    public void A_kept_place_in_the_top_100_takes_the_badge_and_the_line_only_at_the_switch()
     {
         Start();
         var kept = new RankedResultDto { quick = true, tierBefore = 5, tierAfter = 5, rpBefore = 1700, rpAfter = 1712, top = 7, placed = 3 };
         Menus.I.Screen<RankedResultScreen>().ShowRankedResult(kept, passXp: 0, won: true, cupEnd: false);
-        Game.Wait(1);
+        Game.Wait(2);
+        Assert.Equal(Skin.Upper(RankArt.RankLine(5, 1700, 0, 2)), TextOf("RankedResult/tier"));
+        Assert.NotEqual("#7", TextOf("RankedResult/badge/pop/div"));
+
+        Game.Wait(0.2);
         Assert.Equal(("#7", "TOP 100 · #7"), (TextOf("RankedResult/badge/pop/div"), TextOf("RankedResult/tier")));
     }
 

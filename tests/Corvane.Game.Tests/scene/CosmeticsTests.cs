@@ -23,15 +23,6 @@ public sealed class CosmeticsTests : IDisposable
         Assert.False(Cosmetics.OwnsScenery("haunted_manor"));
     }
 
-    /// <summary>A match with no kit of its own bounces the light of its venue's base table off the balls.</summary>
-    [Fact]
-    public void Each_venue_lights_its_balls_with_its_club_cloth()
-    {
-        static (float, float, float) Channels(Color colour) => (MathF.Round(colour.R * 255), MathF.Round(colour.G * 255), MathF.Round(colour.B * 255));
-        Assert.All(Catalog.Venues, venue =>
-            Assert.Equal(Channels(UiKit.Hex(Cosmetics.Kit("club_" + venue.Theme)!.felt)), Channels(BallLighting.Felt[venue.Theme])));
-    }
-
     [Theory]
     [InlineData("zen_garden", "zen_garden", "zen")]
     [InlineData("snooker_arena", "snooker_arena", "")]

@@ -35,16 +35,10 @@ sealed class PassViews : IViewSource
         });
 
     /// <summary>The note after claiming a whole pass at once, every item of which was owned already.</summary>
-    /// <summary>What a claim of everything says when the player owned every item already.</summary>
-    static string LongestSummary()
-    {
-        var names = Enumerable.Range(1, Pass.Levels)
-            .SelectMany(level => new[] { Pass.Free(1, level), Pass.Premium(1, level) })
-            .Where(reward => reward.Item != null)
-            .Select(reward => Loc.RewardName(reward.Kind, 0, reward.Item))
-            .ToArray();
-        return Loc.T("psConverted", string.Join(", ", names), 500 * names.Length);
-    }
+    static string LongestSummary() => Loc.T("psGot", string.Join(", ", Enumerable.Range(1, Pass.Levels)
+        .SelectMany(level => new[] { Pass.Free(1, level), Pass.Premium(1, level) })
+        .Where(reward => reward.Item != null)
+        .Select(reward => Loc.T("psConverted", Loc.RewardName(reward.Kind, 0, reward.Item), 500))));
 
     static ProfileDto Account(PassDto pass) => new()
     {

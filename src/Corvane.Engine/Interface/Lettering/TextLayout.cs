@@ -11,6 +11,12 @@ sealed class TextLayout
     /// <summary>What synthetic bold adds to a glyph's advance.</summary>
     const float BoldAdvance = 0.025f;
 
+    /// <summary>
+    /// What a bare stem leaves before a stroke-like mark: in faces where "I" and "!" are both a plain bar, "III!" set close
+    /// reads as four bars.
+    /// </summary>
+    const float StemGap = 0.1f;
+
     /// <summary>Rounding must not wrap a text whose box was sized to its own width.</summary>
     const float Slack = 0.001f;
 
@@ -40,6 +46,11 @@ sealed class TextLayout
             var glyph = font.GlyphOf(rune);
             Characters.Add(new Character(glyph, glyph.Advance + (bold && glyph.Advance > 0 ? BoldAdvance : 0), i, rune.Value));
             i += length;
+        }
+        for (int i = 1; i < Characters.Count; i++)
+        {
+            if (Characters[i].Code is '!' or '?' && Characters[i - 1] is { Code: 'I' or 'l' } stem)
+                Characters[i - 1] = stem with { Advance = stem.Advance + StemGap };
         }
 
         return this;

@@ -16,10 +16,10 @@ static class BallLighting
         ["classic"] = Hex(0x1f86c9),
         ["harbor"] = Hex(0x17907f),
         ["frost"] = Hex(0x7fa6cc),
-        ["emerald"] = Hex(0x0e816b),
-        ["crimson"] = Hex(0xa00c48),
-        ["ornell"] = Hex(0x0d2771),
-        ["snooker"] = Hex(0x0c6a21),
+        ["emerald"] = Hex(0x1a8040),
+        ["crimson"] = Hex(0xb0202e),
+        ["ornell"] = Hex(0x4a26b0),
+        ["snooker"] = Hex(0x0d7a2c),
     };
 
     public static Color Hex(int v) => new((v >> 16 & 0xff) / 255f, (v >> 8 & 0xff) / 255f, (v & 0xff) / 255f);

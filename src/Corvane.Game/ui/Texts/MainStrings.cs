@@ -51,7 +51,6 @@ static class MainStrings
         ("resume", "Resume"),
         ("forfeit", "Leave match"),
         ("forfeitNote", "Leaving now counts as a loss and your entry coins are gone. Tap Leave match again to confirm."),
-        ("forfeitLossNote", "Leaving now counts as a loss. Tap Leave match again to confirm."),
         ("rerack", "Re-rack"),
         ("mainMenu", "Main menu"),
         ("rematch", "Rematch"),

@@ -32,28 +32,27 @@ public sealed class RoadTests : OnlineMenuTest
     [Theory]
     [InlineData("toon")]
     [InlineData("ornell")]
-    public void NeitherTheGateNorTheRoadsEdgeCutsANameOrAChapterLabel(string theme)
+    public void AGateVeilsItsNodesNamesAndAllAndEachChapterLabelStaysAtItsPanelsTopLeft(string theme)
     {
         StartOnline(setup: new GameSetup { Theme = theme });
-        EditAccount(account => (account.Campaign.Stars, account.Campaign.Elite) = (Words(new string('1', 6)), []));
+        EditAccount(account => account.Campaign.Stars = Words(new string('1', 6)));
         Press("mode_cardCampaign");
         Game.Wait(1);
 
-        var box = Game.Find("chapter3/gate/box").ScreenRect;
-        string[] chapterThree = ["boss7/name", "boss8/name", "boss9/name"];
-        var names = chapterThree.SelectMany(Game.FindAll).Select(name => name.ScreenRect).ToArray();
-        Assert.NotEmpty(names);
-        Assert.All(names, name => Assert.True(box.Contains(name) || !box.Overlaps(name), $"{name} is cut by {box}"));
+        var parts = Game.Find("chapter3").Children.Select(child => child.Name).ToList();
+        Assert.True(IsShown("chapter3/gate"));
+        Assert.All(new[] { 7, 8, 9 }, boss =>
+        {
+            Assert.True(IsShown($"boss{boss}/name"), $"boss {boss} has no name");
+            Assert.True(parts.IndexOf("boss" + boss) < parts.IndexOf("gate"), $"boss {boss} lies over the gate");
+        });
 
-        EditAccount(account => (account.Campaign.Stars, account.Campaign.Elite) = (Words(new string('1', 21)), Words(new string('1', 19))));
-        Escape();
-        Press("mode_cardCampaign", "Campaign/elite");
-        Game.Wait(1);
-        Assert.Equal(3, chapterThree.SelectMany(Game.FindAll).Count());
-
-        var road = Game.Find("Campaign/road").ScreenRect;
-        var labels = Enumerable.Range(1, Campaign.Chapters).Select(chapter => Game.Find($"chapter{chapter}/label").ScreenRect);
-        Assert.All(labels, label => Assert.True(road.Contains(label) || !road.Overlaps(label), $"{label} is cut by {road}"));
+        // Half of chapter 2 scrolled out of view on the left leaves every label where its panel puts it.
+        var content = Game.Find("Campaign/road/content");
+        content.Position = content.Position with { X = -(ChapterMap.Width + 300) };
+        Game.Step();
+        var home = Kit3.Has("chapter_banner") ? new Vector2(12, -8) : new Vector2(18, -14);
+        Assert.All(Enumerable.Range(1, Campaign.Chapters), chapter => Assert.Equal(home, Game.Find($"chapter{chapter}/label").Position));
     }
 
     [Fact]
@@ -148,6 +147,8 @@ public sealed class RoadTests : OnlineMenuTest
 
         StartPractice(frame: 2);
         Escape();
+        Press("Pause/row4");
+        Assert.Equal(("Pause", true, GameMode.VsComputer), (Shown, IsShown("Pause/note"), G.Mode));
         Press("Pause/row4");
         Assert.Equal(("Boss", GameMode.Demo, 0), (Shown, G.Mode, P.aiLocal));
     }

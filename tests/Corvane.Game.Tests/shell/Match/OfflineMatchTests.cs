@@ -16,6 +16,25 @@ public sealed class OfflineMatchTests : MatchTest
         }
     }
 
+    /// <summary>A table dressed by its theme alone, as behind the menus, throws that theme's felt light back onto the balls.</summary>
+    [Theory]
+    [InlineData("classic", 0x1f86c9)]
+    [InlineData("harbor", 0x17907f)]
+    [InlineData("frost", 0x7fa6cc)]
+    [InlineData("emerald", 0x1a8040)]
+    [InlineData("crimson", 0xb0202e)]
+    [InlineData("ornell", 0x4a26b0)]
+    [InlineData("snooker", 0x0d7a2c)]
+    public void The_balls_catch_the_light_of_their_tables_felt(string theme, int felt)
+    {
+        var colour = BallLighting.Hex(felt);
+        G.NewMatch(GameMode.Demo, theme == "snooker" ? GameType.Snooker : GameType.EightBall, null, theme, 1);
+        G.BeginPlay();
+        Game.Step();
+        Assert.Equal(theme, G.Theme);
+        Assert.Equal([colour.R, colour.G, colour.B, 1], Shader.Globals.Numbers("_VQ_Bounce").ToArray());
+    }
+
     [Theory]
     [MemberData(nameof(Frames))]
     public void A_frame_plays_to_its_end_and_only_practice_and_the_demonstration_go_on(GameMode mode, GameType type)

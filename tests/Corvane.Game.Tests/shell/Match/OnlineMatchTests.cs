@@ -76,9 +76,6 @@ public sealed class OnlineMatchTests : MatchTest
             start => (start.ranked, start.raceTo) = (2, -3),
             start => start.ranked = -1,
             start => start.ranked = 3,
-            start => start.cloth = 0,
-            start => start.cloth = -1,
-            start => start.cloth = 0.0004f,
             start => start.bounce = -0.5f,
             start => start.bounce = 3,
             start => (start.ranked, start.raceTo, start.cupRound) = (1, 2, 7),
@@ -108,6 +105,23 @@ public sealed class OnlineMatchTests : MatchTest
 
         Assert.Equal(2 * badStarts.Length + 2 + badResults.Length + 1, Game.Logged.Count(line => line.Contains(Dropped)));
         Assert.Equal((match, Phase.Aim, 0), (G.M, G.Phase, G.ShotNo));
+    }
+
+    [Theory]
+    [InlineData(0.7f, 0.7)]
+    [InlineData(0.0004f, 0.0004)]
+    [InlineData(0f, 1)]
+    [InlineData(-1f, 1)]
+    [InlineData(float.NaN, 1)]
+    [InlineData(float.NegativeInfinity, 1)]
+    public void A_boss_plays_on_the_cloth_of_its_start_when_that_is_above_nothing_and_else_on_the_usual_one(float cloth, double played)
+    {
+        var start = new StandInReferee(0, new MatchSettings { Seed = 7 }).Start(start => start.boss = 2);
+        start.cloth = cloth;
+        Assert.True(G.StartOnline(start));
+        G.BeginPlay();
+        Assert.Equal((GameMode.Online, Phase.Aim), (G.Mode, G.Phase));
+        Assert.Equal(played, G.M.Settings.Cloth, 1e-6);
     }
 
     [Fact]
@@ -152,7 +166,7 @@ public sealed class OnlineMatchTests : MatchTest
     }
 
     [Fact]
-    public void A_snooker_turn_that_the_server_ends_on_time_is_called_a_time_out_and_scored_once()
+    public void A_snooker_turn_that_the_server_ends_on_time_gives_its_points_as_an_offline_time_out_does_and_scores_once()
     {
         List<string> said = [];
         G.Toast += (text, _) => said.Add(text);
@@ -162,7 +176,7 @@ public sealed class OnlineMatchTests : MatchTest
         G.OnServerShot(server.TimeOut());
         Game.Step();
 
-        Assert.Equal(["Foul: time's up", "One's turn", "Ball in hand in the D"], said);
+        Assert.Equal(["Foul · 4 points to One", "One's turn", "Ball in hand in the D"], said);
         Assert.Equal((0, 4, 1), (G.M.Score[0], G.M.Score[1], G.M.Turn));
     }
 

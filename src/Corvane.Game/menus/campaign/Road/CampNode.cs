@@ -12,7 +12,6 @@ sealed class CampNode
 
     readonly float _size;
     readonly Element _root, _lock;
-    Element _name = null!;
     readonly Image _halo, _face, _medal;
     readonly StarSlot[] _stars;
 
@@ -41,9 +40,6 @@ sealed class CampNode
     }
 
     public Boss Boss { get; }
-
-    /// <summary>The plate with the boss's name.</summary>
-    public Element Name => _name;
 
     public void Show(int stars, bool locked, bool next)
     {
@@ -94,17 +90,17 @@ sealed class CampNode
         if (champion && Kit3.Has("name_tag_champ"))
         {
             float width = MathF.Max(1.7f * _size, 250), height = Maths.Round(width / Kit3.Aspect("name_tag_champ"));
-            tag = _name = _root.Centred("name", 0, edge - 0.3f * height, width, height);
+            tag = _root.Centred("name", 0, edge - 0.3f * height, width, height);
             Kit3.Plate(tag, "name_tag_champ", sliced: false);
         }
         else if (Kit3.Has("name_tag"))
         {
-            tag = _name = _root.Centred("name", 0, edge - 26, MathF.Max(1.55f * _size, 210), 60);
+            tag = _root.Centred("name", 0, edge - 26, MathF.Max(1.55f * _size, 210), 60);
             Kit3.Plate(tag, "name_tag");
         }
         else
         {
-            var plate = _name = _root.Centred("name", 0, edge - 18, MathF.Max(1.55f * _size, 200), 46);
+            var plate = _root.Centred("name", 0, edge - 18, MathF.Max(1.55f * _size, 200), 46);
             if (Kit3.Plate(plate, "name_plate") == null)
                 plate.Fill(20, new Color(0.03f, 0.02f, 0.08f, 0.8f));
             plate.Within("t", 16, 2).Lettered(Boss.Name, champion ? 26 : 23, 12, 0.8f);

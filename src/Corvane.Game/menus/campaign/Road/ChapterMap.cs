@@ -27,19 +27,6 @@ static class ChapterMap
         return panel;
     }
 
-    /// <summary>
-    /// Slides a chapter's label along its panel so that the left edge of a view beginning at <paramref name="viewLeft"/> (in the
-    /// road's units) never cuts it. Where too little of the chapter shows to hold it, it stays at home, out of the view.
-    /// </summary>
-    public static void KeepLabelInView(Element panel, float viewLeft)
-    {
-        if (panel.Find("label") is not { } label)
-            return;
-        float margin = Kit3.Has("chapter_banner") ? 12 : 18, hidden = viewLeft - panel.Position.X;
-        bool fits = Width - hidden >= label.Width + 2 * margin;
-        label.Position = label.Position with { X = fits ? MathF.Max(margin, hidden + margin) : margin };
-    }
-
     /// <summary>Turns fractions of the map from its top left into units from the panel's centre, y up.</summary>
     public static Vector2 Point(Vector2 fractions) => new(Width * (fractions.X - 0.5f), Height * (0.5f - fractions.Y));
 

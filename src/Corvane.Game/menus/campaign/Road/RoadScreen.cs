@@ -7,7 +7,6 @@ sealed class RoadScreen() : MenuScreen("Campaign")
 
     readonly List<CampNode> _nodes = [];
     readonly List<ChapterGate> _gates = [];
-    readonly List<Element> _chapters = [];
     Element _road = null!, _content = null!, _statusPill = null!;
     Text _title = null!, _stars = null!, _status = null!;
     DailyChip _daily = null!;
@@ -73,8 +72,6 @@ sealed class RoadScreen() : MenuScreen("Campaign")
             _road.Get<ScrollView>()!.Velocity = 0;
             _scrollTo = null;
         }
-        foreach (var panel in _chapters)
-            ChapterMap.KeepLabelInView(panel, -_content.Position.X);
         if (Menus.Status.Due(PollSeconds) && Net.I.Me == null)
             Refresh();
     }
@@ -113,15 +110,12 @@ sealed class RoadScreen() : MenuScreen("Campaign")
 
         _nodes.Clear();
         _gates.Clear();
-        _chapters.Clear();
         foreach (var bosses in Campaign.All.GroupBy(boss => boss.Chapter))
         {
             var panel = ChapterMap.Build(_content, bosses.Key);
-            _chapters.Add(panel);
-            var chapter = bosses.Zip(CampaignArt.Stations, (boss, station) => new CampNode(panel, boss, station)).ToArray();
-            _nodes.AddRange(chapter);
+            _nodes.AddRange(bosses.Zip(CampaignArt.Stations, (boss, station) => new CampNode(panel, boss, station)));
             if (Campaign.ChapterStars[bosses.Key - 1] is > 0 and int need)
-                _gates.Add(new ChapterGate(panel, need, chapter));
+                _gates.Add(new ChapterGate(panel, need));
         }
     }
 

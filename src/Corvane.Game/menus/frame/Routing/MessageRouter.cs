@@ -123,7 +123,7 @@ sealed class MessageRouter : MenuPart
     {
         if (Menus.Pending.GiftFrom != null)
         {
-            // The online tables claim the gift too, and their cards weigh the coins against each entry.
+            // The player may have gone on to the tables meanwhile, whose cards weigh the coins against each entry.
             Menus.Chests.OnGiftProfile(update.profile);
             RefreshBehindChest(redraw: Menus.Current is "Main" or "Venue");
         }

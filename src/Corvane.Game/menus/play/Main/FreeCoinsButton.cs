@@ -33,17 +33,11 @@ sealed class FreeCoinsButton : MenuPart
             return;
         }
 
-        SendClaim(_button.Element);
-        _next = 0;
-    }
-
-    /// <summary>Asks the server for the free gift, whose profile then comes as a chest; its coins later rise from the button.</summary>
-    public static void SendClaim(Element button)
-    {
         Menus.Pending.GiftFrom = P.coins;
         Net.I.Send(new ClaimFree());
-        Menus.Coins.From = CoinFx.Local(Menus.Root, button);
+        Menus.Coins.From = CoinFx.Local(Menus.Root, _button.Element);
         Sfx.Play("coin");
+        _next = 0;
     }
 
     void Say(string text, float seconds)

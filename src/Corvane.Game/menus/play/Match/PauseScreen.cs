@@ -14,7 +14,6 @@ sealed class PauseScreen() : MenuScreen("Pause")
 
     /// <summary>While it shows, the next press of the leave row concedes.</summary>
     Element _warning = null!;
-    Text _warningText = null!;
 
     public void Open()
     {
@@ -54,7 +53,7 @@ sealed class PauseScreen() : MenuScreen("Pause")
         _rerack = AddRow("rb_rack", "rerack", Color.White, Rerack);
         AddRow("rb_exit", "forfeit", UiKit.Hex("#ffb3c1"), Forfeit).Find("sep")!.Active = false;
         _warning = _window.In("note", 70, 0, 476, 64);
-        _warningText = _warning.Label(Loc.T("forfeitNote"), Loc.Body, 18, UiKit.Hex("#ffc7cf"), wrap: true);
+        _warning.Label(Loc.T("forfeitNote"), Loc.Body, 18, UiKit.Hex("#ffc7cf"), wrap: true);
     }
 
     static void Resume()
@@ -82,32 +81,10 @@ sealed class PauseScreen() : MenuScreen("Pause")
         P.Save();
     }
 
-    /// <summary>A loss goes on the record of a match against the computer, and of every match on the server.</summary>
-    static bool RecordsLoss => G.Mode == GameMode.Online || (G.Mode == GameMode.VsComputer && !G.CampPractice);
-
-    /// <summary>The coins the server holds for this match, which a player who leaves does not get back.</summary>
-    static int EntryAtStake()
-    {
-        if (G.Mode != GameMode.Online || P.tester || G.InRanked || G.InCampaign)
-            return 0;
-        if (G.Stake > 0 || G.Friendly)
-            return G.Stake;
-        return G.Venue is { } venue ? VenueOffer.Cost(venue, online: !G.AiMatch) : 0;
-    }
-
-    /// <summary>Only a loss on the record or an entry lost is worth a second press.</summary>
-    static string? WarningKey() => (RecordsLoss, EntryAtStake() > 0) switch
-    {
-        (true, true) => "forfeitNote",
-        (true, false) => "forfeitLossNote",
-        _ => null,
-    };
-
     void Forfeit()
     {
-        if (!_warning.Active && WarningKey() is { } warning)
+        if (G.Mode is GameMode.VsComputer or GameMode.Online && !_warning.Active)
         {
-            UiKit.Set(_warningText, Loc.T(warning));
             _warning.Active = true;
             return;
         }

@@ -20,8 +20,7 @@ sealed class OnlineBar : MenuPart
         _games = new(_bar.In("seg", 0, 0, 362, Height), 18, MenuText.Games(), onGame);
         _bar.In("friend", 376, 0, 230, Height).Btn(Loc.T("playFriend"), Menus.Style.Green, Menus.OpenFriend, 19);
         _status = _bar.In("status", 618, 0, 500, Height).Label("", Loc.Body, 19, Palette.Muted);
-        var free = _bar.In("free", 1134, 0, 230, Height);
-        _free = free.Btn("", Menus.Style.Gold, () => FreeCoinsButton.SendClaim(free), 18);
+        _free = _bar.In("free", 1134, 0, 230, Height).Btn("", Menus.Style.Gold, ClaimFreeCase, 18);
         _retry = _bar.In("retry", 1134, 0, 230, Height).Btn(Loc.T("retry"), Menus.Style.Panel, WithSound(Retry), 19);
     }
 
@@ -55,6 +54,13 @@ sealed class OnlineBar : MenuPart
         { Online: true, Me.nameSet: false } => Loc.T("needNameBar"),
         _ => MenuText.Connection(),
     };
+
+    /// <summary>The coins come with the next profile and roll up on the chips; unlike the main menu's gift, no chest holds them.</summary>
+    static void ClaimFreeCase()
+    {
+        Sfx.Play("coin");
+        Net.I.Send(new ClaimFree());
+    }
 
     static void Retry()
     {

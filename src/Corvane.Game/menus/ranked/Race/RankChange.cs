@@ -1,10 +1,9 @@
-using System.Text.RegularExpressions;
 using Corvane.Protocol;
 
 namespace Corvane.Game;
 
 /// <summary>Reads from a result what it did to the player's rank.</summary>
-static partial class RankChange
+static class RankChange
 {
     extension(RankedResultDto r)
     {
@@ -38,12 +37,6 @@ static partial class RankChange
             return Loc.T("rkPlacementLeft", r.placed, Ranking.PlacementEvents);
         if (!r.RankChanged || (r.tierAfter == r.tierBefore && r.divAfter == 0))
             return null;
-        return NumeralThenMark().Replace(Loc.T(r.WentUp ? "rkPromoted" : "rkDemoted", rank), NarrowSpace);
+        return Loc.T(r.WentUp ? "rkPromoted" : "rkDemoted", rank);
     }
-
-    /// <summary>In the body face a bare I is a stem like the one of "!", so "III!" would read as four: the mark stands a little apart.</summary>
-    const string NarrowSpace = "\u202F";
-
-    [GeneratedRegex(@"(?<=\bI+)(?=[!?])")]
-    private static partial Regex NumeralThenMark();
 }

@@ -41,12 +41,7 @@ sealed class RankReveal : MenuPart
         (_result, _switched) = (result, false);
         int tier = result?.tierBefore ?? -1, rp = result?.rpBefore ?? 0;
         _badge.Sprite = RankArt.Badge(tier);
-
-        // Only a new tier or division is worth revealing; otherwise the rank says from the start what the lines below it say.
-        if (result is { RankChanged: false })
-            ShowRank(result.tierAfter, result.rpAfter, result.top, result.placed);
-        else
-            ShowRank(tier, rp, top: 0, result?.PlacedBefore ?? 0);
+        ShowRank(tier, rp, top: 0, result?.PlacedBefore ?? 0);
         _rp.Node.Active = result is { tierAfter: >= 0 } or { tierBefore: >= 0 };
         _bar.Set(0, tier);
         _flash.Color = Color.Clear;
@@ -86,9 +81,7 @@ sealed class RankReveal : MenuPart
         UiKit.Set(_rp, Loc.T("rkRp", result.tierAfter < 0 ? result.rpAfter : tier < 0 ? result.rpBefore : rp));
         float placement = float.Lerp(result.PlacedBefore, result.placed, progress) / Ranking.PlacementEvents;
         _bar.Set(tier < 0 ? placement : Ranking.DivisionProgress(rp), tier);
-
-        // A rank that stays shows as it is now from the start, and the count must not take its place in the top 100 off the badge.
-        if (!_switched && result.RankChanged)
+        if (!_switched)
             RankArt.SetDivision(_division, tier, rp, top: 0);
     }
 

@@ -8,9 +8,9 @@ sealed class PassClaims : MenuPart
     const float SoftClick = 0.5f;
     const float ItemSeconds = 3, HintSeconds = 3.4f, SummarySeconds = 3.6f;
 
-    /// <summary>What the answers to a claim of everything have brought so far: new items, and items already owned.</summary>
-    readonly List<string> _bulkItems = [], _bulkOwned = [];
-    int _bulkCoins, _bulkOwnedCoins;
+    /// <summary>What the answers to a claim of everything have brought so far.</summary>
+    readonly List<string> _bulkItems = [];
+    int _bulkCoins;
 
     /// <summary>The answers still expected to a claim of everything; 0 when none runs.</summary>
     int _bulk;
@@ -70,9 +70,8 @@ sealed class PassClaims : MenuPart
         if (!Connected() || _bulk > 0)
             return;
         Sfx.Play("coin");
-        (_bulkCoins, _bulkOwnedCoins) = (0, 0);
+        _bulkCoins = 0;
         _bulkItems.Clear();
-        _bulkOwned.Clear();
         foreach (var claim in PassStanding.Now.OpenClaims())
         {
             _bulk++;
@@ -134,16 +133,8 @@ sealed class PassClaims : MenuPart
     void Gather(PassClaimed given)
     {
         _bulkCoins += Math.Max(0, given.coins);
-        bool item = (PassReward)given.kind is not (PassReward.Coins or PassReward.Chest);
-        if (item && given.converted)
-        {
-            _bulkOwned.Add(Loc.RewardName((PassReward)given.kind, given.amount, given.item));
-            _bulkOwnedCoins += Math.Max(0, given.coins);
-        }
-        else if (item)
-        {
+        if ((PassReward)given.kind is not (PassReward.Coins or PassReward.Chest))
             _bulkItems.Add(ItemText(given));
-        }
         if (--_bulk > 0)
             return;
 
@@ -153,15 +144,7 @@ sealed class PassClaims : MenuPart
             Menus.RefreshChips();
 
         // After the chest, which would cover it.
-        if (Summary() is { } summary)
-            Menus.Note(summary, bad: false, SummarySeconds);
-    }
-
-    /// <summary>The items owned already are told once for all, or their repeated words would bury the screen.</summary>
-    string? Summary()
-    {
-        string? got = _bulkItems.Count > 0 ? Loc.T("psGot", string.Join(", ", _bulkItems)) : null;
-        string? owned = _bulkOwned.Count > 0 ? Loc.T("psConverted", string.Join(", ", _bulkOwned), _bulkOwnedCoins) : null;
-        return got != null && owned != null ? got + MenuText.Joiner + owned : got ?? owned;
+        if (_bulkItems.Count > 0)
+            Menus.Note(Loc.T("psGot", string.Join(", ", _bulkItems)), bad: false, SummarySeconds);
     }
 }

@@ -8,9 +8,6 @@ static class MessageCheck
     /// <summary>The ranked kinds that a start can name: none, a cup match and a quick race.</summary>
     const int LastRankedKind = 2;
 
-    /// <summary>The table counts its cloth in whole thousandths: with less than one it would have no friction at all.</summary>
-    const float LeastCloth = 0.001f;
-
     /// <summary>A cushion that gave back more than it took would speed the balls up at every touch.</summary>
     const float LiveliestBounce = 1;
 
@@ -34,5 +31,5 @@ static class MessageCheck
     static bool Possible(MatchStart start) =>
         start.ranked is >= 0 and <= LastRankedKind && (start.ranked == 0 || start.raceTo >= 1)
         && (start.ranked != RankedRace.CupMatch || Enum.IsDefined((CupRound)start.cupRound))
-        && float.IsFinite(start.cloth) && start.cloth >= LeastCloth && start.bounce is >= 0 and <= LiveliestBounce;
+        && double.IsFinite(OnlineSetup.PlayedCloth(start)) && start.bounce is >= 0 and <= LiveliestBounce;
 }

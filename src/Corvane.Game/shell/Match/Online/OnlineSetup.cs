@@ -5,6 +5,9 @@ namespace Corvane.Game;
 /// <summary>Reads the terms, the seats and the table of an online frame out of the server's start message.</summary>
 static class OnlineSetup
 {
+    /// <summary>A boss's cloth; a start that names none, or none that makes sense, plays on the usual one.</summary>
+    public static double PlayedCloth(MatchStart start) => start.cloth > 0 ? start.cloth : 1;
+
     public static void TakeTerms(PoolGame game, MatchStart start)
     {
         game.LocalSeat = start.seat == 1 ? 1 : 0;
@@ -53,7 +56,7 @@ static class OnlineSetup
         };
         if (game.CampBoss != null)
         {
-            settings.Cloth = start.cloth;
+            settings.Cloth = PlayedCloth(start);
             settings.Bounce = start.bounce;
             settings.ClosedPocket = start.closed;
             settings.ClockSec = start.clockSec;

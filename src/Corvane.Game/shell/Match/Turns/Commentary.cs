@@ -39,9 +39,7 @@ sealed class Commentary(PoolGame game)
     /// <summary>The turn has already passed to the other seat.</summary>
     public void Timeout()
     {
-        // In snooker too: the points show on the score, and a line that gave them without the reason would read as the foul of a
-        // shot, often of the one that the player was about to strike, since the opponent plays on from the same place at once.
-        Add(Loc.T("foulTime"), ToastKind.Foul);
+        Add(game.IsSnooker ? TimeFoul() : Loc.T("foulTime"), ToastKind.Foul);
         ChangeOfTurn();
     }
 
@@ -98,11 +96,11 @@ sealed class Commentary(PoolGame game)
 
     void SnookerShot(ShotResult shot)
     {
-        // A turn lost on time is named as such, as when this device keeps the clock (see Timeout).
-        if (shot.Foul != Foul.None)
-            CallFoul(game.Mode == GameMode.Practice || shot.Foul == Foul.TimeUp
-                ? Loc.Foul(shot.Foul)
-                : Loc.T("snkFoul", shot.Rule.Penalty, Who(1 - shot.Shooter)));
+        // A turn that the server ends on time reads as one that this device's clock ends.
+        if (shot.Foul == Foul.TimeUp)
+            CallFoul(TimeFoul());
+        else if (shot.Foul != Foul.None)
+            CallFoul(game.Mode == GameMode.Practice ? Loc.Foul(shot.Foul) : Loc.T("snkFoul", shot.Rule.Penalty, Who(1 - shot.Shooter)));
         if (shot.TurnKept)
         {
             if (_breakShown / BreakMilestone < M.Break / BreakMilestone)
@@ -126,6 +124,9 @@ sealed class Commentary(PoolGame game)
         if (M.BallInHand)
             Add(Loc.T(game.IsSnooker ? "bihD" : "ballInHand"), ToastKind.Gold);
     }
+
+    /// <summary>A snooker turn lost on time gives the least penalty to the player now to play.</summary>
+    string TimeFoul() => Loc.T("snkFoul", Snooker.MinPenalty, Who(M.Turn));
 
     void CallFoul(string text)
     {
