@@ -224,7 +224,7 @@ static class ShopSets
         },
         new("persian_palace", "persian", "khatam", "Persian Palace", Motifs.Girih)
         {
-            Palette = new("#0a7a86", "#4ff0e0", Marble("#1b2f86", "#d8b04c"), Gold),
+            Palette = new("#8a1a40", "#4ff0e0", Marble("#1b2f86", "#d8b04c"), Gold),
             Table = new(Bands.Of(Motifs.Girih, 10.5), PocketIron.Petals, Patterns.Stars(62))
             {
                 Panel = Lacquer("#0c5c6c"),
