@@ -211,7 +211,7 @@ static class BossSets
         },
         new("camp_jaguar", "Jaguar Shrine", Motifs.Claws)
         {
-            Palette = new("#3a2a1a", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
+            Palette = new("#b07818", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
             Table = new(Bands.Spots, PocketIron.Spiked, Patterns.Patches(52))
             {
                 Fringe = (Bands.Teeth, Gold),
@@ -240,7 +240,7 @@ static class BossSets
         },
         new("camp_duchess", "Duchess's Salon", Motifs.Fan)
         {
-            Palette = new("#b8a0c8", "#ff9cc0", Marble("#f2e6e4", "#d898a8"), Gold),
+            Palette = new("#a86aa8", "#ff9cc0", Marble("#f2e6e4", "#d898a8"), Gold),
             Table = new(Bands.Beads, PocketIron.Shell, Patterns.Damask(Motifs.Fan, 78))
             {
                 Panel = Velvet("#c86484"),

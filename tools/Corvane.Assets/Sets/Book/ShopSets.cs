@@ -258,7 +258,7 @@ static class ShopSets
         },
         new("steampunk_airship", "airship", "aeronaut", "Steampunk Airship", Motifs.Cog)
         {
-            Palette = new("#7a4a22", "#ffb23e", Metal("#a05c34"), Brass),
+            Palette = new("#6e3416", "#ffb23e", Metal("#a05c34"), Brass),
             Table = new(Bands.Of(Motifs.Cog, 9.4), PocketIron.Cog, Patterns.Tossed(Motifs.Cog, 130))
             {
                 Panel = Leather("#2e1a12"),

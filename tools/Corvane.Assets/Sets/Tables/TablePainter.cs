@@ -86,8 +86,8 @@ sealed class TablePainter
         double line = rich >= MetalFrom ? 0.3 : 0.12;
         if (rich >= BorderFrom)
         {
-            figured.Fill(Style.Weave(Table.W, Table.H), metal.Faded(0.05));
-            middle.Fill(Group(Box(Table.W - 60, Table.H - 60, 10).Stroke(1), Box(Table.W - 92, Table.H - 92, 6).Stroke(1)), metal.Faded(0.22));
+            figured.Fill(Style.Weave(Table.W, Table.H), metal.Faded(0.08));
+            middle.Fill(Group(Box(Table.W - 60, Table.H - 60, 10).Stroke(1), Box(Table.W - 92, Table.H - 92, 6).Stroke(1)), metal.Faded(0.3));
         }
 
         middle.Fill(Group(field.Stroke(1.2), Ring(92, 1.2), Ring(85, 3)), metal.Faded(line))
