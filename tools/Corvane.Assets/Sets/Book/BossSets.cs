@@ -211,7 +211,7 @@ static class BossSets
         },
         new("camp_jaguar", "Jaguar Shrine", Motifs.Claws)
         {
-            Palette = new("#b07818", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
+            Palette = new("#0e6a7a", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
             Table = new(Bands.Spots, PocketIron.Spiked, Patterns.Patches(52))
             {
                 Fringe = (Bands.Teeth, Gold),
