@@ -8,13 +8,13 @@ public sealed class BallOnClothTests : IDisposable
 {
     /// <summary>
     /// Below this the eye has to look for a ball, in the middle colour difference of its drawn face from the cloth beside it.
-    /// A ball on a flat ground of its own colour, which still has its shading and shadows, measures about 4.5.
+    /// A blue or a purple ball on a flat ground of its own colour, shading and shadows and all, measures about 4.5.
     /// </summary>
     const double Readable = 5;
 
     /// <summary>
     /// The share of a ball's face that must stand apart from the cloth by a plain difference of <see cref="Apart"/>: its highlight,
-    /// its shaded side and its own colour. A ball on a ground of its own colour keeps about an eighth.
+    /// its shaded side and its own colour. Those two balls on their own colour keep about an eighth.
     /// </summary>
     const double Enough = 0.2, Apart = 10;
 
