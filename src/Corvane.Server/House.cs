@@ -16,12 +16,16 @@ sealed class House
         Ledger = new Ledger(database, Accounts, options.Time);
         Profiles = new Profiles(Leaderboard, options);
         UnheardEnds = new UnheardEnds(Loop);
+        Guard = new Guard(options, Hashing, HashingWorkers);
         Dice = options.Seed is { } seed ? new Random(seed) : new Random();
     }
 
     public ServerOptions Options { get; }
     public GameLoop Loop { get; }
     public Warnings Warnings { get; }
+
+    /// <summary>The limits on strangers, which every handler asks.</summary>
+    public Guard Guard { get; }
 
     /// <summary>Shared by the sockets, beside the loop.</summary>
     public AddressBudgets Budgets { get; }
@@ -37,7 +41,9 @@ sealed class House
     public Random Dice { get; }
 
     public WorkerPool Searches { get; } = new(Environment.ProcessorCount / 2);
-    public WorkerPool Hashing { get; } = new(Environment.ProcessorCount / 4);
+    public WorkerPool Hashing { get; } = new(HashingWorkers);
+
+    static int HashingWorkers => Math.Max(1, Environment.ProcessorCount / 4);
 
     /// <summary>Plays the strokes of every table, so that a long break in one room holds up no other.</summary>
     public WorkerPool Strokes { get; } = new(Environment.ProcessorCount);

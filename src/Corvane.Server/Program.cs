@@ -46,12 +46,24 @@ static class Program
             Description = "How many accounts one address may open in an hour.",
             DefaultValueFactory = _ => ServerOptions.DefaultNewAccountsPerHour,
         };
+        var networkAccounts = new Option<int>("--new-accounts-per-hour-for-network")
+        {
+            Description = "How many accounts the addresses of one network (an IPv4 /24, an IPv6 /48) may open in an hour together.",
+            DefaultValueFactory = _ => ServerOptions.DefaultNewAccountsPerHourForNetwork,
+        };
+        var allAccounts = new Option<int>("--new-accounts-per-hour-for-all")
+        {
+            Description = "How many accounts everybody together may open in an hour.",
+            DefaultValueFactory = _ => ServerOptions.DefaultNewAccountsPerHourForAll,
+        };
         var origins = new Option<string>("--allowed-origins")
         {
             Description = "Web pages that may open the game's socket, as origins separated by semicolons; the game itself needs none.",
             DefaultValueFactory = _ => "",
         };
-        var command = new RootCommand("The Corvane game server.") { DataDir, urls, proxies, newAccounts, origins, MakeCode(), GrantPremium() };
+        var command = new RootCommand("The Corvane game server.") {
+            DataDir, urls, proxies, newAccounts, networkAccounts, allAccounts, origins, MakeCode(), GrantPremium(),
+        };
         command.SetAction(async (line, interrupted) =>
         {
             await using var server = await GameServer.StartAsync(new ServerOptions(line.GetRequiredValue(DataDir))
@@ -59,6 +71,8 @@ static class Program
                 Urls = line.GetRequiredValue(urls),
                 TrustedProxies = Array.ConvertAll(line.GetValue(proxies) ?? [], Proxy),
                 NewAccountsPerHour = line.GetValue(newAccounts),
+                NewAccountsPerHourForNetwork = line.GetValue(networkAccounts),
+                NewAccountsPerHourForAll = line.GetValue(allAccounts),
                 AllowedOrigins = line.GetRequiredValue(origins).Split(';', SplitOptions),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
             });

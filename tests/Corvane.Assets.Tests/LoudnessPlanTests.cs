@@ -114,6 +114,12 @@ public sealed class LoudnessPlanTests
         foreach (ref var frame in hot.Frames.AsSpan())
             frame *= Signal.Gain(2);
         Assert.Contains("dBTP", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_hot", hot)).Message);
+        // Each side its own: summed into one speaker, a third of the power goes.
+        var wide = new Tape(LoudnessPlan.MusicSeconds, loop: true);
+        wide.Add(Signal.Hiss(LoudnessPlan.MusicSeconds, random).HighPass(200), pan: -1);
+        wide.Add(Signal.Hiss(LoudnessPlan.MusicSeconds, random).HighPass(200), pan: 1);
+        Assert.Contains("mono", Assert.Throws<AssetException>(() =>
+            LoudnessPlan.Music.Check("Music/music_wide", Master.To(wide, LoudnessPlan.MusicLufs))).Message);
         // Ambience asks for no highs, only its own loudness.
         Assert.Throws<AssetException>(() => LoudnessPlan.Ambience.Check("Ambience/amb_loud", Music(LoudnessPlan.AmbienceSeconds, bright: false)));
     }

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Corvane.Server.Tests;
 
@@ -83,6 +84,7 @@ public class AccountTests : ServerTest
                 await client.Send(guess);
             Assert.Equal("tooMany", await client.Refusal(guess));
         }
+        Assert.Equal(["[Server] warning: room codes refused for an address from 127.0.0.1"], TakeWarnings());
 
         static SetName Name(string name) => new() { name = name };
         static SetPassword Secure(string password) => new() { password = password };
@@ -94,10 +96,10 @@ public class AccountTests : ServerTest
         var owner = await Join("Ada");
         await owner.Do(new SetPassword { password = Password });
         List<Client> guessers = [];
-        for (int i = 0; i < Credentials.MissesToLock + 2; i++)
+        for (int i = 0; i < Misses.ToLockAddress + 2; i++)
             guessers.Add(await Connect(from: Household(2)));
         var answers = await Task.WhenAll(guessers.Select(guesser => guesser.Refusal(new Login { name = "Ada", password = "a guess" })));
-        Assert.Equal((Credentials.MissesToLock, 2), (answers.Count("loginBad"), answers.Count("loginLocked")));
+        Assert.Equal((Misses.ToLockAddress, 2), (answers.Count("loginBad"), answers.Count("loginLocked")));
         string account = $"account {owner.Me.id}";
         Assert.Equal([$"[Server] warning: sign-in locked for an address from 127.0.0.2 ({account})"], TakeWarnings());
 
@@ -111,18 +113,73 @@ public class AccountTests : ServerTest
         await (await Connect(from: Household(3))).Ask<LoginOk>(right);
         await Advance(14 * 60);
         await guessers[0].Ask<LoginOk>(right);
+    }
 
-        // Guessers in several networks at once lock everyone out, the owner too, until the lock runs out.
-        for (int network = 4; network < 4 + Credentials.MissesToLockForAll / Credentials.MissesToLock; network++)
+    [Fact]
+    public async Task Guessers_in_many_networks_slow_only_themselves_and_the_owner_still_signs_in_from_anywhere()
+    {
+        var owner = await Join("Ada");
+        await owner.Do(new SetPassword { password = Password });
+        var right = new Login { name = "Ada", password = Password };
+        for (int attack = 0; attack < 2; attack++)
         {
-            var guesser = await Connect(from: IPAddress.Parse($"127.0.{network}.1"));
-            for (int i = 0; i < Credentials.MissesToLock; i++)
-                Assert.Equal("loginBad", await guesser.Refusal(new Login { name = "Ada", recovery = $"WRONG-CODE-{i:0000}" }));
+            List<string?> answers = [];
+            foreach (string address in new[] { "127.0.4.1", "127.0.4.2", "127.0.5.1", "127.0.5.2", "127.0.6.1", "127.0.6.2" })
+            {
+                var guesser = await Connect(from: IPAddress.Parse(address));
+                for (int i = 0; i < Misses.ToLockAddress; i++)
+                    answers.Add(await guesser.Refusal(new Login { name = "Ada", recovery = $"WRONG-CODE-{i:0000}" }));
+            }
+
+            // The sixth address's network has missed and everyone has missed enough: it is down to a guess a minute.
+            Assert.Equal(Enumerable.Repeat("loginBad", Misses.ToSlowEveryone + 1).Concat(Enumerable.Repeat("loginLocked", 4)), answers);
+            await (await Connect(from: IPAddress.Parse("127.0.7.1"))).Ask<LoginOk>(right);
+            await owner.Ask<PasswordSet>(new SetPassword { password = Password, old = Password });
+            TakeWarnings();
+            await Advance(Misses.Window);
         }
-        Assert.Equal("15", (await owner.Ask<ErrorMsg>(new SetPassword { password = "another one", old = Password })).message);
-        Assert.Contains($"[Server] warning: sign-in locked for every address from 127.0.8.1 ({account})", TakeWarnings());
-        await Advance(15 * 60);
-        await owner.Ask<PasswordSet>(new SetPassword { password = "another one", old = Password });
+
+        // A typo at home, in the middle of it all, costs its owner a minute at most.
+        var (home, guesser6) = (await Connect(), await Connect(from: IPAddress.Parse("127.0.6.3")));
+        for (int i = 0; i < Misses.ToSlowEveryone; i++)
+            await (await Connect(from: IPAddress.Parse($"127.0.{20 + i / Misses.ToLockAddress}.1"))).Do(new Login { name = "Ada", password = "a guess" });
+        foreach (string typo in new[] { "chalk and fel", "chalk an felt" })
+            Assert.Equal("loginBad", await home.Refusal(new Login { name = "Ada", password = typo }));
+        Assert.Equal("1", (await home.Ask<ErrorMsg>(right)).message);
+        await Advance(Misses.SlowPace);
+        await home.Ask<LoginOk>(right);
+        Assert.Equal("loginBad", await guesser6.Refusal(new Login { name = "Ada", password = "another guess" }));
+        TakeWarnings();
+    }
+
+    [Fact]
+    public async Task The_misses_of_everyone_are_forgotten_a_window_after_the_first()
+    {
+        await (await Join("Ada")).Do(new SetPassword { password = Password });
+        for (int network = 0; network < Misses.ToSlowEveryone / Misses.ToLockAddress; network++)
+        {
+            var guesser = await Connect(from: IPAddress.Parse($"127.0.{30 + network}.1"));
+            for (int i = network == 0 ? 1 : 0; i < Misses.ToLockAddress; i++)
+                await guesser.Do(new Login { name = "Ada", password = $"guess {i}" });
+        }
+        await Advance(Misses.Window);
+        var late = await Connect(from: IPAddress.Parse("127.0.34.2"));
+        for (int i = 0; i < 3; i++)
+            Assert.Equal("loginBad", await late.Refusal(new Login { name = "Ada", password = $"late guess {i}" }));
+        TakeWarnings();
+    }
+
+    [Fact]
+    public async Task A_right_sign_in_forgives_the_misses_before_it()
+    {
+        await (await Join("Ada")).Do(new SetPassword { password = Password });
+        var phone = await Connect(from: IPAddress.Parse("127.0.40.1"));
+        for (int round = 0; round < 2; round++)
+        {
+            for (int typo = 2; typo < Misses.ToLockAddress; typo++)
+                Assert.Equal("loginBad", await phone.Refusal(new Login { name = "Ada", password = $"typo {typo}" }));
+            await phone.Ask<LoginOk>(new Login { name = "Ada", password = Password });
+        }
     }
 
     [Fact]
@@ -131,13 +188,13 @@ public class AccountTests : ServerTest
         var owner = await Join("Ada");
         await owner.Do(new SetPassword { password = Password });
         List<string?> answers = [];
-        for (int household = 10; household < 10 + Credentials.MissesToLockForAll / Credentials.MissesToLock; household++)
+        for (int household = 10; household < 10 + Misses.ToSlowEveryone / Misses.ToLockAddress; household++)
         {
             var guesser = await Connect(from: IPAddress.Parse($"127.0.9.{household}"));
-            for (int i = 0; i < Credentials.MissesToLock; i++)
+            for (int i = 0; i < Misses.ToLockAddress; i++)
                 answers.Add(await guesser.Refusal(new Login { name = "Ada", password = $"guess {household} {i}" }));
         }
-        Assert.Equal((Guesses.MissesToLockNetwork, 15), (answers.Count(code => code == "loginBad"), answers.Count(code => code == "loginLocked")));
+        Assert.Equal((Misses.ToLockNetwork, 15), (answers.Count(code => code == "loginBad"), answers.Count(code => code == "loginLocked")));
         string account = $"account {owner.Me.id}";
         string[] warnings =
         [
@@ -151,18 +208,18 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Renaming_over_and_over_leaves_no_trail_in_memory()
+    public async Task A_renamed_or_deleted_name_is_free_again_and_an_older_file_learns_the_names_it_holds()
     {
-        var client = await Join("Renamer");
-        for (int rename = 1; rename < 600; rename++)
-        {
-            if (rename % (Attempts.Limit - 1) == 0)
-                client = await Connect(client.Token);
-            await client.Ask<ProfileMsg>(new SetName { name = $"Renamer{rename}" });
-        }
-        int entries = 0;
-        await OnServer(client, (house, _) => entries = house.Accounts.LookEntries);
-        Assert.InRange(entries, 1, 1100);
+        var renamer = await Join("Renamer");
+        await renamer.Ask<ProfileMsg>(new SetName { name = "Different" });
+        await (await Connect()).Ask<ProfileMsg>(new SetName { name = "Renarner" });
+        var leaver = await Join("Leaver");
+        await leaver.Ask<AccountDeleted>(new DeleteAccount());
+        await (await Connect()).Ask<ProfileMsg>(new SetName { name = "LEAVER" });
+
+        await Restart("DROP TABLE look_alikes; PRAGMA user_version = 1");
+        foreach (string name in new[] { "DIfferent", "Renamer", "ℒeaver" })
+            Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = name }));
     }
 
     [Theory]
@@ -191,7 +248,7 @@ public class AccountTests : ServerTest
         }
         var warnings = TakeWarnings();
         Assert.Equal(Warnings.PerWindow, warnings.Count);
-        string warning = "[Server] warning: new account refused from 127.0.0.5 (10 opened in the last hour)";
+        string warning = "[Server] warning: new account refused from 127.0.0.5 (10 opened by the address in the last hour)";
         Assert.All(warnings, line => Assert.Equal(warning, line));
 
         first = await Connect(first.Token, from: script);
@@ -206,30 +263,36 @@ public class AccountTests : ServerTest
     [Fact]
     public async Task A_name_that_passes_for_a_taken_one_is_taken()
     {
-        await Join("Alice4458");
+        int network = 100;
+        async Task<Client> Stranger() => await Connect(from: IPAddress.Parse($"127.0.{network++}.1"));
+        foreach (string taken in new[] { "Alice4458", "Alice", "Tom", "Mister", "Jack", "Bill", "Yasmin", "Boss", "Zoë", "Bjorn" })
+            await (await Stranger()).Ask<ProfileMsg>(new SetName { name = taken });
         await Restart();
-        var client = await Connect();
-        string[] lookAlikes =
+        (string Code, string[] Names)[] cases =
         [
-            "Аlice4458", "Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "Аlісе4458",
-            "Ꭺlice4458", "ꓮlice4458", "AlᎥce4458", "Alice445৪",
+            ("nameTaken", ["Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "ȷack", "Biǁ", "Boſs"]),
+            ("nameTaken", ["Zoe\u0308", "ZOË", "Bjom", "MIster"]),
+            ("nameReserved", ["ADMlN", "ꜱystem", "Corvane7", "Supp0rt", "GUEST"]),
+            ("nameBad", ["Аlice4458", "Аlісе4458", "Ꭺlice4458", "ꓮlice4458", "Alice445৪", "Tⲟm", "Mⵏster", "Mוster", "Mاster", "Cⲟrvane"]),
+            ("nameBad", ["Tomˌ", "Tomـ", "Yasmᵢn", "Admⵏn", "Supportˌ", "ᴬlice4458", "ΑƖice", "Zоё", "Z०ë", "Alice4458\u3164"]),
+            ("nameBad", ["\u3164\u3164\u3164A", "\u1112\u1161\u11ABAb", "Ali\u0301\u0301\u0301ce", "\u0301Alice"]),
         ];
-        foreach (string name in lookAlikes)
-            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
-        foreach (string name in new[] { "Аdmin", "ADMlN", "Соrvane7", "Guеst", "ꓚorvane", "Ꮪystem" })
-            Assert.Equal("nameReserved", await client.Refusal(new SetName { name = name }));
-        client = await Connect();
-        foreach (string name in new[] { "Alice4458\u3164", "\u3164\u3164\u3164A" })
-            Assert.Equal("nameBad", await client.Refusal(new SetName { name = name }));
-        await Join("Zoë");
-        foreach (string name in new[] { "Zоё", "ZΟЁ", "Z०ë" })
-            Assert.Equal("nameTaken", await client.Refusal(new SetName { name = name }));
-
-        await client.Ask<ProfileMsg>(new SetName { name = "Bjorn" });
-        await client.Ask<ProfileMsg>(new SetName { name = "Bjom" });
-        Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = "Bjorn" }));
-        foreach (string name in new[] { "Alicia4458", "Alicla4458" })
-            await (await Connect()).Ask<ProfileMsg>(new SetName { name = name });
+        var client = await Stranger();
+        int tried = 0;
+        foreach (var (code, names) in cases)
+        {
+            foreach (string name in names)
+            {
+                if (++tried % (Attempts.Limit - 1) == 0)
+                    client = await Stranger();
+                await client.Do(new SetName { name = Regex.Unescape(name) });
+                string answer = client.Inbox.OfType<ErrorMsg>().FirstOrDefault()?.code ?? "accepted";
+                Assert.True(code == answer, $"{name}: {answer}");
+            }
+        }
+        string[] ordinary = ["Alicia4458", "Alicla4458", "Émile", "Ζωή", "Мария", "نیلوفر", "יעל", "佐々木", "さくら", "김민준", "अनिल", "Nguyễn"];
+        foreach (string name in ordinary)
+            await (await Stranger()).Ask<ProfileMsg>(new SetName { name = name });
     }
 
     [Fact]

@@ -3,7 +3,7 @@ namespace Corvane.Server.Tests;
 public class CupTests : RankedTest
 {
     // Sixteen players come from the same loopback address.
-    private protected override ServerOptions Configure(ServerOptions options) => options with { NewAccountsPerHour = 100 };
+    private protected override ServerOptions Configure(ServerOptions options) => options with { NewAccountsPerHour = 100, NewAccountsPerHourForNetwork = 100 };
 
     [Fact]
     public async Task A_lone_player_wins_a_whole_cup_against_bots()

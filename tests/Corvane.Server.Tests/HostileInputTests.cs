@@ -15,8 +15,9 @@ public class HostileInputTests : ServerTest
 
     protected override bool Embedded => false;
 
-    // Every attacker comes from the same loopback address.
-    private protected override ServerOptions Configure(ServerOptions options) => options with { NewAccountsPerHour = 1000 };
+    // Every attacker comes from the same loopback network.
+    private protected override ServerOptions Configure(ServerOptions options) =>
+        options with { NewAccountsPerHour = 1000, NewAccountsPerHourForNetwork = 1000 };
 
     [Fact]
     public async Task Generated_nonsense_harms_no_one_and_raises_no_fault()
@@ -39,7 +40,8 @@ public class HostileInputTests : ServerTest
         await mover.Ask<ShotResult>(mover.ShotOf(new() { Power = 1 }));
         await waiter.Sync();
         Assert.Equal(["shotResult"], waiter.Inbox.Select(message => message.t).Except(["profile"]));
-        Assert.All(TakeWarnings(), line => Assert.StartsWith("[Server] warning: malformed message from 127.0.1.", line));
+        string expected = @"^\[Server\] warning: (malformed message|room codes refused for a network) from 127\.0\.1\.";
+        Assert.All(TakeWarnings(), line => Assert.Matches(expected, line));
     }
 
     [Fact]

@@ -1,13 +1,17 @@
+using System.Net;
+
 namespace Corvane.Server.Tests;
 
 public class LobbyTests : ServerTest
 {
+    int _homes = 10;
+
     static readonly Queue Downtown = new() { venue = "downtown", game = 9 };
 
     [Fact]
     public async Task Two_people_play_from_the_queue_and_again()
     {
-        var (ada, bob) = (await Join("Ada", account => account.Xp = 90), await Join("Bob", account => account.Career.LossRun = 1));
+        var (ada, bob) = (await Own("Ada", account => account.Xp = 90), await Own("Bob", account => account.Career.LossRun = 1));
         Assert.Equal("levelLocked", await ada.Refusal(new Queue { venue = "harbor" }));
         await ada.Ask<Queued>(Downtown);
         Assert.Equal("alreadyQueued", await ada.Refusal(Downtown));
@@ -40,14 +44,14 @@ public class LobbyTests : ServerTest
     [Fact]
     public async Task A_wait_that_is_cancelled_or_dropped_is_refunded_once()
     {
-        var ada = await Join("Ada");
+        var ada = await Own("Ada");
         await ada.Do(Downtown);
         Assert.Equal((50, 810), ((await ada.Ask<QueueCancelled>(new CancelQueue())).refund, ada.Me.coins));
         Assert.Equal(0, (await ada.Ask<QueueCancelled>(new CancelQueue())).refund);
         await ada.Do(Downtown);
         await ada.Drop();
 
-        var bob = await Join("Bob");
+        var bob = await Own("Bob");
         await bob.Do(Downtown);
         Assert.False(bob.Has<MatchStart>());
         Assert.Equal(810, (await Connect(ada.Token)).Me.coins);
@@ -56,11 +60,11 @@ public class LobbyTests : ServerTest
     [Fact]
     public async Task A_venue_queue_pairs_no_two_accounts_of_one_device_and_the_same_two_only_a_few_times_a_day()
     {
-        var (ada, alt) = (await Join("Ada", device: "phone"), await Join("Alt", device: "phone"));
+        var (ada, alt) = (await Join("Ada", device: "phone", from: Home(1)), await Join("Alt", device: "phone", from: Home(2)));
         await ada.Do(Downtown);
         await alt.Do(Downtown);
         Assert.False(alt.Has<MatchStart>());
-        var bob = await Join("Bob", device: "laptop");
+        var bob = await Join("Bob", device: "laptop", from: Home(3));
         for (int meeting = 1; meeting <= Ranking.SamePairPerDay; meeting++)
         {
             if (meeting > 1)
@@ -86,7 +90,7 @@ public class LobbyTests : ServerTest
     [Fact]
     public async Task A_staked_room_pays_less_the_rake_until_the_pair_has_played_enough()
     {
-        var (ada, bob) = (await Join("Ada", Regular), await Join("Bob", Regular));
+        var (ada, bob) = (await Own("Ada", Regular), await Own("Bob", Regular));
         var room = await ada.Ask<RoomCreated>(new CreateRoom { game = 9, stake = 500 });
         Assert.Matches(@"^\d{5}$", room.code);
         Assert.Equal("ownRoom", await ada.Refusal(new PeekRoom { code = room.code }));
@@ -113,22 +117,26 @@ public class LobbyTests : ServerTest
     [Fact]
     public async Task Stakes_are_refused_for_each_reason()
     {
-        var host = await Join("Host", Regular, device: "shared");
+        var host = await Join("Host", Regular, device: "shared", from: Home(1));
         Assert.Equal("stakeBad", await host.Refusal(new CreateRoom { stake = -500 }));
         Assert.Equal("stakeCap", await host.Refusal(new CreateRoom { stake = 25000 }));
         var join = new JoinRoom { code = (await host.Ask<RoomCreated>(new CreateRoom { stake = 1000 })).code, stake = 1000 };
 
-        (string Code, string? Device, Action<Account> Prepare)[] cases =
+        (string Code, string? Device, int Home, Action<Account> Prepare)[] cases =
         [
-            ("stakeLevel", null, account => account.Level = 4),
-            ("notEnough", null, account => account.Coins = 999),
-            ("stakeDaily", null, account => account.Today.Staked = 99_500),
-            ("stakeTester", null, account => account.Tester = true),
-            ("stakePair", null, account => account.Today.Opponents[long.Parse(host.Me.id!)] = new(1, 20_000, 0)),
-            ("stakeSameDevice", "shared", Regular),
+            ("stakeLevel", "own", 2, account => account.Level = 4),
+            ("notEnough", "own", 2, account => account.Coins = 999),
+            ("stakeDaily", "own", 2, account => account.Today.Staked = 99_500),
+            ("stakeTester", "own", 2, account => account.Tester = true),
+            ("stakePair", "own", 2, account => account.Today.Opponents[long.Parse(host.Me.id!)] = new(1, 20_000, 0)),
+            ("stakeSameDevice", "shared", 2, Regular),
+            ("stakeSameDevice", null, 2, Regular),
         ];
-        foreach (var (code, device, prepare) in cases)
-            Assert.Equal(code, await (await Join(code, Regular + prepare, device)).Refusal(join));
+        for (int i = 0; i < cases.Length; i++)
+        {
+            var (code, device, home, prepare) = cases[i];
+            Assert.Equal(code, await (await Join($"Guest{i}", Regular + prepare, device, Home(home))).Refusal(join));
+        }
     }
 
     [Fact]
@@ -145,6 +153,11 @@ public class LobbyTests : ServerTest
         Assert.Equal(110, (await ada.Ask<MatchStart>(new Rematch())).pot);
         Assert.Equal(970 - 60, ada.Me.coins);
     }
+
+    /// <summary>A player on a device of their own, at home.</summary>
+    Task<Client> Own(string name, Action<Account>? prepare = null) => Join(name, prepare, device: name, from: Home(++_homes));
+
+    internal static IPAddress Home(int number) => IPAddress.Parse($"127.0.0.{10 + number}");
 
     static void Regular(Account account) => (account.Level, account.Coins) = (15, 10_000);
 }

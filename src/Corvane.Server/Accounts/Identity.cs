@@ -22,8 +22,8 @@ sealed class Identity(House house)
         if (!player.Connection!.Attempts.Make(Attempt.Name))
             return Refusal.TooMany;
         string name = request.name?.Trim() ?? "";
-        bool letters = name.All(IsVisibleLetterOrDigit) && name.Any(char.IsLetter);
-        if (name.Length is < ProtocolInfo.NameMin or > ProtocolInfo.NameMax || !letters)
+        bool readable = name.Length is >= ProtocolInfo.NameMin and <= ProtocolInfo.NameMax && name.Any(char.IsLetter);
+        if (!readable || !NameScripts.Readable(name))
             return Refusal.NameBad;
         if (IsReserved(name))
             return Refusal.NameReserved;
@@ -47,8 +47,6 @@ sealed class Identity(House house)
             account.Avatar = request.avatar;
         return null;
     });
-
-    static bool IsVisibleLetterOrDigit(char c) => char.IsLetterOrDigit(c) && !LookAlikes.IsInvisible(c);
 
     static bool IsAvatar(int avatar) => Catalog.AvatarFits(gender: 0, avatar);
 

@@ -14,8 +14,6 @@ sealed class Passwords(House house)
         "password123", "iloveyou", "letmein", "corvane", "billiards", "snooker",
     ];
 
-    readonly Guesses _guesses = new();
-
     public async Task<string?> Set(Player player, SetPassword request)
     {
         var connection = player.Connection!;
@@ -30,13 +28,13 @@ sealed class Passwords(House house)
         {
             if (!BeginGuess(connection, player.Id))
                 return null;
-            if (!await Check(old, password: request.old, recovery: request.old))
+            if (!await Check(connection, old, password: request.old, recovery: request.old))
                 return Refusal.PassOld;
-            _guesses.Forgive(player.Id, connection.Address);
+            house.Guard.Misses.Forgive(player.Id, connection.Address);
         }
 
         string recovery = Secrets.NewCode();
-        var secured = await Hash(() => new Credentials
+        var secured = await Hash(connection, () => new Credentials
         {
             PasswordHash = Secrets.SlowHash(password),
             RecoveryHash = Secrets.SlowHash(Secrets.Normalise(recovery)),
@@ -72,9 +70,9 @@ sealed class Passwords(House house)
             return null;
 
         bool recovering = string.IsNullOrEmpty(request.password);
-        if (!await Check(known, request.password, recovering ? request.recovery : null))
+        if (!await Check(connection, known, request.password, recovering ? request.recovery : null))
             return Refusal.LoginBad;
-        _guesses.Forgive(id, connection.Address);
+        house.Guard.Misses.Forgive(id, connection.Address);
         if (connection.Player != player)
             return null;
 
@@ -105,34 +103,25 @@ sealed class Passwords(House house)
         return guessable ? Refusal.PassWeak : null;
     }
 
-    /// <returns>False, having told the connection for how long, when the account is locked for its address or for everyone.</returns>
+    /// <returns>False, having told the connection for how long, when its address or network may not guess now.</returns>
     bool BeginGuess(Connection connection, long id)
     {
         var address = connection.Address;
-        int lockedMinutes = _guesses.MinutesLocked(id, address, house.UtcNow);
-        if (lockedMinutes == 0)
-        {
-            using var change = house.Ledger.Begin();
-            var credentials = change.Edit(id)!.Credentials;
-            var lockedBefore = credentials.LockedUntil;
-            lockedMinutes = credentials.BeginGuess(change.Now);
-            change.Commit();
-            if (lockedMinutes == 0 && _guesses.Miss(id, address, change.Now) is { } lockedOut)
-                house.Warnings.Warn($"sign-in locked for {lockedOut}", address, $"account {id}");
-            if (credentials.LockedUntil != lockedBefore)
-                house.Warnings.Warn("sign-in locked for every address", address, $"account {id}");
-        }
-        if (lockedMinutes > 0)
-            connection.Refuse(Refusal.LoginLocked, lockedMinutes.ToString());
-        return lockedMinutes == 0;
+        double wait = house.Guard.Misses.Begin(id, address, house.Loop.Now, out string? locked);
+        if (locked != null)
+            house.Warnings.Warn($"sign-in locked for {locked}", address, $"account {id}");
+        if (wait > 0)
+            connection.Refuse(Refusal.LoginLocked, ((int)Math.Ceiling(wait / 60)).ToString());
+        return wait == 0;
     }
 
-    Task<bool> Check(Credentials known, string? password, string? recovery) =>
-        Hash(() => Secrets.Matches(known.PasswordHash, password) || Secrets.Matches(known.RecoveryHash, Secrets.Normalise(recovery ?? "")));
+    Task<bool> Check(Connection connection, Credentials known, string? password, string? recovery) => Hash(connection, () =>
+        Secrets.Matches(known.PasswordHash, password) || Secrets.Matches(known.RecoveryHash, Secrets.Normalise(recovery ?? "")));
 
-    async Task<T> Hash<T>(Func<T> work)
+    /// <summary>Hashes off the loop, in the turn of the connection's network.</summary>
+    async Task<T> Hash<T>(Connection connection, Func<T> work)
     {
-        var result = await house.Hashing.Run(work, house.Loop.Stopping);
+        var result = await house.Guard.SignIns.Run(connection.Address, work, house.Loop.Stopping);
         house.Loop.Stopping.ThrowIfCancellationRequested();
         return result;
     }

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Corvane.Server;
 
 /// <summary>An account that is present: connected, or still expected back by a match, a queue or a cup.</summary>
@@ -11,6 +13,12 @@ sealed class Player(Account account, Action<Player> forget)
 
     /// <summary>The hardware hash that the device stated.</summary>
     public string? Device { get; set; }
+
+    /// <summary>
+    /// The household that the player last spoke from; null on the game's own server, whose every client is on one machine and whose
+    /// owner holds the file of every account anyway.
+    /// </summary>
+    public IPAddress? Household { get; set; }
 
     public Connection? Connection
     {

@@ -7,7 +7,6 @@ sealed class Sessions(House house)
     public const double SilenceSeconds = 12;
 
     readonly Dictionary<long, Player> _present = [];
-    readonly Newcomers _newcomers = new(house);
 
     public Player? Present(long id) => _present.GetValueOrDefault(id);
 
@@ -49,8 +48,9 @@ sealed class Sessions(House house)
         }
 
         long? known = hello.token == null ? null : house.Tokens.AccountOf(hello.token);
-        if (known == null && !_newcomers.Admit(connection.Address))
+        if (known == null && house.Guard.NewAccounts.Refuses(connection.Address, house.Loop.Now) is { } opened)
         {
+            house.Warnings.Warn("new account refused", connection.Address, opened);
             connection.Refuse(Refusal.TooMany);
             connection.Close();
             return null;
@@ -82,6 +82,7 @@ sealed class Sessions(House house)
 
         player = _present[account.Id] = player ?? new Player(account, Forget);
         (player.Account, player.Device, player.Connection) = (account, hello.hw, connection);
+        player.Household = house.Options.Embedded ? null : Household.Of(connection.Address);
         connection.Player = player;
 
         // Ahead of the welcome, from which the game would otherwise conclude that it lost.

@@ -25,6 +25,15 @@ static class Household
     public static IPAddress NetworkOf(IPAddress address) =>
         IsV6(address) ? Prefix(address, V6NetworkPrefix) : Prefix(Plain(address), V4NetworkPrefix);
 
+    /// <summary>
+    /// Whether two accounts may be one person's, for the games that pay: they name one device, or either names none, which tells
+    /// nothing; or they speak from one household, whatever devices they name.
+    /// </summary>
+    /// <param name="household">Null where every client is on one machine, as on the game's own server.</param>
+    public static bool OneDevice(string? device, IPAddress? household, string? otherDevice, IPAddress? otherHousehold) =>
+        string.IsNullOrEmpty(device) || string.IsNullOrEmpty(otherDevice) || device == otherDevice
+        || (household != null && household.Equals(otherHousehold));
+
     static bool IsV6(IPAddress address) => address.AddressFamily == AddressFamily.InterNetworkV6 && !address.IsIPv4MappedToIPv6;
 
     static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;

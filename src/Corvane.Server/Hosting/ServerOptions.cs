@@ -14,6 +14,12 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>More than a household makes in an evening of installing the game, far fewer than a script.</summary>
     public const int DefaultNewAccountsPerHour = 10;
 
+    /// <summary>Several times what the busiest café's network opens in an evening.</summary>
+    public const int DefaultNewAccountsPerHourForNetwork = 30;
+
+    /// <summary>A crowd's worth, far below what a script with many networks would open.</summary>
+    public const int DefaultNewAccountsPerHourForAll = 600;
+
     public static readonly string DefaultUrl = $"http://127.0.0.1:{DefaultPort}";
 
     /// <summary>Where to listen; several addresses are separated by semicolons.</summary>
@@ -32,6 +38,12 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>Accounts that one address may open in an hour; its other newcomers are turned away until the hour has passed.</summary>
     public int NewAccountsPerHour { get; init; } = DefaultNewAccountsPerHour;
+
+    /// <summary>Accounts that all the addresses of one network (an IPv4 /24, an IPv6 /48) may open in an hour together.</summary>
+    public int NewAccountsPerHourForNetwork { get; init; } = DefaultNewAccountsPerHourForNetwork;
+
+    /// <summary>Accounts that everybody together may open in an hour.</summary>
+    public int NewAccountsPerHourForAll { get; init; } = DefaultNewAccountsPerHourForAll;
 
     /// <summary>
     /// The web pages whose scripts may open the game's socket, as their origins ("https://pool.example.org"). The game itself sends

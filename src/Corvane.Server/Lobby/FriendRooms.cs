@@ -75,12 +75,17 @@ sealed class FriendRooms(House house)
 
     string? Visit(Player player, string? code, Func<OpenRoom, string?> visit)
     {
-        var attempts = player.Connection!.Attempts;
-        if (!attempts.Make(Attempt.RoomCode))
+        var connection = player.Connection!;
+        var codes = house.Guard.RoomCodes;
+        if (!codes.MayTry(connection.Address, house.Loop.Now) || !connection.Attempts.Make(Attempt.RoomCode))
             return Refusal.TooMany;
         if (!_open.TryGetValue(code ?? "", out var room))
+        {
+            if (codes.Wrong(connection.Address, house.Loop.Now) is { } spent)
+                house.Warnings.Warn($"room codes refused for {spent}", connection.Address);
             return Refusal.NoRoom;
-        attempts.Forgive(Attempt.RoomCode);
+        }
+        connection.Attempts.Forgive(Attempt.RoomCode);
         return room.Host == player ? Refusal.OwnRoom : visit(room);
     }
 

@@ -52,7 +52,7 @@ static class StakeRules
         account.Today.Opponents[opponent] = before with { StakedGames = before.StakedGames + 1, Net = before.Net + won - stake };
     }
 
-    static bool SameDevice(Player one, Player other) => !string.IsNullOrEmpty(one.Device) && one.Device == other.Device;
+    static bool SameDevice(Player one, Player other) => Household.OneDevice(one.Device, one.Household, other.Device, other.Household);
 
     static string? OverLimit(Account account, int stake) =>
         account.Tester ? null

@@ -3,9 +3,9 @@ namespace Corvane.Server;
 /// <summary>The tables, as the steps that build them. A file records how many steps it has had; new steps are only ever appended.</summary>
 static class Schema
 {
-    static readonly string[] Steps =
+    static readonly Step[] Steps =
     [
-        """
+        new("""
         CREATE TABLE accounts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
             name_key TEXT UNIQUE,
@@ -24,8 +24,20 @@ static class Schema
             item TEXT,
             testers_only INTEGER NOT NULL,
             used INTEGER NOT NULL DEFAULT 0) WITHOUT ROWID;
-        """,
+        """),
+        new(
+            """
+            CREATE TABLE look_alikes (
+                skeleton TEXT NOT NULL,
+                account INTEGER NOT NULL REFERENCES accounts ON DELETE CASCADE,
+                PRIMARY KEY (skeleton, account)) WITHOUT ROWID;
+            CREATE INDEX look_alikes_by_account ON look_alikes (account);
+            """,
+            AccountStore.EnterAllLooks),
     ];
+
+    /// <param name="Then">Fills what the statements made, for the rows that are already there.</param>
+    sealed record Step(string Sql, Action<Database>? Then = null);
 
     public static void Upgrade(Database database)
     {
@@ -34,7 +46,10 @@ static class Schema
         if (version > Steps.Length)
             throw new InvalidDataException($"The database has version {version}; this server knows versions up to {Steps.Length}.");
         for (; version < Steps.Length; version++)
-            database.Execute($"{Steps[version]} PRAGMA user_version = {version + 1}");
+        {
+            database.Execute($"{Steps[version].Sql} PRAGMA user_version = {version + 1}");
+            Steps[version].Then?.Invoke(database);
+        }
         database.Commit();
     }
 }

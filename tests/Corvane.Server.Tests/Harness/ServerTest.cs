@@ -57,10 +57,19 @@ public abstract class ServerTest : IAsyncLifetime
         return warnings;
     }
 
-    protected async Task Restart()
+    /// <param name="meanwhile">SQL run on the stopped server's file, as an older server or an operator would have left it.</param>
+    protected async Task Restart(string? meanwhile = null)
     {
         await _server.DisposeAsync();
         await SyncAll();
+        if (meanwhile != null)
+        {
+            using var file = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={Path.Combine(DataDir, Database.FileName)};Pooling=False");
+            file.Open();
+            using var command = file.CreateCommand();
+            command.CommandText = meanwhile;
+            command.ExecuteNonQuery();
+        }
         await InitializeAsync();
     }
 

@@ -20,7 +20,7 @@ public sealed class RoadTests : OnlineMenuTest
         Assert.Equal(Enumerable.Range(lastOpen + 1, Campaign.Bosses - lastOpen), BossesWith("lock"));
         Assert.Equal(next, BossesWith("halo").SingleOrDefault());
         Assert.Equal(gates, string.Join(' ', Game.FindAll("gate/need").Select(need => TextIn(need).Split('(', ')')[1])));
-        Assert.False(IsShown("status/pill"));
+        Assert.Equal("", TextOf("Campaign/status"));
 
         // Scrolled to the boss that comes next, whose node can be pressed even under a gate.
         int first = Math.Min(starWords.Length + 1, Campaign.Bosses);

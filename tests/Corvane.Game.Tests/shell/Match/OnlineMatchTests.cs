@@ -180,6 +180,23 @@ public sealed class OnlineMatchTests : MatchTest
         Assert.Equal((0, 4, 1), (G.M.Score[0], G.M.Score[1], G.M.Turn));
     }
 
+    [Theory]
+    [InlineData(0, false, ToastKind.Good)]
+    [InlineData(1, true, ToastKind.Foul)]
+    [InlineData(-1, false, ToastKind.Foul)]
+    public void A_match_that_the_server_ends_sounds_lost_only_when_the_opponent_took_it(int winner, bool lost, ToastKind kind)
+    {
+        var server = Join(seat: 0, firstTurn: 0);
+        var result = server.TimeOut();
+        (result.matchOver, result.winner, result.reason) = (true, winner, (int)EndReason.Disconnect);
+        Game.Sounds.Clear();
+        G.OnServerShot(result);
+        Game.Step();
+
+        Assert.Equal((Phase.Over, lost, !lost), (G.Phase, Heard("lose") > 0, Heard("win") > 0));
+        Assert.Equal((Loc.Reason(EndReason.Disconnect), kind), Toasts[^1]);
+    }
+
     [Fact]
     public void A_resync_in_mid_shot_takes_the_servers_table_and_a_match_end_waits_for_the_last_shot()
     {

@@ -14,7 +14,7 @@ sealed class SkinControls() : PaintedFamily("Skins/Controls", "Skins/Props", "Sk
         ("frame2_pink", 200, 190, p => Portraits.Frame(p, Pink)),
         ("frame2_blue_m", 200, 190, Portraits.FrameMask),
         ("frame2_pink_m", 200, 190, Portraits.FrameMask),
-        ("frame_laurel", 340, 366, p => p.Cutout(Portraits.Wreath)),
+        ("frame_laurel", 340, 366, p => p.Cutout(p.IsToon ? Portraits.Wreath : Cartouche.Paint)),
         ("prof_plate", 540, 154, Portraits.ProfilePlate),
         ("tile_frame", 72, 72, p => Portraits.Tile(p, chosen: false)),
         ("tile_frame_on", 82, 82, p => Portraits.Tile(p, chosen: true)),

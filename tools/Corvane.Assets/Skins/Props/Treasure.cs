@@ -76,6 +76,26 @@ public static class Treasure
         p.Highlight("M32 25Q32 38 36 46", 3.5f);
     }
 
+    /// <summary>The luxury theme's prize: a slim gold urn on a stepped marble plinth, crowned by the eight ball.</summary>
+    public static void Urn(this Painter p)
+    {
+        p.Canvas.Fill(Oval(50, 93, 30, 3.5f), "#05020fa0", 2);
+        p.Canvas.Marble(Rect(24, 80, 52, 13, 1.5f), Ink.Down("#2a1a44", "#0c0824"), 4, 0.3f);
+        p.Canvas.Stroke(Rect(24, 80, 52, 13, 1.5f), Materials.Gold, 0.8f);
+        p.Metal(Rect(33, 83.5f, 34, 6, 1), p[Gold]);
+        p.Metal(Rect(30, 74, 40, 7, 1.5f), p[Gold]);
+        p.Metal(Path("M44 74Q46 64 42 60H58Q54 64 56 74z"), p[Gold]);
+        p.BothSides(50, () => p.Metal(Path("M33 30Q20 30 22 42Q24 50 36 52").Thick(2.6f), p[Gold]));
+        var body = Path("M31 22H69Q70 40 62 52Q56 60 50 60Q44 60 38 52Q30 40 31 22z");
+        p.Metal(body, p[Gold]);
+        p.Canvas.Stroke(Path("M34 32H66M37 46H63"), "#7a4a1090", 0.6f);
+        p.Solid(Rect(40, 35, 20, 8, 2), Purple);
+        p.Gem(50, 39, 3.2f, "#e8d8ff", 6);
+        p.Metal(Rect(28, 19, 44, 5, 2), p[Gold]);
+        p.Ball(50, 12, 7.5f, 8, -12);
+        p.Highlight("M35 26Q35 40 40 50", 1.6f);
+    }
+
     /// <summary>A cut stone seen from above.</summary>
     public static void Gem(this Painter p, float x, float y, float radius, Colour colour, int sides = 6)
     {

@@ -7,12 +7,12 @@ sealed class SkinRewards() : PaintedFamily("Skins/Rewards", "Skins/Props", "Skin
     {
         foreach (var theme in Theme.Both)
         {
-            foreach (var chest in Chest.All)
+            foreach (var (name, paint) in Chests(theme))
             {
-                yield return Large(theme, $"UI2/{chest.Name}", p => chest.Paint(p, open: false));
-                yield return Large(theme, $"UI2/{chest.Name}_open", p => chest.Paint(p, open: true));
+                yield return Large(theme, $"UI2/{name}", p => paint(p, false));
+                yield return Large(theme, $"UI2/{name}_open", p => paint(p, true));
             }
-            yield return Large(theme, "Ranked/trophy", Cup);
+            yield return Large(theme, "Ranked/trophy", theme.IsToon ? Cup : Prize);
             yield return Sheet(theme, "badges", 3, 3.6f, 1.8f, [.. EachTier(RankInsignia.RankBadge)]);
             yield return Sheet(theme, "frames", 3, 3.6f, 1.3f, [.. EachTier(RankInsignia.RankFrame)]);
             yield return Sheet(theme, "rewards", 4, 2, 3, PassRewards.Kinds);
@@ -25,6 +25,11 @@ sealed class SkinRewards() : PaintedFamily("Skins/Rewards", "Skins/Props", "Skin
         }
         yield return Theme.Toon.Picture("UI2/card_back", ShopCards.Width, ShopCards.Height, ShopCards.Back);
     }
+
+    /// <summary>The cartoon theme's treasure chests, or the luxury theme's cases, each painted closed or open.</summary>
+    static IEnumerable<(string Name, Action<Painter, bool> Paint)> Chests(Theme theme) => theme.IsToon
+        ? Chest.All.Select(chest => (chest.Name, (Action<Painter, bool>)((p, open) => chest.Paint(p, open))))
+        : JewelCase.All.Select(chest => (chest.Name, (Action<Painter, bool>)((p, open) => chest.Paint(p, open))));
 
     static IEnumerable<Action<Painter>> EachTier(Action<Painter, int> paint) =>
         Enumerable.Range(0, RankInsignia.Tiers).Select(tier => (Action<Painter>)(p => paint(p, tier)));
@@ -47,6 +52,12 @@ sealed class SkinRewards() : PaintedFamily("Skins/Rewards", "Skins/Props", "Skin
                     p.Cutout(cell);
             }
         }, scale);
+
+    static void Prize(Painter p)
+    {
+        p.Weight = 1.6f;
+        p.Urn();
+    }
 
     static void Cup(Painter p)
     {

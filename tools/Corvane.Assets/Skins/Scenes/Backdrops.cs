@@ -3,7 +3,7 @@ using static Corvane.Assets.Skins.Hue;
 
 namespace Corvane.Assets.Skins;
 
-/// <summary>The full-screen pictures. Screens are laid over them, so their middles stay calm.</summary>
+/// <summary>The full-screen pictures of both themes, and of the cartoon theme alone where the luxury one has its own. Screens are laid over them, so their middles stay calm.</summary>
 static class Backdrops
 {
     public const int Width = 1600;
@@ -112,25 +112,26 @@ static class Backdrops
         p.Canvas.Vignette(Screen, p.IsToon ? "#14104aa0" : "#05020ce8", 0.35f);
     }
 
+    /// <summary>The cartoon theme's stage for a winner.</summary>
     public static void Win(Painter p)
     {
-        p.Sunburst(800, 380, 950, p.IsToon ? "#b070ff" : "#5a2ab0", p.IsToon ? "#3a2ab8" : p[Night], 18);
+        p.Sunburst(800, 380, 950, "#b070ff", "#3a2ab8", 18);
         Stage(p, 770);
         p.BothSides(800, () =>
         {
             p.Beam(new(250, -40), new(640, 860), 460, "#ffe8b060");
-            Drape(p, p.IsToon ? p[Red] : "#5a1a8a");
+            Drape(p, p[Red]);
         });
         p.Confetti(new SKRect(0, 0, 520, 760), 55, 18);
         p.Confetti(new SKRect(1080, -40, 1640, 720), 55, 18);
-        p.Canvas.Vignette(Screen, p.IsToon ? "#20106070" : "#05020cd0");
+        p.Canvas.Vignette(Screen, "#20106070");
     }
 
-    /// <summary>A dais for the chest, which the luxury theme sets lower.</summary>
+    /// <summary>A dais for the cartoon chest; the luxury theme opens its cases in a room of its own.</summary>
     public static void Reward(Painter p)
     {
-        float top = p.IsToon ? 662 : 716;
-        p.Sunburst(800, top - 180, 950, p.IsToon ? "#7a6cff" : "#42209a", p.IsToon ? "#24209a" : p[Night], 16);
+        const float top = 662;
+        p.Sunburst(800, top - 180, 950, "#7a6cff", "#24209a", 16);
         Stage(p, top + 10);
         p.BothSides(800, () =>
         {
@@ -146,7 +147,7 @@ static class Backdrops
         }
         p.Beam(new(800, -200), new(800, top + 60), 760, "#fff0c858");
         p.Sparkles(new SKRect(60, 60, 1540, 640), 34, 13, "reward");
-        p.Canvas.Vignette(Screen, p.IsToon ? "#14104a90" : "#05020cd8");
+        p.Canvas.Vignette(Screen, "#14104a90");
     }
 
     /// <summary>An arena: tiers of spectators under banners and searchlights.</summary>
@@ -183,10 +184,10 @@ static class Backdrops
         p.Canvas.Vignette(Screen, p.IsToon ? "#14104aa0" : "#05020ce0", 0.3f);
     }
 
-    /// <summary>A break shot, with the top left corner left free for the logo.</summary>
+    /// <summary>The cartoon theme's break shot, with the top left corner left free for the logo.</summary>
     public static void Loading(Painter p)
     {
-        Sky(p, 960, 470, p.IsToon ? "#52d0ff" : "#6a34c8", p.IsToon ? "#4a34d8" : p[Night]);
+        Sky(p, 960, 470, "#52d0ff", "#4a34d8");
         Baize(p, 560);
         p.Weight = 6;
         (float X, float Y, float Radius, int Number)[] flying =
@@ -201,17 +202,12 @@ static class Backdrops
         Resting(p, [(1230, 500, 92, 1), (1050, 540, 165, 8), (740, 600, 122, 0)]);
         p.Cue(new(500, 640), new(-700, 860), 84, Red);
         p.Sparkles(new SKRect(620, 60, 1560, 560), 14, 22, "break");
-        p.Canvas.Vignette(Screen, p.IsToon ? "#14104a70" : "#05020cc0");
+        p.Canvas.Vignette(Screen, "#14104a70");
     }
 
     static void Sky(Painter p, float x, float y, Colour inner, Colour outer)
     {
         p.Sunburst(x, y, 1100, inner, outer, 16);
-        if (!p.IsToon)
-        {
-            p.Bokeh(Screen, 60, 40, "#ffc070");
-            return;
-        }
         SKPath[] motifs =
         [
             Circle(0, 0, 30).Minus(Circle(0, 0, 17)).Plus(Text("8", Typefaces.Display, 30, 0, 0)), Star(0, 0, 24, 12).Rounded(4),
@@ -229,7 +225,7 @@ static class Backdrops
     static void Baize(Painter p, float top)
     {
         SKPath From(float y) => Path($"M-40 {y + 30}Q800 {y - 70} 1640 {y + 30}V960H-40z");
-        Colour cloth = p.IsToon ? "#0f9c74" : "#4a26b0";
+        Colour cloth = "#0f9c74";
         p.Canvas.Stroke(From(top - 50), p[Outline], 10);
         p.Canvas.Wood(From(top - 50), p[Brown].Tint(0.2f), scale: 3);
         p.Canvas.Stroke(From(top - 44), "#ffffff50", 4);
@@ -251,7 +247,7 @@ static class Backdrops
 
     static void Stage(Painter p, float top)
     {
-        var floor = p[p.IsToon ? Navy : Night];
+        var floor = p[Navy];
         p.Canvas.Outlined(Oval(800, top + 200, 1200, 220), Ink.Down(floor.Tint(0.5f), floor.Darker(0.4f)), p[Gold].Alpha(0.7f), 3);
         p.Canvas.Pool(800, top + 60, 700, 90, "#c8a0ff70");
     }
@@ -264,7 +260,7 @@ static class Backdrops
             float waist = 130 - fold * 22;
             var cloth = Path($"M-20-20H{top}Q{top - 20} 340 {waist} 540Q{waist + 50} 720 {waist + 44} 920H-20z");
             var ink = Ink.Linear(top - 110, 0, top, 22, colour.Shade(1), colour.Tint(0.3f), colour.Shade(0.5f));
-            p.Canvas.Outlined(cloth, ink, colour.Darker(0.65f), p.IsToon ? 3 : 1.5f);
+            p.Canvas.Outlined(cloth, ink, colour.Darker(0.65f), 3);
         }
         p.Solid(Path("M-20 530Q60 560 134 536").Thick(20), Gold);
     }

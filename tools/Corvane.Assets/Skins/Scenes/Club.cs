@@ -29,6 +29,23 @@ sealed record Club(string Id, Colour Wall, Colour Floor, Colour Cloth, Colour Wo
         p.Canvas.Vignette(SKRect.Create(840, 288), p.IsToon ? "#14104a70" : "#05020cd0");
     }
 
+    /// <summary>
+    /// The whole room at night, seen from nearer the table than a card is, for a full-screen picture. The bottom stays
+    /// calm, where a screen writes over it.
+    /// </summary>
+    public void Hall(Painter p, SKSize size)
+    {
+        p.Weight = 4;
+        float wall = size.Height * 0.42f;
+        Room(p, size, wall);
+        var middle = new SKPoint(size.Width * 0.55f, size.Height * 0.62f);
+        new TableView(p, middle, size.Width / 2900, -9).Paint(Cloth, Wood, Rack.EightBall);
+        foreach (float x in (float[])[-0.2f, 0.2f])
+            Lamp(p, middle.X + x * size.Width, size.Height * 0.1f, 1.25f, size.Height * 0.8f);
+        p.Canvas.Pool(middle.X, middle.Y, size.Width * 0.45f, size.Height * 0.25f, "#ffd8a028");
+        p.Canvas.Vignette(SKRect.Create(size), "#05020ce0", 0.4f);
+    }
+
     public void Room(Painter p, SKSize size, float wallHeight)
     {
         var c = p.Canvas;

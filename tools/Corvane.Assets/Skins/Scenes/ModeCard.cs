@@ -3,7 +3,7 @@ using static Corvane.Assets.Skins.Hue;
 
 namespace Corvane.Assets.Skins;
 
-/// <summary>An illustrated card of the main menu, with a dark band on which the game writes its title.</summary>
+/// <summary>An illustrated card of the cartoon theme's main menu, with a dark band on which the game writes its title.</summary>
 sealed record ModeCard(string Name, Colour Ground, Action<Painter> Scene)
 {
     public const int Width = 186;
@@ -26,30 +26,22 @@ sealed record ModeCard(string Name, Colour Ground, Action<Painter> Scene)
     public void Paint(Painter p)
     {
         var box = new SKRect(4, 4, Width - 4, Height - 4);
-        var window = Rect(SKRect.Inflate(box, p.IsToon ? -7 : 0, p.IsToon ? -7 : 0), p.IsToon ? 16 : 20);
-        // The game writes the cartoon ranked card's title higher than the others.
-        bool raised = p.IsToon && Name == "card_ranked";
+        var window = Rect(SKRect.Inflate(box, -7, -7), 16);
+        // The game writes the ranked card's title higher than the others.
+        bool raised = Name == "card_ranked";
         float band = raised ? 204 : 218;
-        if (p.IsToon)
-            p.Solid(Rect(box, 23), Ground.Tint(0.3f));
+        p.Solid(Rect(box, 23), Ground.Tint(0.3f));
         using (p.Canvas.Clip(window))
         {
-            p.Sunburst(Middle, 112, 170, p.IsToon ? Ground.Tint(1) : Ground.Shade(0.5f), p.IsToon ? Ground.Shade(0.7f) : p[Night], 10);
+            p.Sunburst(Middle, 112, 170, Ground.Tint(1), Ground.Shade(0.7f), 10);
             p.Sparkles(new SKRect(16, 16, 170, 200), 9, 7, Name);
             Scene(p);
             var caption = Rect(0, band, Width, 60);
-            p.Canvas.Outlined(caption, Ink.Down(Ground.Darker(p.IsToon ? 0.55f : 0.8f), p[Night]), p[p.IsToon ? Outline : Gold], 1.6f);
+            p.Canvas.Outlined(caption, Ink.Down(Ground.Darker(0.55f), p[Night]), p[Outline], 1.6f);
             for (int star = -1; raised && star <= 1; star++)
                 p.Canvas.Fill(Star(Middle + star * 17, 249, 6, 3), p[Gold]);
         }
-        if (p.IsToon)
-        {
-            p.Canvas.Stroke(window, p[Outline], 3);
-            return;
-        }
-        p.Solid(window.Thick(3.6f), Gold);
-        using (p.Canvas.Clip(Rect(0, 0, Width, 100)))
-            p.Corners(box, 30);
+        p.Canvas.Stroke(window, p[Outline], 3);
     }
 
     static void Campaign(Painter p)
@@ -139,7 +131,7 @@ sealed record ModeCard(string Name, Colour Ground, Action<Painter> Scene)
 
     static void Snooker(Painter p)
     {
-        Cloth(p, 84, p.IsToon ? "#1fae54" : "#126a38");
+        Cloth(p, 84, "#1fae54");
         p.PlainBall(Middle, 62, 17, "#20202e");
         for (int row = 0; row < 4; row++)
         {
@@ -155,7 +147,7 @@ sealed record ModeCard(string Name, Colour Ground, Action<Painter> Scene)
 
     static void Practice(Painter p)
     {
-        Cloth(p, 158, p.IsToon ? "#2b8cf0" : "#3a2496");
+        Cloth(p, 158, "#2b8cf0");
         p.Inset(108, 82, 132, Things.Target);
         for (int dot = 0; dot < 5; dot++)
             p.Canvas.Outlined(Circle(76 + dot * 7.5f, 140 - dot * 13.5f, 4.4f - dot * 0.3f), p[Gold], p[Outline], 1.4f);

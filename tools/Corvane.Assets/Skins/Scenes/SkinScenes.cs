@@ -16,13 +16,16 @@ sealed class SkinScenes() : PaintedFamily("Skins/Scenes", "Skins/Props", "Skins/
     static IEnumerable<Job> Pictures(Theme theme)
     {
         foreach (var (path, paint) in FullScreen)
-            yield return theme.Picture(path, Backdrops.Width, Backdrops.Height, paint, 1.2f);
+            yield return theme.Picture(path, Backdrops.Width, Backdrops.Height, theme.IsToon ? paint : Salon.Own(path) ?? paint, 1.2f);
         yield return theme.Picture("UI2/logo", Logo.Width, Logo.Height, p => p.Cutout(Logo.Paint), 2.5f);
         yield return theme.Picture("UI/notify_update", 840, 360, Banners.Update, 1.5f);
         yield return theme.Picture("UI/notify_required", 940, 400, Banners.Required, 1.5f);
         yield return theme.Picture("Ranked/pass_header", 1520, 156, Banners.Pass, 1.5f, Codec.Lossy);
-        foreach (var card in ModeCard.All)
-            yield return theme.Picture($"UI2/{card.Name}", ModeCard.Width, ModeCard.Height, card.Paint);
+        var cards = theme.IsToon
+            ? ModeCard.All.Select(card => (card.Name, (Action<Painter>)card.Paint))
+            : EngravedCard.All.Select(card => (card.Name, (Action<Painter>)card.Paint));
+        foreach (var (name, paint) in cards)
+            yield return theme.Picture($"UI2/{name}", ModeCard.Width, ModeCard.Height, paint);
         foreach (var club in Club.All)
         {
             yield return theme.Picture($"UI/venue_{club.Id}", 840, 288, p => club.Card(p, Rack.EightBall), 1, Codec.Lossy);

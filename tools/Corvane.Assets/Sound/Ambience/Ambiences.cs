@@ -11,14 +11,22 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             .Scatter(-11, 7, Things.Glass, room: 0.6f)
             .Finish(roomRing: 1.2f),
         ["arena"] = scape => scape
-            .Bed(-1, Elements.RoomTone)
-            .Scatter(0, 220, Creatures.Talk, room: 0.97f)
+            .Bed(-4, Elements.RoomTone)
+            .Bed(-12, Crowd.Air)
+            .Scatter(0, 220, Creatures.Talk, room: 0.95f)
+            .Scatter(-7, 5, Crowd.Cough, room: 0.8f)
+            .Scatter(-9, 3, Crowd.Footsteps, room: 0.7f)
+            .Scatter(1, 1, Crowd.Applause, room: 0.85f)
             .Finish(roomRing: 3.4f),
         ["hall"] = scape => scape
-            .Bed(0, Elements.RoomTone)
-            .Beat(-6, 30, Things.Clock, pan: -0.5f, room: 0.45f)
-            .Scatter(-8, 12, Creatures.Talk, room: 0.97f)
-            .Scatter(-13, 2, Things.Glass, room: 0.85f)
+            .Bed(-2, Elements.RoomTone)
+            .Bed(-13, Crowd.Air)
+            .Beat(-8, 30, Things.Clock, pan: -0.5f, room: 0.45f)
+            .Scatter(0, 40, Creatures.Talk, room: 0.9f)
+            .Scatter(-9, 3, Things.Glass, room: 0.85f)
+            .Scatter(-10, 3, Crowd.Cough, room: 0.75f)
+            .Scatter(-7, 4, Crowd.Footsteps, room: 0.6f)
+            .Scatter(-3, 1, Crowd.Applause, room: 0.8f)
             .Finish(roomRing: 2.8f),
         ["harbor"] = scape => scape
             .Bed(-6, Elements.Wind)
@@ -76,10 +84,14 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             .Scatter(-11, 30, Creatures.Talk, room: 0.9f)
             .Finish(roomRing: 2.2f),
         ["deep"] = scape => scape
-            .Bed(0, Elements.Rumble)
-            .Bed(-5, Elements.RoomTone)
-            .Scatter(-3, 10, Elements.BubbleTrail)
-            .Scatter(-2, 3, Creatures.Whale, room: 0.85f)
+            .Bed(-3, Elements.Rumble)
+            .Bed(-6, Elements.RoomTone)
+            .Bed(-14, Crowd.Air)
+            .Scatter(0, 40, Creatures.Talk, room: 0.92f)
+            .Scatter(-5, 10, Elements.BubbleTrail)
+            .Scatter(-3, 3, Creatures.Whale, room: 0.85f)
+            .Scatter(-9, 3, Crowd.Footsteps, room: 0.75f)
+            .Scatter(-12, 2, Crowd.Cough, room: 0.8f)
             .Finish(roomRing: 4.5f),
         ["forge"] = scape => scape
             .Bed(0, Elements.Rumble)

@@ -21,11 +21,14 @@ static class Creatures
         var throat = Glide(seconds, t => voiceHz * tune(t) * (1.06f - 0.14f * t / seconds), turns => (float)(turns % 1) - 0.5f)
             .Add(Hiss(seconds, random), 0.4f);
         var upper = throat.ToArray().Sweep(FilterKind.BandPass, PerSyllable(950, 2100), 6);
-        return throat.Sweep(FilterKind.BandPass, PerSyllable(300, 760), 4)
+        var voice = throat.Sweep(FilterKind.BandPass, PerSyllable(300, 760), 4)
             .Add(upper, 0.6f)
-            .LowPass(1400)
-            .Shape(t => stress(t) * (0.58f + 0.42f * Sine(t * pace + 0.25f)))
-            .Fade(0.08f, 0.3f);
+            .LowPass(1400);
+        // The hiss of an "s" or a "t" carries across a room when the vowels have blurred.
+        for (float at = 1 / pace; at < seconds - 0.2f; at += 1 / pace)
+            if (random.NextSingle() < 0.35f)
+                voice.Add(Hiss(0.05f, random).BandPass(random.Between(4500, 7500), 1.4f).Fade(0.015f, 0.03f), random.Between(0.04f, 0.09f), at);
+        return voice.Shape(t => stress(t) * (0.58f + 0.42f * Sine(t * pace + 0.25f))).Fade(0.08f, 0.3f);
     }
 
     public static float[] Songbird(Random random)

@@ -8,32 +8,32 @@ static class Elements
     public static float[] RoomTone(float seconds, Random random) => Hiss(seconds, random).BandPass(130, 0.5f).LowPass(700);
 
     public static float[] Rumble(float seconds, Random random) =>
-        Hiss(seconds, random).BandPass(65, 0.9f).LowPass(190).Shape(Wander(0.5f, 1, 1.7f, random));
+        Hiss(seconds, random).BandPass(65, 0.9f).LowPass(190).Shape(Wandering.Curve(0.5f, 1, 1.7f, random));
 
     public static float[] Wind(float seconds, Random random)
     {
-        var gust = Wander(0.3f, 1, 3.2f, random);
+        var gust = Wandering.Curve(0.3f, 1, 3.2f, random);
         return Hiss(seconds, random).Sweep(FilterKind.BandPass, t => 150 + 520 * gust(t), 1.1f).LowPass(2200).Shape(gust);
     }
 
-    /// <summary>Wind across an edge.</summary>
+    /// <summary>Wind across an edge: its note drifts on its own and it only sings in a gust, so it never settles into a hum.</summary>
     public static float[] Moan(float seconds, Random random)
     {
-        var gust = Wander(0.1f, 1, 2.6f, random);
-        return Hiss(seconds, random).Sweep(FilterKind.BandPass, t => 330 + 420 * gust(t), 24).LowPass(1200).Shape(t => gust(t) * gust(t));
+        var (gust, note) = (Wandering.Curve(0, 1, 3.4f, random), Wandering.Curve(220, 980, 2.1f, random));
+        return Hiss(seconds, random).Sweep(FilterKind.BandPass, note, 9).LowPass(1400).Shape(t => MathF.Pow(gust(t), 3));
     }
 
     public static float[] Leaves(float seconds, Random random) =>
-        Hiss(seconds, random).BandPass(2800, 0.6f).LowPass(6000).Shape(Wander(0.2f, 1, 2.8f, random)).Shape(Wander(0.6f, 1, 0.05f, random));
+        Hiss(seconds, random).BandPass(2800, 0.6f).LowPass(6000).Shape(Wandering.Curve(0.2f, 1, 2.8f, random)).Shape(Wandering.Curve(0.6f, 1, 0.05f, random));
 
     public static float[] Rain(float seconds, Random random) =>
-        Hiss(seconds, random).BandPass(1900, 0.35f).LowPass(6500).Shape(Wander(0.75f, 1, 4, random));
+        Hiss(seconds, random).BandPass(1900, 0.35f).LowPass(6500).Shape(Wandering.Curve(0.75f, 1, 4, random));
 
     public static float[] Current(float seconds, Random random) =>
-        Hiss(seconds, random).Sweep(FilterKind.BandPass, Wander(500, 1300, 0.06f, random), 1.2f).LowPass(4000);
+        Hiss(seconds, random).Sweep(FilterKind.BandPass, Wandering.Curve(500, 1300, 0.06f, random), 1.2f).LowPass(4000);
 
     public static float[] Flames(float seconds, Random random) =>
-        Hiss(seconds, random).BandPass(170, 0.6f).LowPass(900).Shape(Wander(0.45f, 1, 0.13f, random));
+        Hiss(seconds, random).BandPass(170, 0.6f).LowPass(900).Shape(Wandering.Curve(0.45f, 1, 0.13f, random));
 
     /// <summary>A breaker: it gathers, falls, and hisses back down the sand.</summary>
     public static float[] Wave(Random random)
@@ -49,7 +49,7 @@ static class Elements
     public static float[] Lap(Random random)
     {
         float seconds = random.Between(0.7f, 1.5f);
-        var lap = Hiss(seconds, random).Sweep(FilterKind.BandPass, Wander(260, 900, 0.09f, random), 2)
+        var lap = Hiss(seconds, random).Sweep(FilterKind.BandPass, Wandering.Curve(260, 900, 0.09f, random), 2)
             .LowPass(2400)
             .Fade(0.25f, seconds - 0.25f);
         for (int i = 0; i < 4; i++)
@@ -79,18 +79,6 @@ static class Elements
 
     public static float[] Steam(Random random) =>
         Hiss(2.4f, random).BandPass(random.Between(2800, 4600), 1).LowPass(7000).Fade(0.25f, 2.1f);
-
-    /// <summary>A smooth random curve between two values that turns about every <paramref name="pace"/> seconds.</summary>
-    static Func<float, float> Wander(float least, float most, float pace, Random random)
-    {
-        float[] knots = [.. Enumerable.Range(0, 1024).Select(_ => random.Between(least, most))];
-        return t =>
-        {
-            float position = t / pace;
-            int knot = (int)position;
-            return float.Lerp(knots[knot % knots.Length], knots[(knot + 1) % knots.Length], Rise(position - knot, 1));
-        };
-    }
 
     /// <summary>A bubble's pitch climbs as it nears the surface, and a small one rings more briefly.</summary>
     static float[] Bubble(float hz)

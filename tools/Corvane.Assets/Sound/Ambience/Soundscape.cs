@@ -9,19 +9,21 @@ sealed class Soundscape(Random random)
     const int CountedOver = 30;
     const float Overlap = 1;
 
+    /// <summary>From this many events in 30 s the ear cannot follow one take from round to round.</summary>
+    const int FewestShared = 5;
+
     readonly Mixdown _mix = new(Seconds, loop: true);
 
     /// <summary>
-    /// A texture of any length that it is asked for. Each ear hears the take half a loop away from the other's, so that it
-    /// surrounds the listener as two takes would.
+    /// A texture of any length that it is asked for. Each ear hears a take of its own, so that it surrounds the listener, and
+    /// no swell of one comes round again in the other half a loop later.
     /// </summary>
     public Soundscape Bed(float level, Func<float, Random, float[]> texture)
     {
         _mix.Stem(level, room: 0, tape =>
         {
-            var take = texture(Seconds + Overlap, random).Looped(Overlap);
-            tape.Add(take, pan: -0.7f);
-            tape.Add(take, at: Seconds / 2f, pan: 0.7f);
+            tape.Add(texture(Seconds + Overlap, random).Looped(Overlap), pan: -0.7f);
+            tape.Add(texture(Seconds + Overlap, random).Looped(Overlap), pan: 0.7f);
         });
         return this;
     }
@@ -29,21 +31,24 @@ sealed class Soundscape(Random random)
     /// <summary>
     /// Events near and far, all round, each at a random moment of its own share of the loop; <paramref name="count"/> in 30 s. Each
     /// 30 s takes the same events in another order, at other places and strengths: within a crowd or a flock no ear can tell, and
-    /// the loop costs no more to make than one of 30 s.
+    /// the loop costs no more to make than one of 30 s. Rare events are made afresh for each 30 s.
     /// </summary>
     public Soundscape Scatter(float level, int count, Func<Random, float[]> sound, float room = 0.4f)
     {
-        var takes = Enumerable.Range(0, count).Select(_ => sound(random)).ToArray();
+        const int rounds = Seconds / CountedOver;
+        // A rare event, such as a round of applause, would be heard to come again, so each of its rounds has takes of its own.
+        bool rare = count < FewestShared;
+        var takes = Enumerable.Range(0, rare ? count * rounds : count).Select(_ => sound(random)).ToArray();
         _mix.Stem(level, room, tape =>
         {
-            for (int round = 0, slots = count * Seconds / CountedOver; round < Seconds / CountedOver; round++)
+            for (int round = 0, slots = count * rounds; round < rounds; round++)
             {
-                if (round > 0)
+                if (round > 0 && !rare)
                     random.Shuffle(takes);
                 for (int i = 0; i < count; i++)
                 {
                     float at = (round * count + i + random.NextSingle()) * Seconds / slots;
-                    tape.Add(takes[i], at, random.Between(0.35f, 1), random.Spread(0.85f));
+                    tape.Add(takes[rare ? round * count + i : i], at, random.Between(0.35f, 1), random.Spread(0.85f));
                 }
             }
         });

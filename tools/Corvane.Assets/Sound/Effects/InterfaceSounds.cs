@@ -8,27 +8,35 @@ namespace Corvane.Assets.Sound;
 /// </summary>
 static class InterfaceSounds
 {
-    /// <summary>A press: a dry tick of a fingertip on glass, then a short rounded pop.</summary>
+    /// <summary>A press: a fingertip's dry snap on glass, and a small bright key that drops a little as it lets go. Over in 70 ms.</summary>
     public static float[] Tap(Random random)
     {
-        float k = random.Between(0.94f, 1.06f);
-        var pop = Glide(0.07f, t => 1250 * k * (0.62f + 0.38f * Decay(t, 0.03f))).Shape(t => Decay(t, 0.06f));
-        var body = Ring([new(1870 * k, 0.35f, 0.03f), new(3400 * k, 0.18f, 0.015f)]);
-        var tap = Silence(0.12f)
-            .Add(Burst(4200 * k, 0.9f, 0.006f, random), 0.7f)
-            .Add(pop, 0.9f, 0.002f)
-            .Add(body, 0.5f, 0.001f)
-            .Fade(0.0004f, 0.02f);
-        return Master.Effect(Room.Around(tap, 0.16f, 0.08f), LoudnessPlan.TapLufs);
+        float k = random.Between(0.95f, 1.05f);
+        var key = Glide(0.07f, t => 2150 * k * (0.78f + 0.22f * Decay(t, 0.012f))).Shape(t => Decay(t, 0.065f));
+        var glass = Ring([new(3900 * k, 0.5f, 0.02f), new(5600 * k, 0.25f, 0.012f), new(880 * k, 0.35f, 0.025f)]);
+        var tap = Silence(0.08f)
+            .Add(Burst(6500 * k, 0.8f, 0.004f, random), 0.5f)
+            .Add(key, 0.9f, 0.001f)
+            .Add(glass, 0.6f, 0.0005f)
+            .Fade(0.0003f, 0.015f);
+        return Master.Effect(Room.Around(tap, 0.11f, 0.05f), LoudnessPlan.TapLufs);
     }
 
-    /// <summary>A woody tick, as of a hard stick on a block of maple.</summary>
+    /// <summary>
+    /// The escapement of a clock: a hard metal snap over the knock of its wooden case, and the faint fall of the pallet after it,
+    /// lower and longer than a press.
+    /// </summary>
     public static float[] Tick(Random random)
     {
         float k = random.Between(0.96f, 1.04f);
-        var wood = Ring([new(1120 * k, 1, 0.05f), new(2960 * k, 0.55f, 0.03f), new(4700 * k, 0.25f, 0.015f), new(640 * k, 0.25f, 0.03f)]);
-        var tick = Silence(0.1f).Add(wood).Add(Burst(3300 * k, 1.2f, 0.005f, random), 0.8f).Fade(0.0003f, 0.02f);
-        return Master.Effect(Room.Around(tick, 0.14f, 0.1f), LoudnessPlan.TickLufs);
+        var snap = Ring([new(4300 * k, 0.6f, 0.012f), new(6900 * k, 0.3f, 0.008f)]).Add(Burst(5200 * k, 1.5f, 0.003f, random), 0.8f);
+        var wood = Ring([new(780 * k, 1, 0.06f), new(1710 * k, 0.45f, 0.035f), new(420 * k, 0.3f, 0.05f)]);
+        var tick = Silence(0.16f)
+            .Add(snap, 0.55f)
+            .Add(wood, 0.9f, 0.0008f)
+            .Add(wood, 0.22f, random.Between(0.045f, 0.055f))
+            .Fade(0.0003f, 0.03f);
+        return Master.Effect(Room.Around(tick, 0.2f, 0.12f), LoudnessPlan.TickLufs);
     }
 
     /// <summary>A shower of coins: bright metal clinks, spread in pitch and in time, that come thick and then thin out.</summary>
@@ -65,34 +73,61 @@ static class InterfaceSounds
         foreach (int step in (int[])[7, 0, 4, 12])
             fanfare.Add(Brass(Pitch.Hz(root + step) * random.Between(0.998f, 1.002f), 0.6f), 0.5f, 0.32f + random.Between(0, 0.012f));
         fanfare.Add(Struck.Celesta(Pitch.Hz(root + 24), 0.3f), 0.22f, 0.33f).Add(Struck.Celesta(Pitch.Hz(root + 31), 0.3f), 0.14f, 0.42f);
+        // Glitter that rises and thins out as the chord opens: small bright bells, each on a note of the chord.
+        int[] glitter = [24, 28, 31, 36, 40, 43];
+        for (float at = 0.36f; at < 1.15f; at += random.Between(0.03f, 0.08f))
+        {
+            float hz = Pitch.Hz(root + random.Pick(glitter)) * random.Between(0.999f, 1.001f);
+            var twinkle = Ring([new(hz, 1, random.Between(0.15f, 0.35f)), new(hz * 2.76f, 0.3f, 0.08f)]).Fade(0.001f, 0.05f);
+            fanfare.Add(twinkle, random.Between(0.03f, 0.09f) * (1.3f - (at - 0.36f)), at);
+        }
         return Master.Effect(Room.Around(fanfare, seconds, 0.2f), LoudnessPlan.JingleLufs);
     }
 
-    /// <summary>A gentle falling phrase on soft mallets, over a low note that settles it.</summary>
+    /// <summary>
+    /// A loss, told gently: a muted horn sighs down a minor phrase over a low string chord, and a last soft bell leaves it hanging.
+    /// </summary>
     public static float[] Falling(Random random)
     {
-        const float seconds = 1.8f;
+        const float seconds = 2.2f;
         int top = Pitch.Parse(random.Pick("E5", "F5"));
         var phrase = Silence(seconds);
-        int[] steps = [0, -3, -7, -8];
-        for (int i = 0; i < steps.Length; i++)
-            phrase.Add(Soft(Struck.Vibraphone(Pitch.Hz(top + steps[i]), i == 3 ? 0.9f : 0.2f)), i == 3 ? 0.85f : 0.7f, i * 0.19f);
-        phrase.Add(Soft(Struck.Vibraphone(Pitch.Hz(top - 20), 1)), 0.45f, 0.57f);
-        return Master.Effect(Room.Around(phrase.Fade(0.002f, 0.3f), seconds, 0.22f), LoudnessPlan.JingleLufs - 2);
+        (int Step, float Held)[] notes = [(0, 0.2f), (-2, 0.2f), (-4, 0.22f), (-5, 0.75f)];
+        for (int i = 0; i < notes.Length; i++)
+        {
+            float hz = Pitch.Hz(top - 12 + notes[i].Step);
+            phrase.Add(Muted(hz, notes[i].Held), i == 3 ? 0.8f : 0.65f, i * 0.2f + random.Between(0, 0.01f));
+        }
+        foreach (int step in (int[])[-17, -12, -8])
+            phrase.Add(Sustained.Strings(Pitch.Hz(top - 12 + step), 1.1f).LowPass(3500), 0.12f, 0.05f);
+        phrase.Add(Struck.Vibraphone(Pitch.Hz(top - 5), 0.6f), 0.35f, 0.62f);
+        phrase.Add(Struck.Bell(Pitch.Hz(top - 5), 0.5f), 0.1f, 0.62f);
+        // Two high notes drift down after it, like the last of the lights going out.
+        phrase.Add(Struck.Celesta(Pitch.Hz(top + 12), 0.3f), 0.24f, 0.7f).Add(Struck.Celesta(Pitch.Hz(top + 7), 0.3f), 0.18f, 0.95f);
+        phrase.Add(Hiss(1.2f, random).BandPass(6000, 0.8f).Shape(t => Decay(t, 1.1f) * Rise(t, 0.4f)), 0.035f, 0.6f);
+        return Master.Effect(Room.Around(phrase.Fade(0.002f, 0.45f), seconds, 0.24f), LoudnessPlan.JingleLufs - 2);
     }
 
-    /// <summary>Two soft buzzes, a low reed-like tone that says no without scolding.</summary>
+    /// <summary>
+    /// "Not that": a low reed blurts two falling half steps over a dull knock of wood, firm but with no sting in it.
+    /// </summary>
     public static float[] Buzz(Random random)
     {
-        float hz = random.Between(150, 170);
-        float[] Pulse(float seconds) =>
-            Glide(seconds, t => hz * (1 - 0.04f * t / seconds), Pulse30)
-                .Add(Glide(seconds, t => hz * 1.006f, Pulse30), 0.7f)
-                .LowPass(1600)
-                .Add(Hiss(seconds, random).BandPass(hz * 6, 2), 0.04f)
-                .Fade(0.012f, 0.04f);
-        var buzz = Silence(0.42f).Add(Pulse(0.13f)).Add(Pulse(0.17f), 0.9f, 0.17f);
-        return Master.Effect(Room.Around(buzz, 0.46f, 0.1f), LoudnessPlan.JingleLufs);
+        float hz = random.Between(196, 220);
+        float[] Blurt(float from, float seconds) =>
+            Glide(seconds, t => from * (1 - 0.03f * t / seconds), Pulse30)
+                .Add(Glide(seconds, _ => from * 0.997f, Pulse30), 0.6f)
+                .Sweep(FilterKind.LowPass, t => 900 + 2200 * Decay(t, 0.08f), 1.2f)
+                .Add(Hiss(seconds, random).BandPass(from * 5, 2), 0.05f)
+                .Shape(t => 1 + 0.25f * Sine(28 * t))
+                .Fade(0.008f, 0.05f);
+        var knock = Ring([new(180, 1, 0.09f), new(410, 0.5f, 0.05f), new(960, 0.2f, 0.03f)]).Add(Burst(1400, 1, 0.01f, random), 0.3f);
+        var buzz = Silence(0.5f)
+            .Add(knock, 0.7f)
+            .Add(Blurt(hz, 0.14f), 0.9f, 0.005f)
+            .Add(knock, 0.45f, 0.19f)
+            .Add(Blurt(hz * 0.944f, 0.22f), 0.85f, 0.19f);
+        return Master.Effect(Room.Around(buzz, 0.55f, 0.12f), LoudnessPlan.JingleLufs);
     }
 
     /// <summary>A two-note chime, struck rising: the turn has come round.</summary>
@@ -123,7 +158,9 @@ static class InterfaceSounds
     static float[] Brass(float hz, float seconds) =>
         Sustained.Horn(hz, seconds).Sweep(FilterKind.HighPass, _ => hz * 0.7f).Add(Sustained.SynthLead(hz, seconds), 0.25f);
 
-    static float[] Soft(float[] sound) => sound.LowPass(3200);
+    /// <summary>A horn with a mute in its bell: the brass buzz is there, but its edge is held back.</summary>
+    static float[] Muted(float hz, float seconds) =>
+        Sustained.Horn(hz, seconds).Sweep(FilterKind.BandPass, t => hz * (2.2f + 0.8f * Rise(t, 0.12f)), 1.1f).Add(Sustained.Horn(hz, seconds), 0.35f);
 
     /// <summary>A square wave with a pulse of 30 % of the period: reedier than a square, softer than a saw.</summary>
     static float Pulse30(double turns) => turns - Math.Floor(turns) < 0.3 ? 0.7f : -0.3f;

@@ -10,7 +10,11 @@ static class TableSounds
 
     const float FullPeak = 0.85f;
 
-    public static float[] Click(float strength, float pitch, Random random) => InRoom(Contact(strength, pitch, random), 0.24f, 0.2f);
+    /// <summary>
+    /// Two balls meeting. The shell rings for a few hundredths of a second and the first instant is rounded off, as the ear never
+    /// hears that spike, so that a click carries over the music without peaking any higher.
+    /// </summary>
+    public static float[] Click(float strength, float pitch, Random random) => InRoom(Drive(Contact(strength, pitch, random), 4), 0.24f, 0.2f);
 
     public static float[] Cushion(float strength, Random random)
     {
@@ -122,10 +126,10 @@ static class TableSounds
         float Near(float hz) => hz * pitch * (0.9f + 0.13f * strength) * random.Between(0.965f, 1.035f);
         Partial[] partials =
         [
-            new(Near(1180), 0.26f, 0.022f),
-            new(Near(2350), 0.85f, 0.026f),
-            new(Near(3150), 1, 0.03f),
-            new(Near(4300), 0.3f + 0.5f * strength, 0.02f),
+            new(Near(1180), 0.26f, 0.04f),
+            new(Near(2350), 0.85f, 0.065f),
+            new(Near(3150), 1, 0.08f),
+            new(Near(4300), 0.3f + 0.5f * strength, 0.035f),
             new(Near(6400), 0.08f + 0.4f * strength, 0.014f),
             new(Near(9100), 0.22f * strength, 0.009f),
             new(Near(330), 0.05f + 0.1f * strength, 0.05f),
@@ -135,6 +139,13 @@ static class TableSounds
             .LowPass(4200 + 9000 * strength)
             .Fade(0.0001f, 0.005f)
             .Peak(1);
+    }
+
+    /// <summary>Rounds off the highest peaks of a sound, harder the larger the drive, and brings it back to full scale.</summary>
+    static float[] Drive(float[] sound, float drive)
+    {
+        float scale = drive / sound.Max(MathF.Abs);
+        return [.. sound.Select(sample => MathF.Tanh(sample * scale))];
     }
 
     static float[] InRoom(float[] dry, float seconds, float wet) => Room.Around(dry, seconds, wet).Peak(FullPeak);

@@ -3,16 +3,22 @@ namespace Corvane.Assets.Sound;
 /// <summary>
 /// Where every family of the game's sound sits, in the file, so that at the game's default volumes nothing drowns another.
 /// The game plays music at 0.6 (-4.4 dB) and ambience at 0.8 (-1.9 dB), and the effects at the volume each caller gives them,
-/// a hard shot and a menu press at 1. Heard together: the music plays at about -20 LUFS and the ambience some 5 LU under it; the
-/// table's contacts peak highest, and a hard one stands over the music; a press sounds clearly over the music, and the rewards and
-/// jingles a little more, without burying it. The tracks are held by their loudness over the whole loop, the table's sounds by
-/// their peaks, and the interface's by their loudness over their loudest tenth of a second, as peaks say little of how loud a held
-/// chime seems beside a tap.
+/// a hard shot and a menu press at 1. Heard together: the music plays at about -22 LUFS and the ambience some 4 LU under it; the
+/// table's contacts peak highest, and even a medium one stands some 6 LU over the music; a press sounds clearly over the music,
+/// and the rewards and jingles a little more, without burying it. The tracks are held by their loudness over the whole loop, the
+/// table's sounds by their peaks, and the interface's by their loudness over their loudest tenth of a second, as peaks say little
+/// of how loud a held chime seems beside a tap.
 /// </summary>
 static class LoudnessPlan
 {
     /// <summary>Each piece of music, integrated over the whole loop (EBU R128).</summary>
     public const float MusicLufs = -16;
+
+    /// <summary>
+    /// What each piece is mastered to, within its plan but under its middle: it leaves room over it for a ball's click at the
+    /// game's volumes.
+    /// </summary>
+    public const float MusicMastered = MusicLufs - 1.5f;
 
     /// <summary>Each background loop: a bed under the music, never a second piece of music.</summary>
     public const float AmbienceLufs = -24;
@@ -62,11 +68,17 @@ static class LoudnessPlan
     /// <summary>How far under its family's loudness an interface sound may sit, as a gentle one does, in LU; it never stands over.</summary>
     public const float LoudnessRange = 3;
 
-    /// <summary>What the music is held to: its loudness, real highs, and a loop long enough to hold sections.</summary>
-    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds);
+    /// <summary>
+    /// The most that a piece may lose, in LU, when a phone or a laptop sums its two sides into one speaker and plays that at the
+    /// same gain: what is wide in it is lost, so the bass and the lead must stand in the middle.
+    /// </summary>
+    public const float MusicMonoLoss = 1.5f;
 
-    /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs are the place's own.</summary>
-    public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds);
+    /// <summary>What the music is held to: its loudness, real highs, a loop long enough to hold sections, and a middle that holds.</summary>
+    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds, MusicMonoLoss);
+
+    /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs and its width are the place's own.</summary>
+    public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100);
 
     /// <summary>What a ball, cushion, cue, pocket, the rail, the rolling and the thunder are held to: their peaks.</summary>
     public static readonly EffectPlan Table = new(TablePeak);
@@ -100,9 +112,9 @@ sealed record EffectPlan(float Ceiling, float? Lufs = null)
 }
 
 /// <summary>The loudness that a family of tracks is mastered to, and the least highs and length that each track must have.</summary>
-sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds)
+sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float MostMonoLoss)
 {
-    /// <summary>Fails a track whose loudness or true peak is off the plan, that is dull, or that loops too soon.</summary>
+    /// <summary>Fails a track whose loudness or true peak is off the plan, that is dull, loops too soon or falls apart in mono.</summary>
     public void Check(string path, Tape tape)
     {
         var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
@@ -111,6 +123,8 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds)
             throw new AssetException($"\"{path}\" is off the loudness plan: {lufs:0.0} LUFS and {truePeak:0.0} dBTP, for {Lufs} LUFS and under {ceiling} dBTP.");
         if (Meter.Highs(tape, LoudnessPlan.HighsHz) is var highs && highs < LeastHighs)
             throw new AssetException($"\"{path}\" is dull: its highs stand {-highs:0.0} dB under the whole, for at most {-LeastHighs} dB.");
+        if (Meter.MonoLoss(tape) is var loss && loss > MostMonoLoss)
+            throw new AssetException($"\"{path}\" falls apart in mono: it loses {loss:0.0} LU with its sides summed, for at most {MostMonoLoss} LU.");
         if (tape.Seconds < LeastSeconds)
             throw new AssetException($"\"{path}\" loops after {tape.Seconds:0} s, for at least {LeastSeconds} s.");
     }

@@ -23,6 +23,21 @@ static class Master
         return tape;
     }
 
+    /// <summary>Takes the difference between the two sides out under a frequency, so that the bass sits in the middle.</summary>
+    public static Tape CentreLows(Tape tape, float hz)
+    {
+        var (first, second) = (new Filter(FilterKind.HighPass, hz), new Filter(FilterKind.HighPass, hz));
+        if (tape.IsLoop)
+            foreach (var frame in tape.Frames.AsSpan(tape.Frames.Length - Signal.Frames(0.05f)))
+                second.Run(first.Run((frame.X - frame.Y) / 2));
+        foreach (ref var frame in tape.Frames.AsSpan())
+        {
+            float mid = (frame.X + frame.Y) / 2, side = second.Run(first.Run((frame.X - frame.Y) / 2));
+            frame = new(mid + side, mid - side);
+        }
+        return tape;
+    }
+
     /// <summary>Brings a short sound to a loudness over its loudest stretch, the way the interface's sounds are levelled.</summary>
     public static float[] Effect(float[] sound, float lufs)
     {

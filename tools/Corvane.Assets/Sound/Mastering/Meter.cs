@@ -54,6 +54,15 @@ static class Meter
         return (float)Math.Max(Lufs(loudest / window), AbsoluteGate);
     }
 
+    /// <summary>How much quieter the tape is, in LU, with its two sides summed at half each and heard on both ears.</summary>
+    public static float MonoLoss(Tape tape)
+    {
+        var mono = tape.Blank();
+        for (int i = 0; i < mono.Frames.Length; i++)
+            mono.Frames[i] = new Vector2((tape.Frames[i].X + tape.Frames[i].Y) / 2);
+        return Integrated(tape) - Integrated(mono);
+    }
+
     /// <summary>The power above a frequency against the whole, in dB, through two high-pass stages.</summary>
     public static float Highs(Tape tape, float hz)
     {

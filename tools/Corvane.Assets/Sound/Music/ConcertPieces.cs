@@ -10,7 +10,7 @@ static class ConcertPieces
         new Song(112, 3, """
             G | G6 | Bm | Em | Am7 | D7 | G | D7 | G | G7 | C | Cm6 | G | D7 | G | B7
             Em | B7 | Em | G7 | C | A7 | D | D7 | G | E7 | Am | Cm6 | G | Am7 D7 D7 | G | D7
-            """) { Passes = 3 }
+            """) { Passes = 3, Arc = "-2 -8>-4 0" }
         .With(Sustained.Violin, -1, Melody("""
             B4:2 D5 | G5:1.5 F#5:.5 E5 | F#5:2 D5 | B4:3 | C5:2 E5 | A5:1.5 G5:.5 F#5 | G5 D5 B4 | A4:2 r
             B4:2 D5 | G5:1.5 A5:.5 B5 | G5:2 E5 | Eb5:2 A4 | B4 D5 G5 | F#5:1.5 E5:.5 F#5 | G5:3 | r:3
@@ -25,15 +25,15 @@ static class ConcertPieces
         .With(Struck.Pizzicato, -9, Figure(".xx", "A3"), pan: -0.3f, room: 0.35f)
         .With(Sustained.Strings, -10, Figure("x", "D3", 8..), room: 0.45f)
         .With(Struck.UprightBass, -5, Figure("R-.", "G1"), room: 0.15f)
-        .With(Drums.Triangle, -19, Rhythm("x..|...|x..|..o"), pan: 0.4f, room: 0.5f)
-        .With(Drums.Crash, -17, Rhythm("X..|.|.|.|.|.|.|."), pan: -0.3f, room: 0.5f, passes: ".xx")
-        .With(Sustained.Air, -19, Figure("R--", "G2"), room: 0.6f)
+        .With(Drums.Triangle, -16, Rhythm("x..|...|x..|..o"), pan: 0.3f, room: 0.5f)
+        .With(Drums.Crash, -16, Rhythm("X..|.|.|.|.|.|.|."), pan: -0.25f, room: 0.5f, passes: ".xx")
+        .With(Sustained.Air, -22, Figure("R--", "G2"), room: 0.6f)
         .Finish(roomRing: 2.4f);
 
     /// <summary>A stately anthem in B flat.</summary>
     public static Tape Arena() =>
         new Song(80, 4, "Bb | Ebadd9 | Gm7 | Fsus F | Bb | Dm7 | Eb | Fsus F | Gm | Eb | Bb | F | Cm7 | Eb | Gb Ab | Fsus F")
-        { Passes = 4 }
+        { Passes = 4, Arc = "-3 0 -9>-5 -1>0" }
         .With(Sustained.Horn, -1, Melody("""
             F3 Bb3:1.5 C4:.5 D4 | Eb4:1.5 F4:.5 Bb3:2 | D4 G4:1.5 F4:.5 D4 | C4:3 r
             F3 Bb3:1.5 C4:.5 D4 | F4:1.5 A4:.5 F4:2 | G4 Bb4 G4 Eb4 | F4:3 r
@@ -48,8 +48,9 @@ static class ConcertPieces
         .With(Struck.Timpani, -9, Figure("R.......|........|R.......|R.....RR", "F2"), room: 0.4f, passes: "xx.x")
         .With(Struck.Celesta, -7, Figure("1.3.5.3.|2.4.6.4.", "Bb4"), pan: -0.3f, room: 0.5f, passes: "..x.")
         .With(Drums.Snare, -17, Rhythm("....X...|....X.xx"), pan: 0.15f, room: 0.5f, passes: ".x.x")
-        .With(Drums.Crash, -12, Rhythm("X|.|.|."), pan: 0.3f, room: 0.5f, passes: "xx.x")
-        .With(Sustained.Air, -19, Figure("R-------", "Bb1"), room: 0.6f)
+        .With(Drums.Crash, -12, Rhythm("X|.|.|."), pan: 0.25f, room: 0.5f, passes: "xx.x")
+        .With(Drums.Triangle, -17, Rhythm("x.......|........|....x...|........"), pan: -0.3f, room: 0.5f, passes: ".xxx")
+        .With(Sustained.Air, -22, Figure("R-------", "Bb1"), room: 0.6f)
         .Finish(roomRing: 2.8f);
 
     /// <summary>A music box in D minor, left running in an empty house.</summary>
@@ -57,7 +58,7 @@ static class ConcertPieces
         new Song(90, 3, """
             Dm | Dm | Bbm | Bbm | Dm | Gm6 | A7b9 | A7 | Dm | Fm | Dm | Bb7
             Gm | Em7b5 | A7 | Dm | Bb | Bbm | Dm | Eb | Gm6 | A7b9 | Dm | A7
-            """) { Looseness = 0.016f, Passes = 4 }
+            """) { Looseness = 0.016f, Passes = 4, Arc = "-3 0 -8>-5 -1" }
         .With(Struck.MusicBox, -1, Melody("""
             A5 D6 E6 | F6:2 D6 | Db6:2 F5 | Bb5:3 | A5 D6 F6 | E6:1.5 D6:.5 Bb5 | C#6 Bb5 G5 | A5:3
             A5 D6 E6 | F6 C6 Ab5 | A5:2 F5 | Ab5:3 | G5 Bb5 D6 | E6:1.5 D6:.5 Bb5 | A5 G5 C#5 | D5:3
@@ -65,8 +66,8 @@ static class ConcertPieces
             """), pan: 0.2f, room: 0.5f, passes: "xx.x")
         .With(Struck.Celesta, -9, Figure("132", "A3"), pan: -0.3f, room: 0.45f)
         .With(Struck.Celesta, -5, Figure("1.3|2.4|3.5|4-.", "A5"), pan: 0.3f, room: 0.6f, echo: 1.5f, passes: "..x.")
-        .With(Drums.Triangle, -20, Rhythm("x..|...|...|..."), pan: 0.5f, room: 0.7f)
-        .With(Sustained.Air, -17, Figure("R--", "D2"), room: 0.7f)
+        .With(Drums.Triangle, -17, Rhythm("x..|...|...|..."), pan: 0.35f, room: 0.7f)
+        .With(Sustained.Air, -20, Figure("R--", "D2"), room: 0.7f)
         .With(Sustained.Organ, -9, Figure("x", "D3"), room: 0.55f)
         .With(Sustained.Organ, -9, Figure("R", "A1"), room: 0.1f)
         .With(Sustained.Choir, -9, Figure("x", "D4", 12..), room: 0.7f)
@@ -75,7 +76,7 @@ static class ConcertPieces
 
     /// <summary>Horns and war drums in D Dorian.</summary>
     public static Tape Saga() =>
-        new Song(76, 4, "Dm | Dm | F | C | Dm | Dm | G | Am | Bb | F | C | Dm | Bb | Gm | Asus | Am") { Passes = 3 }
+        new Song(76, 4, "Dm | Dm | F | C | Dm | Dm | G | Am | Bb | F | C | Dm | Bb | Gm | Asus | Am") { Passes = 3, Arc = "-2 -7>-3 0" }
         .With(Sustained.Horn, -1, Melody("""
             D3:1.5 A3:2.5 | G3:.5 A3:.5 F3 D3:2 | F3:1.5 C4:1.5 A3 | G3:3 r
             D3:1.5 A3:1.5 D4 | C4:.5 D4:.5 A3:3 | B3:1.5 D4:.5 B3 G3 | A3:3 r
@@ -89,7 +90,6 @@ static class ConcertPieces
         .With(Drums.WarDrum, -5, Rhythm("X..ox...|X..ox.oo"), room: 0.35f)
         .With(Drums.LowHandDrum, -14, Rhythm("..x...xo|..x..oxo", 8..), pan: -0.4f)
         .With(Drums.Crash, -12, Rhythm("X|.|.|."), pan: 0.3f, room: 0.5f)
-        .With(Drums.Shaker, -17, Rhythm("xoxoxoxo"), pan: -0.4f, room: 0.2f, passes: ".xx")
-        .With(Sustained.Air, -19, Figure("R-------", "D2"), room: 0.6f)
+        .With(Drums.Shaker, -15, Rhythm("xoxoxoxo"), pan: -0.3f, room: 0.2f)
         .Finish(roomRing: 3.2f);
 }

@@ -28,14 +28,16 @@ static class Drums
     public static readonly Instrument WoodBlock = Hit(random =>
         Ring([new(880, 1, 0.09f), new(1730, 0.5f, 0.05f), new(410, 0.3f, 0.04f)]).Add(Burst(2500, 1, 0.012f, random), 0.4f));
 
+    /// <summary>A ride: its bell and its bow spread up to the top of hearing, with a sizzle that the stick leaves on the edge.</summary>
     public static readonly Instrument Ride = Hit(random =>
-        Ring([.. Enumerable.Range(0, 90).Select(_ => new Partial(random.Between(3000, 10500), random.Spread(1), random.Between(0.3f, 2)))])
+        Ring([.. Enumerable.Range(0, 120).Select(_ => new Partial(3000 * MathF.Pow(5, random.NextSingle()), random.Spread(1), random.Between(0.3f, 2)))])
             .Peak(1)
-            .Add(Burst(7000, 1, 0.05f, random), 0.4f));
+            .Add(Burst(7000, 1, 0.05f, random), 0.4f)
+            .Add(Hiss(0.6f, random).HighPass(9000).Shape(t => Decay(t, 0.6f)), 0.12f));
 
     /// <summary>A crash or suspended cymbal: a wash of close, high partials that takes seconds to die.</summary>
     public static readonly Instrument Crash = Hit(random =>
-        Ring([.. Enumerable.Range(0, 110).Select(_ => new Partial(random.Between(2400, 13500), random.Spread(1), random.Between(1.2f, 3.6f)))])
+        Ring([.. Enumerable.Range(0, 110).Select(_ => new Partial(2400 * MathF.Pow(6.2f, random.NextSingle()), random.Spread(1), random.Between(1.2f, 3.6f)))])
             .Peak(1)
             .Add(Burst(6500, 0.7f, 0.25f, random), 0.6f)
             .HighPass(1800));

@@ -8,7 +8,7 @@ static class LandscapePieces
     /// <summary>Celesta over slow pads, in E.</summary>
     public static Tape Frost() =>
         new Song(66, 4, "Eadd9 | C#m7 | Amaj9 | Bsus | Eadd9 | G#m7 | Amaj9 | Am6 | C#m7 | F#9 | Amaj9 | Bsus B")
-        { Passes = 4 }
+        { Passes = 4, Arc = "-4 -1 -8>-5 0" }
         .With(Struck.Celesta, -1, Melody("""
             B5 G#5:.5 F#5:.5 G#5 E6 | B5:3 r | C#6 B5:.5 G#5:.5 E5 G#5 | F#5:3 r
             B5 G#5:.5 F#5:.5 G#5 E6 | D#6:1.5 F#6:.5 B5:2 | C#6 E6 G#5 B5 | C6:2 F#5:2
@@ -20,12 +20,12 @@ static class LandscapePieces
         .With(Sustained.Pad, -8, Figure("R", "A1"), room: 0.1f)
         .With(Drums.Shaker, -17, Rhythm("xoxoxoxo", 4..), pan: 0.5f, room: 0.6f)
         .With(Drums.Triangle, -18, Rhythm("x...|....|..x.|...."), pan: -0.5f, room: 0.7f)
-        .With(Sustained.Air, -16, Figure("R-------", "E2"), room: 0.7f)
+        .With(Sustained.Air, -22, Figure("R-------", "E2"), room: 0.7f)
         .Finish(roomRing: 4.5f);
 
     /// <summary>Koto and bamboo flute, on five notes.</summary>
     public static Tape Zen() =>
-        new Song(58, 4, "Am | Am | F | Esus | Am | F | Esus | Am | F | Am | Esus | Esus") { Looseness = 0.014f, Passes = 4 }
+        new Song(58, 4, "Am | Am | F | Esus | Am | F | Esus | Am | F | Am | Esus | Esus") { Looseness = 0.014f, Passes = 4, Arc = "-2 -7>-5 0 -3" }
         .With(Struck.Koto, -1, Melody("""
             E4:.25 A4:.25 B4:.5 E5:2 C5:.5 B4:.5 | A4:2 r E4 | F4:.5 A4:.5 C5 B4:.5 A4:.5 F4 | E4:3 r
             A3:.25 E4:.25 A4:3.5 | r:2 F4:.5 A4:1.5 | r:2 B3:.5 E4:1.5 | r:2 C5:.25 B4:.25 A4:1.5
@@ -38,13 +38,13 @@ static class LandscapePieces
         .With(Struck.Harp, -7, Figure("R-.F....", "E2"), room: 0.3f)
         .With(Sustained.Pad, -11, Figure("x", "E3"), room: 0.6f)
         .With(Drums.WoodBlock, -20, Rhythm("........|......x.|........|.....oox"), pan: 0.5f, room: 0.6f)
-        .With(Drums.Triangle, -19, Rhythm("x...|....|....|...."), pan: -0.5f, room: 0.7f)
-        .With(Sustained.Air, -18, Figure("R-------", "A2"), room: 0.7f)
+        .With(Drums.Triangle, -16, Rhythm("x...|....|....|...."), pan: -0.35f, room: 0.7f)
+        .With(Sustained.Air, -21, Figure("R-------", "A2"), room: 0.7f)
         .Finish(roomRing: 3.4f);
 
     /// <summary>Oud and hand drums, in the Hijaz mode on D.</summary>
     public static Tape Desert() =>
-        new Song(88, 4, "D | D | Cm | D | D | Gm | Eb | D | Gm | Gm | Cm | D | Gm | Cm | Eb | D") { Passes = 4 }
+        new Song(88, 4, "D | D | Cm | D | D | Gm | Eb | D | Gm | Gm | Cm | D | Gm | Cm | Eb | D") { Passes = 4, Arc = "-5 -1 -8>-3 0" }
         .With(Struck.Oud, -1, Melody("""
             D4 Eb4:.5 F#4:.5 G4:.5 A4:1.5 | Bb4:.25 A4:.25 G4:.5 A4 F#4:2 | G4:.5 F#4:.5 Eb4 C4 Eb4 | D4:.25 D4:.25 D4:2.5 r
             A4 A4:.5 Bb4:.5 C5:.5 Bb4:.5 A4 | G4:.5 A4:.5 Bb4 G4:2 | Bb4:.5 A4:.5 G4:.5 F#4:.5 G4 Eb4 | F#4:.25 Eb4:.25 D4:2.5 r
@@ -61,7 +61,6 @@ static class LandscapePieces
         .With(Drums.HighHandDrum, -13, Rhythm("..X.ooX...ooX.oo|....ooX...ooX.xo"), pan: 0.35f)
         .With(Drums.Shaker, -14, Rhythm("xoxoxoxoxoxoxoxo"), pan: -0.35f, room: 0.15f)
         .With(Drums.Triangle, -18, Rhythm("X...x...|X.x.x..."), pan: 0.45f, room: 0.3f, passes: ".xxx")
-        .With(Sustained.Air, -25, Figure("R-------", "D2"), room: 0.6f)
         .Finish(roomRing: 2.3f);
 
     /// <summary>Marimbas in three against two, in E minor.</summary>
@@ -69,7 +68,7 @@ static class LandscapePieces
         new Song(104, 4, """
             Em7 | Em7 | Cadd9 | D | Em7 | G | Am7 | Bm7 | Em7 | G | Cadd9 | D
             Cadd9 | G | Am7 | Em7 | Cadd9 | G | Am7 | Bm7
-            """) { Passes = 4 }
+            """) { Passes = 4, Arc = "-4 0 -8>-4 -1>0" }
         .With(Struck.Marimba, -2, Figure("1.31.42.|1.31.423", "G3"), pan: -0.25f)
         .With(Struck.Marimba, -3, Melody("""
             B4:.5 D5:.5 E5 r:.5 G5 E5:.5 | D5:1.5 B4:1.5 r | A4:.5 C5:.5 E5 r:.5 G5 A5:.5 | F#5:1.5 D5:1.5 r
@@ -83,13 +82,12 @@ static class LandscapePieces
         .With(Drums.HighHandDrum, -14, Rhythm("..x.oX.o|..xo.X.x"), pan: 0.4f)
         .With(Drums.Shaker, -13, Rhythm("XooxXooxXooxXoxo"), pan: -0.45f)
         .With(Drums.Triangle, -20, Rhythm("x.......|....x..."), pan: 0.45f, room: 0.3f, passes: ".x.x")
-        .With(Sustained.Air, -25, Figure("R-------", "E2"), room: 0.6f)
         .Finish(roomRing: 1.9f);
 
     /// <summary>Weightless, in D flat Lydian.</summary>
     public static Tape Drift() =>
         new Song(52, 4, "Dbmaj9 | Ebadd9 | Dbmaj9 | Fm9 | Bbm9 | Gbmaj9 | Dbmaj9 | Ebadd9 | Cm7 | Fm9 | Gbmaj9 | Absus")
-        { Passes = 3 }
+        { Passes = 3, Arc = "-3 -8>-5 0" }
         .With(Sustained.Pad, 0, Figure("x", "F3"), room: 0.6f)
         .With(Sustained.Choir, -7, Figure("3|4|2|3", "Ab4"), room: 0.8f)
         .With(Struck.ElectricPiano, -2, Melody("""
@@ -98,7 +96,7 @@ static class LandscapePieces
             """), room: 0.55f, echo: 0.75f, passes: "x.x")
         .With(Struck.Celesta, -10, Figure("..1.3.2..4..|.2..4...3...", "Ab5"), room: 0.7f, echo: 0.5f)
         .With(Struck.Celesta, -5, Figure("1.3.5.3.|2.4.6.4.", "Ab5"), pan: 0.25f, room: 0.7f, echo: 0.75f, passes: ".x.")
-        .With(Drums.Triangle, -18, Rhythm("x...|....|....|...."), pan: -0.4f, room: 0.8f)
+        .With(Drums.Triangle, -15, Rhythm("x...|....|..x.|...."), pan: -0.3f, room: 0.8f)
         .With(Sustained.Air, -14, Figure("R-------", "Db2"), room: 0.8f)
         .With(Sustained.Pad, -4, Figure("R", "Ab1"), room: 0.1f)
         .Finish(roomRing: 6);

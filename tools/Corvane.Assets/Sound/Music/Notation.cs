@@ -9,8 +9,12 @@ delegate IEnumerable<Note> Phrase(Song song);
 /// <summary>The two ways of writing a player's notes down. In both, "|" or a new line starts the next bar.</summary>
 static class Notation
 {
-    /// <summary>Notes as "E5:1.5": a name, or "r" for a rest, and a length in beats, 1 when left out. Bars count from 0.</summary>
-    public static Phrase Melody(string notes, int fromBar = 0) => song => ReadMelody(song, notes, fromBar);
+    /// <summary>
+    /// Notes as "E5:1.5": a name, or "r" for a rest, and a length in beats, 1 when left out. Bars count from 0; the line may be
+    /// played some octaves up or down.
+    /// </summary>
+    public static Phrase Melody(string notes, int fromBar = 0, int octaves = 0) =>
+        song => ReadMelody(song, notes, fromBar).Select(note => note with { Pitch = note.Pitch + 12 * octaves });
 
     /// <summary>
     /// A figure that follows the chords, repeated through the given bars; each bar is divided evenly among its characters.

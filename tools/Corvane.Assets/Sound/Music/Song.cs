@@ -6,6 +6,15 @@ delegate float[] Instrument(float hz, float seconds);
 /// <summary>A looping piece: a tempo, a chord chart with "|" between its bars, and the players who work from it.</summary>
 sealed class Song
 {
+    /// <summary>How far to each side of its player an echo answers: wide enough to be heard apart, narrow enough for one speaker.</summary>
+    const float EchoWidth = 0.3f;
+
+    /// <summary>How much of the room's width a piece keeps, so that it loses little when a phone or a laptop plays it on one speaker.</summary>
+    const float RoomWidth = 0.35f;
+
+    /// <summary>Under this the two sides are one: the bass and the kick sit in the middle.</summary>
+    const float BassHz = 150;
+
     readonly float _beatSeconds;
     readonly Chord[][] _bars;
     readonly Random _random;
@@ -29,6 +38,9 @@ sealed class Song
     /// <summary>How many times the chart is played through; each player may sit some of the passes out, which makes the sections.</summary>
     public int Passes { get; init; } = 1;
 
+    /// <summary>The weight of the sections over the loop; without one the piece keeps one level throughout.</summary>
+    public string? Arc { get; init; }
+
     /// <summary>How far a note may stray from its time, in seconds.</summary>
     public float Looseness { get; init; } = 0.007f;
 
@@ -42,7 +54,7 @@ sealed class Song
         return bar[(int)(bars % 1 * bar.Length)];
     }
 
-    Mixdown Mix => _mix ??= new Mixdown(Passes * Bars * BeatsPerBar * _beatSeconds, loop: true);
+    Mixdown Mix => _mix ??= new Mixdown(Passes * Bars * BeatsPerBar * _beatSeconds, loop: true) { RoomWidth = RoomWidth };
 
     /// <summary>
     /// Adds a player at a level in dB relative to the others. It plays the passes marked "x" in <paramref name="passes"/>, which
@@ -69,13 +81,19 @@ sealed class Song
                 float gain = note.Accent * _random.Between(0.84f, 1);
                 tape.Add(sound, start, gain, pan + note.Spread);
                 for (int repeat = 1; echo > 0 && repeat <= 3; repeat++)
-                    tape.Add(sound, start + repeat * echo * _beatSeconds, gain * MathF.Pow(0.34f, repeat), repeat % 2 == 0 ? 0.7f : -0.7f);
+                    tape.Add(sound, start + repeat * echo * _beatSeconds, gain * MathF.Pow(0.34f, repeat), pan + (repeat % 2 == 0 ? EchoWidth : -EchoWidth));
             }
         });
         return this;
     }
 
-    public Tape Finish(float roomRing) => Master.To(Master.Brighten(Mix.Finish(roomRing), 4500, 4), LoudnessPlan.MusicLufs);
+    public Tape Finish(float roomRing)
+    {
+        var mixed = Master.CentreLows(Mix.Finish(roomRing), BassHz);
+        if (Arc is { } arc)
+            new Arc(arc).Shape(mixed);
+        return Master.To(Master.Brighten(mixed, 4500, 4), LoudnessPlan.MusicMastered);
+    }
 
     float TimeOf(float beat) => (beat + Swing * (1 - MathF.Abs(2 * (beat % 1) - 1))) * _beatSeconds;
 }

@@ -19,11 +19,23 @@ sealed class Mixdown(float seconds, bool loop)
 
     public Tape Finish(float roomRing, float loudness) => Finish(roomRing).Level(loudness);
 
+    /// <summary>
+    /// How much of the room's width is kept. Under 1 its two sides are drawn together, as a pair of microphones set closer would
+    /// hear it, so that the mix holds up when both speakers are summed into one.
+    /// </summary>
+    public float RoomWidth { get; init; } = 1;
+
     /// <summary>The stems in their room, not yet levelled.</summary>
     public Tape Finish(float roomRing)
     {
+        var room = Reverb.Of(_sent, roomRing);
+        foreach (ref var frame in room.Frames.AsSpan())
+        {
+            float mid = (frame.X + frame.Y) / 2, side = (frame.X - frame.Y) / 2 * RoomWidth;
+            frame = new(mid + side, mid - side);
+        }
         // A longer room stores more energy; this keeps a stem's share of it the same.
-        _dry.Add(Reverb.Of(_sent, roomRing), 1.6f / MathF.Sqrt(roomRing));
+        _dry.Add(room, 1.6f / MathF.Sqrt(roomRing));
         return _dry;
     }
 }

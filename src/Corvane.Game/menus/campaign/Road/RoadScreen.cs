@@ -7,7 +7,7 @@ sealed class RoadScreen() : MenuScreen("Campaign")
 
     readonly List<CampNode> _nodes = [];
     readonly List<ChapterGate> _gates = [];
-    Element _road = null!, _content = null!, _statusPill = null!;
+    Element _road = null!, _content = null!;
     Text _title = null!, _stars = null!, _status = null!;
     DailyChip _daily = null!;
     EliteButton _elite = null!;
@@ -88,9 +88,7 @@ sealed class RoadScreen() : MenuScreen("Campaign")
         BuildRoad();
         _track = new StarTrack(Root.Box("chests", 0.5f, -640, 742, 1280, 120));
         _picker = new StoryPicker(Root);
-        _statusPill = Root.Box("status", 0.5f, -500, 690, 1000, 40).Centred("pill", 0, 0, 0, 34);
-        _statusPill.Fill(17, Palette.Contour(0.85f));
-        _status = _statusPill.Label("", Loc.Body, 22, Palette.Muted, bold: true);
+        _status = Root.Box("status", 0.5f, -500, 700, 1000, 40).Label("", Loc.Body, 22, Palette.Muted, bold: true);
     }
 
     void BuildStarCounter(Element counter)
@@ -128,7 +126,7 @@ sealed class RoadScreen() : MenuScreen("Campaign")
             bool won = Campaign.Beaten(boss, stars), unlocked = CampaignProgress.Tester || Campaign.Unlocked(boss, stars);
             node.Show(Campaign.StarCount(stars[boss - 1]), locked: !won && !unlocked, next: !won && unlocked && boss == next);
         }
-        ShowStatus(SignedIn ? "" : Loc.T(Net.I.State == NetState.Connecting ? "connecting" : "campOnline"));
+        UiKit.Set(_status, SignedIn ? "" : Loc.T(Net.I.State == NetState.Connecting ? "connecting" : "campOnline"));
     }
 
     void ShowEliteRoad(int[] elite)
@@ -136,13 +134,6 @@ sealed class RoadScreen() : MenuScreen("Campaign")
         int next = Array.IndexOf(elite, 0) + 1;
         foreach (var node in _nodes)
             node.ShowElite(won: elite[node.Boss.Number - 1] != 0, next: node.Boss.Number == next);
-        ShowStatus(Loc.T("campEliteCount", elite.Take(Campaign.Bosses).Count(word => word != 0), Campaign.Bosses));
-    }
-
-    /// <summary>The line lies over the map, where it needs a ground of its own to be read.</summary>
-    void ShowStatus(string line)
-    {
-        _statusPill.Active = line != "";
-        _statusPill.Size = _statusPill.Size with { X = UiKit.Set(_status, line).PreferredWidth + 44 };
+        UiKit.Set(_status, Loc.T("campEliteCount", elite.Take(Campaign.Bosses).Count(word => word != 0), Campaign.Bosses));
     }
 }

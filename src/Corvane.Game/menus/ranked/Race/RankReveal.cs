@@ -63,9 +63,10 @@ sealed class RankReveal : MenuPart
         _badgeBox.Scale = new Vector2(MathF.Max(0.001f, Tw.Back(Maths.Clamp01((t - PopAt) / PopSeconds), 1.2f)));
         if (_result is not { } result)
             return;
+        // The count of the switch's own frame still runs on the rank as it was.
+        Count(result, Tw.Eval(Ease.OutCubic, Maths.Clamp01((t - CountAt) / CountSeconds)));
         if (t >= SwitchAt && !_switched)
             Switch(result);
-        Count(result, Tw.Eval(Ease.OutCubic, Maths.Clamp01((t - CountAt) / CountSeconds)));
         if (!_switched || !result.RankChanged)
             return;
         _flash.Alpha = Maths.Clamp01(1 - FlashFade * (t - SwitchAt));

@@ -5,7 +5,10 @@ namespace Corvane.Game;
 /// <summary>The end of a quick race or of the player's cup: how it went, and what it did to the rank.</summary>
 sealed class RankedResultScreen() : MenuScreen("RankedResult")
 {
-    const float TitleSeconds = 0.45f, AnimationSeconds = 3.2f;
+    const float TitleSeconds = 0.45f;
+
+    /// <summary>How long the screen moves; without a result only the title and the badge come in, and nothing turns.</summary>
+    const float AnimationSeconds = 3.2f, BareSeconds = 1;
 
     static readonly Color Gloom = new(0.45f, 0.45f, 0.6f), Shade = new(0.04f, 0.01f, 0.1f);
 
@@ -41,7 +44,7 @@ sealed class RankedResultScreen() : MenuScreen("RankedResult")
 
     public override void Tick()
     {
-        if (_time <= AnimationSeconds)
+        if (_time <= (_report.Result == null ? BareSeconds : AnimationSeconds))
             Pose(_time + Clock.RealDelta);
     }
 

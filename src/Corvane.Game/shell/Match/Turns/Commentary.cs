@@ -60,7 +60,9 @@ sealed class Commentary(PoolGame game)
         if (foul != Foul.None)
             game.ShowToast(Loc.Foul(foul), ToastKind.Foul);
         game.ShowToast(Loc.Reason(reason), won ? ToastKind.Good : ToastKind.Foul);
-        Sfx.Play(won ? "win" : "lose");
+
+        // Only a match that the opponent took sounds lost; one that names no winner does not.
+        Sfx.Play(winner == 1 && game.Mode != GameMode.TwoPlayers ? "lose" : "win");
     }
 
     public void Refusal(InputError error)

@@ -1,0 +1,122 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text;
+using System.Text.Json;
+
+namespace Corvane.Server;
+
+/// <summary>
+/// The parts of Unicode's own data that names are judged by: how each character decomposes, in which script it is written, and which
+/// character it passes for. The server runs without the operating system's Unicode tables, so all of it comes from the data that the
+/// build embeds, read once when a name is first judged.
+/// </summary>
+sealed class UnicodeTables
+{
+    public static readonly Lazy<UnicodeTables> Shared = new(() => new UnicodeTables());
+
+    readonly Dictionary<int, int[]> _decompositions = [];
+    readonly Dictionary<int, int> _combiningClasses = [];
+    readonly Dictionary<int, string> _prototypes = [];
+
+    /// <summary>Ranges of code points and their script, in order.</summary>
+    readonly List<(int First, int Last, string Script)> _scripts = [];
+
+    UnicodeTables()
+    {
+        using (var data = Read("UnicodeData.json"))
+        {
+            foreach (var character in data.RootElement.GetProperty("UnicodeData").EnumerateArray())
+            {
+                int code = Code(character.GetProperty("codepoint").GetString()!);
+                if (character.TryGetProperty("canonicalCombiningClass", out var combining) && combining.GetString() is { } cc && cc != "0")
+                    _combiningClasses[code] = int.Parse(cc, CultureInfo.InvariantCulture);
+                if (character.TryGetProperty("characterDecompositionMapping", out var mapping))
+                {
+                    // Both canonical and compatibility forms: a letter in another width, style or ligature reads as the plain one.
+                    var parts = mapping.GetString()!.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                    _decompositions[code] = [.. parts.Where(part => !part.StartsWith('<')).Select(Code)];
+                }
+            }
+        }
+        using (var data = Read("Scripts.json"))
+        {
+            foreach (var entry in data.RootElement.GetProperty("Scripts").EnumerateArray())
+            {
+                var range = entry.GetProperty("range");
+                int first = Code(range[0].GetString()!);
+                int last = range.GetArrayLength() > 1 ? Code(range[1].GetString()!) : first;
+                _scripts.Add((first, last, entry.GetProperty("script").GetString()!));
+            }
+        }
+        _scripts.Sort();
+        using (var data = Read("confusables.json"))
+        {
+            foreach (var pair in data.RootElement.EnumerateObject())
+            {
+                if (Rune.TryGetRuneAt(pair.Name, 0, out var from) && from.Utf16SequenceLength == pair.Name.Length)
+                    _prototypes[from.Value] = pair.Value.GetString()!;
+            }
+        }
+    }
+
+    /// <summary>The script of a character; "Common" and "Inherited" for those that many scripts share.</summary>
+    public string ScriptOf(Rune rune)
+    {
+        int low = 0, high = _scripts.Count - 1;
+        while (low <= high)
+        {
+            int middle = (low + high) / 2;
+            var (first, last, script) = _scripts[middle];
+            if (rune.Value < first)
+                high = middle - 1;
+            else if (rune.Value > last)
+                low = middle + 1;
+            else
+                return script;
+        }
+        return "Unknown";
+    }
+
+    /// <summary>Text with every character decomposed as far as it goes, and the marks of each letter in their canonical order.</summary>
+    public string Decompose(string text)
+    {
+        List<int> codes = [];
+        foreach (var rune in text.EnumerateRunes())
+            Append(codes, rune.Value);
+        // A stable sort of each run of marks by their class, as canonical ordering asks.
+        for (int i = 1; i < codes.Count; i++)
+        {
+            for (int j = i; j > 0 && Class(codes[j]) is > 0 and var mark && Class(codes[j - 1]) > mark; j--)
+                (codes[j], codes[j - 1]) = (codes[j - 1], codes[j]);
+        }
+        var result = new StringBuilder(codes.Count);
+        foreach (int code in codes)
+            result.Append(char.ConvertFromUtf32(code));
+        return result.ToString();
+    }
+
+    /// <summary>The character that Unicode names as what this one passes for, or null when it passes for nothing else.</summary>
+    public string? PrototypeOf(Rune rune) => _prototypes.GetValueOrDefault(rune.Value);
+
+    void Append(List<int> codes, int code)
+    {
+        if (_decompositions.TryGetValue(code, out var parts) && parts.Length > 0)
+        {
+            foreach (int part in parts)
+                Append(codes, part);
+        }
+        else
+            codes.Add(code);
+    }
+
+    int Class(int code) => _combiningClasses.GetValueOrDefault(code);
+
+    static int Code(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+
+    static JsonDocument Read(string name)
+    {
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name)
+            ?? throw new InvalidDataException($"The server was built without {name}.");
+        return JsonDocument.Parse(stream);
+    }
+}
