@@ -135,7 +135,7 @@ static class BossSets
         },
         new("camp_glacier", "Glacier Hall", Motifs.Peaks)
         {
-            Palette = new("#9ad0d8", "#a8f0ff", Ice("#7cbce4"), Chrome),
+            Palette = new("#78b4c8", "#a8f0ff", Ice("#7cbce4"), Chrome),
             Table = new(Bands.Icicles, PocketIron.Octagon, Patterns.Fractures(150))
             {
                 Inlaid = Snow,
