@@ -12,7 +12,7 @@ sealed class BallPictures() : PaintedFamily("Sets/Balls")
 
     static readonly Colour Ivory = "#f3f0e6", Ebony = "#131318", SpotRed = "#d8262a";
 
-    static readonly Colour[] Suit = ["#f7c418", "#1d55d4", "#e3352a", "#5c2a91", "#f37a1c", "#0f8f48", "#8d2222", Ebony];
+    static readonly Colour[] Suit = ["#f7c418", "#1d55d4", "#e3352a", "#7a2a9c", "#f37a1c", "#0f8f48", "#8d2222", Ebony];
 
     static readonly (string Name, Colour Colour)[] SnookerBalls =
     [

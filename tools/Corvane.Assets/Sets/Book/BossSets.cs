@@ -9,7 +9,7 @@ static class BossSets
     [
         new("camp_rusty", "Rusty's Garage", Motifs.Wrench)
         {
-            Palette = new("#3f7480", "#ff9a3c", Rusted("#5f7078"), Rusted("#8c8478")),
+            Palette = new("#9a5a24", "#ff9a3c", Rusted("#5f7078"), Rusted("#8c8478")),
             Table = new(Bands.Treads, PocketIron.Cog, Patterns.Patches(150)) { Inlaid = Steel, Weathering = Weathering.Grease },
             Stick = new(Forearm.Segments, Bands.Hazard, Cloth("#25272c"), Pommel.Nut)
             {
@@ -19,19 +19,19 @@ static class BossSets
         },
         new("camp_dice", "Lucky Alley", Motifs.Die)
         {
-            Palette = new("#106e58", "#ff4545", Leather("#8f1c22"), Ivory),
+            Palette = new("#78b890", "#ff4545", Leather("#8f1c22"), Ivory),
             Table = new(Bands.Harlequin, PocketIron.Plate, Patterns.Argyle(64)) { Panel = Lacquer("#18141a") },
             Stick = new(Forearm.Windows, Bands.Harlequin, Lacquer("#18141a"), Pommel.Nut),
         },
         new("camp_tank", "Iron Gym", Motifs.Dumbbell)
         {
-            Palette = new("#516075", "#ff4a30", Iron, Lacquer("#c22f22")),
+            Palette = new("#5c6670", "#ff4a30", Iron, Lacquer("#c22f22")),
             Table = new(Bands.Chain, PocketIron.Octagon, Patterns.Squares(125)) { Inlaid = Chrome, Motes = ("sparks", "#ffd9a0", 1.5f) },
             Stick = new(Forearm.Segments, Bands.Net, Steel, Pommel.Nut),
         },
         new("camp_zoveru", "Smugglers' Dock", Motifs.Compass)
         {
-            Palette = new("#2a7290", "#ffc24a", Wood("#6d6252"), Copper),
+            Palette = new("#7e744a", "#ffc24a", Wood("#6d6252"), Copper),
             Table = new(Bands.Braid, PocketIron.Round, Patterns.Rays(16))
             {
                 Inlaid = Hemp,
@@ -42,7 +42,7 @@ static class BossSets
         },
         new("camp_nettie", "Fish Market", Motifs.Fish)
         {
-            Palette = new("#1c8c94", "#ff8e5a", Wood("#4f8fb4"), Lacquer("#f0ece0")),
+            Palette = new("#5ab8b8", "#ff8e5a", Wood("#4f8fb4"), Lacquer("#f0ece0")),
             Table = new(Bands.Net, PocketIron.Shell, Patterns.Trellis(28))
             {
                 Inlaid = Hemp,
@@ -53,7 +53,7 @@ static class BossSets
         },
         new("camp_admiral", "The Flagship", Motifs.Sabres)
         {
-            Palette = new("#233862", "#ffd45a", Wood("#4a2818"), Gold),
+            Palette = new("#4a7898", "#ffd45a", Wood("#4a2818"), Gold),
             Table = new(Bands.Rope, PocketIron.Wings, Patterns.Stripes(62))
             {
                 Panel = Lacquer("#12244c"),
@@ -75,7 +75,7 @@ static class BossSets
         },
         new("camp_rouge", "Cabaret Rouge", Motifs.Heart)
         {
-            Palette = new("#8c1840", "#ffd68a", Velvet("#3a0c1c"), Gold),
+            Palette = new("#c04a6a", "#ffd68a", Velvet("#3a0c1c"), Gold),
             Table = new(Bands.Bulbs, PocketIron.Petals, Patterns.Damask(Motifs.Heart, 66))
             {
                 Lit = true,
@@ -91,7 +91,7 @@ static class BossSets
         },
         new("camp_neonqueen", "Neon Throne", Motifs.Bolt)
         {
-            Palette = new("#2b143f", "#ff4fe0", Lacquer("#100a1c"), Metal("#58d8f0")),
+            Palette = new("#2e0e40", "#ff4fe0", Lacquer("#100a1c"), Metal("#58d8f0")),
             Table = new(Bands.Zigzag, PocketIron.Spiked, Patterns.Trellis(84))
             {
                 Lit = true,
@@ -107,7 +107,7 @@ static class BossSets
         },
         new("camp_yeti", "Yeti's Cave", Motifs.Paw)
         {
-            Palette = new("#3e8ab3", "#bfeaff", Stone("#5d6878"), Ivory),
+            Palette = new("#7c86c8", "#bfeaff", Stone("#5d6878"), Ivory),
             Table = new(Bands.Teeth, PocketIron.Spiked, Patterns.Tossed(Motifs.Paw, 130))
             {
                 Fringe = (Bands.Icicles, Ice("#b8e2fa")),
@@ -118,7 +118,7 @@ static class BossSets
         },
         new("camp_aurora", "Northern Lights", Motifs.Moon)
         {
-            Palette = new("#155571", "#62ffc0", Marble("#1c2650", "#62d8c0"), Chrome),
+            Palette = new("#1e5e5a", "#62ffc0", Marble("#1c2650", "#62d8c0"), Chrome),
             Table = new(Bands.Ripples, PocketIron.Wings, Patterns.Ripples(80))
             {
                 Lit = true,
@@ -135,7 +135,7 @@ static class BossSets
         },
         new("camp_glacier", "Glacier Hall", Motifs.Peaks)
         {
-            Palette = new("#2a7c9c", "#a8f0ff", Ice("#7cbce4"), Chrome),
+            Palette = new("#78b4c8", "#a8f0ff", Ice("#7cbce4"), Chrome),
             Table = new(Bands.Icicles, PocketIron.Octagon, Patterns.Fractures(150))
             {
                 Inlaid = Snow,
@@ -153,7 +153,7 @@ static class BossSets
         },
         new("camp_sandstorm", "Dune Camp", Motifs.Sun)
         {
-            Palette = new("#96683a", "#ffc04a", Stone("#c9a066"), Copper),
+            Palette = new("#c4a070", "#ffc04a", Stone("#c9a066"), Copper),
             Table = new(Bands.Steps, PocketIron.Plate, Patterns.Ripples(24))
             {
                 Panel = Cloth("#8c2c20"),
@@ -166,7 +166,7 @@ static class BossSets
         },
         new("camp_mirage", "Mirage Oasis", Motifs.Drop)
         {
-            Palette = new("#1a8c9c", "#7cf6ff", Marble("#eedfc0", "#c09858"), Gold),
+            Palette = new("#c8806a", "#7cf6ff", Marble("#eedfc0", "#c09858"), Gold),
             Table = new(Bands.Waves, PocketIron.Shell, Patterns.Circles(58))
             {
                 Panel = Lacquer("#147c94"),
@@ -182,7 +182,7 @@ static class BossSets
         },
         new("camp_vizier", "Vizier's Court", Motifs.Lamp)
         {
-            Palette = new("#65275a", "#ff5c7a", Lacquer("#2a1030"), Gold),
+            Palette = new("#c89a28", "#ff5c7a", Lacquer("#2a1030"), Gold),
             Table = new(Bands.Arches, PocketIron.Petals, Patterns.Stars(100))
             {
                 Panel = Velvet("#7c1430"),
@@ -194,7 +194,7 @@ static class BossSets
         },
         new("camp_viper", "Viper's Pit", Motifs.Serpent)
         {
-            Palette = new("#4a5c1c", "#b4ff2e", Leather("#1e2c1c"), Metal("#a89a4c")),
+            Palette = new("#5a7a10", "#b4ff2e", Leather("#1e2c1c"), Metal("#a89a4c")),
             Table = new(Bands.Scales, PocketIron.Wings, Patterns.Scales(30))
             {
                 Lit = true,
@@ -211,7 +211,7 @@ static class BossSets
         },
         new("camp_jaguar", "Jaguar Shrine", Motifs.Claws)
         {
-            Palette = new("#8a5a28", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
+            Palette = new("#0e6a7a", "#ffb030", Velvet("#d6952e"), Lacquer("#1c181c")),
             Table = new(Bands.Spots, PocketIron.Spiked, Patterns.Patches(52))
             {
                 Fringe = (Bands.Teeth, Gold),
@@ -222,7 +222,7 @@ static class BossSets
         },
         new("camp_oracle", "Oracle's Sanctum", Motifs.Eye)
         {
-            Palette = new("#3a4370", "#c48cff", Stone("#4c4868"), Gold),
+            Palette = new("#3a3a9a", "#c48cff", Stone("#4c4868"), Gold),
             Table = new(Bands.Of(Motifs.Eye, 15), PocketIron.Round, Patterns.Rays(40))
             {
                 Panel = Marble("#1c1440", "#8c6cdc"),
@@ -240,7 +240,7 @@ static class BossSets
         },
         new("camp_duchess", "Duchess's Salon", Motifs.Fan)
         {
-            Palette = new("#3c7c8c", "#ff9cc0", Marble("#f2e6e4", "#d898a8"), Gold),
+            Palette = new("#a86aa8", "#ff9cc0", Marble("#f2e6e4", "#d898a8"), Gold),
             Table = new(Bands.Beads, PocketIron.Shell, Patterns.Damask(Motifs.Fan, 78))
             {
                 Panel = Velvet("#c86484"),
@@ -253,7 +253,7 @@ static class BossSets
         },
         new("camp_shade", "Shade's Rooftop", Motifs.Mask)
         {
-            Palette = new("#363c54", "#9c6cff", Carbon("#15151c"), Metal("#5c6074")),
+            Palette = new("#0e3c46", "#9c6cff", Carbon("#15151c"), Metal("#5c6074")),
             Table = new(Bands.Chevrons, PocketIron.Wings, Patterns.Herringbone(44))
             {
                 Lit = true,
@@ -270,7 +270,7 @@ static class BossSets
         },
         new("camp_kingdravel", "The Throne Room", Motifs.Crown)
         {
-            Palette = new("#701a58", "#ff3c50", Metal("#d49c34"), Metal("#f6d470")),
+            Palette = new("#8a6414", "#ff3c50", Metal("#d49c34"), Metal("#f6d470")),
             Table = new(Bands.Scrolls, PocketIron.Spiked, Patterns.Damask(Motifs.Crown, 96))
             {
                 Panel = Velvet("#4c0c2c"),

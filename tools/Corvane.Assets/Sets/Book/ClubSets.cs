@@ -31,19 +31,19 @@ static class ClubSets
         },
         new("emerald_room", "club_emerald", "conservatory", "Emerald Room", Motifs.Fern)
         {
-            Palette = new("#0e816b", "#5dff9e", Walnut, Gold),
+            Palette = new("#1a8040", "#5dff9e", Walnut, Gold),
             Table = new(Bands.Vine, PocketIron.Petals, Patterns.Damask(Motifs.Fern, 84)) { Panel = Marble("#0c4a2e", "#3fb07a") },
             Stick = new(Forearm.Butterfly, Bands.Vine, Leather("#125a34"), Pommel.Bumper),
         },
         new("crimson_palace", "club_crimson", "imperial", "Crimson Palace", Motifs.Lily)
         {
-            Palette = new("#a00c48", "#ff3d5e", Ebony, Gold),
+            Palette = new("#b0202e", "#ff3d5e", Ebony, Gold),
             Table = new(Bands.Scrolls, PocketIron.Shell, Patterns.Damask(Motifs.Lily, 92)) { Panel = Lacquer("#5c0c18"), Shine = 0.4f },
             Stick = new(Forearm.Windows, Bands.Scrolls, Velvet("#8f1424"), Pommel.Crown),
         },
         new("ornell_arena", "club_ornell", "champion", "Ornell Arena", Motifs.Trophy)
         {
-            Palette = new("#0d2771", "#b46cff", Lacquer("#1d1245"), Gold),
+            Palette = new("#4a26b0", "#b46cff", Lacquer("#1d1245"), Gold),
             Table = new(Bands.Laurel, PocketIron.Wings, Patterns.Rays(28)) { Fringe = (Bands.Beads, Gold), Shine = 0.6f },
             Stick = new(Forearm.Points, Bands.Laurel, Leather("#4a26b0"), Pommel.Jewel),
         },
@@ -52,7 +52,7 @@ static class ClubSets
     /// <summary>Nobody owns it: it has a base table and a hidden place, but neither kit nor cue.</summary>
     public static SetDesign Snooker { get; } = new("snooker_arena", "snooker", null, "Snooker Arena", Motifs.Laurel)
     {
-        Palette = new("#0c6a21", "#ffd27a", Wood("#5a2414"), Brass),
+        Palette = new("#0d7a2c", "#ffd27a", Wood("#5a2414"), Brass),
         Table = new(Bands.Lozenges, PocketIron.Round, Patterns.Stripes(8)) { Inlaid = Maple, Snooker = true },
         Art = "snooker",
     };

@@ -9,7 +9,7 @@ static class SeasonSets
     [
         new("s1_pass", "Starlight Gala", Motifs.Sparkle)
         {
-            Palette = new("#112971", "#ffe08a", Marble("#14123c", "#6a5ad0"), Gold),
+            Palette = new("#161a40", "#ffe08a", Marble("#14123c", "#6a5ad0"), Gold),
             Table = new(Bands.Stars, PocketIron.Spiked, Patterns.Tossed(Motifs.Sparkle, 80))
             {
                 Lit = true,
@@ -25,7 +25,7 @@ static class SeasonSets
         },
         new("s1_free", "s1_free", null, "Garden Court", Motifs.Tulip)
         {
-            Palette = new("#35806b", "#ff7d92", Stone("#cdbb9a"), Lacquer("#b85c3a")),
+            Palette = new("#9a86c0", "#ff7d92", Stone("#cdbb9a"), Lacquer("#b85c3a")),
             Table = new(Bands.Arches, PocketIron.Round, Patterns.Rings(84))
             {
                 Weathering = Weathering.Ivy,

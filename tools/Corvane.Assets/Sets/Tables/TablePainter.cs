@@ -77,10 +77,21 @@ sealed class TablePainter
         middle.Fill(cloth, felt);
 
         // The figure is woven tone on tone and leaves the middle to the emblem, so that it never competes with a ball.
-        var figured = middle.Within(Box(Table.W - 76, Table.H - 76, 8) - Disc(92));
-        figured.Fill(Style.Weave(Table.W, Table.H), thread.Faded(0.09));
-        middle.Fill(Group(Box(Table.W - 76, Table.H - 76, 8).Stroke(1.2), Ring(92, 1.2), Ring(85, 3)), thread.Faded(0.12))
-            .Fill(_set.Motif.Scale(6), thread.Faded(0.13));
+        // A dearer cloth is more richly figured, and the dearest are shot through with the trim's metal.
+        double rich = Richness;
+        var field = Box(Table.W - 76, Table.H - 76, 8);
+        var figured = middle.Within(field - Disc(92));
+        figured.Fill(Style.Weave(Table.W, Table.H), thread.Faded(0.06 + 0.07 * rich));
+        var metal = rich >= MetalFrom ? Palette.Trim.Tint.Mix(thread, 0.35f) : thread;
+        double line = rich >= MetalFrom ? 0.3 : 0.12;
+        if (rich >= BorderFrom)
+        {
+            figured.Fill(Style.Weave(Table.W, Table.H), metal.Faded(0.08));
+            middle.Fill(Group(Box(Table.W - 60, Table.H - 60, 10).Stroke(1), Box(Table.W - 92, Table.H - 92, 6).Stroke(1)), metal.Faded(0.3));
+        }
+
+        middle.Fill(Group(field.Stroke(1.2), Ring(92, 1.2), Ring(85, 3)), metal.Faded(line))
+            .Fill(_set.Motif.Scale(6), metal.Faded(0.13 + 0.1 * rich));
 
         var lamp = middle.Stretched(1, 0.6);
         var (lit, dim) = (felt.Light(LampLight), felt.Times(Shadow));
@@ -91,9 +102,13 @@ sealed class TablePainter
 
     const double LampLight = 0.3, Shadow = 0.3, UnderLamp = 0.3, AtCushion = 0.25;
 
-    /// <summary>The cloth's tones where balls lie: under the lamps in the middle, between, and in the shade along the cushions.</summary>
-    public static Colour[] ClothTones(Colour felt) =>
-        [felt.Mix(felt.Light(LampLight), (float)UnderLamp), felt, felt.Mix(felt.Times(Shadow), (float)AtCushion)];
+    /// <summary>Where metal thread enters the cloth, and where a woven border joins it, on the scale of <see cref="Richness"/>.</summary>
+    const double MetalFrom = 0.5, BorderFrom = 0.7;
+
+    /// <summary>The set's price against the dearest set's, from 0 for a free table to 1.</summary>
+    double Richness => (double)(Catalog.Look(Catalog.KitKind, _set.Kit)?.Price ?? 0) / DearestSet;
+
+    static readonly int DearestSet = Catalog.Looks.Concat(Catalog.SeasonLooks).Concat(Catalog.CampaignLooks).Max(look => look.Price);
 
     void Falls()
     {

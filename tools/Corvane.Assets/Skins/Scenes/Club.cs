@@ -13,9 +13,9 @@ sealed record Club(string Id, Colour Wall, Colour Floor, Colour Cloth, Colour Wo
         new("classic", "#7a3424", "#5a3420", "#1f86c9", "#7a3e1c", WallPieces.NeonSign, WallPieces.CueRack),
         new("harbor", "#1a5670", "#6a4a2c", "#17907f", "#8a5a2a", WallPieces.Porthole, WallPieces.ShipsWheel),
         new("frost", "#3a68b0", "#6a94cc", "#7fa6cc", "#c4d4ec", WallPieces.MountainView, WallPieces.IceCrystals),
-        new("emerald", "#14523a", "#3c4a34", "#0e816b", "#5e3018", WallPieces.GardenView, WallPieces.Palm),
-        new("crimson", "#58101e", "#3c1418", "#a00c48", "#4a1e14", WallPieces.Curtains, WallPieces.Banner),
-        new("ornell", "#26155c", "#1a0f3d", "#0d2771", "#2c1a30", WallPieces.CityView, WallPieces.Sconce),
+        new("emerald", "#14523a", "#3c4a34", "#1a8040", "#5e3018", WallPieces.GardenView, WallPieces.Palm),
+        new("crimson", "#58101e", "#3c1418", "#b0202e", "#4a1e14", WallPieces.Curtains, WallPieces.Banner),
+        new("ornell", "#26155c", "#1a0f3d", "#4a26b0", "#2c1a30", WallPieces.CityView, WallPieces.Sconce),
     ];
 
     /// <summary>A wide picture of 840 by 288 for the venue's card.</summary>

@@ -1,11 +1,8 @@
-namespace Corvane.Assets;
+namespace Corvane.Game.Tests;
 
 /// <summary>How different two colours look to the eye, in the CIE's 2000 colour difference: about 1 is the least a viewer sees.</summary>
-public static class Perception
+static class Perception
 {
-    /// <summary>The difference between two opaque colours; alpha is ignored.</summary>
-    public static double Difference(this Colour colour, Colour other) => Difference(Lab(colour), Lab(other));
-
     public static double Difference((double L, double A, double B) one, (double L, double A, double B) other)
     {
         var (l1, a1, b1) = one;
@@ -35,13 +32,13 @@ public static class Perception
     }
 
     /// <summary>Lightness from 0 to 100, and the two opponent axes, under daylight.</summary>
-    public static (double L, double A, double B) Lab(Colour colour)
+    public static (double L, double A, double B) Lab(Color colour)
     {
-        static double Linear(byte channel) =>
-            channel / 255.0 is var v && v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
+        static double Linear(float channel) =>
+            Math.Clamp(channel, 0, 1) is var v && v <= 0.04045 ? v / 12.92 : Math.Pow((v + 0.055) / 1.055, 2.4);
         static double F(double t) => t > 216.0 / 24389 ? Math.Cbrt(t) : (24389.0 / 27 * t + 16) / 116;
 
-        var (r, g, b) = (Linear(colour.Value.Red), Linear(colour.Value.Green), Linear(colour.Value.Blue));
+        var (r, g, b) = (Linear(colour.R), Linear(colour.G), Linear(colour.B));
         double x = F((0.4124 * r + 0.3576 * g + 0.1805 * b) / 0.95047);
         double y = F(0.2126 * r + 0.7152 * g + 0.0722 * b);
         double z = F((0.0193 * r + 0.1192 * g + 0.9505 * b) / 1.08883);
