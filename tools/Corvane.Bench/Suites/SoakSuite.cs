@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace Corvane.Bench;
 
@@ -13,6 +14,7 @@ sealed class SoakSuite : Suite
     readonly Option<int> _seed;
     readonly Option<string?> _settingsChild = new("--settings-child") { Hidden = true };
     readonly Option<int> _from = new("--from") { Hidden = true };
+    readonly Option<bool> _walkChild = new("--walk-child") { Hidden = true };
 
     public SoakSuite()
         : base("soak", "Random play over every screen with cut connections, a nonsense server, and kills. The memory part needs a display.")
@@ -22,6 +24,7 @@ sealed class SoakSuite : Suite
         _seed = AddCount("--seed", 1, "Where the random choices start.");
         Options.Add(_settingsChild);
         Options.Add(_from);
+        Options.Add(_walkChild);
     }
 
     protected override void Run(ParseResult arguments)
@@ -31,10 +34,15 @@ sealed class SoakSuite : Suite
             GameKills.BeChild(child, arguments.GetValue(_from));
             return;
         }
+        if (arguments.GetValue(_walkChild))
+        {
+            Report("soak.rss.mb", WindowWalk.Run());
+            return;
+        }
 
         // First, so that the peak memory is the window's alone.
         if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            Report("soak.rss.mb", WindowWalk.Run());
+            Console.WriteLine(WalkAsTheGameRuns());
 
         var random = new Random(arguments.GetValue(_seed));
         int frames = arguments.GetValue(_frames), kills = arguments.GetValue(_kills);
@@ -54,5 +62,21 @@ sealed class SoakSuite : Suite
         serverKills.Run(kills - kills / 2);
         Report("kills.confirmed", game.Confirmed + serverKills.Confirmed);
         Report("kills.lost", game.Lost + serverKills.Lost);
+    }
+
+    /// <summary>
+    /// Walks the window in a process of its own with the game's collector: this one collects as a server does, for the load it
+    /// puts on the server, and would hold more garbage than the game ever does.
+    /// </summary>
+    /// <returns>The walk's figure line.</returns>
+    static string WalkAsTheGameRuns()
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(SoakSuite).Assembly.Location, "soak", "--walk-child"]) { RedirectStandardOutput = true };
+        start.Environment["DOTNET_gcServer"] = "0";
+        using var walk = Process.Start(start)!;
+        string output = walk.StandardOutput.ReadToEnd();
+        walk.WaitForExit();
+        return output.Split('\n').LastOrDefault(line => line.StartsWith("soak.rss.mb:", StringComparison.Ordinal))
+            ?? throw new InvalidOperationException($"The window walk ended with {walk.ExitCode} and no figure.");
     }
 }
