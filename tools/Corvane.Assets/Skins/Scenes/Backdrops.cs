@@ -12,8 +12,8 @@ static class Backdrops
     static readonly SKRect Screen = SKRect.Create(Width, Height);
 
     /// <summary>Where the band over the main menu's live table ends at the sides, and the control point of its bow.</summary>
-    const float BandSide = 222;
-    const float BandBow = 302;
+    public const float BandSide = 222;
+    public const float BandBow = 302;
 
     /// <summary>
     /// A band of sky or club room over the head of the main menu. Below its edge the picture is clear, so that the
