@@ -5,7 +5,7 @@ namespace Corvane.Assets.Skins;
 
 /// <summary>
 /// The luxury theme's own pictures behind the menus, the match, the ranked screens and the season pass: the club's
-/// coffered ceiling between lit pilasters, its table at rest after a frame, its marble floor from above, its hall of
+/// coffered ceiling on lit corbels, its table at rest after a frame, its marble floor from above, its hall of
 /// honours, and a lacquered frieze.
 /// </summary>
 static class Parlour
@@ -15,12 +15,12 @@ static class Parlour
 
     static readonly SKRect Screen = SKRect.Create(Width, Height);
 
-    /// <summary>The inner edge of each pilaster that frames the main menu's window on the live table.</summary>
-    const float Pilaster = 92;
+    /// <summary>The inner edge of each corbel under the ends of the main menu's ceiling.</summary>
+    const float CorbelWidth = 92;
 
     /// <summary>
-    /// A dark coffered ceiling over the head of the main menu, and a lit pilaster down each side. The rest is clear, so
-    /// that the demonstration match shows through under the same bowed edge as in the other theme.
+    /// A dark coffered ceiling over the head of the main menu, on a lit corbel at each end. The rest is clear, so that the
+    /// demonstration match shows through under the same bowed edge as in the other theme.
     /// </summary>
     public static void Menu(Painter p)
     {
@@ -46,25 +46,29 @@ static class Parlour
         c.Stroke(Path($"M-40 {side - 10}Q800 {bow - 10} 1640 {side - 10}"), p[Gold].Alpha(0.4f), 1.2f);
         c.Stroke(Path($"M-40 {side}Q800 {bow} 1640 {side}"), p[Outline], 6);
         c.Stroke(Path($"M-40 {side}Q800 {bow} 1640 {side}"), Materials.Gold, 3);
-        p.BothSides(800, () => Column(p, side));
+        p.BothSides(800, () => Corbel(p, side));
         c.Vignette(Screen, "#05020cb0", 0.5f);
     }
 
-    /// <summary>A fluted lacquer pilaster down the left edge, with a sconce whose light washes it.</summary>
-    static void Column(Painter p, float top)
+    /// <summary>
+    /// A fluted lacquer corbel under the left end of the ceiling, holding a sconce whose light washes it. It stops short of
+    /// the rails, which the window keeps for the live table.
+    /// </summary>
+    static void Corbel(Painter p, float top)
     {
         var c = p.Canvas;
-        var shaft = Rect(-20, top - 30, Pilaster + 20, Height + 60);
-        c.Fill(shaft.Moved(10, 0), "#05020ca0", 12);
+        const float Foot = 400;
+        var shaft = Path($"M-20 {top - 30}H{CorbelWidth}V{Foot - 40}Q{CorbelWidth} {Foot} {CorbelWidth / 2} {Foot}H-20z");
+        c.Fill(shaft.Moved(8, 8), "#05020ca0", 12);
         c.Fill(shaft, Ink.Across("#0a0620", "#24164e", "#0c0824"));
-        for (float x = 14; x < Pilaster - 8; x += 18)
-            c.Fill(Rect(x, top + 40, 8, Height - top - 60, 4), Ink.Across("#05020c90", "#ffffff10", "#05020c60"));
-        c.Stroke(Line(Pilaster - 1, top - 30, Pilaster - 1, Height + 30), Materials.Gold, 2.5f);
-        c.Pool(46, 470, 130, 220, "#ffc86050", SKBlendMode.Screen);
-        p.Metal(Path("M24 500Q46 530 68 500z"), p[Gold]);
-        c.Fill(Rect(38, 452, 16, 48, 3), Ink.Across("#fff8ef", "#d8c8b0"));
-        c.Fill(Path("M46 420Q55 436 46 450Q37 436 46 420z"), Ink.Down("#fffbe0", "#ffb030"));
-        c.Glint(46, 432, 16, "#fff0c0");
+        for (float x = 14; x < CorbelWidth - 8; x += 18)
+            c.Fill(Rect(x, top + 20, 8, Foot - top - 70, 4), Ink.Across("#05020c90", "#ffffff10", "#05020c60"));
+        c.Stroke(Path($"M{CorbelWidth - 1} {top - 30}V{Foot - 40}Q{CorbelWidth - 1} {Foot - 1} {CorbelWidth / 2} {Foot - 1}H-20"), Materials.Gold, 2.5f);
+        c.Pool(46, 310, 120, 150, "#ffc86050", SKBlendMode.Screen);
+        p.Metal(Path("M24 340Q46 370 68 340z"), p[Gold]);
+        c.Fill(Rect(38, 292, 16, 48, 3), Ink.Across("#fff8ef", "#d8c8b0"));
+        c.Fill(Path("M46 260Q55 276 46 290Q37 276 46 260z"), Ink.Down("#fffbe0", "#ffb030"));
+        c.Glint(46, 272, 16, "#fff0c0");
     }
 
     /// <summary>
