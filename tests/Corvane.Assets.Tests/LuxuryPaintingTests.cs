@@ -21,6 +21,7 @@ public sealed class LuxuryPaintingTests(ITestOutputHelper output)
         "UI2/card_campaign", "UI2/card_ranked", "UI2/card_online", "UI2/card_ai", "UI2/card_2p", "UI2/card_9ball", "UI2/card_snooker",
         "UI2/card_practice", "UI2/chest_wood", "UI2/chest_gold", "UI2/chest_magic", "UI2/chest_legend", "UI2/chest_wood_open",
         "UI2/chest_gold_open", "UI2/chest_magic_open", "UI2/chest_legend_open", "UI2/frame_laurel", "UI/loading", "UI2/bg_reward", "UI2/bg_win", "Ranked/trophy",
+        "UI2/bg_menu", "UI2/bg_menu_table", "UI2/bg_game", "Ranked/bg_ranked", "Ranked/pass_header",
     ];
 
     [Fact]

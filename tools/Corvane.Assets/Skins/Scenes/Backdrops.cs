@@ -3,7 +3,7 @@ using static Corvane.Assets.Skins.Hue;
 
 namespace Corvane.Assets.Skins;
 
-/// <summary>The full-screen pictures of both themes, and of the cartoon theme alone where the luxury one has its own. Screens are laid over them, so their middles stay calm.</summary>
+/// <summary>The cartoon theme's full-screen pictures; the luxury theme paints its own. Screens are laid over them, so their middles stay calm.</summary>
 static class Backdrops
 {
     public const int Width = 1600;
@@ -12,8 +12,8 @@ static class Backdrops
     static readonly SKRect Screen = SKRect.Create(Width, Height);
 
     /// <summary>Where the band over the main menu's live table ends at the sides, and the control point of its bow.</summary>
-    const float BandSide = 222;
-    const float BandBow = 302;
+    public const float BandSide = 222;
+    public const float BandBow = 302;
 
     /// <summary>
     /// A band of sky or club room over the head of the main menu. Below its edge the picture is clear, so that the
@@ -22,18 +22,11 @@ static class Backdrops
     public static void Menu(Painter p)
     {
         var band = Path($"M-40-40H1640V{BandSide}Q800 {BandBow} -40 {BandSide}z");
-        p.Canvas.Fill(band.Moved(0, 16), p.IsToon ? "#06143c80" : "#05020ca0", 14);
+        p.Canvas.Fill(band.Moved(0, 16), "#06143c80", 14);
         using (p.Canvas.Clip(band))
-        {
-            if (p.IsToon)
-                Sky(p, 800, 330, "#2492f2", "#3a28c0");
-            else
-                ClubRoom(p);
-        }
+            Sky(p, 800, 330, "#2492f2", "#3a28c0");
         Valance(p);
-        if (!p.IsToon)
-            p.Beam(new(800, -100), new(800, 760), 1100, "#ffe0a024");
-        p.Canvas.Vignette(Screen, p.IsToon ? "#14104a90" : "#05020cb0", 0.5f);
+        p.Canvas.Vignette(Screen, "#14104a90", 0.5f);
     }
 
     /// <summary>
@@ -42,26 +35,15 @@ static class Backdrops
     /// </summary>
     public static void MenuTable(Painter p)
     {
-        Colour cloth = p.IsToon ? "#0f9c74" : Club.All[^1].Cloth;
+        Colour cloth = "#0f9c74";
         p.Canvas.Felt(Path("M-40 120H1640V960H-40z"), Ink.Radial(800, 420, 1050, cloth.Tint(0.3f), cloth.Shade(0.7f)));
         p.Weight = 5;
         Resting(p, [(170, 520, 58, 10), (300, 640, 74, 3), (120, 790, 92, 1), (1430, 530, 56, 5), (1300, 650, 72, 14),
             (1500, 780, 94, 8)]);
-        p.Canvas.Vignette(Screen, p.IsToon ? "#14104a90" : "#05020cb0", 0.5f);
+        p.Canvas.Vignette(Screen, "#14104a90", 0.5f);
     }
 
-    static void ClubRoom(Painter p)
-    {
-        using (var focus = SKImageFilter.CreateBlur(2.4f, 2.4f, SKShaderTileMode.Clamp))
-        {
-            p.Canvas.Wash(p[Night]);
-            using (p.Canvas.Layer(0.8f, filter: focus))
-                Club.All[^1].Room(p, Screen.Size, 560);
-        }
-        p.Bokeh(Screen with { Bottom = BandSide }, 26, 26, "#ffc070");
-    }
-
-    /// <summary>The trim along the band's edge: a far rail with its sights in the cartoon theme, a gold rim in the other.</summary>
+    /// <summary>The trim along the band's edge: a far rail with its sights.</summary>
     static void Valance(Painter p)
     {
         float EdgeAt(float x, float lift)
@@ -70,13 +52,6 @@ static class Backdrops
             return BandSide + 2 * (BandBow - BandSide) * t * (1 - t) - lift;
         }
         SKPath Curve(float lift) => Path($"M-40 {BandSide - lift}Q800 {BandBow - lift} 1640 {BandSide - lift}");
-        if (!p.IsToon)
-        {
-            p.Canvas.Stroke(Curve(9), p[Gold].Alpha(0.55f), 1.5f);
-            p.Canvas.Stroke(Curve(1), p[Outline], 5);
-            p.Canvas.Stroke(Curve(1), Materials.Gold, 3);
-            return;
-        }
         var rail = Path($"M-40 {BandSide - 30}Q800 {BandBow - 30} 1640 {BandSide - 30}V{BandSide}Q800 {BandBow} -40 {BandSide}z");
         p.Canvas.Wood(rail, p[Brown].Tint(0.2f), scale: 3);
         p.Canvas.Stroke(Curve(26), "#ffffff50", 4);
@@ -89,7 +64,7 @@ static class Backdrops
     public static void Game(Painter p)
     {
         var random = Noise.Seeded("floor");
-        Colour wood = p.IsToon ? "#c47c3c" : "#40221c";
+        Colour wood = "#c47c3c";
         p.Canvas.Wash(wood.Darker(0.7f));
         for (int row = 0; row < 18; row++)
         {
@@ -98,18 +73,18 @@ static class Backdrops
                     scale: 1.6f);
         }
         var edge = new SKRect(130, 90, 1470, 850);
-        var carpet = Rect(edge, p.IsToon ? 60 : 10);
+        var carpet = Rect(edge, 60);
         p.Canvas.Shadow(carpet, 8);
-        p.Canvas.Felt(carpet, p.IsToon ? "#3452d0" : p[Navy].Tint(0.2f));
+        p.Canvas.Felt(carpet, "#3452d0");
         using (p.Canvas.Clip(Rect(SKRect.Inflate(edge, -36, -36), 20)))
         {
             for (int i = 0; i < 20 * 24; i++)
                 p.Canvas.Stroke(Regular(120 + i % 20 * 72 + i / 20 % 2 * 36, 80 + i / 20 * 36, 22, 4),
-                    p[p.IsToon ? Hue.Sky : Gold].Alpha(0.16f), 2);
+                    p[Hue.Sky].Alpha(0.16f), 2);
         }
-        p.Canvas.Stroke(Rect(SKRect.Inflate(edge, -22, -22), p.IsToon ? 40 : 2), p[Gold].Alpha(0.8f), p.IsToon ? 9 : 4);
+        p.Canvas.Stroke(Rect(SKRect.Inflate(edge, -22, -22), 40), p[Gold].Alpha(0.8f), 9);
         p.Canvas.Pool(800, 470, 900, 560, "#ffd8a030");
-        p.Canvas.Vignette(Screen, p.IsToon ? "#14104aa0" : "#05020ce8", 0.35f);
+        p.Canvas.Vignette(Screen, "#14104aa0", 0.35f);
     }
 
     /// <summary>The cartoon theme's stage for a winner.</summary>
@@ -153,7 +128,7 @@ static class Backdrops
     /// <summary>An arena: tiers of spectators under banners and searchlights.</summary>
     public static void Ranked(Painter p)
     {
-        Colour air = p.IsToon ? "#5a48e8" : "#2c1670";
+        Colour air = "#5a48e8";
         var random = Noise.Seeded("crowd");
         p.Canvas.Wash(Ink.Radial(800, 560, 1000, air.Tint(0.5f), air, air.Darker(0.6f)));
         for (int tier = 0; tier < 6; tier++)
@@ -176,12 +151,12 @@ static class Backdrops
             foreach (var (x, scale) in ((float, float)[])[(130, 1.4f), (330, 1.05f), (490, 0.8f)])
             {
                 using (p.Canvas.At(x, -10, 0, scale))
-                    WallPieces.Banner(p, p[p.IsToon ? Pink : Purple].Shade(0.5f));
+                    WallPieces.Banner(p, p[Pink].Shade(0.5f));
                 p.Beam(new(x + 100, -30), new(x + 400, 880), 300, "#a8d8ff40");
             }
         });
         p.Sparkles(new SKRect(0, 360, 1600, 680), 30, 8, "flashes");
-        p.Canvas.Vignette(Screen, p.IsToon ? "#14104aa0" : "#05020ce0", 0.3f);
+        p.Canvas.Vignette(Screen, "#14104aa0", 0.3f);
     }
 
     /// <summary>The cartoon theme's break shot, with the top left corner left free for the logo.</summary>

@@ -51,12 +51,14 @@ static class Banners
     public static void Pass(Painter p)
     {
         // The level's medal stands at x 680. The XP bar and its line lie right of it, so the props keep to its left.
-        p.Sunburst(680, 70, 1000, p[Pink], p.IsToon ? "#4030d0" : p[Navy], 22);
-        p.Bokeh(SKRect.Create(1520, 156), 50, 22, p[Gold]);
         if (p.IsToon)
+        {
+            p.Sunburst(680, 70, 1000, p[Pink], "#4030d0", 22);
+            p.Bokeh(SKRect.Create(1520, 156), 50, 22, p[Gold]);
             p.Confetti(new SKRect(600, 0, 1520, 156), 36, 10);
+        }
         else
-            p.Sparkles(new SKRect(600, 0, 1520, 156), 18, 9, "pass");
+            Parlour.Pass(p);
         p.Cutout(_ =>
         {
             p.Inset(556, 84, 116, p.IsToon ? Treasure.Trophy : Treasure.Urn);

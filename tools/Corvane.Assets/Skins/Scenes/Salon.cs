@@ -17,6 +17,10 @@ static class Salon
         "UI/loading" => Loading,
         "UI2/bg_reward" => Vault,
         "UI2/bg_win" => Gala,
+        "UI2/bg_menu" => Parlour.Menu,
+        "UI2/bg_menu_table" => Parlour.MenuTable,
+        "UI2/bg_game" => Parlour.Game,
+        "Ranked/bg_ranked" => Parlour.Ranked,
         _ => null,
     };
 
