@@ -140,7 +140,7 @@ public class FloodTests : ServerTest
             Assert.Equal(10, await Aim(10));
             Time.Advance(TimeSpan.FromSeconds(1));
         }
-        Assert.InRange(await Aim(500), Seat.AimsPerSecond, Seat.AimBurst);
+        Assert.InRange(await Aim(500), SeatPace.AimsPerSecond, SeatPace.AimBurst);
         Assert.Equal(0, await Aim(100));
         Assert.False(mover.Closed);
     }

@@ -88,6 +88,43 @@ public class HostingTests : ServerTest
         Assert.Equal(System.Net.WebSockets.WebSocketState.Open, socket.State);
     }
 
+    [Fact]
+    public async Task A_server_that_cannot_open_its_database_or_its_port_leaves_nothing_of_itself_behind()
+    {
+        int port = FreePort();
+        var folder = Directory.CreateDirectory(OtherDir).FullName;
+        File.WriteAllBytes(Path.Combine(folder, Database.FileName), [.. Enumerable.Repeat((byte)0x5a, 8192)]);
+        var options = new ServerOptions(folder) { Urls = $"http://127.0.0.1:{port}", Log = _ => { } };
+        for (int attempt = 0; attempt < 2; attempt++)
+            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => GameServer.StartAsync(options));
+        AssertNothingHeld(folder, port);
+
+        // A database that opens, on a port that another program holds.
+        File.Delete(Path.Combine(folder, Database.FileName));
+        using (var squatter = new TcpListener(IPAddress.Loopback, port))
+        {
+            squatter.Start();
+            for (int attempt = 0; attempt < 2; attempt++)
+                await Assert.ThrowsAnyAsync<IOException>(() => GameServer.StartAsync(options));
+        }
+        AssertNothingHeld(folder, port);
+
+        // And the folder still starts once nothing is in its way.
+        await using var server = await GameServer.StartAsync(options);
+        Assert.Equal(port, server.Port);
+    }
+
+    /// <summary>No file of the folder is open in this process, and the port is free to listen on.</summary>
+    static void AssertNothingHeld(string folder, int port)
+    {
+        var open = new DirectoryInfo("/proc/self/fd").EnumerateFileSystemInfos()
+            .Select(fd => { try { return fd.LinkTarget; } catch (IOException) { return null; } })
+            .Where(target => target?.StartsWith(folder, StringComparison.Ordinal) == true);
+        Assert.Empty(open);
+        using var probe = new TcpListener(IPAddress.Loopback, port);
+        probe.Start();
+    }
+
     static int FreePort()
     {
         using var probe = new TcpListener(IPAddress.Loopback, 0);

@@ -82,7 +82,7 @@ sealed class Sessions(House house)
 
         player = _present[account.Id] = player ?? new Player(account, Forget);
         (player.Account, player.Device, player.Connection) = (account, hello.hw, connection);
-        player.Household = house.Options.Embedded ? null : Household.Of(connection.Address);
+        player.Household = house.Guard.HouseholdOf(connection.Address);
         connection.Player = player;
 
         // Ahead of the welcome, from which the game would otherwise conclude that it lost.

@@ -12,10 +12,12 @@ sealed class Guard
 {
     readonly GameLoop _loop;
     readonly Alarm _telling;
+    readonly bool _oneMachine;
 
     public Guard(ServerOptions options, GameLoop loop, WorkerPool hashing, int hashingWorkers)
     {
         _loop = loop;
+        _oneMachine = options.Embedded;
         Warnings = new Warnings(options.Log, () => loop.Now);
         Budgets = new AddressBudgets(() => loop.Now);
         Admission = new Admission(options, Warnings);
@@ -45,6 +47,12 @@ sealed class Guard
 
     /// <summary>Password checks in flight, by place; from any thread.</summary>
     public SignIns SignIns { get; }
+
+    /// <summary>
+    /// The household by which the one-device rule tells two players' accounts apart; none on the game's own server, where every
+    /// client is on one machine and only the devices tell.
+    /// </summary>
+    public IPAddress? HouseholdOf(IPAddress address) => _oneMachine ? null : Household.Of(address);
 
     /// <summary>Counts what a socket's peer sends, frame by frame, against its own budget and its address's.</summary>
     public Stream Meter(Stream wire, IPAddress address, AddressBudget budget) => new FrameMeter(wire, address, budget, () => _loop.Now, Warnings);

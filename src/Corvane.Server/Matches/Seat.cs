@@ -10,14 +10,8 @@ sealed class Seat
     public Player? Player { get; }
     public AiLevel? Computer { get; }
 
-    /// <summary>A few lines at once, then one every half second: a seat that reconnects keeps the same pace.</summary>
-    public TokenBucket Chat { get; } = new(burst: 5, perSecond: 2);
-
-    /// <summary>The game sends its aim ten times a second; more than that reaches nobody.</summary>
-    public TokenBucket Aims { get; } = new(burst: AimBurst, perSecond: AimsPerSecond);
-
-    public const int AimBurst = 20;
-    public const double AimsPerSecond = 12;
+    /// <summary>What of its chat and aims reaches the other seat.</summary>
+    public SeatPace Pace { get; } = new();
 
     public int FramesWon { get; set; }
     public int Fouls { get; set; }

@@ -2,6 +2,8 @@ using System.Globalization;
 using System.Reflection;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Corvane.Server;
 
@@ -23,39 +25,29 @@ sealed class UnicodeTables
 
     UnicodeTables()
     {
-        using (var data = Read("UnicodeData.json"))
+        foreach (var character in Read("UnicodeData.json", UnicodeJson.Default.CharacterFile).UnicodeData)
         {
-            foreach (var character in data.RootElement.GetProperty("UnicodeData").EnumerateArray())
+            int code = Code(character.codepoint);
+            if (character.canonicalCombiningClass is { } cc && cc != "0")
+                _combiningClasses[code] = int.Parse(cc, CultureInfo.InvariantCulture);
+            if (character.characterDecompositionMapping is { } mapping)
             {
-                int code = Code(character.GetProperty("codepoint").GetString()!);
-                if (character.TryGetProperty("canonicalCombiningClass", out var combining) && combining.GetString() is { } cc && cc != "0")
-                    _combiningClasses[code] = int.Parse(cc, CultureInfo.InvariantCulture);
-                if (character.TryGetProperty("characterDecompositionMapping", out var mapping))
-                {
-                    // Both canonical and compatibility forms: a letter in another width, style or ligature reads as the plain one.
-                    var parts = mapping.GetString()!.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-                    _decompositions[code] = [.. parts.Where(part => !part.StartsWith('<')).Select(Code)];
-                }
+                // Both canonical and compatibility forms: a letter in another width, style or ligature reads as the plain one.
+                var parts = mapping.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+                _decompositions[code] = [.. parts.Where(part => !part.StartsWith('<')).Select(Code)];
             }
         }
-        using (var data = Read("Scripts.json"))
+        foreach (var entry in Read("Scripts.json", UnicodeJson.Default.ScriptFile).Scripts)
         {
-            foreach (var entry in data.RootElement.GetProperty("Scripts").EnumerateArray())
-            {
-                var range = entry.GetProperty("range");
-                int first = Code(range[0].GetString()!);
-                int last = range.GetArrayLength() > 1 ? Code(range[1].GetString()!) : first;
-                _scripts.Add((first, last, entry.GetProperty("script").GetString()!));
-            }
+            int first = Code(entry.range[0]);
+            int last = entry.range.Length > 1 ? Code(entry.range[1]) : first;
+            _scripts.Add((first, last, entry.script));
         }
         _scripts.Sort();
-        using (var data = Read("confusables.json"))
+        foreach (var (name, prototype) in Read("confusables.json", UnicodeJson.Default.DictionaryStringString))
         {
-            foreach (var pair in data.RootElement.EnumerateObject())
-            {
-                if (Rune.TryGetRuneAt(pair.Name, 0, out var from) && from.Utf16SequenceLength == pair.Name.Length)
-                    _prototypes[from.Value] = pair.Value.GetString()!;
-            }
+            if (Rune.TryGetRuneAt(name, 0, out var from) && from.Utf16SequenceLength == name.Length)
+                _prototypes[from.Value] = prototype;
         }
     }
 
@@ -113,10 +105,42 @@ sealed class UnicodeTables
 
     static int Code(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
-    static JsonDocument Read(string name)
+    // Read as a stream, a piece at a time: the whole of a file in one document would leave buffers of its size in the shared pool
+    // for as long as the server runs.
+    static T Read<T>(string name, JsonTypeInfo<T> type)
     {
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name)
             ?? throw new InvalidDataException($"The server was built without {name}.");
-        return JsonDocument.Parse(stream);
+        return JsonSerializer.Deserialize(stream, type) ?? throw new InvalidDataException($"{name} holds nothing.");
     }
 }
+
+/// <summary>The parts of the data files that the tables are made from; each file has more, which is passed over.</summary>
+sealed class CharacterFile
+{
+    public List<CharacterEntry> UnicodeData = [];
+}
+
+sealed class CharacterEntry
+{
+    public string codepoint = "";
+    public string? canonicalCombiningClass;
+    public string? characterDecompositionMapping;
+}
+
+sealed class ScriptFile
+{
+    public List<ScriptEntry> Scripts = [];
+}
+
+sealed class ScriptEntry
+{
+    public string[] range = [];
+    public string script = "";
+}
+
+[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSerializable(typeof(CharacterFile))]
+[JsonSerializable(typeof(ScriptFile))]
+[JsonSerializable(typeof(Dictionary<string, string>))]
+sealed partial class UnicodeJson : JsonSerializerContext;
