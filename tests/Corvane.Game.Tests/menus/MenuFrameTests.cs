@@ -61,6 +61,22 @@ public sealed class MenuFrameTests : MenuTest
         Assert.NotEqual((shown, mode), (Shown, G.Mode));
     }
 
+    /// <summary>A reflexive double-click: its second press lands on the profile plate that the first one's click put up.</summary>
+    [Theory]
+    [InlineData("mode_cardAi", "Venue/back")]
+    [InlineData("settings", "Settings/back")]
+    public void A_double_click_acts_on_what_its_first_press_met(string way, string pressed)
+    {
+        Start();
+        Press(way);
+        Game.Until(() => !IsPoppingIn(Game.Find(pressed)));
+
+        Game.DoubleClick(Game.Find(pressed).ScreenRect.Center);
+        Game.Wait(1);
+
+        Assert.Equal("Main", Shown);
+    }
+
     [Theory]
     [InlineData("toon")]
     [InlineData("ornell")]
