@@ -77,6 +77,8 @@ public sealed class SdlHostTests
             host.Frame();
         Assert.Equal((1, 0), (firstClicks, secondClicks));
 
+        // Once the button that came has shown for a double-click's time, a click at that spot is aimed at it.
+        Thread.Sleep(TimeSpan.FromSeconds(host.DoubleClickSeconds));
         display.Do("click 1");
         for (var waited = Stopwatch.StartNew(); secondClicks == 0; host.Pace())
         {

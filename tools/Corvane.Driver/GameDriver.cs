@@ -150,8 +150,10 @@ public sealed class GameDriver : IDisposable
                 .LastOrDefault()
             ?? throw new DriverException($"No button says {label}"));
 
+    /// <summary>Clicks once a press there would be taken: a person sees what came under the pointer before pressing it.</summary>
     public void Click(Vector2 screenPoint)
     {
+        Until(() => Pointers.WouldTake(screenPoint), seconds: 1, $"a press at {screenPoint} is taken");
         Send(new InputEvent(InputKind.PointerDown, screenPoint));
         Send(new InputEvent(InputKind.PointerUp, screenPoint));
     }
@@ -165,6 +167,15 @@ public sealed class GameDriver : IDisposable
             Host.Post(new InputEvent(InputKind.PointerUp, screenPoint));
         }
         Step();
+    }
+
+    /// <summary>Two quick taps at one point, in two frames so far apart, as a reflexive double-click gives them.</summary>
+    public void DoubleClick(Vector2 screenPoint, double apart = 0.04)
+    {
+        Tap(screenPoint);
+        Host.Post(new InputEvent(InputKind.PointerDown, screenPoint));
+        Host.Post(new InputEvent(InputKind.PointerUp, screenPoint));
+        Step(1, apart);
     }
 
     public void Drag(Vector2 from, Vector2 to, int frames = 10, bool release = true)

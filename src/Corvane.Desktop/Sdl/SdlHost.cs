@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using SDL;
 using static SDL.SDL3;
 
@@ -52,6 +53,12 @@ public sealed unsafe class SdlHost : IHost, IDisposable
     public bool IsMobile => false;
 
     public bool IsFullScreen => _window.IsFullScreen;
+
+    /// <summary>The system's own where SDL is told it, no longer than a second; else the engine's usual time.</summary>
+    public double DoubleClickSeconds { get; } =
+        int.TryParse(SDL_GetHint(SDL_HINT_MOUSE_DOUBLE_CLICK_TIME), NumberStyles.None, CultureInfo.InvariantCulture, out int ms) && ms > 0
+            ? Math.Min(ms, 1000) / 1000.0
+            : Pointers.UsualDoubleClick;
 
     public string DeviceId => field ??= HardwareId.Read();
 

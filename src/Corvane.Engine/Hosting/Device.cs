@@ -15,6 +15,8 @@ public static class Device
 
     public static bool IsFullScreen => Host.IsFullScreen;
 
+    public static double DoubleClickSeconds => Host.DoubleClickSeconds;
+
     public static string Id => Host.DeviceId;
 
     public static string Clipboard

@@ -29,6 +29,8 @@ public sealed class HeadlessHost(TimeProvider calendar) : IHost
 
     public bool IsFullScreen { get; set; }
 
+    public double DoubleClickSeconds { get; set; } = Pointers.UsualDoubleClick;
+
     public string DeviceId { get; set; } = Guid.NewGuid().ToString("N");
 
     public double Elapsed { get; private set; }

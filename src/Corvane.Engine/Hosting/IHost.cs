@@ -21,6 +21,9 @@ public interface IHost
 
     bool IsFullScreen { get; }
 
+    /// <summary>The longest time between the two presses of a double-click, as the system counts it.</summary>
+    double DoubleClickSeconds { get; }
+
     /// <summary>The same on every run on this device.</summary>
     string DeviceId { get; }
 

@@ -18,6 +18,9 @@ sealed class Pointer(int id, Vector2 position)
     /// <summary>What a press here would go to.</summary>
     public Node? Target => Nearest<PointerHandler>(_hovered);
 
+    /// <summary>What a press would go to at a point that the pointer may not be over.</summary>
+    public static Node? TargetAt(Vector2 screenPoint) => Nearest<PointerHandler>(HitTest.At(screenPoint));
+
     PointerEvent Event => new(id, Position, _delta, _pressPosition);
 
     public void MoveTo(Vector2 to)

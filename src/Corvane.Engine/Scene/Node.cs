@@ -22,6 +22,15 @@ public class Node : SceneObject
     /// <summary>The count of <see cref="Appearances"/> when this node last came into the scene.</summary>
     internal long Appeared { get; private set; }
 
+    /// <summary>The real time at which <see cref="Renew"/> was last called; never, at first.</summary>
+    internal double RenewedAt { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>
+    /// Tells the pointers that this node, where it stands, now does something else than before, as a button that arms does: a
+    /// press that follows the one before it at the same spot was aimed at what it did, and lands nowhere until it has been seen.
+    /// </summary>
+    public void Renew() => RenewedAt = Clock.Elapsed;
+
     public string Name { get; set; }
 
     public Node? Parent { get; private set; }

@@ -43,6 +43,44 @@ public sealed class PointerTests : InterfaceFixture
         Assert.Equal((1, 1), (_clicks, secondClicks));
     }
 
+    /// <summary>
+    /// A double-click's second press, a frame 40 ms later, reaches only a control that stands where the first press found it and
+    /// does what it did: a pager's arrow that its click made anew takes it, a card's button made anew for the next item, a button
+    /// that came in where another went, and one that now does something else do not, until they have shown for a double-click.
+    /// </summary>
+    [Theory]
+    [InlineData("same deed made anew", 2)]
+    [InlineData("another item made anew", 1)]
+    [InlineData("another button", 1)]
+    [InlineData("renewed", 1)]
+    public void ADoubleClicksSecondPressGoesOnlyToWhatItsFirstFound(string change, int clicks)
+    {
+        var holder = Box(Root, 400, 400).Element;
+        void Build(int item)
+        {
+            holder.DestroyChildren();
+            var button = Box(holder, 200, 100).Node.Add<Button>();
+            button.Node.Name = change == "another button" && item > 0 ? "other" : "button";
+            int shown = change == "same deed made anew" ? 0 : item;
+            button.Clicked += () => Clicked(shown);
+        }
+        void Clicked(int item)
+        {
+            _clicks++;
+            if (change == "renewed")
+                holder.Children[0].Renew();
+            else
+                Build(item + 1);
+        }
+        Build(0);
+
+        Game.DoubleClick(Middle);
+        Assert.Equal(clicks, _clicks);
+        Game.Wait(Pointers.UsualDoubleClick);
+        Game.Tap(Middle);
+        Assert.Equal(clicks + 1, _clicks);
+    }
+
     [Fact]
     public void GroupsClipsAndNestedLayersDecideWhatIsHit()
     {

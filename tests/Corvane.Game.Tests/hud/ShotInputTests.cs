@@ -146,6 +146,20 @@ public sealed class ShotInputTests : HudTest
     }
 
     [Fact]
+    public void A_double_click_on_done_closes_the_spin_panel_and_leaves_the_aim_to_the_table_that_it_uncovers()
+    {
+        Game.Click("HUD/Spin");
+        var done = Game.Texts("HUD").First(text => text.Value.Equals(Loc.T("done"), StringComparison.OrdinalIgnoreCase));
+        var point = done.Node.GetAbove<Button>()!.Element.ScreenRect.Center;
+        double aim = G.Aim;
+
+        Game.DoubleClick(point);
+        Game.Wait(0.5);
+
+        Assert.Equal((true, aim), (G.CanAct, G.Aim));
+    }
+
+    [Fact]
     public void The_menu_button_pauses_and_a_pull_let_go_under_the_pause_takes_no_shot()
     {
         Game.Click("HUD/MenuButton");

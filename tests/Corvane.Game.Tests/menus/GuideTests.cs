@@ -5,6 +5,10 @@ namespace Corvane.Game.Tests;
 /// <summary>Walks every tour by its buttons, and checks what each step points at: a misnamed element would be skipped in silence.</summary>
 public sealed class GuideTests : OnlineMenuTest
 {
+    const string MainTour =
+        "- profile coins,free mode_cardCampaign mode_cardAi mode_cardOnline mode_cardRanked "
+        + "mode_card2p,mode_card9,mode_cardSnooker,mode_cardPractice shop inventory howTo settings look_ornell,look_toon -";
+
     const string Controls = "- - Power,pct Fine Spin NameBar0,Avatar0,NameBar1,Avatar1";
 
     [Theory]
@@ -16,12 +20,35 @@ public sealed class GuideTests : OnlineMenuTest
         Game.Until(() => Coach.Busy, seconds: 1);
         Escape();
 
-        Assert.Equal(
-            "- profile coins,free mode_cardCampaign mode_cardAi mode_cardOnline mode_cardRanked "
-            + "mode_card2p,mode_card9,mode_cardSnooker,mode_cardPractice shop inventory howTo settings look_ornell,look_toon -",
-            Game.WalkTour());
+        Assert.Equal(MainTour, Game.WalkTour());
         Game.Wait(1);
         Assert.Equal(("Main", false), (Shown, Coach.Busy));
+    }
+
+    /// <summary>A quick tap goes down and up in one frame; Next of step 11 lies where step 12 puts its Skip.</summary>
+    [Theory]
+    [InlineData(1600, 900)]
+    [InlineData(1024, 576)]
+    public void QuickTapsLeadThroughEveryStepOfTheMainTourAtEverySize(int width, int height)
+    {
+        Start(new GameSetup { NewPlayer = true, ScreenSize = new Vector2(width, height) });
+        Assert.Equal(MainTour, Game.WalkTour(point => Game.Tap(point)));
+        Assert.True(Coach.Seen("main"));
+    }
+
+    [Fact]
+    public void ADoubleClickOnNextShowsTheNextStepThoughItsSkipCameUnderThePointer()
+    {
+        Start(new GameSetup { NewPlayer = true });
+        Game.Until(() => Coach.Busy, seconds: 15);
+        while (!Coach.DebugState().Contains("target=howTo"))
+            Coach.DebugNext();
+        Game.Wait(0.6);
+
+        Game.DoubleClick(Game.Find("Coach/next").ScreenRect.Center);
+        Game.Wait(0.6);
+
+        Assert.EndsWith("target=settings", Coach.DebugState());
     }
 
     [Fact]

@@ -61,6 +61,58 @@ public sealed class MenuFrameTests : MenuTest
         Assert.NotEqual((shown, mode), (Shown, G.Mode));
     }
 
+    /// <summary>A reflexive double-click: its second press lands on the profile plate that the first one's click put up.</summary>
+    [Theory]
+    [InlineData("mode_cardAi", "Venue/back")]
+    [InlineData("settings", "Settings/back")]
+    public void A_double_click_acts_on_what_its_first_press_met(string way, string pressed)
+    {
+        Start();
+        Press(way);
+        Game.Until(() => !IsPoppingIn(Game.Find(pressed)));
+
+        Game.DoubleClick(Game.Find(pressed).ScreenRect.Center);
+        Game.Wait(1);
+
+        Assert.Equal("Main", Shown);
+    }
+
+    /// <summary>However the arming press came, as one half of a double-click or held long, the warning must have been seen.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void An_armed_leave_concedes_only_once_its_warning_has_shown_for_a_double_click(bool held)
+    {
+        Start();
+        Press("mode_cardAi", FirstVenueCard);
+        UntilPlay();
+        Escape();
+        Game.Until(() => !IsPoppingIn(Game.Find("Pause/row4")));
+        var leave = Game.Find("Pause/row4").ScreenRect.Center;
+        int games = P.games;
+
+        if (held)
+        {
+            Game.Send(new InputEvent(InputKind.PointerDown, leave));
+            Game.Wait(1);
+            Game.Send(new InputEvent(InputKind.PointerUp, leave));
+            Game.Wait(0.1);
+            Game.Tap(leave);
+        }
+        else
+        {
+            Game.DoubleClick(leave);
+            Game.Wait(0.25);
+            Game.Tap(leave);
+        }
+        Assert.Equal(("Pause", GameMode.VsComputer, true), (Shown, G.Mode, IsShown("Pause/note")));
+
+        Game.Wait(Pointers.UsualDoubleClick);
+        Game.Tap(leave);
+        Game.Wait(1);
+        Assert.Equal(("Main", GameMode.Demo, games + 1), (Shown, G.Mode, P.games));
+    }
+
     [Theory]
     [InlineData("toon")]
     [InlineData("ornell")]

@@ -196,6 +196,25 @@ public sealed class ShopTests : OnlineMenuTest
         Assert.Equal(("Rusty's golden cue", "Elite road prize"), (TextOf($"cue_{gold}/name"), TextOf($"cue_{gold}/src")));
     }
 
+    /// <summary>Equipping puts the cue first, and the next card's button slides under the pointer before the second press.</summary>
+    [Theory]
+    [InlineData("toon")]
+    [InlineData("ornell")]
+    public void ADoubleClickOnEquipEquipsTheCuePressedAndNotTheOneThatSlidUnderIt(string theme)
+    {
+        Start(new GameSetup { Theme = theme });
+        Press("inventory");
+        Game.Wait(DealSeconds);
+        var pressed = Cards().ElementAt(1);
+        string cue = pressed.Name["cue_".Length..];
+        Assert.NotEqual(cue, P.cue);
+
+        Game.DoubleClick(ButtonOf(pressed.Name, "equip").ScreenRect.Center);
+        Game.Wait(1);
+
+        Assert.Equal((cue, "cue_" + cue), (P.cue, Cards().First().Name));
+    }
+
     [Fact]
     public void AFrameOrAnEffectIsWornOnceTheServerAgrees()
     {

@@ -4,8 +4,10 @@ namespace Corvane.Game.Tests;
 static class TourWalk
 {
     /// <summary>Follows the tour that runs, or is about to, to its end, and returns the targets of the steps that it showed.</summary>
-    public static string WalkTour(this GameDriver game)
+    /// <param name="press">How each button is pressed; a click by default.</param>
+    public static string WalkTour(this GameDriver game, Action<Vector2>? press = null)
     {
+        press ??= game.Click;
         game.Until(() => Coach.Busy, seconds: 15);
         List<string> steps = [];
         while (Coach.Busy)
@@ -15,7 +17,7 @@ static class TourWalk
             steps.Add(state.Split("target=")[1]);
             var hole = game.FindAll("Coach/hole").SingleOrDefault();
             Assert.True(hole is null or { Width: > 30, Height: > 30 }, $"Off the screen: {state}");
-            game.Click((game.FindAll("Coach/next").SingleOrDefault() ?? hole!).ScreenRect.Center);
+            press((game.FindAll("Coach/next").SingleOrDefault() ?? hole!).ScreenRect.Center);
             Assert.NotEqual(state, Coach.DebugState());
         }
         return string.Join(' ', steps);

@@ -10,7 +10,7 @@ sealed class PauseScreen() : MenuScreen("Pause")
         StateColors.Default with { Normal = new(1, 1, 1, 0), Highlighted = new(1, 1, 1, 0.12f), Pressed = new(1, 1, 1, 0.25f) };
 
     readonly List<Element> _rows = [];
-    Element _window = null!, _rerack = null!;
+    Element _window = null!, _rerack = null!, _leave = null!;
 
     /// <summary>While it shows, the next press of the leave row concedes.</summary>
     Element _warning = null!;
@@ -51,7 +51,8 @@ sealed class PauseScreen() : MenuScreen("Pause")
         AddRow("rb_settings", "settings", Color.White, () => Menus.OpenSettings(SettingsScreen.GameTab));
         AddRow("rb_rules", "howTo", Color.White, () => Menus.Show("Help", Name));
         _rerack = AddRow("rb_rack", "rerack", Color.White, Rerack);
-        AddRow("rb_exit", "forfeit", UiKit.Hex("#ffb3c1"), Forfeit).Find("sep")!.Active = false;
+        _leave = AddRow("rb_exit", "forfeit", UiKit.Hex("#ffb3c1"), Forfeit);
+        _leave.Find("sep")!.Active = false;
         _warning = _window.In("note", 70, 0, 476, 64);
         _warning.Label(Loc.T("forfeitNote"), Loc.Body, 18, UiKit.Hex("#ffc7cf"), wrap: true);
     }
@@ -86,6 +87,8 @@ sealed class PauseScreen() : MenuScreen("Pause")
         if (G.Mode is GameMode.VsComputer or GameMode.Online && !_warning.Active)
         {
             _warning.Active = true;
+            // Armed, the row concedes: a press that was on its way meant the warning, not the loss.
+            _leave.Renew();
             return;
         }
         if (G.Mode == GameMode.VsComputer && !G.CampPractice)
