@@ -1,0 +1,30 @@
+using Corvane.Assets.Sound;
+
+namespace Corvane.Assets.Tests;
+
+/// <summary>What the plan asks of an effect's shape beyond its level: a contact's noise that never switches on at a stroke.</summary>
+public sealed class EffectShapeTests
+{
+    /// <summary>A bright click of noise over a few ringing partials, peaked as the table's sounds are.</summary>
+    static float[] Click(Random random) =>
+        Signal.Ring([new(2350, 0.85f, 0.065f), new(3150, 1, 0.08f), new(6400, 0.3f, 0.014f)]).Add(Signal.Burst(3400, 0.8f, 0.012f, random), 1.5f);
+
+    static float[] Contact(Func<float[], float[]> around) => around(Signal.Silence(0.24f).Add(Click(new Random(4)))).Peak(Signal.Gain(-1.4f));
+
+    [Fact]
+    public void AContactWhoseRoomSwitchesOnFailsAndOneThatDecaysIntoItPasses()
+    {
+        var random = new Random(8);
+        // Faint bright noise that starts at full strength 30 ms in, after the click has died: a wall in the spectrogram.
+        var switched = Contact(dry => dry.Add(Signal.Hiss(0.2f, random).Shape(t => 0.0005f * Signal.Decay(t, 0.45f)), at: 0.03f));
+        var error = Assert.Throws<AssetException>(() => LoudnessPlan.Contact.Check("Audio/click_3_0", switched));
+        Assert.Contains("hard edge", error.Message);
+        Assert.Contains("at 3", error.Message);
+
+        // The same plan passes the room as the table's sounds have it, and a second contact later in the sound.
+        LoudnessPlan.Contact.Check("Audio/click_3_0", Contact(dry => Room.Around(dry, 0.24f, 0.2f)));
+        LoudnessPlan.Contact.Check("Audio/pocket_0", Contact(dry => dry.Add(Click(random), 0.7f, at: 0.09f)));
+        // The rail, the net and the rest are sequences of contacts, not held to it.
+        LoudnessPlan.Table.Check("Audio/rail_0", switched);
+    }
+}
