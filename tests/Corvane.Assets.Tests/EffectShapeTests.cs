@@ -2,7 +2,10 @@ using Corvane.Assets.Sound;
 
 namespace Corvane.Assets.Tests;
 
-/// <summary>What the plan asks of an effect's shape beyond its level: a contact's noise that never switches on at a stroke.</summary>
+/// <summary>
+/// What the plan asks of an effect's shape beyond its level: a contact's noise that never switches on at a stroke, and an
+/// interface sound that a small speaker still carries.
+/// </summary>
 public sealed class EffectShapeTests
 {
     /// <summary>A bright click of noise over a few ringing partials, peaked as the table's sounds are.</summary>
@@ -26,5 +29,22 @@ public sealed class EffectShapeTests
         LoudnessPlan.Contact.Check("Audio/pocket_0", Contact(dry => dry.Add(Click(random), 0.7f, at: 0.09f)));
         // The rail, the net and the rest are sequences of contacts, not held to it.
         LoudnessPlan.Table.Check("Audio/rail_0", switched);
+    }
+
+    [Fact]
+    public void AnInterfaceSoundBelowWhatASmallSpeakerPlaysFailsAndTheLossAndTheFoulCarry()
+    {
+        // A bare low buzz, as the foul was: at its loudness, but all of it where a laptop gives nothing.
+        var low = Master.Effect(Signal.Glide(0.4f, _ => 190).Fade(0.01f, 0.05f), LoudnessPlan.JingleLufs);
+        Assert.Contains("small speaker", Assert.Throws<AssetException>(() => LoudnessPlan.Jingle.Check("Audio/foul_0", low)).Message);
+
+        foreach (int take in (int[])[0, 1])
+        {
+            var (foul, loss) = (InterfaceSounds.Buzz(new Random(take)), InterfaceSounds.Falling(new Random(take)));
+            LoudnessPlan.Jingle.Check("Audio/foul_0", foul);
+            LoudnessPlan.Jingle.Check("Audio/lose_0", loss);
+            Assert.InRange(Bands.ShareBelow(foul, 300), 0, 0.1f);
+            Assert.InRange(Bands.ShareAbove(loss, 4000), 0.005f, 1);
+        }
     }
 }

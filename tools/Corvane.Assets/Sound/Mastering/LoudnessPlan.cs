@@ -101,11 +101,11 @@ static class LoudnessPlan
     /// <summary>What a single contact, of balls, cushion, cue or pocket, is held to: its peaks, and noise that never switches on.</summary>
     public static readonly EffectPlan Contact = new(TablePeak) { Edgeless = true };
 
-    public static readonly EffectPlan Tap = new(TablePeak, TapLufs);
+    public static readonly EffectPlan Tap = new(TablePeak, TapLufs) { LeastUpper = LeastUpperShare };
 
-    public static readonly EffectPlan Tick = new(TablePeak, TickLufs);
+    public static readonly EffectPlan Tick = new(TablePeak, TickLufs) { LeastUpper = LeastUpperShare };
 
-    public static readonly EffectPlan Jingle = new(TablePeak, JingleLufs);
+    public static readonly EffectPlan Jingle = new(TablePeak, JingleLufs) { LeastUpper = LeastUpperShare };
 }
 
 /// <summary>What a short effect is held to: a ceiling for its peaks and, for the interface's sounds, a loudness.</summary>
