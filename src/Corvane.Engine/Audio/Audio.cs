@@ -6,14 +6,18 @@ public static class Audio
     /// <summary>Frames a second of the mixed output.</summary>
     public const int Rate = 44100;
 
+    /// <summary>Frames by which the output follows the voices: the limiter's look ahead, some 1.6 ms.</summary>
+    public const int Latency = PeakLimiter.Latency;
+
     const int MostPlaybacks = 64;
-    const float LimiterKnee = 0.8f;
 
     // The gate guards only the two lists, so that decoding on the audio thread never holds up a frame.
     static readonly Lock Gate = new();
     static readonly List<Playback> Sounding = [];
     static readonly List<Playback> Spare = [];
     static readonly List<Playback> Mixing = [];
+    static readonly PeakLimiter Limiter = new(Rate);
+    static volatile bool _restart;
 
     /// <summary>The listener's volume, 0 to 1, on top of every voice's own.</summary>
     public static float Volume { get; set; } = 1;
@@ -28,6 +32,11 @@ public static class Audio
         output.Clear();
         if (output.Length < 2)
             return;
+        if (_restart)
+        {
+            Limiter.Clear();
+            _restart = false;
+        }
 
         lock (Gate)
         {
@@ -41,9 +50,11 @@ public static class Audio
             playback.AddTo(output, listener);
         RetireFinished();
 
-        foreach (ref float sample in output)
-            sample = Limit(sample);
+        Limiter.Process(output);
     }
+
+    /// <summary>Lets the output stage forget what it last heard, on the mixing thread's next call, as a new host begins.</summary>
+    internal static void Restart() => _restart = true;
 
     internal static Playback Start(PlayedSound sound, bool loop, bool oneShot)
     {
@@ -93,13 +104,5 @@ public static class Audio
                     Spare.Add(playback);
         }
         Mixing.Clear();
-    }
-
-    /// <summary>Leaves all but the loudest peaks alone and bends those under full scale, as when a break lands on the music.</summary>
-    static float Limit(float sample)
-    {
-        const float room = 1 - LimiterKnee;
-        float excess = MathF.Abs(sample) - LimiterKnee;
-        return excess <= 0 ? sample : MathF.CopySign(LimiterKnee + room * MathF.Tanh(excess / room), sample);
     }
 }

@@ -10,6 +10,7 @@ public static class Runtime
         Device.Host = host;
         Clock.Calendar = host.Calendar;
         Clock.BeginFrame(host.Elapsed);
+        Audio.Restart();
     }
 
     /// <summary>One frame without drawing: input, then every step, the routines and every late step.</summary>

@@ -17,6 +17,9 @@ public sealed class MixerTests : IDisposable
         return [.. buffer.Chunk(2).Select(frame => new Vector2(frame))];
     }
 
+    /// <summary>Mixes a buffer and then as much again as the output lags behind, and gives the buffer's frames as heard.</summary>
+    static Vector2[] Heard(int frames) => [.. Mix(frames).Concat(Mix(Audio.Latency)).Skip(Audio.Latency)];
+
     public void Dispose() => _game.Dispose();
 
     [Fact]
@@ -27,7 +30,7 @@ public sealed class MixerTests : IDisposable
         (voice.Pan, voice.Pitch) = (0.5f, 2);
         voice.PlayOnce(Steady(0.4f, 100), 1);
 
-        var output = Mix(120);
+        var output = Heard(120);
 
         Assert.Equal(new Vector2(0.4f, 0.4f), output[25]);
         Assert.Equal(new Vector2(0.2f, 0), output[75]);
@@ -39,19 +42,19 @@ public sealed class MixerTests : IDisposable
     {
         var voice = new Voice { Clip = Ramp(100), Loop = true };
         voice.Play();
-        Assert.Equal([0.098f, 0.099f, 0, 0.001f], Mix(120)[98..102].Select(frame => frame.X));
+        Assert.Equal([0.098f, 0.099f, 0, 0.001f], Heard(120)[98..102].Select(frame => frame.X));
 
         voice.Pause();
-        Mix(10);
+        Heard(10);
         Assert.False(voice.IsPlaying);
-        Assert.All(Mix(500), frame => Assert.Equal(Vector2.Zero, frame));
+        Assert.All(Heard(500), frame => Assert.Equal(Vector2.Zero, frame));
         voice.Play();
-        Assert.Equal(0.039, Mix(10)[^1].X, 5);
+        Assert.Equal((39 + Audio.Latency) % 100 / 1000.0, Heard(10)[^1].X, 5);
 
         voice.Stop();
-        Mix(10);
+        Heard(10);
         voice.Play();
-        Assert.Equal(0.009, Mix(10)[^1].X, 5);
+        Assert.Equal(0.009, Heard(10)[^1].X, 5);
         voice.Stop();
     }
 
@@ -67,10 +70,10 @@ public sealed class MixerTests : IDisposable
 
         voice.Clip = Steady(0.5f, 1000);
         voice.Play();
-        Mix(10);
+        Heard(10);
         voice.Stop();
-        Assert.NotEqual(Vector2.Zero, Mix(10)[0]);
-        Assert.All(Mix(10), frame => Assert.Equal(Vector2.Zero, frame));
+        Assert.NotEqual(Vector2.Zero, Heard(10)[0]);
+        Assert.All(Heard(10), frame => Assert.Equal(Vector2.Zero, frame));
     }
 
     /// <summary>Starts another clip on the voice, as the music does on a change of place.</summary>
@@ -93,11 +96,12 @@ public sealed class MixerTests : IDisposable
         for (int i = 0; i < 500; i++)
             effects.PlayOnce(Steady(0.9f, 20), 1);
 
-        var output = Mix(40);
+        var output = Heard(Audio.Rate);
         music.Stop();
 
-        Assert.InRange(output[10].X, 0.9f, 1);
-        Assert.Equal(0.1f, output[30].X);
+        // Held under the ceiling of -1 dB, and once the limiter has let go the loop is heard as it is.
+        Assert.InRange(output[10].X, 0.7f, 0.8913f);
+        Assert.Equal(0.1f, output[^1].X);
     }
 
     [Theory]

@@ -48,6 +48,8 @@ public sealed class MusicTests : IDisposable
         Assert.NotEqual(0, Loudest());
         _game.Wait(1);
         Loudest();
+        // The output follows the voices by a few frames, so the last of the fade is still on its way out.
+        Audio.Mix(new float[2 * Audio.Latency]);
         Assert.Equal(0, Loudest());
     }
 

@@ -42,7 +42,13 @@ sealed class SoakSuite : Suite
 
         // First, so that the peak memory is the window's alone.
         if (Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 } || OperatingSystem.IsWindows() || OperatingSystem.IsMacOS())
-            Console.WriteLine(WalkAsTheGameRuns());
+        {
+            using var mix = new MixRecording();
+            Console.WriteLine(WalkAsTheGameRuns(mix));
+            var (seconds, truePeak) = mix.Measure();
+            Report("mix.seconds", seconds);
+            Report("mix.truepeak.dbtp", truePeak);
+        }
 
         var random = new Random(arguments.GetValue(_seed));
         int frames = arguments.GetValue(_frames), kills = arguments.GetValue(_kills);
@@ -66,13 +72,14 @@ sealed class SoakSuite : Suite
 
     /// <summary>
     /// Walks the window in a process of its own with the game's collector: this one collects as a server does, for the load it
-    /// puts on the server, and would hold more garbage than the game ever does.
+    /// puts on the server, and would hold more garbage than the game ever does. Its sound goes to the recording.
     /// </summary>
     /// <returns>The walk's figure line.</returns>
-    static string WalkAsTheGameRuns()
+    static string WalkAsTheGameRuns(MixRecording mix)
     {
         var start = new ProcessStartInfo("dotnet", [typeof(SoakSuite).Assembly.Location, "soak", "--walk-child"]) { RedirectStandardOutput = true };
         start.Environment["DOTNET_gcServer"] = "0";
+        mix.Into(start);
         using var walk = Process.Start(start)!;
         string output = walk.StandardOutput.ReadToEnd();
         walk.WaitForExit();

@@ -85,61 +85,95 @@ static class InterfaceSounds
     }
 
     /// <summary>
-    /// A loss, told gently: a muted horn sighs down a minor phrase over a low string chord, and a last soft bell leaves it hanging.
+    /// A loss, told gently: a muted horn sighs down a minor phrase over a soft string chord and bends down on its last note; a
+    /// breath falls with it and two small bells drift down after it. The horn sits high enough, with its brass buzz open, that a
+    /// phone's speaker carries it.
     /// </summary>
     public static float[] Falling(Random random)
     {
-        const float seconds = 2.2f;
+        const float seconds = 1.9f;
         int top = Pitch.Parse(random.Pick("E5", "F5"));
         var phrase = Silence(seconds);
-        (int Step, float Held)[] notes = [(0, 0.2f), (-2, 0.2f), (-4, 0.22f), (-5, 0.75f)];
+        (int Step, float Held)[] notes = [(0, 0.17f), (-2, 0.17f), (-4, 0.19f), (-5, 0.7f)];
         for (int i = 0; i < notes.Length; i++)
         {
-            float hz = Pitch.Hz(top - 12 + notes[i].Step);
-            phrase.Add(Muted(hz, notes[i].Held), i == 3 ? 0.8f : 0.65f, i * 0.2f + random.Between(0, 0.01f));
+            float hz = Pitch.Hz(top + notes[i].Step);
+            bool last = i == notes.Length - 1;
+            // The last note sags a little under its pitch, as a player running out of breath lets it.
+            var note = last ? Sighing(hz, notes[i].Held) : Muted(hz, notes[i].Held);
+            phrase.Add(note, last ? 0.8f : 0.65f, i * 0.17f + random.Between(0, 0.01f));
         }
-        foreach (int step in (int[])[-17, -12, -8])
-            phrase.Add(Sustained.Strings(Pitch.Hz(top - 12 + step), 1.1f).LowPass(3500), 0.12f, 0.05f);
-        phrase.Add(Struck.Vibraphone(Pitch.Hz(top - 5), 0.6f), 0.35f, 0.62f);
-        phrase.Add(Struck.Bell(Pitch.Hz(top - 5), 0.5f), 0.1f, 0.62f);
+        foreach (int step in (int[])[-12, -8, -5])
+            phrase.Add(Sustained.Strings(Pitch.Hz(top + step), 0.95f).HighPass(220).LowPass(5000), 0.1f, 0.04f);
+        phrase.Add(Struck.Vibraphone(Pitch.Hz(top + 7), 0.5f), 0.22f, 0.52f);
         // Two high notes drift down after it, like the last of the lights going out.
-        phrase.Add(Struck.Celesta(Pitch.Hz(top + 12), 0.3f), 0.24f, 0.7f).Add(Struck.Celesta(Pitch.Hz(top + 7), 0.3f), 0.18f, 0.95f);
-        phrase.Add(Hiss(1.2f, random).BandPass(6000, 0.8f).Shape(t => Decay(t, 1.1f) * Rise(t, 0.4f)), 0.035f, 0.6f);
-        return Master.Effect(Room.Around(phrase.Fade(0.002f, 0.45f), seconds, 0.24f), LoudnessPlan.JingleLufs - 2);
+        phrase.Add(Struck.Celesta(Pitch.Hz(top + 19), 0.3f), 0.2f, 0.6f).Add(Struck.Celesta(Pitch.Hz(top + 14), 0.3f), 0.15f, 0.84f);
+        // A breath that falls from the upper air to the horn's own register over the phrase.
+        var breath = Hiss(1.3f, random)
+            .Sweep(FilterKind.BandPass, t => 7500 * MathF.Pow(0.3f, t / 1.3f), 1.2f)
+            .Shape(t => Rise(t, 0.35f) * Decay(t, 1.4f));
+        phrase.Add(breath, 0.45f, 0.1f);
+        return Master.Effect(Room.Around(phrase.Fade(0.002f, 0.4f), seconds, 0.22f), LoudnessPlan.JingleLufs - 2);
     }
 
     /// <summary>
-    /// "Not that": a low reed blurts two falling half steps over a dull knock of wood, firm but with no sting in it.
+    /// "Not that": a nasal reed blurts two falling half steps over the knock of a wood block, firm but with no sting in it. Its
+    /// pitch is low, but its body lies in its upper harmonics, where the ear finds the low note even on a speaker that cannot play it.
     /// </summary>
     public static float[] Buzz(Random random)
     {
         float hz = random.Between(196, 220);
-        float[] Blurt(float from, float seconds) =>
-            Glide(seconds, t => from * (1 - 0.03f * t / seconds), Pulse30)
-                .Add(Glide(seconds, _ => from * 0.997f, Pulse30), 0.6f)
-                .Sweep(FilterKind.LowPass, t => 900 + 2200 * Decay(t, 0.08f), 1.2f)
-                .Add(Hiss(seconds, random).BandPass(from * 5, 2), 0.05f)
-                .Shape(t => 1 + 0.25f * Sine(28 * t))
+        float[] Blurt(float from, float seconds)
+        {
+            var reed = Glide(seconds, t => from * (1 - 0.03f * t / seconds), Pulse30)
+                .Add(Glide(seconds, _ => from * 0.997f, Pulse30), 0.6f);
+            // The reed's nose: two formants that close a little as the blurt runs out.
+            var nose = Silence(seconds)
+                .Add(((float[])reed.Clone()).Sweep(FilterKind.BandPass, t => 1250 - 250 * Rise(t, seconds), 2.2f), 1.3f)
+                .Add(((float[])reed.Clone()).Sweep(FilterKind.BandPass, t => 2700 - 500 * Rise(t, seconds), 3), 0.7f)
+                .Add(reed.HighPass(380).HighPass(380), 0.35f);
+            return nose
+                .Sweep(FilterKind.LowPass, t => 3200 + 2500 * Decay(t, 0.08f))
+                .Add(Hiss(seconds, random).BandPass(from * 9, 2), 0.04f)
+                .Shape(t => (1 + 0.25f * Sine(28 * t)) * (0.8f + 0.2f * Decay(t, 0.1f)))
                 .Fade(0.008f, 0.05f);
-        var knock = Ring([new(180, 1, 0.09f), new(410, 0.5f, 0.05f), new(960, 0.2f, 0.03f)]).Add(Burst(1400, 1, 0.01f, random), 0.3f);
+        }
+        var knock = Ring([new(610, 1, 0.05f), new(1420, 0.5f, 0.03f), new(2650, 0.25f, 0.015f)])
+            .Add(Burst(2100, 1, 0.008f, random), 0.35f)
+            .Fade(0.0008f, 0);
         var buzz = Silence(0.5f)
-            .Add(knock, 0.7f)
+            .Add(knock, 0.6f)
             .Add(Blurt(hz, 0.14f), 0.9f, 0.005f)
-            .Add(knock, 0.45f, 0.19f)
+            .Add(knock, 0.4f, 0.19f)
             .Add(Blurt(hz * 0.944f, 0.22f), 0.85f, 0.19f);
         return Master.Effect(Room.Around(buzz, 0.55f, 0.12f), LoudnessPlan.JingleLufs);
     }
 
-    /// <summary>A two-note chime, struck rising: the turn has come round.</summary>
+    /// <summary>
+    /// A two-note chime, struck rising: the turn has come round. Each bar is hit with a small hard mallet, rings brightly at
+    /// first and mellows as its upper modes die sooner than its lowest, and its two sides beat slowly against each other.
+    /// </summary>
     public static float[] Chime(Random random)
     {
-        const float seconds = 1.1f;
+        const float seconds = 0.95f;
         int first = Pitch.Parse(random.Pick("A5", "B5", "G5"));
         var chime = Silence(seconds)
-            .Add(Struck.Bell(Pitch.Hz(first), 0.5f), 0.7f)
-            .Add(Struck.Bell(Pitch.Hz(first + 7), 0.5f), 0.8f, 0.09f)
-            .Add(Burst(7000, 1, 0.01f, random), 0.08f);
-        return Master.Effect(Room.Around(chime.Fade(0.001f, 0.35f), seconds, 0.18f), LoudnessPlan.JingleLufs);
+            .Add(Bar(Pitch.Hz(first), random), 0.7f)
+            .Add(Bar(Pitch.Hz(first + 7), random), 0.8f, 0.09f);
+        return Master.Effect(Room.Around(chime.Fade(0.001f, 0.3f), seconds, 0.18f), LoudnessPlan.JingleLufs);
+    }
+
+    /// <summary>A free bar of metal: its modes at the ratios of a tuned bar, each a pair a little apart, and the mallet's tick.</summary>
+    static float[] Bar(float hz, Random random)
+    {
+        (float Ratio, float Gain, float Ring)[] modes = [(1, 1, 0.85f), (2.76f, 0.45f, 0.32f), (5.4f, 0.25f, 0.12f), (8.93f, 0.12f, 0.05f)];
+        var partials = modes.SelectMany(mode => new Partial[]
+        {
+            new(hz * mode.Ratio, mode.Gain, mode.Ring),
+            new(hz * mode.Ratio * random.Between(1.0015f, 1.003f), mode.Gain * 0.45f, mode.Ring * 0.8f),
+        });
+        // The mallet is on the bar for about a millisecond, which rounds off the start of every mode.
+        return Ring([.. partials]).Add(Burst(hz * 4.2f, 1.2f, 0.006f, random), 0.3f).Fade(0.001f, 0);
     }
 
     /// <summary>A breath of air past the ear: noise through a band that sweeps up and back down as it swells and fades.</summary>
@@ -158,9 +192,44 @@ static class InterfaceSounds
     static float[] Brass(float hz, float seconds) =>
         Sustained.Horn(hz, seconds).Sweep(FilterKind.HighPass, _ => hz * 0.7f).Add(Sustained.SynthLead(hz, seconds), 0.25f);
 
-    /// <summary>A horn with a mute in its bell: the brass buzz is there, but its edge is held back.</summary>
+    /// <summary>A horn with a mute in its bell: the brass buzz is there, but its edge is held back to a thin rasp high up.</summary>
     static float[] Muted(float hz, float seconds) =>
-        Sustained.Horn(hz, seconds).Sweep(FilterKind.BandPass, t => hz * (2.2f + 0.8f * Rise(t, 0.12f)), 1.1f).Add(Sustained.Horn(hz, seconds), 0.35f);
+        Sustained.Horn(hz, seconds)
+            .Sweep(FilterKind.BandPass, t => hz * (2.2f + 0.8f * Rise(t, 0.12f)), 1.1f)
+            .Add(Sustained.Horn(hz, seconds), 0.35f)
+            .Add(Rasp(hz, seconds), 0.7f);
+
+    /// <summary>What of a brass tone's upper harmonics gets past a mute: a thin buzz that swells in after the note speaks.</summary>
+    static float[] Rasp(float hz, float seconds)
+    {
+        // A saw's harmonics from about 3 kHz up, fading out towards 12 kHz.
+        var harmonics = Enumerable.Range(2, 30)
+            .Select(n => (N: n, Gain: Rise(n * hz - 2400, 1200) * MathF.Exp(-(n * hz - 3000) / 3500) / n))
+            .Where(harmonic => harmonic.Gain > 0.001f && harmonic.N * hz < HighestHz)
+            .ToArray();
+        return Render(seconds + 0.15f, t => harmonics.Sum(harmonic => harmonic.Gain * Sine((double)harmonic.N * hz * t)))
+            .Shape(t => Rise(t, 0.08f))
+            .Fade(0, 0.25f);
+    }
+
+    /// <summary>The muted horn on a held note that bends down a little under its pitch and opens its mute as it goes.</summary>
+    static float[] Sighing(float hz, float seconds)
+    {
+        float[] Sagging(float[] tone)
+        {
+            // Read the tone ever more slowly: its pitch falls by about a third of a semitone by the end.
+            var bent = new float[tone.Length];
+            double position = 0;
+            for (int i = 0; i < bent.Length && position < tone.Length - 1; i++, position += 1 - 0.02 * Rise((float)i / Rate, seconds))
+                bent[i] = float.Lerp(tone[(int)position], tone[(int)position + 1], (float)(position - (int)position));
+            return bent;
+        }
+        return Sagging(Sustained.Horn(hz, seconds)
+            .Sweep(FilterKind.BandPass, t => hz * (2.2f + 1.4f * Rise(t, seconds * 0.7f)), 1.1f)
+            .Add(Sustained.Horn(hz, seconds), 0.35f)
+            .Add(Rasp(hz, seconds), 0.7f)
+            .Shape(t => 1 + 0.12f * Rise(t, 0.3f) * Sine(5.2f * t)));
+    }
 
     /// <summary>A square wave with a pulse of 30 % of the period: reedier than a square, softer than a saw.</summary>
     static float Pulse30(double turns) => turns - Math.Floor(turns) < 0.3 ? 0.7f : -0.3f;

@@ -13,7 +13,7 @@ sealed class SoundEffects() : SoundFamily("Sound/Effects", "Sound/Music/Pitch.cs
         .. Takes("foul", 2, LoudnessPlan.Jingle, InterfaceSounds.Buzz),
         .. Takes("turn", 3, LoudnessPlan.Jingle, InterfaceSounds.Chime),
         .. Takes("whoosh", 3, LoudnessPlan.Jingle, InterfaceSounds.Whoosh),
-        .. Takes("pocket", 4, LoudnessPlan.Table, TableSounds.Pocket),
+        .. Takes("pocket", 4, LoudnessPlan.Contact, TableSounds.Pocket),
         .. Banded("click", bands: 4, variants: 4, (strength, random) => TableSounds.Click(strength, 1, random)),
         .. Banded("snkclick", bands: 4, variants: 4, (strength, random) => TableSounds.Click(strength, TableSounds.SnookerPitch, random)),
         .. Banded("cushion", bands: 3, variants: 3, TableSounds.Cushion),
@@ -26,7 +26,7 @@ sealed class SoundEffects() : SoundFamily("Sound/Effects", "Sound/Music/Pitch.cs
 
     /// <summary>One kind for each strength, from the softest to the hardest.</summary>
     static IEnumerable<Job> Banded(string name, int bands, int variants, Func<float, Random, float[]> make) =>
-        Enumerable.Range(0, bands).SelectMany(band => Takes($"{name}_{band}", variants, LoudnessPlan.Table, random => make(band / (bands - 1f), random)));
+        Enumerable.Range(0, bands).SelectMany(band => Takes($"{name}_{band}", variants, LoudnessPlan.Contact, random => make(band / (bands - 1f), random)));
 
     static IEnumerable<Job> Takes(string kind, int variants, EffectPlan plan, Func<Random, float[]> make) =>
         Enumerable.Range(0, variants).Select(variant => Effect($"Audio/{kind}_{variant}", plan, make));

@@ -80,14 +80,32 @@ static class LoudnessPlan
     /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs and its width are the place's own.</summary>
     public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100);
 
-    /// <summary>What a ball, cushion, cue, pocket, the rail, the rolling and the thunder are held to: their peaks.</summary>
+    /// <summary>Under this frequency the speakers of a phone or a laptop give little.</summary>
+    public const float SmallSpeakerHz = 1000;
+
+    /// <summary>The least share of an interface sound's energy above <see cref="SmallSpeakerHz"/>, so that such speakers carry it.</summary>
+    public const float LeastUpperShare = 0.1f;
+
+    /// <summary>A contact's noise is judged in the band above this frequency, where nothing else of it rings.</summary>
+    public const float EdgeHz = 12000;
+
+    /// <summary>The stretch, in seconds, over which that band's level is taken.</summary>
+    public const float EdgeBlock = 0.002f;
+
+    /// <summary>The rise of that band from one stretch to the next, in dB, that is a hard edge: noise switched on at a stroke.</summary>
+    public const float HardEdge = 15;
+
+    /// <summary>What the rail, the net, the rolling and the thunder are held to: their peaks.</summary>
     public static readonly EffectPlan Table = new(TablePeak);
 
-    public static readonly EffectPlan Tap = new(TablePeak, TapLufs);
+    /// <summary>What a single contact, of balls, cushion, cue or pocket, is held to: its peaks, and noise that never switches on.</summary>
+    public static readonly EffectPlan Contact = new(TablePeak) { Edgeless = true };
 
-    public static readonly EffectPlan Tick = new(TablePeak, TickLufs);
+    public static readonly EffectPlan Tap = new(TablePeak, TapLufs) { LeastUpper = LeastUpperShare };
 
-    public static readonly EffectPlan Jingle = new(TablePeak, JingleLufs);
+    public static readonly EffectPlan Tick = new(TablePeak, TickLufs) { LeastUpper = LeastUpperShare };
+
+    public static readonly EffectPlan Jingle = new(TablePeak, JingleLufs) { LeastUpper = LeastUpperShare };
 }
 
 /// <summary>What a short effect is held to: a ceiling for its peaks and, for the interface's sounds, a loudness.</summary>
@@ -108,6 +126,38 @@ sealed record EffectPlan(float Ceiling, float? Lufs = null)
         }
         else if (peak < Ceiling - LoudnessPlan.PeakRange)
             throw new AssetException($"\"{path}\" is off the loudness plan: it peaks at {peak:0.0} dBFS, for {Ceiling - LoudnessPlan.PeakRange} to {Ceiling} dBFS.");
+        if (Bands.ShareAbove(sound, LoudnessPlan.SmallSpeakerHz) is var upper && upper < LeastUpper)
+            throw new AssetException(
+                $"\"{path}\" is lost on a small speaker: {upper:0.0%} of its energy lies above {LoudnessPlan.SmallSpeakerHz} Hz, for at least {LeastUpper:0%}.");
+        if (Edgeless && HardestEdge(sound) is { Rise: > LoudnessPlan.HardEdge } edge)
+            throw new AssetException(
+                $"\"{path}\" has a hard edge of noise: above {LoudnessPlan.EdgeHz} Hz it jumps by {edge.Rise:0.0} dB at {edge.Seconds * 1000:0} ms, for at most {LoudnessPlan.HardEdge} dB.");
+    }
+
+    /// <summary>The least share of its energy that a sound must hold above <see cref="LoudnessPlan.SmallSpeakerHz"/>.</summary>
+    public float LeastUpper { get; init; }
+
+    /// <summary>Whether the sound is one contact, whose noise must fade and never switch on at a stroke.</summary>
+    public bool Edgeless { get; init; }
+
+    /// <summary>
+    /// The largest jump of the band above <see cref="LoudnessPlan.EdgeHz"/> from one block to the next while the rest of the sound
+    /// rises by less than a quarter as much: noise switched on, where a new contact would lift its body as well.
+    /// </summary>
+    static (float Rise, float Seconds) HardestEdge(float[] sound)
+    {
+        var (highs, lows) = Bands.Levels(sound, LoudnessPlan.EdgeHz, LoudnessPlan.EdgeBlock, stages: 4);
+        // A hundred dB under the loudest block is silence, however its level wanders.
+        float floor = Math.Max(highs.Max(), lows.Max()) - 100;
+        (float Rise, float Seconds) hardest = (0, 0);
+        for (int i = 0; i + 1 < highs.Length; i++)
+        {
+            float rise = Math.Max(highs[i + 1], floor) - Math.Max(highs[i], floor);
+            float body = Math.Max(lows[i + 1], floor) - Math.Max(lows[i], floor);
+            if (rise > hardest.Rise && body < rise / 4)
+                hardest = (rise, (i + 1) * LoudnessPlan.EdgeBlock);
+        }
+        return hardest;
     }
 }
 
