@@ -178,6 +178,36 @@ public class SignInTurnTests
         Assert.Equal(signIns.PerNetwork, most);
     }
 
+    [Fact]
+    public async Task A_household_inside_the_crowds_network_waits_for_no_more_than_one_check_of_each_of_its_households()
+    {
+        var signIns = new SignIns(new WorkerPool(3), workers: 3);
+        using var held = new SemaphoreSlim(0);
+        int running = 0;
+        bool Crowd()
+        {
+            Interlocked.Increment(ref running);
+            held.Wait();
+            return false;
+        }
+        const int households = 4;
+        var crowd = Enumerable.Range(1, 12)
+            .Select(i => signIns.Run(IPAddress.Parse($"127.0.9.{1 + i % households}"), Crowd, default)).ToArray();
+        for (long giveUpAt = Environment.TickCount64 + 5000; Volatile.Read(ref running) < signIns.PerNetwork;)
+        {
+            Assert.True(Environment.TickCount64 < giveUpAt, "The crowd's checks do not begin.");
+            await Task.Delay(10);
+        }
+
+        // The neighbour's household has not signed in: it goes ahead of every household of the crowd that has, and waits only for
+        // those that have not begun one yet.
+        var neighbour = signIns.Run(IPAddress.Parse("127.0.9.200"), () => true, default);
+        held.Release(households - signIns.PerNetwork + 1);
+        Assert.True(await neighbour.WaitAsync(TimeSpan.FromSeconds(5)));
+        held.Release(crowd.Length);
+        await Task.WhenAll(crowd);
+    }
+
     static void InterlockedMax(ref int target, int value)
     {
         for (int seen = target; value > seen; seen = target)
