@@ -16,7 +16,7 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
     readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     readonly GameLoop _loop = house.Loop;
     readonly CancellationTokenSource _abort = new(Timeout.InfiniteTimeSpan, house.Loop.Time);
-    readonly FloodGate _gate = new(budget);
+    readonly FloodGate _gate = house.Guard.GateOf(budget);
     int _unsentBytes;
     Player? _player;
 
@@ -38,7 +38,7 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
         }
     }
 
-    public Attempts Attempts { get; } = new();
+    public Attempts Attempts { get; } = house.Guard.AttemptsOfConnection();
 
     /// <summary>Whether a message has come since this was last cleared.</summary>
     public bool Heard { get; set; }
