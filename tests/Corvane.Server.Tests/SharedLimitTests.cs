@@ -75,4 +75,51 @@ public class SharedLimitTests : ServerTest
         Assert.Equal("noRoom", await (await Connect(from: At(59, 1))).Refusal(new PeekRoom { code = $"{(code + 50_000) % 100_000:00000}" }));
         TakeWarnings();
     }
+
+    [Fact]
+    public async Task A_player_who_signs_in_inside_a_crowds_network_waits_for_few_of_its_checks()
+    {
+        // Each address of the crowd signs in to an account of its own, on fewer sockets than its misses would lock it out at.
+        const int addresses = 10, sockets = 40;
+        for (int i = 0; i < addresses; i++)
+        {
+            var owner = await Connect(from: At(1, 10 + i));
+            await owner.Ask<ProfileMsg>(new SetName { name = $"Crowd{i}" });
+            await owner.Do(new SetPassword { password = Password });
+        }
+        var ada = await Connect(from: At(1, 2));
+        await ada.Ask<ProfileMsg>(new SetName { name = "Ada" });
+        await ada.Do(new SetPassword { password = Password });
+
+        // Every socket of the crowd has a check in line at all times, each on a connection of its own account.
+        List<Client> crowd = [];
+        for (int i = 0; i < sockets; i++)
+            crowd.Add(await Connect((await Connect(from: At(100 + i, 1))).Token, from: At(60, 1 + i % addresses)));
+        int served = 0;
+        using var stop = new CancellationTokenSource();
+        var signing = crowd.Select(async (signer, n) =>
+        {
+            for (int i = 1; i < Attempts.Limit && !stop.IsCancellationRequested; i++)
+            {
+                await signer.Ask<LoginOk>(new Login { name = $"Crowd{n % addresses}", password = Password });
+                Interlocked.Increment(ref served);
+            }
+        }).ToList();
+        while (Volatile.Read(ref served) < sockets)
+            await Task.Delay(10);
+
+        // At most one check of each of the crowd's households, and those under way, go ahead of the neighbour's; the fewest of a few
+        // tries leaves out the crowd's answers that were merely read late.
+        var neighbour = await Connect(ada.Token, from: At(60, 200));
+        List<int> ahead = [];
+        for (int i = 0; i < 3; i++)
+        {
+            int before = Volatile.Read(ref served);
+            await neighbour.Ask<LoginOk>(new Login { name = "Ada", password = Password });
+            ahead.Add(Volatile.Read(ref served) - before);
+        }
+        Assert.InRange(ahead.Min(), 0, 2 * addresses);
+        await stop.CancelAsync();
+        await Task.WhenAll(signing);
+    }
 }
