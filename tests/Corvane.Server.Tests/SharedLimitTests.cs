@@ -63,14 +63,14 @@ public class SharedLimitTests : ServerTest
         }
         int checkedCodes = answers.Count(answer => answer.code == "noRoom");
         Assert.InRange(checkedCodes, RoomCodes.ForAll, RoomCodes.ForAll + 2 * networks);
-        Assert.All(answers.Where(answer => answer.code != "noRoom"), answer => Assert.Equal(("tooMany", "1"), (answer.code, answer.message)));
+        Assert.All(answers.Where(answer => answer.code != "noRoom"), answer => Assert.Equal(("tooMany", "5"), (answer.code, answer.message)));
 
         var friend = await Connect(from: At(80, 1));
         await friend.Ask<ProfileMsg>(new SetName { name = "Friend" });
         Assert.Equal("Host", (await friend.Ask<RoomInfo>(new PeekRoom { code = room.code })).host);
         await friend.Ask<MatchStart>(new JoinRoom { code = room.code });
 
-        // A minute later, each of those networks may try one more.
+        // Some minutes later, each of those networks may try one more.
         await Advance(RoomCodes.SlowPace);
         Assert.Equal("noRoom", await (await Connect(from: At(59, 1))).Refusal(new PeekRoom { code = $"{(code + 50_000) % 100_000:00000}" }));
         TakeWarnings();

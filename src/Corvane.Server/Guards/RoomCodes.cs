@@ -6,7 +6,7 @@ namespace Corvane.Server;
 /// Wrong friend-room codes, by household and by network, whatever the connection: a reconnect does not start the count again, and
 /// neither does a turn to the neighbouring addresses. A friend who mistypes a code has several tries to spare, and one whose
 /// household has not mistyped is not held by its network's count. Once wrong codes from everywhere together pass their own count,
-/// each network that has tried wrong codes may try one a minute, and a network that has not is never held.
+/// each network that has tried wrong codes may try one every five minutes, and a network that has not is never held.
 /// </summary>
 sealed class RoomCodes
 {
@@ -22,8 +22,11 @@ sealed class RoomCodes
     /// <summary>Seconds.</summary>
     public const double Window = 15 * 60;
 
-    /// <summary>Seconds between two codes of a network that has tried wrong ones, while everyone is slowed.</summary>
-    public const double SlowPace = 60;
+    /// <summary>
+    /// Seconds between two codes of a network that has tried wrong ones, while everyone is slowed: a code has five digits, far fewer
+    /// than a password, and a crowd of networks must not sweep them even slowly.
+    /// </summary>
+    public const double SlowPace = 5 * 60;
 
     readonly SharedBudget _wrong = new(Window, PerAddress, PerNetwork, ForAll, SlowPace);
 
