@@ -66,13 +66,19 @@ static class Program
             Description = "How many connections one address may hold open at once.",
             DefaultValueFactory = _ => ServerOptions.DefaultConnectionsPerAddress,
         };
+        var perNetwork = new Option<int>("--connections-per-network")
+        {
+            Description = "How many connections the addresses of one network (an IPv4 /24, an IPv6 /48) may hold open at once together.",
+            DefaultValueFactory = _ => ServerOptions.DefaultConnectionsPerNetwork,
+        };
         var connections = new Option<int?>("--max-connections")
         {
             Description = "How many connections all addresses together may hold open at once; by default as many as the open files allow.",
         };
         var command = new RootCommand("The Corvane game server.")
         {
-            DataDir, urls, proxies, newAccounts, networkAccounts, allAccounts, origins, perAddress, connections, MakeCode(), GrantPremium(),
+            DataDir, urls, proxies, newAccounts, networkAccounts, allAccounts, origins, perAddress, perNetwork, connections,
+            MakeCode(), GrantPremium(),
         };
         command.SetAction(async (line, interrupted) =>
         {
@@ -85,6 +91,7 @@ static class Program
                 NewAccountsPerHourForAll = line.GetValue(allAccounts),
                 AllowedOrigins = line.GetRequiredValue(origins).Split(';', SplitOptions),
                 ConnectionsPerAddress = line.GetValue(perAddress),
+                ConnectionsPerNetwork = line.GetValue(perNetwork),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
             };
             await using var server = await GameServer.StartAsync(line.GetValue(connections) is { } most

@@ -56,4 +56,7 @@ static class Refusal
     public const string StarsLocked = "starsLocked";
     public const string EliteLocked = "eliteLocked";
     public const string NoDailyBoss = "noDailyBoss";
+
+    /// <summary>A wait as the whole minutes that a refusal's message names, such as that of "loginLocked" or a timed "tooMany".</summary>
+    public static string Minutes(double seconds) => ((int)Math.Ceiling(seconds / 60)).ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

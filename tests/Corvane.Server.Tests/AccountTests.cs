@@ -194,7 +194,11 @@ public class AccountTests : ServerTest
             for (int i = 0; i < Misses.ToLockAddress; i++)
                 answers.Add(await guesser.Refusal(new Login { name = "Ada", password = $"guess {household} {i}" }));
         }
-        Assert.Equal((Misses.ToLockNetwork, 15), (answers.Count(code => code == "loginBad"), answers.Count(code => code == "loginLocked")));
+        // Each address that had not missed has its first guess checked, and is held with the rest once it has missed.
+        const int late = Misses.ToSlowEveryone / Misses.ToLockAddress - Misses.ToLockNetwork / Misses.ToLockAddress;
+        Assert.Equal(
+            (Misses.ToLockNetwork + late, Misses.ToSlowEveryone - Misses.ToLockNetwork - late),
+            (answers.Count(code => code == "loginBad"), answers.Count(code => code == "loginLocked")));
         string account = $"account {owner.Me.id}";
         string[] warnings =
         [
@@ -203,6 +207,8 @@ public class AccountTests : ServerTest
         ];
         Assert.Equal(warnings, TakeWarnings());
 
+        // The owner, at home in the guessers' own network, had not missed there and signs in at the first try.
+        await (await Connect(from: IPAddress.Parse("127.0.9.30"))).Ask<LoginOk>(new Login { name = "Ada", password = Password });
         await (await Connect(from: Household(3))).Ask<LoginOk>(new Login { name = "Ada", password = Password });
         await owner.Ask<PasswordSet>(new SetPassword { password = "another one", old = Password });
     }
@@ -248,7 +254,7 @@ public class AccountTests : ServerTest
         }
         var warnings = TakeWarnings();
         Assert.Equal(Warnings.PerWindow, warnings.Count);
-        string warning = "[Server] warning: new account refused from 127.0.0.5 (10 opened by the address in the last hour)";
+        string warning = "[Server] warning: new account refused from 127.0.0.5 (the next in 60 min)";
         Assert.All(warnings, line => Assert.Equal(warning, line));
 
         first = await Connect(first.Token, from: script);

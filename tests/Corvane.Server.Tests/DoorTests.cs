@@ -127,3 +127,57 @@ public class SlowRequestTests : ServerTest
         Assert.Fail("The timeouts were not logged.");
     }
 }
+
+/// <summary>The door, with limits small enough to reach: a network that floods it is turned away before anybody else.</summary>
+public class NetworkDoorTests : ServerTest
+{
+    const int PerAddress = 3;
+    const int PerNetwork = 6;
+    const int AllTogether = 20;
+    static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
+
+    protected override bool Embedded => false;
+
+    private protected override ServerOptions Configure(ServerOptions options) => options with
+    {
+        ConnectionsPerAddress = PerAddress,
+        ConnectionsPerNetwork = PerNetwork,
+        MaxConnections = AllTogether,
+
+        // The unfinished requests are held until the end of the test, however slowly it runs.
+        RequestTimeout = TimeSpan.FromMinutes(1),
+    };
+
+    [Fact]
+    public async Task Unfinished_requests_from_the_addresses_of_a_few_networks_leave_room_for_a_returning_player()
+    {
+        var player = await Connect(from: IPAddress.Parse("127.0.0.3"));
+        var returning = await Connect(from: IPAddress.Parse("127.0.30.1"));
+        await returning.Drop();
+
+        // Every address of three networks tries to hold all that an address may.
+        List<RawPeer> peers = [];
+        for (int network = 20; network < 23; network++)
+        {
+            for (int address = 1; address <= 4; address++)
+            {
+                for (int i = 0; i < PerAddress; i++)
+                    peers.Add(await Unfinished(IPAddress.Parse($"127.0.{network}.{address}")));
+            }
+        }
+        var closed = await Task.WhenAll(peers.Select(peer => peer.Closed(Moment)));
+        int held = closed.Count(done => !done);
+        Assert.InRange(held, 2 * PerNetwork, AllTogether / 10 * 9 - 1);
+
+        await Connect(returning.Token, from: IPAddress.Parse("127.0.30.1"));
+        await player.Sync();
+        Assert.False(player.Closed);
+        var warnings = TakeWarnings();
+        Assert.Contains("[Server] warning: refused a connection: the network holds all that it may from 127.0.20.3", warnings);
+        Assert.Contains("[Server] warning: refused a connection: the network holds all that it may from 127.0.21.3", warnings);
+        Assert.Contains(warnings, line => line.StartsWith(
+            "[Server] warning: refused a connection: the server is nearly full and the network holds many not signed in from 127.0.22.",
+            StringComparison.Ordinal));
+        Assert.DoesNotContain(warnings, line => line.Contains("the server holds all that it can", StringComparison.Ordinal));
+    }
+}

@@ -26,8 +26,9 @@ public class RoomSweepTests : ServerTest
             }
             answers.Add(await sweeper.Refusal(peek));
         }
+        // The last address had not tried before, and its first code was checked, as a friend's would be.
         int triesPerAddress = RoomCodes.PerAddress + 1;
-        Assert.Equal(RoomCodes.PerNetwork, answers.Count(code => code == "noRoom"));
+        Assert.Equal(RoomCodes.PerNetwork + 1, answers.Count(code => code == "noRoom"));
         Assert.All(answers.Where((_, i) => i % triesPerAddress == RoomCodes.PerAddress), code => Assert.Equal("tooMany", code));
         Assert.Equal(
             [
@@ -37,6 +38,9 @@ public class RoomSweepTests : ServerTest
             ],
             TakeWarnings());
 
+        // A neighbour who never tried a wrong code is not held by the network's, and neither is another network.
+        var neighbour = await Join("Neighbour", from: IPAddress.Parse("127.0.3.20"));
+        Assert.Equal("Host", (await neighbour.Ask<RoomInfo>(peek)).host);
         var friend = await Join("Friend", from: IPAddress.Parse("127.0.4.1"));
         Assert.Equal("noRoom", await friend.Refusal(new PeekRoom { code = wrong }));
         Assert.Equal("Host", (await friend.Ask<RoomInfo>(peek)).host);
@@ -115,33 +119,55 @@ public class NewAccountLimitTests : ServerTest
         options with { NewAccountsPerHourForNetwork = 3, NewAccountsPerHourForAll = 5 };
 
     [Fact]
-    public async Task A_network_and_everyone_together_open_only_so_many_accounts_an_hour_and_known_players_still_come_in()
+    public async Task A_network_and_everyone_together_open_only_so_many_accounts_an_hour_and_nobody_is_held_by_what_others_opened()
     {
         var known = await Connect(from: IPAddress.Parse("127.0.5.1"));
         await Connect(from: IPAddress.Parse("127.0.5.2"));
         await Connect(from: IPAddress.Parse("127.0.5.3"));
-        Assert.Equal("tooMany", await Refused(IPAddress.Parse("127.0.5.4")));
+        Assert.Equal(("tooMany", "60"), await Refused(IPAddress.Parse("127.0.5.1")));
+
+        // A household of the network that has opened none is not held by its network's count, nor a network by everyone's.
+        await Connect(from: IPAddress.Parse("127.0.5.4"));
         await Connect(from: IPAddress.Parse("127.0.6.1"));
         await Connect(from: IPAddress.Parse("127.0.7.1"));
-        Assert.Equal("tooMany", await Refused(IPAddress.Parse("127.0.8.1")));
+
+        // Beyond everyone's, a network that has opened some waits its turn.
+        await Connect(from: IPAddress.Parse("127.0.6.2"));
+        Assert.Equal(("tooMany", "5"), await Refused(IPAddress.Parse("127.0.6.3")));
         Assert.Equal(
             [
-                "[Server] warning: new account refused from 127.0.5.4 (3 opened by its network in the last hour)",
-                "[Server] warning: new account refused from 127.0.8.1 (5 opened by all addresses in the last hour)",
+                "[Server] warning: new account refused from 127.0.5.1 (the next in 60 min)",
+                "[Server] warning: new account refused from 127.0.6.3 (the next in 5 min)",
             ],
             TakeWarnings());
 
-        await Connect(known.Token, from: IPAddress.Parse("127.0.5.4"));
+        await Connect(known.Token, from: IPAddress.Parse("127.0.6.3"));
+        await Advance(NewAccounts.Pace);
+        await Connect(from: IPAddress.Parse("127.0.6.3"));
         await Advance(3600);
-        await Connect(from: IPAddress.Parse("127.0.5.4"));
+        await Connect(from: IPAddress.Parse("127.0.5.1"));
     }
 
-    async Task<string?> Refused(IPAddress from)
+    internal static async Task<(string? Code, string? Minutes)> Refused(Client refused)
     {
-        var refused = await Open(from);
         await refused.Send(new Hello { version = ProtocolInfo.Version });
         await refused.ReadUntil(_ => false);
-        return Assert.Single(refused.Inbox.Cast<ErrorMsg>()).code;
+        var error = Assert.Single(refused.Inbox.Cast<ErrorMsg>());
+        return (error.code, error.message);
+    }
+
+    async Task<(string? Code, string? Minutes)> Refused(IPAddress from) => await Refused(await Open(from));
+}
+
+public class ClosedToNewAccountsTests : ServerTest
+{
+    private protected override ServerOptions Configure(ServerOptions options) => options with { NewAccountsPerHourForNetwork = 0 };
+
+    [Fact]
+    public async Task A_host_who_allows_no_new_accounts_opens_none()
+    {
+        Assert.Equal(("tooMany", "60"), await NewAccountLimitTests.Refused(await Open(IPAddress.Parse("127.0.5.1"))));
+        TakeWarnings();
     }
 }
 
@@ -176,6 +202,36 @@ public class SignInTurnTests
         held.Release(crowd.Length);
         await Task.WhenAll(crowd);
         Assert.Equal(signIns.PerNetwork, most);
+    }
+
+    [Fact]
+    public async Task A_household_inside_the_crowds_network_waits_for_no_more_than_one_check_of_each_of_its_households()
+    {
+        var signIns = new SignIns(new WorkerPool(3), workers: 3);
+        using var held = new SemaphoreSlim(0);
+        int running = 0;
+        bool Crowd()
+        {
+            Interlocked.Increment(ref running);
+            held.Wait();
+            return false;
+        }
+        const int households = 4;
+        var crowd = Enumerable.Range(1, 12)
+            .Select(i => signIns.Run(IPAddress.Parse($"127.0.9.{1 + i % households}"), Crowd, default)).ToArray();
+        for (long giveUpAt = Environment.TickCount64 + 5000; Volatile.Read(ref running) < signIns.PerNetwork;)
+        {
+            Assert.True(Environment.TickCount64 < giveUpAt, "The crowd's checks do not begin.");
+            await Task.Delay(10);
+        }
+
+        // The neighbour's household has not signed in: it goes ahead of every household of the crowd that has, and waits only for
+        // those that have not begun one yet.
+        var neighbour = signIns.Run(IPAddress.Parse("127.0.9.200"), () => true, default);
+        held.Release(households - signIns.PerNetwork + 1);
+        Assert.True(await neighbour.WaitAsync(TimeSpan.FromSeconds(5)));
+        held.Release(crowd.Length);
+        await Task.WhenAll(crowd);
     }
 
     static void InterlockedMax(ref int target, int value)

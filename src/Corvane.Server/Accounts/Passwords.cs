@@ -111,7 +111,7 @@ sealed class Passwords(House house)
         if (locked != null)
             house.Warnings.Warn($"sign-in locked for {locked}", address, $"account {id}");
         if (wait > 0)
-            connection.Refuse(Refusal.LoginLocked, ((int)Math.Ceiling(wait / 60)).ToString());
+            connection.Refuse(Refusal.LoginLocked, Refusal.Minutes(wait));
         return wait == 0;
     }
 

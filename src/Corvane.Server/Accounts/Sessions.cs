@@ -48,10 +48,12 @@ sealed class Sessions(House house)
         }
 
         long? known = hello.token == null ? null : house.Tokens.AccountOf(hello.token);
-        if (known == null && house.Guard.NewAccounts.Refuses(connection.Address, house.Loop.Now) is { } opened)
+        if (known == null && house.Guard.NewAccounts.Refuses(connection.Address, house.Loop.Now) is > 0 and double wait)
         {
-            house.Warnings.Warn("new account refused", connection.Address, opened);
-            connection.Refuse(Refusal.TooMany);
+            // The game tells the player when to come back: a restart would meet the same count.
+            string minutes = Refusal.Minutes(wait);
+            house.Warnings.Warn("new account refused", connection.Address, $"the next in {minutes} min");
+            connection.Refuse(Refusal.TooMany, minutes);
             connection.Close();
             return null;
         }

@@ -4,9 +4,9 @@ namespace Corvane.Server;
 
 /// <summary>
 /// The one way in to what the server holds against strangers, made once for the server: the door of each connection, the meter
-/// and budgets of what its sockets send, the counts of misses, codes and new accounts, the password checks in flight, and the
-/// warnings that say who was turned away. Sockets, sign-in, rooms, queues and seats ask it and hold no rules of their own about
-/// strangers.
+/// and budgets of what its sockets send, each connection's own flood gate and attempts, each seat's pace, the counts of misses,
+/// codes and new accounts, the password checks in flight, and the warnings that say who was turned away. Sockets, sign-in, rooms,
+/// queues and seats ask it and hold no rules of their own about strangers.
 /// </summary>
 sealed class Guard
 {
@@ -53,6 +53,15 @@ sealed class Guard
     /// client is on one machine and only the devices tell.
     /// </summary>
     public IPAddress? HouseholdOf(IPAddress address) => _oneMachine ? null : Household.Of(address);
+
+    /// <summary>What of a socket's messages pass, against its own budget and its address's.</summary>
+    public FloodGate GateOf(AddressBudget address) => new(address);
+
+    /// <summary>The guesses that a connection may make, of each kind.</summary>
+    public Attempts AttemptsOfConnection() => new();
+
+    /// <summary>What of a seat's chat and aims reaches the other seat.</summary>
+    public SeatPace PaceOfSeat() => new();
 
     /// <summary>Counts what a socket's peer sends, frame by frame, against its own budget and its address's.</summary>
     public Stream Meter(Stream wire, IPAddress address, AddressBudget budget) => new FrameMeter(wire, address, budget, () => _loop.Now, Warnings);

@@ -5,8 +5,9 @@ namespace Corvane.Server;
 /// <summary>
 /// Wrong passwords and recovery codes, by account and by where they came from. Five from one household lock that household out of
 /// that account for a quarter of an hour and nobody else; the households of one network together lock that network out after twice
-/// as many. Nothing locks out a network that has not missed itself: once many networks together have missed a great deal, those that
-/// missed are slowed to a guess a minute each, and a network that never missed signs in as ever.
+/// as many, but for a household of it that has not missed, whose first guess is checked: a right one signs in, a wrong one is held
+/// with the rest. Once many networks together have missed a great deal, those that missed are slowed to a guess a minute each, and
+/// a network that never missed signs in as ever.
 /// </summary>
 sealed class Misses
 {
@@ -25,15 +26,7 @@ sealed class Misses
     /// <summary>Seconds between two guesses of a network that has missed, while everyone is slowed.</summary>
     public const double SlowPace = 60;
 
-    readonly Tallies<(long Account, IPAddress? Place, Reach Reach)> _tallies = new(Window);
-    readonly Tallies<(long Account, IPAddress Network)> _paced = new(SlowPace);
-
-    enum Reach
-    {
-        Address,
-        Network,
-        Everyone,
-    }
+    readonly SharedBudget _misses = new(Window, ToLockAddress, ToLockNetwork, ToSlowEveryone, SlowPace);
 
     /// <summary>Counts a guess as a miss before it is checked, so that guesses sent side by side cannot outrun the lock.</summary>
     /// <param name="locked">What this miss has locked out of the account, if anything: "an address" or "a network".</param>
@@ -41,32 +34,12 @@ sealed class Misses
     public double Begin(long account, IPAddress address, double now, out string? locked)
     {
         locked = null;
-        var (household, network) = (Household.Of(address), Household.NetworkOf(address));
-        double wait = Math.Max(
-            _tallies.Barred((account, household, Reach.Address), ToLockAddress, now),
-            _tallies.Barred((account, network, Reach.Network), ToLockNetwork, now));
-        bool missedHere = _tallies.Count((account, network, Reach.Network), now) > 0;
-        bool slowed = missedHere && _tallies.Count((account, null, Reach.Everyone), now) >= ToSlowEveryone;
-        if (slowed)
-            wait = Math.Max(wait, _paced.Barred((account, network), 1, now));
-        if (wait > 0)
-            return wait;
-
-        if (_tallies.Add((account, household, Reach.Address), ToLockAddress, now))
-            locked = "an address";
-        if (_tallies.Add((account, network, Reach.Network), ToLockNetwork, now))
-            locked = "a network";
-        _tallies.Add((account, null, Reach.Everyone), int.MaxValue, now);
-        if (slowed)
-            _paced.Add((account, network), 1, now);
-        return 0;
+        double wait = _misses.Wait(account, address, now);
+        if (wait == 0)
+            locked = _misses.Spend(account, address, now);
+        return wait;
     }
 
     /// <summary>Forgets the misses of an address, and of its network, that has now guessed right.</summary>
-    public void Forgive(long account, IPAddress address)
-    {
-        _tallies.Forget((account, Household.Of(address), Reach.Address));
-        _tallies.Forget((account, Household.NetworkOf(address), Reach.Network));
-        _paced.Forget((account, Household.NetworkOf(address)));
-    }
+    public void Forgive(long account, IPAddress address) => _misses.Forgive(account, address);
 }

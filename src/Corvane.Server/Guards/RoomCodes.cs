@@ -4,7 +4,9 @@ namespace Corvane.Server;
 
 /// <summary>
 /// Wrong friend-room codes, by household and by network, whatever the connection: a reconnect does not start the count again, and
-/// neither does a turn to the neighbouring addresses. A friend who mistypes a code has several tries to spare.
+/// neither does a turn to the neighbouring addresses. A friend who mistypes a code has several tries to spare, and one whose
+/// household has not mistyped is not held by its network's count. Once wrong codes from everywhere together pass their own count,
+/// each network that has tried wrong codes may try one every five minutes, and a network that has not is never held.
 /// </summary>
 sealed class RoomCodes
 {
@@ -14,21 +16,23 @@ sealed class RoomCodes
     /// <summary>Wrong codes from all the households of one network within a <see cref="Window"/>.</summary>
     public const int PerNetwork = 60;
 
+    /// <summary>Wrong codes from everyone within a <see cref="Window"/>, from which the networks that made them are slowed.</summary>
+    public const int ForAll = 200;
+
     /// <summary>Seconds.</summary>
     public const double Window = 15 * 60;
 
-    readonly Tallies<(IPAddress Place, bool Network)> _wrong = new(Window);
+    /// <summary>
+    /// Seconds between two codes of a network that has tried wrong ones, while everyone is slowed: a code has five digits, far fewer
+    /// than a password, and a crowd of networks must not sweep them even slowly.
+    /// </summary>
+    public const double SlowPace = 5 * 60;
 
-    /// <summary>Whether the address may try a code now.</summary>
-    public bool MayTry(IPAddress address, double now) =>
-        _wrong.Barred((Household.Of(address), false), PerAddress, now) == 0
-        && _wrong.Barred((Household.NetworkOf(address), true), PerNetwork, now) == 0;
+    readonly SharedBudget _wrong = new(Window, PerAddress, PerNetwork, ForAll, SlowPace);
+
+    /// <summary>Seconds until the address may try a code; 0 when it may now.</summary>
+    public double Wait(IPAddress address, double now) => _wrong.Wait(0, address, now);
 
     /// <returns>What this wrong code has used up, if anything: "an address" or "a network".</returns>
-    public string? Wrong(IPAddress address, double now)
-    {
-        bool household = _wrong.Add((Household.Of(address), false), PerAddress, now);
-        bool network = _wrong.Add((Household.NetworkOf(address), true), PerNetwork, now);
-        return network ? "a network" : household ? "an address" : null;
-    }
+    public string? Wrong(IPAddress address, double now) => _wrong.Spend(0, address, now);
 }

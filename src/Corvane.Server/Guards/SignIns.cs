@@ -5,7 +5,9 @@ namespace Corvane.Server;
 /// <summary>
 /// Lets password checks reach the hashing workers a few at a time for each household and each network, and no more at once than
 /// there are workers, so that one network's crowd of sign-ins waits behind itself. When a worker comes free, the network whose
-/// last check began longest ago goes next, and a network that has not signed in lately goes first of all.
+/// last check began longest ago goes next, and within it the household whose last check began longest ago, so that a player in a
+/// crowd's own network waits for one check of each of its households at most, not for all the crowd's; a network or a household
+/// that has not signed in lately goes first of all.
 /// </summary>
 sealed class SignIns(WorkerPool hashing, int workers)
 {
@@ -19,14 +21,17 @@ sealed class SignIns(WorkerPool hashing, int workers)
     public int AtOnce { get; } = Math.Max(1, workers);
 
     readonly Lock _lock = new();
-    readonly Dictionary<IPAddress, Queue<Job>> _waiting = [];
+
+    /// <summary>By network, then by household, each household's checks in the order they came.</summary>
+    readonly Dictionary<IPAddress, Dictionary<IPAddress, Queue<Job>>> _waiting = [];
     readonly Dictionary<IPAddress, int> _runningOfAddress = [];
     readonly Dictionary<IPAddress, int> _runningOfNetwork = [];
-    readonly Dictionary<IPAddress, long> _lastBegun = [];
+    readonly Dictionary<IPAddress, long> _networkBegun = [];
+    readonly Dictionary<IPAddress, long> _addressBegun = [];
     long _begun;
     int _runningAll;
 
-    /// <summary>Runs a check in its network's turn.</summary>
+    /// <summary>Runs a check in its network's turn, and in its household's within the network.</summary>
     public Task<T> Run<T>(IPAddress address, Func<T> check, CancellationToken cancel)
     {
         var done = new TaskCompletionSource<T>(TaskCreationOptions.RunContinuationsAsynchronously);
@@ -47,8 +52,10 @@ sealed class SignIns(WorkerPool hashing, int workers)
         });
         lock (_lock)
         {
-            if (!_waiting.TryGetValue(job.Network, out var line))
-                _waiting[job.Network] = line = new();
+            if (!_waiting.TryGetValue(job.Network, out var households))
+                _waiting[job.Network] = households = [];
+            if (!households.TryGetValue(job.Address, out var line))
+                households[job.Address] = line = new();
             line.Enqueue(job);
             Dispatch();
         }
@@ -61,7 +68,7 @@ sealed class SignIns(WorkerPool hashing, int workers)
         get
         {
             lock (_lock)
-                return (_waiting.Values.Sum(line => line.Count), _runningAll);
+                return (_waiting.Values.Sum(households => households.Values.Sum(line => line.Count)), _runningAll);
         }
     }
 
@@ -73,7 +80,7 @@ sealed class SignIns(WorkerPool hashing, int workers)
             _runningAll++;
             Hold(_runningOfAddress, job.Address, +1);
             Hold(_runningOfNetwork, job.Network, +1);
-            _lastBegun[job.Network] = ++_begun;
+            _networkBegun[job.Network] = _addressBegun[job.Address] = ++_begun;
             _ = Begin(job);
         }
     }
@@ -86,34 +93,50 @@ sealed class SignIns(WorkerPool hashing, int workers)
             _runningAll--;
             Hold(_runningOfAddress, job.Address, -1);
             Hold(_runningOfNetwork, job.Network, -1);
-            if (!_runningOfNetwork.ContainsKey(job.Network) && !_waiting.ContainsKey(job.Network))
-                _lastBegun.Remove(job.Network);
+            bool networkIdle = !_runningOfNetwork.ContainsKey(job.Network) && !_waiting.ContainsKey(job.Network);
+            if (networkIdle)
+                _networkBegun.Remove(job.Network);
+            if (!_runningOfAddress.ContainsKey(job.Address) && (networkIdle || !_waiting[job.Network].ContainsKey(job.Address)))
+                _addressBegun.Remove(job.Address);
             Dispatch();
         }
     }
 
-    /// <summary>Takes the first check of the network served longest ago that has room for it.</summary>
+    /// <summary>Takes the first check of the household served longest ago, in the network served longest ago, that have room for it.</summary>
     Job? Next()
     {
-        IPAddress? chosen = null;
-        long chosenAt = long.MaxValue;
-        foreach (var (network, line) in _waiting)
+        IPAddress? network = null, household = null;
+        long networkAt = long.MaxValue;
+        foreach (var (place, households) in _waiting)
         {
-            long at = _lastBegun.GetValueOrDefault(network, 0);
-            if (at < chosenAt && _runningOfNetwork.GetValueOrDefault(network) < PerNetwork && Runnable(line) != null)
-                (chosen, chosenAt) = (network, at);
+            long at = _networkBegun.GetValueOrDefault(place, 0);
+            if (at < networkAt && _runningOfNetwork.GetValueOrDefault(place) < PerNetwork && Runnable(households) is { } runnable)
+                (network, household, networkAt) = (place, runnable, at);
         }
-        if (chosen == null)
+        if (network == null)
             return null;
-        var waiting = _waiting[chosen];
-        var job = Runnable(waiting)!;
-        _waiting[chosen] = new(waiting.Where(other => other != job));
-        if (_waiting[chosen].Count == 0)
-            _waiting.Remove(chosen);
+        var lines = _waiting[network];
+        var job = lines[household!].Dequeue();
+        if (lines[household!].Count == 0)
+            lines.Remove(household!);
+        if (lines.Count == 0)
+            _waiting.Remove(network);
         return job;
     }
 
-    Job? Runnable(Queue<Job> line) => line.FirstOrDefault(job => _runningOfAddress.GetValueOrDefault(job.Address) < PerAddress);
+    /// <summary>The household of a network, served longest ago, that may begin a check now.</summary>
+    IPAddress? Runnable(Dictionary<IPAddress, Queue<Job>> households)
+    {
+        IPAddress? chosen = null;
+        long chosenAt = long.MaxValue;
+        foreach (var household in households.Keys)
+        {
+            long at = _addressBegun.GetValueOrDefault(household, 0);
+            if (at < chosenAt && _runningOfAddress.GetValueOrDefault(household) < PerAddress)
+                (chosen, chosenAt) = (household, at);
+        }
+        return chosen;
+    }
 
     static void Hold(Dictionary<IPAddress, int> running, IPAddress place, int change)
     {

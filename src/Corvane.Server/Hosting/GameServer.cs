@@ -170,7 +170,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             }
             upgrade.Meter = wire => guard.Meter(wire, address, budget);
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            await new Connection(socket, address, budget, _house, _router).Serve();
+            await new Connection(socket, address, budget, Admission.TicketOf(context), _house, _router).Serve();
         }
         finally
         {

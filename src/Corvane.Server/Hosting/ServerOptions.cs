@@ -23,6 +23,9 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>A café's worth of players, each with a socket and a page or two, and room to spare.</summary>
     public const int DefaultConnectionsPerAddress = 100;
 
+    /// <summary>Ten cafés' worth, or a campus's players behind a few addresses; far from what a server holds.</summary>
+    public const int DefaultConnectionsPerNetwork = 1000;
+
     public static readonly string DefaultUrl = $"http://127.0.0.1:{DefaultPort}";
 
     /// <summary>Where to listen; several addresses are separated by semicolons.</summary>
@@ -50,6 +53,9 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>Connections that one address may hold open at once; a proxy's clients are told apart by their requests instead.</summary>
     public int ConnectionsPerAddress { get; init; } = DefaultConnectionsPerAddress;
+
+    /// <summary>Connections that all the addresses of one network (an IPv4 /24, an IPv6 /48) may hold open at once together.</summary>
+    public int ConnectionsPerNetwork { get; init; } = DefaultConnectionsPerNetwork;
 
     /// <summary>Connections that all addresses together may hold open at once: by default as many as the open files allow.</summary>
     public int MaxConnections { get; init; } = OpenFiles.ForSockets();

@@ -77,7 +77,12 @@ sealed class FriendRooms(House house)
     {
         var connection = player.Connection!;
         var codes = house.Guard.RoomCodes;
-        if (!codes.MayTry(connection.Address, house.Loop.Now) || !connection.Attempts.Make(Attempt.RoomCode))
+        if (codes.Wait(connection.Address, house.Loop.Now) is > 0 and double wait)
+        {
+            connection.Refuse(Refusal.TooMany, Refusal.Minutes(wait));
+            return null;
+        }
+        if (!connection.Attempts.Make(Attempt.RoomCode))
             return Refusal.TooMany;
         if (!_open.TryGetValue(code ?? "", out var room))
         {

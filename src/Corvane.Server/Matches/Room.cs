@@ -58,11 +58,11 @@ sealed class Room
                 End(1 - seat, EndReason.Forfeit);
                 break;
             // Past a human pace, chat is dropped without a word: a refusal would only be more traffic.
-            case (Chat chat, _) when MaySay(player.Account, chat.idx) && _seats[seat].Pace.MaySay(Now):
+            case (Chat chat, _) when MaySay(player.Account, chat.idx) && _seats[seat].Pace?.MaySay(Now) == true:
                 _seats[1 - seat].Send(new Chat { seat = seat, idx = chat.idx });
                 break;
             // Aims past the pace of a steady hand are dropped in the same way: the next one says where the cue is.
-            case (Aim aim, { } frame) when frame.State.Turn == seat && IsFinite(aim) && _seats[seat].Pace.MayAim(Now):
+            case (Aim aim, { } frame) when frame.State.Turn == seat && IsFinite(aim) && _seats[seat].Pace?.MayAim(Now) == true:
                 Relay(seat, aim);
                 break;
 

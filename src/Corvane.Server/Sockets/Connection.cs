@@ -5,7 +5,7 @@ using System.Threading.Channels;
 namespace Corvane.Server;
 
 /// <summary>One client's socket. Its messages reach the loop one at a time, and nothing it does can make the loop wait.</summary>
-sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budget, House house, Router router)
+sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budget, Admission.Ticket? ticket, House house, Router router)
 {
     /// <summary>A peer that lets this much wait unread is cut off.</summary>
     const int MaxUnsentBytes = 1 << 20;
@@ -16,7 +16,7 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
     readonly Channel<byte[]> _outbox = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
     readonly GameLoop _loop = house.Loop;
     readonly CancellationTokenSource _abort = new(Timeout.InfiniteTimeSpan, house.Loop.Time);
-    readonly FloodGate _gate = new(budget);
+    readonly FloodGate _gate = house.Guard.GateOf(budget);
     int _unsentBytes;
     Player? _player;
 
@@ -26,7 +26,10 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
     /// <summary>The client's address, as the socket or a trusted proxy tells it.</summary>
     public IPAddress Address { get; } = address;
 
-    /// <summary>Who speaks here, from the hello on. Each account signed in widens the budget of its address.</summary>
+    /// <summary>
+    /// Who speaks here, from the hello on. Each account signed in widens the budget of its address, and the door counts the
+    /// connection as a player's from then on.
+    /// </summary>
     public Player? Player
     {
         get => _player;
@@ -34,11 +37,13 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
         {
             if ((_player == null) != (value == null))
                 budget.SignedIn(value == null ? -1 : 1);
+            if (value != null)
+                ticket?.SignIn();
             _player = value;
         }
     }
 
-    public Attempts Attempts { get; } = new();
+    public Attempts Attempts { get; } = house.Guard.AttemptsOfConnection();
 
     /// <summary>Whether a message has come since this was last cleared.</summary>
     public bool Heard { get; set; }

@@ -301,6 +301,23 @@ public sealed class MenuFrameTests : MenuTest
             Assert.Contains(says, TextOf(IsShown("MenuNote") ? "MenuNote" : after + "/status"));
     }
 
+    [Theory]
+    [InlineData("Main", null, "Main")]
+    [InlineData("Friend", "room", "Friend")]
+    public void A_count_that_a_restart_would_meet_again_says_when_to_try_again(string on, string? request, string after)
+    {
+        Start(profile => profile.modes = 0);
+        Menus.I.OpenOnline();
+        Menus.I.Show(on);
+        Menus.I.Pending.TooManyFor = request;
+
+        Receive(new ErrorMsg { code = "tooMany", message = "5" });
+        Game.Step();
+
+        Assert.Equal(after, Shown);
+        Assert.Equal("Too many tries - try again in 5 min", TextOf(IsShown("MenuNote") ? "MenuNote" : after + "/status"));
+    }
+
     [Fact]
     public void A_refusal_goes_into_the_log_as_one_short_printable_line()
     {

@@ -4,14 +4,15 @@ using System.Net.Sockets;
 namespace Corvane.Bench;
 
 /// <summary>
-/// One address that tries to hold a great many connections open, each with all of a request for the game's socket but its end,
-/// and opens another the moment one is closed: what brought a server down by its files and its memory.
+/// Addresses that try to hold a great many connections open, each with all of a request for the game's socket but its end, and
+/// open another the moment one is closed: what brought a server down by its files and its memory.
 /// </summary>
+/// <param name="from">The addresses, which share the connections evenly.</param>
 /// <param name="firstPort">
 /// The first of the ports to speak from, one for each connection: below the ephemeral ones, so that one address can speak from more
-/// ports than the system would give it.
+/// ports than the system would give it. With several addresses, each has ephemeral ports enough, and 0 takes them.
 /// </param>
-sealed class HalfOpenFlood(IPAddress from, int connections, int firstPort)
+sealed class HalfOpenFlood(IReadOnlyList<IPAddress> from, int connections, int firstPort)
 {
     static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(50);
 
@@ -26,15 +27,16 @@ sealed class HalfOpenFlood(IPAddress from, int connections, int firstPort)
     public int MostHeld => Volatile.Read(ref _mostHeld);
 
     public Task Run(int port, CancellationToken stop) =>
-        Task.WhenAll(Enumerable.Range(0, connections).Select(i => Task.Run(() => Hold(port, firstPort + i, stop))));
+        Task.WhenAll(Enumerable.Range(0, connections).Select(i =>
+            Task.Run(() => Hold(from[i * from.Count / connections], port, firstPort == 0 ? 0 : firstPort + i, stop))));
 
-    async Task Hold(int port, int ownPort, CancellationToken stop)
+    async Task Hold(IPAddress address, int port, int ownPort, CancellationToken stop)
     {
         while (!stop.IsCancellationRequested)
         {
             try
             {
-                using var peer = await RawPeer.Open(from, port, stop, ownPort);
+                using var peer = await RawPeer.Open(address, port, stop, ownPort);
                 Interlocked.Increment(ref _opened);
                 int holding = Interlocked.Increment(ref _holding);
                 InterlockedMax(ref _mostHeld, holding);

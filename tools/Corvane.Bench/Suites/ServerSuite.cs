@@ -25,6 +25,18 @@ sealed class ServerSuite : Suite
     const int SignInSeconds = 15;
     const string SignInPassword = "a right password";
 
+    /// <summary>Honest players who sign in beside them: one from another network, one from the signers' own.</summary>
+    const int HonestSigners = 2;
+    static readonly IPAddress HonestHome = IPAddress.Parse("127.0.61.1");
+    static readonly IPAddress HonestNeighbour = IPAddress.Parse("127.0.60.201");
+
+    /// <summary>Addresses of one network that each hold their share of unfinished connections, while a returning player tries once a second.</summary>
+    const int NetFloodAddresses = 180;
+    const int NetFloodPerAddress = 100;
+    const int NetFloodTries = 60;
+    static readonly TimeSpan NetFloodTryInterval = TimeSpan.FromSeconds(1);
+    static readonly TimeSpan NetFloodPatience = TimeSpan.FromSeconds(5);
+
     /// <summary>Seconds that one address tries to hold its unfinished connections, while a newcomer is welcomed now and then.</summary>
     const int HalfOpenSeconds = 20;
 
@@ -50,7 +62,7 @@ sealed class ServerSuite : Suite
     protected override void Run(ParseResult arguments)
     {
         var data = Directory.CreateTempSubdirectory("corvane-server");
-        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches) + Flooders + Signers + 2);
+        var tokens = Populate(data.FullName, arguments.GetValue(_accounts), players: 2 * arguments.GetValue(_matches) + Flooders + Signers + HonestSigners + 1);
         string[] command = [typeof(GameServer).Assembly.Location, "--data-dir", data.FullName, "--urls", ServerOptions.AnyPort];
         using var server = Process.Start(new ProcessStartInfo("dotnet", command) { RedirectStandardOutput = true })!;
         try
@@ -79,7 +91,7 @@ sealed class ServerSuite : Suite
             var account = change.Create((uint)i);
             (account.Name, account.NameSet) = ($"Player{i}", true);
             // The signers come last but for the newcomer, who needs no password.
-            if (i >= players - Signers - 2 && i < players - 1)
+            if (i >= players - Signers - HonestSigners - 1 && i < players - 1)
                 account.Credentials = secured;
 
             // The first account asks for the top list; far down in Diamond, its place takes the longest to find.
@@ -102,9 +114,10 @@ sealed class ServerSuite : Suite
 
         // A flooder takes a name before the load begins: it is checked against those of every account, which the database holds,
         // not the server's memory.
-        using (var home = Loopback.From(IPAddress.Parse("127.0.61.1")))
+        const int signing = Signers + HonestSigners;
+        using (var home = Loopback.From(HonestHome))
         {
-            var namer = new LoadClient(tokens[^(Signers + 2)], home, new LoadTally());
+            var namer = new LoadClient(tokens[^(signing + 1)], home, new LoadTally());
             await namer.Connect(endpoint);
             await namer.Ask<ProfileMsg>(new SetName { name = "Newcomer" });
         }
@@ -112,9 +125,9 @@ sealed class ServerSuite : Suite
         double namedMb = server.WorkingSet64 / (double)(1 << 20);
 
         var tally = new LoadTally();
-        var signerNames = Enumerable.Range(tokens.Count - Signers - 1, Signers + 1).Select(i => $"Player{i}").ToList();
-        var signers = tokens[^(Signers + 1)..];
-        tokens = tokens[..^(Signers + 1)];
+        var signerNames = Enumerable.Range(tokens.Count - signing, signing).Select(i => $"Player{i}").ToList();
+        var signers = tokens[^signing..];
+        tokens = tokens[..^signing];
         var matches = tokens[..^Flooders].Chunk(2)
             .Select((pair, i) => new LoadMatch(pair[0], pair[1], Loopback.From(Loopback.Household(i)), tally))
             .ToList();
@@ -125,12 +138,13 @@ sealed class ServerSuite : Suite
         var top = await TimeTopList(matches[0].Host);
         server.Refresh();
         double peakMb = server.PeakWorkingSet64 / (double)(1 << 20);
-        var signIn = await TimeSignIn(signers, signerNames, endpoint);
+        var (signIn, sameNet) = await TimeSignIn(signers, signerNames, endpoint);
 
         // Last, so that the figures before are those of a server at peace.
         log.ExpectWarnings();
         var bystander = await TimeBystander(matches[0].Host, tokens[^Flooders..], endpoint);
         var door = await TimeNewcomer(server, newcomer, endpoint, halfOpen);
+        var (returned, returnTimes) = await TimeNetFlood(newcomer, endpoint);
 
         Report("matches", matches.Count);
         Report("shots", tally.Shots.Count);
@@ -143,6 +157,8 @@ sealed class ServerSuite : Suite
         Report("accounts.rss.mb", namedMb);
         Report("signin.honest.max.ms", signIn.Percentile(100));
         Report("signin.honest.median.ms", signIn.Median);
+        Report("signin.samenet.max.ms", sameNet.Percentile(100));
+        Report("signin.samenet.median.ms", sameNet.Median);
         Report("halfopen.connections", halfOpen);
         Report("halfopen.held.most", door.MostHeld);
         Report("halfopen.taken", door.Taken);
@@ -153,6 +169,11 @@ sealed class ServerSuite : Suite
         Report("halfopen.server.files.most", door.MostFiles);
         Report("halfopen.server.rss.mb", door.MostMb);
         Report("halfopen.server.alive", server.HasExited ? 0 : 1);
+        Report("netflood.connections", NetFloodAddresses * NetFloodPerAddress);
+        Report("netflood.returning.welcomed", returned);
+        Report("netflood.returning.max.ms", returnTimes.Count == 0 ? double.NaN : returnTimes.Percentile(100));
+        Report("netflood.returning.median.ms", returnTimes.Count == 0 ? double.NaN : returnTimes.Median);
+        Report("netflood.server.alive", server.HasExited ? 0 : 1);
         int errors = tally.Errors;
         server.Kill();
         Report("errors", errors + await log.Faults);
@@ -176,8 +197,11 @@ sealed class ServerSuite : Suite
         return times;
     }
 
-    /// <summary>Times an honest player's sign-ins while many sockets of one network sign in to their own accounts as fast as they may.</summary>
-    static async Task<Samples> TimeSignIn(List<string> tokens, List<string> names, Uri endpoint)
+    /// <summary>
+    /// Times two honest players' sign-ins while many sockets of one network sign in to their own accounts as fast as they may: one
+    /// from another network, and one from an address of the signers' own.
+    /// </summary>
+    static async Task<(Samples Home, Samples Neighbour)> TimeSignIn(List<string> tokens, List<string> names, Uri endpoint)
     {
         using var stop = new CancellationTokenSource();
         var crowd = Enumerable.Range(0, Signers).Select(async i =>
@@ -192,25 +216,33 @@ sealed class ServerSuite : Suite
             }
         }).ToList();
 
-        using var home = Loopback.From(IPAddress.Parse("127.0.61.1"));
+        await Task.Delay(TimeSpan.FromSeconds(2));
+        var home = TimeHonestSignIns(tokens[^2], names[^2], HonestHome, endpoint);
+        var neighbour = TimeHonestSignIns(tokens[^1], names[^1], HonestNeighbour, endpoint);
+        var times = (await home, await neighbour);
+        await stop.CancelAsync();
+        await Task.WhenAll(crowd);
+        return times;
+    }
+
+    static async Task<Samples> TimeHonestSignIns(string token, string name, IPAddress address, Uri endpoint)
+    {
+        using var from = Loopback.From(address);
         LoadClient? honest = null;
         var times = new Samples();
-        await Task.Delay(TimeSpan.FromSeconds(2));
         for (long end = Environment.TickCount64 + SignInSeconds * 1000; Environment.TickCount64 < end;)
         {
             // A connection may sign in only so many times.
             if (times.Count % (Attempts.Limit - 1) == 0)
             {
-                honest = new LoadClient(tokens[^1], home, new LoadTally());
+                honest = new LoadClient(token, from, new LoadTally());
                 await honest.Connect(endpoint);
             }
             long start = Stopwatch.GetTimestamp();
-            await honest!.Ask<LoginOk>(new Login { name = names[^1], password = SignInPassword });
+            await honest!.Ask<LoginOk>(new Login { name = name, password = SignInPassword });
             times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
             await Task.Delay(TimeSpan.FromSeconds(0.5));
         }
-        await stop.CancelAsync();
-        await Task.WhenAll(crowd);
         return times;
     }
 
@@ -262,6 +294,49 @@ sealed class ServerSuite : Suite
             attacker.Dispose();
         }
         return door;
+    }
+
+    /// <summary>
+    /// Counts the welcomes of a returning player, who tries once a second, while the addresses of one network each hold their share
+    /// of unfinished connections, together more than the server may hold.
+    /// </summary>
+    static async Task<(int Welcomed, Samples Times)> TimeNetFlood(string token, Uri endpoint)
+    {
+        int share = NetFloodAddresses / HalfOpenProcesses;
+        var attackers = Enumerable.Range(0, HalfOpenProcesses).Select(i => Process.Start(new ProcessStartInfo("dotnet",
+        [
+            typeof(ServerSuite).Assembly.Location, "halfopen", "--port", $"{endpoint.Port}", "--connections", $"{share * NetFloodPerAddress}",
+            "--seconds", $"{NetFloodTries + 6}", "--addresses", $"{share}", "--first-address", $"{1 + i * share}",
+        ])
+        { RedirectStandardOutput = true })!).ToList();
+        await Task.Delay(TimeSpan.FromSeconds(4));
+
+        using var from = Loopback.From(IPAddress.Parse("127.0.0.202"));
+        var times = new Samples();
+        for (int i = 0; i < NetFloodTries; i++)
+        {
+            var interval = Task.Delay(NetFloodTryInterval);
+            long start = Stopwatch.GetTimestamp();
+            var player = new LoadClient(token, from, new LoadTally());
+            try
+            {
+                await player.Connect(endpoint).WaitAsync(NetFloodPatience);
+                times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+                await player.Close();
+            }
+            catch (Exception e) when (e is System.Net.WebSockets.WebSocketException or TimeoutException or System.Threading.Channels.ChannelClosedException)
+            {
+                // Turned away at the door, or never answered in time.
+            }
+            await interval;
+        }
+        foreach (var attacker in attackers)
+        {
+            await attacker.StandardOutput.ReadToEndAsync();
+            await attacker.WaitForExitAsync();
+            attacker.Dispose();
+        }
+        return (times.Count, times);
     }
 
     /// <summary>What a newcomer met at the door during a flood of unfinished connections, and what the server held meanwhile.</summary>

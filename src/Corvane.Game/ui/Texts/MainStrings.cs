@@ -320,6 +320,7 @@ static class MainStrings
         ("gotItem", "{0} is yours"),
         ("alreadyOwned", "You already have this. The code wasn't used, so you can give it to a friend"),
         ("tooMany", "Too many tries - restart the app to try again"),
+        ("tooManyWait", "Too many tries - try again in {0} min"),
         ("coinsWord", "coins"),
 
         // Coin stakes

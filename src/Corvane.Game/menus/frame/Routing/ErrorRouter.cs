@@ -70,7 +70,7 @@ sealed class ErrorRouter : MenuPart
                 Menus.Note(Loc.T(code, Catalog.FindVenue(Menus.Last.OnlineVenue)?.MinLevel ?? FirstLockedLevel), bad: true);
                 break;
             case "tooMany":
-                OnTooMany(code);
+                OnTooMany(code, message);
                 break;
             case "bossLocked" or "noSuchBoss" or "noDailyBoss" or "starsLocked" or "eliteLocked":
                 Menus.CampError(code);
@@ -84,8 +84,21 @@ sealed class ErrorRouter : MenuPart
         }
     }
 
-    static void OnTooMany(string code)
+    /// <param name="minutes">
+    /// Set when the count is not the connection's but its address's or network's, which a restart would meet again: new accounts or
+    /// wrong room codes. Then the player is told when to try again instead.
+    /// </param>
+    static void OnTooMany(string code, string? minutes)
     {
+        if (int.TryParse(minutes, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int wait))
+        {
+            string text = Loc.T("tooManyWait", wait);
+            if (Menus.Pending.TooManyFor == "room")
+                Menus.FriendError(text);
+            else
+                Menus.Note(text, bad: true);
+            return;
+        }
         switch (Menus.Pending.TooManyFor)
         {
             case "name":
