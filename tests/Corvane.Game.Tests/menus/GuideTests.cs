@@ -29,10 +29,51 @@ public sealed class GuideTests : OnlineMenuTest
     [Theory]
     [InlineData(1600, 900)]
     [InlineData(1024, 576)]
+    [InlineData(2560, 1080)]
     public void QuickTapsLeadThroughEveryStepOfTheMainTourAtEverySize(int width, int height)
     {
         Start(new GameSetup { NewPlayer = true, ScreenSize = new Vector2(width, height) });
         Assert.Equal(MainTour, Game.WalkTour(point => Game.Tap(point)));
+        Assert.True(Coach.Seen("main"));
+    }
+
+    /// <summary>
+    /// However Next of "How to play" is tapped, the tour goes on to the settings step, whose Skip comes in under the pointer, and
+    /// on to its end: a tap acts once, on the control it began on, though the system reports it twice.
+    /// </summary>
+    [Theory]
+    [InlineData("tap")]
+    [InlineData("tap reported twice")]
+    [InlineData("press and release in two frames")]
+    [InlineData("held")]
+    public void EachWayOfTappingNextBeforeTheSettingsStepLeadsToTheEndOfTheTour(string how)
+    {
+        Start(new GameSetup { NewPlayer = true, ScreenSize = new Vector2(1600, 900) });
+        Game.Until(() => Coach.Busy, seconds: 15);
+        while (!Coach.DebugState().Contains("target=howTo"))
+            Coach.DebugNext();
+        Game.Wait(0.6);
+
+        var next = Game.Find("Coach/next").ScreenRect.Center;
+        switch (how)
+        {
+            case "tap":
+                Game.Tap(next);
+                break;
+            case "tap reported twice":
+                Game.Tap(next, times: 2);
+                break;
+            default:
+                Game.Send(new InputEvent(InputKind.PointerDown, next));
+                Game.Wait(how == "held" ? 0.12 : 0);
+                Game.Send(new InputEvent(InputKind.PointerUp, next));
+                break;
+        }
+        Game.Wait(0.1);
+
+        Assert.EndsWith("target=settings", Coach.DebugState());
+        Assert.True(Game.Find("Coach/skip").ScreenRect.Contains(next), "Skip came in under the pointer");
+        Assert.Equal("settings look_ornell,look_toon -", Game.WalkTour(point => Game.Tap(point)));
         Assert.True(Coach.Seen("main"));
     }
 
