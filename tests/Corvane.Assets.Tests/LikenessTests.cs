@@ -3,7 +3,7 @@ using Corvane.Assets.Sound;
 
 namespace Corvane.Assets.Tests;
 
-/// <summary>What tells a passage that comes back sample for sample, a mix with no width, and where a sound's energy lies.</summary>
+/// <summary>What tells a piece that comes back sample for sample, a mix with no width and a dull one.</summary>
 public sealed class LikenessTests
 {
     [Theory]
@@ -44,5 +44,49 @@ public sealed class LikenessTests
         // The same spectrum louder stands nowhere apart; a tilted one does.
         Assert.Equal(0, Likeness.Distance(thirds, [.. thirds.Select(level => level + 6)]), 0.001f);
         Assert.Equal(2 * MathF.Sqrt((thirds.Length * thirds.Length - 1) / 12f) / 4, Likeness.Distance(thirds, [.. thirds.Select((level, i) => level + i / 2f)]), 0.01f);
+    }
+
+    [Fact]
+    public void ASpreadStemHasWidthAndSumsBackToItselfInMono()
+    {
+        var random = new Random(4);
+        var dry = Signal.Hiss(4, random).LowPass(3000);
+        var mix = new Mixdown(4, loop: true);
+        mix.Stem(0, room: 0, tape => tape.Add(dry), spread: 0.4f);
+        var spread = mix.Finish(roomRing: 1);
+        Assert.InRange(Likeness.SideCorrelation(spread), 0.6f, 0.8f);
+        var once = new Mixdown(4, loop: true);
+        once.Stem(0, room: 0, tape => tape.Add(dry));
+        var plain = once.Finish(roomRing: 1);
+        // Each is levelled as a stem, so the folds are compared by their shape: the same wave at another gain.
+        var folds = new Tape(4, loop: true);
+        for (int i = 0; i < plain.Frames.Length; i++)
+            folds.Frames[i] = new Vector2(spread.Frames[i].X + spread.Frames[i].Y, plain.Frames[i].X + plain.Frames[i].Y);
+        Assert.True(Likeness.SideCorrelation(folds) > 0.9999f, $"the mono folds correlate at {Likeness.SideCorrelation(folds)}");
+    }
+
+    [Fact]
+    public void ATrackOffTheNewMeasuresFailsItsBuild()
+    {
+        var random = new Random(6);
+        Tape Music(float side, float highs)
+        {
+            var tape = new Tape(LoudnessPlan.MusicSeconds, loop: true);
+            // The same lows and highs in the middle and, with some share of their own, in each ear.
+            foreach (var (pan, gain) in new[] { (0f, 1f), (-1f, side), (1f, side) })
+            {
+                tape.Add(Signal.Hiss(LoudnessPlan.MusicSeconds, random).LowPass(600), gain: gain, pan: pan);
+                tape.Add(Signal.Hiss(LoudnessPlan.MusicSeconds, random).HighPass(2000), gain: gain * highs, pan: pan);
+            }
+            return Master.To(tape, LoudnessPlan.MusicLufs);
+        }
+
+        LoudnessPlan.Music.Check("Music/music_good", Music(0.6f, 0.4f));
+        Assert.Contains("mono", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_narrow", Music(0.1f, 0.4f))).Message);
+        Assert.Contains("presence", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_dark", Music(0.6f, 0.02f))).Message);
+        var copied = Music(0.6f, 0.4f);
+        int half = copied.Frames.Length / 2;
+        Array.Copy(copied.Frames, 0, copied.Frames, half, half);
+        Assert.Contains("repeats", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_copied", copied)).Message);
     }
 }

@@ -74,8 +74,39 @@ static class LoudnessPlan
     /// </summary>
     public const float MusicMonoLoss = 1.5f;
 
+    /// <summary>The most that the left and right sides of a piece may be alike, as a correlation: under it a piece has width.</summary>
+    public const float MusicSideCorrelation = 0.8f;
+
+    /// <summary>
+    /// A piece is compared with itself in blocks of this many seconds, at every lag from <see cref="RepeatFrom"/> to
+    /// <see cref="RepeatTo"/> seconds: sections may come back as music does, but never sample for sample.
+    /// </summary>
+    public const float RepeatBlock = 2;
+
+    public const float RepeatFrom = 16;
+
+    public const float RepeatTo = 96;
+
+    /// <summary>A block that comes back with a waveform correlation over this is heard as the same passage again.</summary>
+    public const float RepeatLikeness = 0.7f;
+
+    /// <summary>The most of a piece's blocks that may come back.</summary>
+    public const float MostRepeats = 0.1f;
+
+    /// <summary>The least share of a piece's energy from 2 to 6 kHz: the presence of its leads, its consonants and its attacks.</summary>
+    public const float MusicPresence = 0.01f;
+
+    /// <summary>The least share of a piece's energy from 6 to 12 kHz: cymbals, bright leads and air.</summary>
+    public const float MusicAir = 0.006f;
+
     /// <summary>What the music is held to: its loudness, real highs, a loop long enough to hold sections, and a middle that holds.</summary>
-    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds, MusicMonoLoss);
+    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds, MusicMonoLoss)
+    {
+        MostSideCorrelation = MusicSideCorrelation,
+        MostRepeats = MostRepeats,
+        LeastPresence = MusicPresence,
+        LeastAir = MusicAir,
+    };
 
     /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs and its width are the place's own.</summary>
     public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100);
@@ -114,7 +145,19 @@ sealed record EffectPlan(float Ceiling, float? Lufs = null)
 /// <summary>The loudness that a family of tracks is mastered to, and the least highs and length that each track must have.</summary>
 sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float MostMonoLoss)
 {
-    /// <summary>Fails a track whose loudness or true peak is off the plan, that is dull, loops too soon or falls apart in mono.</summary>
+    public float MostSideCorrelation { get; init; } = 1;
+
+    /// <summary>The most of a track's blocks that may come back sample for sample; over 1, it is not measured.</summary>
+    public float MostRepeats { get; init; } = 2;
+
+    public float LeastPresence { get; init; }
+
+    public float LeastAir { get; init; }
+
+    /// <summary>
+    /// Fails a track whose loudness or true peak is off the plan, that is dull, loops too soon or falls apart in mono; and, as its
+    /// family asks, one that repeats itself, is nearly mono, or lacks presence or air.
+    /// </summary>
     public void Check(string path, Tape tape)
     {
         var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
@@ -127,5 +170,20 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float 
             throw new AssetException($"\"{path}\" falls apart in mono: it loses {loss:0.0} LU with its sides summed, for at most {MostMonoLoss} LU.");
         if (tape.Seconds < LeastSeconds)
             throw new AssetException($"\"{path}\" loops after {tape.Seconds:0} s, for at least {LeastSeconds} s.");
+        if (MostRepeats <= 1 && Likeness.Repeats(tape, LoudnessPlan.RepeatBlock, LoudnessPlan.RepeatFrom, LoudnessPlan.RepeatTo, LoudnessPlan.RepeatLikeness) is var repeats
+            && repeats > MostRepeats)
+            throw new AssetException(
+                $"\"{path}\" repeats itself: {repeats:0%} of its {LoudnessPlan.RepeatBlock} s blocks come back {LoudnessPlan.RepeatFrom} to {LoudnessPlan.RepeatTo} s later " +
+                $"with a correlation over {LoudnessPlan.RepeatLikeness}, for at most {MostRepeats:0%}.");
+        if (Likeness.SideCorrelation(tape) is var correlation && correlation > MostSideCorrelation)
+            throw new AssetException($"\"{path}\" is nearly mono: its sides correlate at {correlation:0.00}, for at most {MostSideCorrelation}.");
+        if (LeastPresence + LeastAir <= 0)
+            return;
+        var spectrum = Likeness.PowerSpectrum(tape);
+        if (Likeness.Share(spectrum, 2000, 6000) is var presence && presence < LeastPresence)
+            throw new AssetException($"\"{path}\" lacks presence: {presence:0.0%} of its energy lies from 2 to 6 kHz, for at least {LeastPresence:0.0%}.");
+        if (Likeness.Share(spectrum, 6000, 12000) is var air && air < LeastAir)
+            throw new AssetException($"\"{path}\" lacks air: {air:0.0%} of its energy lies from 6 to 12 kHz, for at least {LeastAir:0.0%}.");
     }
 }
+
