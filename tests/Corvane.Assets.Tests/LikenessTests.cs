@@ -3,7 +3,7 @@ using Corvane.Assets.Sound;
 
 namespace Corvane.Assets.Tests;
 
-/// <summary>What tells a piece that comes back sample for sample, a mix with no width and a dull one.</summary>
+/// <summary>What tells a piece that comes back sample for sample, a mix with no width, a dull one, a static crowd and two rooms alike.</summary>
 public sealed class LikenessTests
 {
     [Theory]
@@ -88,5 +88,27 @@ public sealed class LikenessTests
         int half = copied.Frames.Length / 2;
         Array.Copy(copied.Frames, 0, copied.Frames, half, half);
         Assert.Contains("repeats", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_copied", copied)).Message);
+    }
+
+    [Fact]
+    public void ACrowdMustSwellSoundItsOwnAndKeepItsConsonants()
+    {
+        var random = new Random(8);
+        Tape Room(float swell, float lowHz, float highs)
+        {
+            var tape = new Tape(LoudnessPlan.AmbienceSeconds, loop: true);
+            tape.Add(Signal.Hiss(LoudnessPlan.AmbienceSeconds, random).LowPass(lowHz).LowPass(lowHz));
+            tape.Add(Signal.Hiss(LoudnessPlan.AmbienceSeconds, random).HighPass(4000), gain: highs);
+            for (int i = 0; i < tape.Frames.Length; i++)
+                tape.Frames[i] *= Signal.Gain(swell * Signal.Sine(6.0 * i / tape.Frames.Length));
+            return Master.To(tape, LoudnessPlan.AmbienceLufs);
+        }
+
+        var plan = LoudnessPlan.Crowd with { Apart = new Rooms(LoudnessPlan.RoomsApart) };
+        plan.Check("Ambience/amb_a", Room(4, 500, 0.3f));
+        Assert.Contains("static", Assert.Throws<AssetException>(() => plan.Check("Ambience/amb_still", Room(0, 500, 0.3f))).Message);
+        Assert.Contains("muffled", Assert.Throws<AssetException>(() => plan.Check("Ambience/amb_far", Room(4, 500, 0.01f))).Message);
+        Assert.Contains("sounds like", Assert.Throws<AssetException>(() => plan.Check("Ambience/amb_b", Room(3, 500, 0.3f))).Message);
+        plan.Check("Ambience/amb_c", Room(4, 3000, 0.3f));
     }
 }

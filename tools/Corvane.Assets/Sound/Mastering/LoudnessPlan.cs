@@ -99,6 +99,15 @@ static class LoudnessPlan
     /// <summary>The least share of a piece's energy from 6 to 12 kHz: cymbals, bright leads and air.</summary>
     public const float MusicAir = 0.006f;
 
+    /// <summary>How much a crowd's level moves from second to second, at the least, in dB: it swells and settles, never a steady hiss.</summary>
+    public const float CrowdSwell = 1.5f;
+
+    /// <summary>The least share of a room with people in it above 4 kHz: their consonants, their hands, their steps.</summary>
+    public const float CrowdHighs = 0.015f;
+
+    /// <summary>How far apart the long-term spectra of two rooms full of people stand, at the least, in dB rms over thirds of an octave.</summary>
+    public const float RoomsApart = 3;
+
     /// <summary>What the music is held to: its loudness, real highs, a loop long enough to hold sections, and a middle that holds.</summary>
     public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds, MusicMonoLoss)
     {
@@ -110,6 +119,12 @@ static class LoudnessPlan
 
     /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs and its width are the place's own.</summary>
     public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100);
+
+    /// <summary>What a room full of people is held to besides: a crowd that swells and settles, and voices with their consonants.</summary>
+    public static readonly TrackPlan Crowd = Ambience with { LeastSwell = CrowdSwell, LeastVoiceHighs = CrowdHighs };
+
+    /// <summary>What the halls that hold an audience are held to besides: a sound of their own, that no other of them shares.</summary>
+    public static readonly TrackPlan Venue = Crowd with { Apart = new Rooms(RoomsApart) };
 
     /// <summary>What a ball, cushion, cue, pocket, the rail, the rolling and the thunder are held to: their peaks.</summary>
     public static readonly EffectPlan Table = new(TablePeak);
@@ -154,9 +169,16 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float 
 
     public float LeastAir { get; init; }
 
+    public float LeastSwell { get; init; }
+
+    public float LeastVoiceHighs { get; init; }
+
+    /// <summary>The tracks that must each sound their own, among which this one stands.</summary>
+    public Rooms? Apart { get; init; }
+
     /// <summary>
     /// Fails a track whose loudness or true peak is off the plan, that is dull, loops too soon or falls apart in mono; and, as its
-    /// family asks, one that repeats itself, is nearly mono, or lacks presence or air.
+    /// family asks, one that repeats itself, lacks presence or air, is nearly mono, is muffled, never swells, or sounds like another.
     /// </summary>
     public void Check(string path, Tape tape)
     {
@@ -177,13 +199,36 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float 
                 $"with a correlation over {LoudnessPlan.RepeatLikeness}, for at most {MostRepeats:0%}.");
         if (Likeness.SideCorrelation(tape) is var correlation && correlation > MostSideCorrelation)
             throw new AssetException($"\"{path}\" is nearly mono: its sides correlate at {correlation:0.00}, for at most {MostSideCorrelation}.");
-        if (LeastPresence + LeastAir <= 0)
+        if (LeastSwell > 0 && Likeness.Swell(tape) is var swell && swell < LeastSwell)
+            throw new AssetException($"\"{path}\" is static: its level moves by {swell:0.00} dB from second to second, for at least {LeastSwell} dB.");
+        var spectrum = LeastPresence + LeastAir + LeastVoiceHighs > 0 || Apart is not null ? Likeness.PowerSpectrum(tape) : null;
+        if (spectrum is null)
             return;
-        var spectrum = Likeness.PowerSpectrum(tape);
         if (Likeness.Share(spectrum, 2000, 6000) is var presence && presence < LeastPresence)
             throw new AssetException($"\"{path}\" lacks presence: {presence:0.0%} of its energy lies from 2 to 6 kHz, for at least {LeastPresence:0.0%}.");
         if (Likeness.Share(spectrum, 6000, 12000) is var air && air < LeastAir)
             throw new AssetException($"\"{path}\" lacks air: {air:0.0%} of its energy lies from 6 to 12 kHz, for at least {LeastAir:0.0%}.");
+        if (Likeness.Share(spectrum, 4000, Signal.Rate / 2) is var highs4 && highs4 < LeastVoiceHighs)
+            throw new AssetException($"\"{path}\" is muffled: {highs4:0.0%} of its energy lies above 4 kHz, for at least {LeastVoiceHighs:0.0%}.");
+        Apart?.Admit(path, Likeness.ThirdOctaves(spectrum));
     }
 }
 
+/// <summary>Tracks that must each sound their own: each is measured as it is made, against those of the set made before it.</summary>
+sealed class Rooms(float leastApart)
+{
+    readonly Dictionary<string, float[]> _heard = [];
+
+    /// <summary>Fails a track whose long-term spectrum, levels matched, stands too close to one already made.</summary>
+    public void Admit(string path, float[] thirds)
+    {
+        lock (_heard)
+        {
+            _heard[path] = thirds;
+            foreach (var (other, theirs) in _heard.Where(entry => entry.Key != path))
+                if (Likeness.Distance(thirds, theirs) is var apart && apart < leastApart)
+                    throw new AssetException(
+                        $"\"{path}\" sounds like \"{other}\": their spectra stand {apart:0.0} dB rms apart over the thirds of an octave, for at least {leastApart} dB.");
+        }
+    }
+}
