@@ -91,12 +91,20 @@ public sealed class LoudnessPlanTests
     public void ATrackOffThePlanFailsItsBuild()
     {
         var random = new Random(5);
-        Tape Music(float seconds, bool bright)
+        Tape Music(float seconds, bool bright, bool hits = false)
         {
             var tape = new Tape(seconds, loop: true);
             tape.Add(Signal.Hiss(seconds, random).LowPass(600));
             if (bright)
+            {
+                // Its highs partly its own in each ear, so that the piece has width.
                 tape.Add(Signal.Hiss(seconds, random).HighPass(6000), gain: 0.3f);
+                tape.Add(Signal.Hiss(seconds, random).HighPass(6000), gain: 0.15f, pan: -1);
+                tape.Add(Signal.Hiss(seconds, random).HighPass(6000), gain: 0.15f, pan: 1);
+            }
+            // Loud hits that the limiter must hold at the master's ceiling.
+            for (float at = 0.3f; hits && at < seconds; at += 2)
+                tape.Add(Signal.Burst(900, 0.7f, 0.03f, random), at, gain: 3);
             return Master.To(tape, LoudnessPlan.MusicLufs);
         }
 
@@ -110,7 +118,7 @@ public sealed class LoudnessPlanTests
         Assert.Contains("loops after", Assert.Throws<AssetException>(() =>
             LoudnessPlan.Music.Check("Music/music_short", Music(60, bright: true))).Message);
         // Two dB hotter stays within the loudness, but its peaks pass the ceiling.
-        var hot = Music(LoudnessPlan.MusicSeconds, bright: true);
+        var hot = Music(LoudnessPlan.MusicSeconds, bright: true, hits: true);
         foreach (ref var frame in hot.Frames.AsSpan())
             frame *= Signal.Gain(2);
         Assert.Contains("dBTP", Assert.Throws<AssetException>(() => LoudnessPlan.Music.Check("Music/music_hot", hot)).Message);

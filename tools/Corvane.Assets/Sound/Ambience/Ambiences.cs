@@ -5,28 +5,34 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
 {
     static readonly Dictionary<string, Func<Soundscape, Tape>> ById = new()
     {
+        // A low room of tables near by: talk close enough to hear its edges, glasses, and little room.
         ["club"] = scape => scape
-            .Bed(-6, Elements.RoomTone)
-            .Scatter(0, 110, Creatures.Talk, room: 0.8f)
-            .Scatter(-11, 7, Things.Glass, room: 0.6f)
+            .Bed(-8, Elements.RoomTone)
+            .Scatter(0, 110, Creatures.Talk, room: 0.45f)
+            .Scatter(-2, 10, Things.Glass, room: 0.4f)
+            .Swelling(3)
             .Finish(roomRing: 1.2f),
+        // Thousands far off under a high roof: a deep roar of the building and of the crowd, the hush of them reaching high.
         ["arena"] = scape => scape
-            .Bed(-4, Elements.RoomTone)
-            .Bed(-12, Crowd.Air)
+            .Bed(-1, Elements.RoomTone)
+            .Bed(-8, Crowd.Air)
             .Scatter(0, 220, Creatures.Talk, room: 0.95f)
             .Scatter(-7, 5, Crowd.Cough, room: 0.8f)
             .Scatter(-9, 3, Crowd.Footsteps, room: 0.7f)
             .Scatter(1, 1, Crowd.Applause, room: 0.85f)
+            .Swelling(4)
             .Finish(roomRing: 3.4f),
+        // Some dozens in a panelled hall, near enough to hear each voice, over a quiet room.
         ["hall"] = scape => scape
-            .Bed(-2, Elements.RoomTone)
-            .Bed(-13, Crowd.Air)
+            .Bed(-18, Elements.RoomTone)
+            .Bed(-16, Crowd.Air)
             .Beat(-8, 30, Things.Clock, pan: -0.5f, room: 0.45f)
-            .Scatter(0, 40, Creatures.Talk, room: 0.9f)
+            .Scatter(0, 40, Creatures.Talk, room: 0.7f)
             .Scatter(-9, 3, Things.Glass, room: 0.85f)
             .Scatter(-10, 3, Crowd.Cough, room: 0.75f)
             .Scatter(-7, 4, Crowd.Footsteps, room: 0.6f)
             .Scatter(-3, 1, Crowd.Applause, room: 0.8f)
+            .Swelling(3)
             .Finish(roomRing: 2.8f),
         ["harbor"] = scape => scape
             .Bed(-6, Elements.Wind)
@@ -119,5 +125,12 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
 
     public override IEnumerable<Job> Jobs() =>
         ById.Select(ambience => Track(
-            $"Ambience/amb_{ambience.Key}", LoudnessPlan.Ambience, () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));
+            $"Ambience/amb_{ambience.Key}",
+            ambience.Key switch
+            {
+                "arena" or "hall" => LoudnessPlan.Venue,
+                "club" => LoudnessPlan.Crowd,
+                _ => LoudnessPlan.Ambience,
+            },
+            () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));
 }

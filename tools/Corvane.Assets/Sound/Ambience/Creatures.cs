@@ -5,7 +5,10 @@ namespace Corvane.Assets.Sound;
 /// <summary>The calls of people and animals, all heard from some way off.</summary>
 static class Creatures
 {
-    /// <summary>A sentence across the room: a voice moving through random vowels, too muffled to have words.</summary>
+    /// <summary>
+    /// A sentence across the room: a voice moving through random vowels, its words blurred by the distance but its consonants,
+    /// the hiss of an "s" and the tap of a "t", still carrying.
+    /// </summary>
     public static float[] Talk(Random random)
     {
         float seconds = random.Between(1.2f, 2.8f);
@@ -21,13 +24,20 @@ static class Creatures
         var throat = Glide(seconds, t => voiceHz * tune(t) * (1.06f - 0.14f * t / seconds), turns => (float)(turns % 1) - 0.5f)
             .Add(Hiss(seconds, random), 0.4f);
         var upper = throat.ToArray().Sweep(FilterKind.BandPass, PerSyllable(950, 2100), 6);
+        var edge = throat.ToArray().Sweep(FilterKind.BandPass, PerSyllable(2400, 3300), 5);
         var voice = throat.Sweep(FilterKind.BandPass, PerSyllable(300, 760), 4)
             .Add(upper, 0.6f)
-            .LowPass(1400);
-        // The hiss of an "s" or a "t" carries across a room when the vowels have blurred.
+            .Add(edge, 0.25f)
+            .LowPass(4800);
+        // Between syllables come the consonants: the hiss of an "s", an "f" or a "sh", and the short burst of a "t" or a "k".
         for (float at = 1 / pace; at < seconds - 0.2f; at += 1 / pace)
-            if (random.NextSingle() < 0.35f)
-                voice.Add(Hiss(0.05f, random).BandPass(random.Between(4500, 7500), 1.4f).Fade(0.015f, 0.03f), random.Between(0.04f, 0.09f), at);
+        {
+            float kind = random.NextSingle();
+            if (kind < 0.35f)
+                voice.Add(Hiss(0.09f, random).BandPass(random.Between(4200, 8000), 1.6f).Fade(0.02f, 0.05f), random.Between(0.18f, 0.3f), at);
+            else if (kind < 0.5f)
+                voice.Add(Burst(random.Between(2500, 4500), 1, 0.025f, random), random.Between(0.08f, 0.16f), at);
+        }
         return voice.Shape(t => stress(t) * (0.58f + 0.42f * Sine(t * pace + 0.25f))).Fade(0.08f, 0.3f);
     }
 

@@ -13,6 +13,7 @@ sealed class Soundscape(Random random)
     const int FewestShared = 5;
 
     readonly Mixdown _mix = new(Seconds, loop: true);
+    float _swell;
 
     /// <summary>
     /// A texture of any length that it is asked for. Each ear hears a take of its own, so that it surrounds the listener, and
@@ -67,5 +68,31 @@ sealed class Soundscape(Random random)
         return this;
     }
 
-    public Tape Finish(float roomRing) => Master.To(_mix.Finish(roomRing), LoudnessPlan.AmbienceLufs);
+    /// <summary>
+    /// Lets the whole place swell and settle by up to some dB either way, as a crowd's talk rises and falls, slowly and never
+    /// on a beat; the curve comes round with the loop, so the seam holds.
+    /// </summary>
+    public Soundscape Swelling(float decibels)
+    {
+        _swell = decibels;
+        return this;
+    }
+
+    public Tape Finish(float roomRing)
+    {
+        var mixed = _mix.Finish(roomRing);
+        if (_swell > 0)
+        {
+            // Whole turns of the loop, from a round in 30 s to one in 6 s, each at a phase and a weight of its own.
+            var waves = Enumerable.Range(2, 9).Select(turns => (Turns: turns, Phase: random.NextSingle(), Weight: random.Between(0.3f, 1) / MathF.Sqrt(turns))).ToArray();
+            float most = waves.Sum(wave => wave.Weight);
+            for (int i = 0; i < mixed.Frames.Length; i++)
+            {
+                float share = (float)i / mixed.Frames.Length;
+                float curve = waves.Sum(wave => wave.Weight * Signal.Sine(wave.Turns * share + wave.Phase)) / most;
+                mixed.Frames[i] *= Signal.Gain(_swell * 2 * curve);
+            }
+        }
+        return Master.To(mixed, LoudnessPlan.AmbienceLufs);
+    }
 }

@@ -74,11 +74,57 @@ static class LoudnessPlan
     /// </summary>
     public const float MusicMonoLoss = 1.5f;
 
+    /// <summary>The most that the left and right sides of a piece may be alike, as a correlation: under it a piece has width.</summary>
+    public const float MusicSideCorrelation = 0.8f;
+
+    /// <summary>
+    /// A piece is compared with itself in blocks of this many seconds, at every lag from <see cref="RepeatFrom"/> to
+    /// <see cref="RepeatTo"/> seconds: sections may come back as music does, but never sample for sample.
+    /// </summary>
+    public const float RepeatBlock = 2;
+
+    public const float RepeatFrom = 16;
+
+    public const float RepeatTo = 96;
+
+    /// <summary>A block that comes back with a waveform correlation over this is heard as the same passage again.</summary>
+    public const float RepeatLikeness = 0.7f;
+
+    /// <summary>The most of a piece's blocks that may come back.</summary>
+    public const float MostRepeats = 0.1f;
+
+    /// <summary>The least share of a piece's energy from 2 to 6 kHz: the presence of its leads, its consonants and its attacks.</summary>
+    public const float MusicPresence = 0.01f;
+
+    /// <summary>The least share of a piece's energy from 6 to 12 kHz: cymbals, bright leads and air.</summary>
+    public const float MusicAir = 0.006f;
+
+    /// <summary>How much a crowd's level moves from second to second, at the least, in dB: it swells and settles, never a steady hiss.</summary>
+    public const float CrowdSwell = 1.5f;
+
+    /// <summary>The least share of a room with people in it above 4 kHz: their consonants, their hands, their steps.</summary>
+    public const float CrowdHighs = 0.015f;
+
+    /// <summary>How far apart the long-term spectra of two rooms full of people stand, at the least, in dB rms over thirds of an octave.</summary>
+    public const float RoomsApart = 3;
+
     /// <summary>What the music is held to: its loudness, real highs, a loop long enough to hold sections, and a middle that holds.</summary>
-    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds, MusicMonoLoss);
+    public static readonly TrackPlan Music = new(MusicLufs, MusicHighs, MusicSeconds, MusicMonoLoss)
+    {
+        MostSideCorrelation = MusicSideCorrelation,
+        MostRepeats = MostRepeats,
+        LeastPresence = MusicPresence,
+        LeastAir = MusicAir,
+    };
 
     /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs and its width are the place's own.</summary>
     public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100);
+
+    /// <summary>What a room full of people is held to besides: a crowd that swells and settles, and voices with their consonants.</summary>
+    public static readonly TrackPlan Crowd = Ambience with { LeastSwell = CrowdSwell, LeastVoiceHighs = CrowdHighs };
+
+    /// <summary>What the halls that hold an audience are held to besides: a sound of their own, that no other of them shares.</summary>
+    public static readonly TrackPlan Venue = Crowd with { Apart = new Rooms(RoomsApart) };
 
     /// <summary>Under this frequency the speakers of a phone or a laptop give little.</summary>
     public const float SmallSpeakerHz = 1000;
@@ -164,7 +210,26 @@ sealed record EffectPlan(float Ceiling, float? Lufs = null)
 /// <summary>The loudness that a family of tracks is mastered to, and the least highs and length that each track must have.</summary>
 sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float MostMonoLoss)
 {
-    /// <summary>Fails a track whose loudness or true peak is off the plan, that is dull, loops too soon or falls apart in mono.</summary>
+    public float MostSideCorrelation { get; init; } = 1;
+
+    /// <summary>The most of a track's blocks that may come back sample for sample; over 1, it is not measured.</summary>
+    public float MostRepeats { get; init; } = 2;
+
+    public float LeastPresence { get; init; }
+
+    public float LeastAir { get; init; }
+
+    public float LeastSwell { get; init; }
+
+    public float LeastVoiceHighs { get; init; }
+
+    /// <summary>The tracks that must each sound their own, among which this one stands.</summary>
+    public Rooms? Apart { get; init; }
+
+    /// <summary>
+    /// Fails a track whose loudness or true peak is off the plan, that is dull, loops too soon or falls apart in mono; and, as its
+    /// family asks, one that repeats itself, lacks presence or air, is nearly mono, is muffled, never swells, or sounds like another.
+    /// </summary>
     public void Check(string path, Tape tape)
     {
         var (lufs, truePeak) = (Meter.Integrated(tape), Meter.TruePeak(tape));
@@ -177,5 +242,43 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float 
             throw new AssetException($"\"{path}\" falls apart in mono: it loses {loss:0.0} LU with its sides summed, for at most {MostMonoLoss} LU.");
         if (tape.Seconds < LeastSeconds)
             throw new AssetException($"\"{path}\" loops after {tape.Seconds:0} s, for at least {LeastSeconds} s.");
+        if (MostRepeats <= 1 && Likeness.Repeats(tape, LoudnessPlan.RepeatBlock, LoudnessPlan.RepeatFrom, LoudnessPlan.RepeatTo, LoudnessPlan.RepeatLikeness) is var repeats
+            && repeats > MostRepeats)
+            throw new AssetException(
+                $"\"{path}\" repeats itself: {repeats:0%} of its {LoudnessPlan.RepeatBlock} s blocks come back {LoudnessPlan.RepeatFrom} to {LoudnessPlan.RepeatTo} s later " +
+                $"with a correlation over {LoudnessPlan.RepeatLikeness}, for at most {MostRepeats:0%}.");
+        if (Likeness.SideCorrelation(tape) is var correlation && correlation > MostSideCorrelation)
+            throw new AssetException($"\"{path}\" is nearly mono: its sides correlate at {correlation:0.00}, for at most {MostSideCorrelation}.");
+        if (LeastSwell > 0 && Likeness.Swell(tape) is var swell && swell < LeastSwell)
+            throw new AssetException($"\"{path}\" is static: its level moves by {swell:0.00} dB from second to second, for at least {LeastSwell} dB.");
+        var spectrum = LeastPresence + LeastAir + LeastVoiceHighs > 0 || Apart is not null ? Likeness.PowerSpectrum(tape) : null;
+        if (spectrum is null)
+            return;
+        if (Likeness.Share(spectrum, 2000, 6000) is var presence && presence < LeastPresence)
+            throw new AssetException($"\"{path}\" lacks presence: {presence:0.0%} of its energy lies from 2 to 6 kHz, for at least {LeastPresence:0.0%}.");
+        if (Likeness.Share(spectrum, 6000, 12000) is var air && air < LeastAir)
+            throw new AssetException($"\"{path}\" lacks air: {air:0.0%} of its energy lies from 6 to 12 kHz, for at least {LeastAir:0.0%}.");
+        if (Likeness.Share(spectrum, 4000, Signal.Rate / 2) is var highs4 && highs4 < LeastVoiceHighs)
+            throw new AssetException($"\"{path}\" is muffled: {highs4:0.0%} of its energy lies above 4 kHz, for at least {LeastVoiceHighs:0.0%}.");
+        Apart?.Admit(path, Likeness.ThirdOctaves(spectrum));
+    }
+}
+
+/// <summary>Tracks that must each sound their own: each is measured as it is made, against those of the set made before it.</summary>
+sealed class Rooms(float leastApart)
+{
+    readonly Dictionary<string, float[]> _heard = [];
+
+    /// <summary>Fails a track whose long-term spectrum, levels matched, stands too close to one already made.</summary>
+    public void Admit(string path, float[] thirds)
+    {
+        lock (_heard)
+        {
+            _heard[path] = thirds;
+            foreach (var (other, theirs) in _heard.Where(entry => entry.Key != path))
+                if (Likeness.Distance(thirds, theirs) is var apart && apart < leastApart)
+                    throw new AssetException(
+                        $"\"{path}\" sounds like \"{other}\": their spectra stand {apart:0.0} dB rms apart over the thirds of an octave, for at least {leastApart} dB.");
+        }
     }
 }

@@ -35,6 +35,14 @@ static class Meter
         return (float)Lufs(kept.Average());
     }
 
+    /// <summary>The loudness of each stretch of the given seconds in turn, in LUFS, as a momentary meter reads it.</summary>
+    public static float[] Levels(Tape tape, float seconds)
+    {
+        var hops = HopPowers(tape);
+        int hopsPerStretch = Math.Max(1, (int)MathF.Round(seconds * Signal.Rate / Hop));
+        return [.. hops.Chunk(hopsPerStretch).Where(stretch => stretch.Length == hopsPerStretch).Select(stretch => (float)Lufs(stretch.Average()))];
+    }
+
     /// <summary>
     /// The loudness of a short single-channel sound, heard on both ears as the game plays it, over its loudest stretch of the
     /// given seconds, in LUFS: K-weighted like <see cref="Integrated"/>, but over a window short enough for a tap or a clink.

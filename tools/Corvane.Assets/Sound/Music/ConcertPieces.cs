@@ -58,18 +58,20 @@ static class ConcertPieces
         new Song(90, 3, """
             Dm | Dm | Bbm | Bbm | Dm | Gm6 | A7b9 | A7 | Dm | Fm | Dm | Bb7
             Gm | Em7b5 | A7 | Dm | Bb | Bbm | Dm | Eb | Gm6 | A7b9 | Dm | A7
-            """) { Looseness = 0.016f, Passes = 4, Arc = "-3 0 -8>-5 -1" }
-        .With(Struck.MusicBox, -1, Melody("""
-            A5 D6 E6 | F6:2 D6 | Db6:2 F5 | Bb5:3 | A5 D6 F6 | E6:1.5 D6:.5 Bb5 | C#6 Bb5 G5 | A5:3
-            A5 D6 E6 | F6 C6 Ab5 | A5:2 F5 | Ab5:3 | G5 Bb5 D6 | E6:1.5 D6:.5 Bb5 | A5 G5 C#5 | D5:3
-            r F5 Bb5 | Db6:3 | r F5 A5 | Eb6:2 Bb5 | D6 Bb5 E5 | G5:2 C#5 | D5:3
-            """), pan: 0.2f, room: 0.5f, passes: "xx.x")
+            """) { Looseness = 0.022f, Passes = 4, Arc = "-3 0 -8>-5 -1" }
+        .With(Struck.MusicBox, -1, Melody(HauntTune), pan: 0.2f, room: 0.5f, passes: "x...")
+        .With(Struck.MusicBox, -2, Melody(HauntTune, octaves: -1), pan: 0.25f, room: 0.55f, passes: "..x.")
         .With(Struck.Celesta, -9, Figure("132", "A3"), pan: -0.3f, room: 0.45f)
-        .With(Struck.Celesta, -5, Figure("1.3|2.4|3.5|4-.", "A5"), pan: 0.3f, room: 0.6f, echo: 1.5f, passes: "..x.")
-        .With(Drums.Triangle, -17, Rhythm("x..|...|...|..."), pan: 0.35f, room: 0.7f)
-        .With(Sustained.Air, -20, Figure("R--", "D2"), room: 0.7f)
-        .With(Sustained.Organ, -9, Figure("x", "D3"), room: 0.55f)
-        .With(Sustained.Organ, -9, Figure("R", "A1"), room: 0.1f)
+        .With(Struck.Celesta, -5, Figure("1.3|2.4|3.5|4-.", "A5"), pan: 0.3f, room: 0.6f, echo: 1.5f, passes: ".x.x")
+        .With(Drums.Triangle, -12, Rhythm("x..|...|...|..."), pan: 0.35f, room: 0.7f)
+        .With(Sustained.Air, -19, Figure("R--", "D2"), room: 0.7f)
+        .With(Sustained.Organ, -9, Figure("x", "D3"), room: 0.55f, passes: "x...")
+        .With(Sustained.Organ, -9, Figure("x", "F3"), room: 0.55f, passes: ".x..")
+        .With(Sustained.Organ, -9, Figure("x", "A3"), room: 0.55f, passes: "..x.")
+        .With(Sustained.Organ, -9, Figure("x-.", "Bb2"), room: 0.55f, passes: "...x")
+        .With(Sustained.Organ, -9, Figure("R", "A1"), room: 0.1f, passes: "x...")
+        .With(Sustained.Organ, -9, Figure("R", "A2"), room: 0.1f, passes: ".x..")
+        .With(Sustained.Organ, -9, Figure("R-.", "A1"), room: 0.1f, passes: "..x.")
         .With(Sustained.Choir, -9, Figure("x", "D4", 12..), room: 0.7f)
         .With(Struck.Bell, -12, Figure("R|.|.|.|.|.|.|.", "D3"), pan: -0.5f, room: 0.7f)
         .Finish(roomRing: 3.6f);
@@ -84,12 +86,22 @@ static class ConcertPieces
             D4:1.5 F4:.5 D4 Bb3 | G3:2 Bb3 D4 | E4:2 D4:2 | A3:3 r
             """), room: 0.45f, passes: "x.x")
         .With(Sustained.Violin, -3, Figure("1-3-2-4-|3-5-4-2-", "D4"), pan: 0.2f, room: 0.5f, passes: ".x.")
-        .With(Sustained.Choir, -6, Figure("x", "A3", 4..), room: 0.6f)
-        .With(Sustained.Strings, -4, Figure("R", "A1"), room: 0.2f)
+        .With(Sustained.Choir, -6, Figure("x", "A3", 4..), room: 0.6f, passes: "x..")
+        .With(Sustained.Choir, -6, Figure("x", "D4", 4..), room: 0.6f, passes: ".x.")
+        .With(Sustained.Choir, -6, Figure("x", "F3", 4..), room: 0.6f, passes: "..x")
+        .With(Sustained.Strings, -4, Figure("R", "A1"), room: 0.2f, passes: "x..")
+        .With(Sustained.Strings, -4, Figure("R", "A2"), room: 0.2f, passes: ".x.")
+        .With(Sustained.Strings, -4, Figure("R-RF", "A1"), room: 0.2f, passes: "..x")
         .With(Struck.Pizzicato, -8, Figure("RRFRRFOF", "A2"), pan: 0.35f)
         .With(Drums.WarDrum, -5, Rhythm("X..ox...|X..ox.oo"), room: 0.35f)
         .With(Drums.LowHandDrum, -14, Rhythm("..x...xo|..x..oxo", 8..), pan: -0.4f)
         .With(Drums.Crash, -12, Rhythm("X|.|.|."), pan: 0.3f, room: 0.5f)
-        .With(Drums.Shaker, -15, Rhythm("xoxoxoxo"), pan: -0.3f, room: 0.2f)
+        .With(Drums.Shaker, -12, Rhythm("xoxoxoxo"), pan: -0.3f, room: 0.2f)
         .Finish(roomRing: 3.2f);
+
+    const string HauntTune = """
+        A5 D6 E6 | F6:2 D6 | Db6:2 F5 | Bb5:3 | A5 D6 F6 | E6:1.5 D6:.5 Bb5 | C#6 Bb5 G5 | A5:3
+        A5 D6 E6 | F6 C6 Ab5 | A5:2 F5 | Ab5:3 | G5 Bb5 D6 | E6:1.5 D6:.5 Bb5 | A5 G5 C#5 | D5:3
+        r F5 Bb5 | Db6:3 | r F5 A5 | Eb6:2 Bb5 | D6 Bb5 E5 | G5:2 C#5 | D5:3
+        """;
 }

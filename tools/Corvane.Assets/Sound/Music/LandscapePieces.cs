@@ -20,26 +20,25 @@ static class LandscapePieces
         .With(Sustained.Pad, -8, Figure("R", "A1"), room: 0.1f)
         .With(Drums.Shaker, -17, Rhythm("xoxoxoxo", 4..), pan: 0.5f, room: 0.6f)
         .With(Drums.Triangle, -18, Rhythm("x...|....|..x.|...."), pan: -0.5f, room: 0.7f)
-        .With(Sustained.Air, -22, Figure("R-------", "E2"), room: 0.7f)
+        .With(Sustained.Air, -17, Figure("R-------", "E2"), room: 0.7f)
         .Finish(roomRing: 4.5f);
 
     /// <summary>Koto and bamboo flute, on five notes.</summary>
     public static Tape Zen() =>
-        new Song(58, 4, "Am | Am | F | Esus | Am | F | Esus | Am | F | Am | Esus | Esus") { Looseness = 0.014f, Passes = 4, Arc = "-2 -7>-5 0 -3" }
-        .With(Struck.Koto, -1, Melody("""
-            E4:.25 A4:.25 B4:.5 E5:2 C5:.5 B4:.5 | A4:2 r E4 | F4:.5 A4:.5 C5 B4:.5 A4:.5 F4 | E4:3 r
-            A3:.25 E4:.25 A4:3.5 | r:2 F4:.5 A4:1.5 | r:2 B3:.5 E4:1.5 | r:2 C5:.25 B4:.25 A4:1.5
-            F5:.5 E5:.5 C5 A4:2 | r B4:.5 C5:.5 E5 A5 | F5:.25 E5:.75 B4 A4:.5 F4:1.5 | E4:2 B3:2
-            """), pan: -0.25f, room: 0.35f, passes: "x.xx")
-        .With(Struck.Koto, -5, Figure("1.3.2...|3.5.4...", "E4"), pan: -0.3f, room: 0.45f, passes: ".x..")
+        new Song(58, 4, "Am | Am | F | Esus | Am | F | Esus | Am | F | Am | Esus | Esus") { Looseness = 0.03f, Passes = 4, Arc = "-2 -7>-5 0 -3" }
+        .With(Struck.Koto, -1, Melody(ZenTune), pan: -0.25f, room: 0.35f, passes: "x...")
+        .With(Struck.Koto, -2, Melody(ZenTune, octaves: -1), pan: -0.3f, room: 0.4f, passes: "..x.")
+        .With(Struck.Koto, -5, Figure("1.3.2...|3.5.4...", "E4"), pan: -0.3f, room: 0.45f, passes: ".x.x")
         .With(Sustained.Flute, -2, Melody("""
             r E5:2.5 F5:.5 | A5:2 F5:.5 E5:.5 C5 | B4:3 C5:.5 B4:.5 | A4:3 r
-            """, fromBar: 4), pan: 0.3f, room: 0.55f)
-        .With(Struck.Harp, -7, Figure("R-.F....", "E2"), room: 0.3f)
-        .With(Sustained.Pad, -11, Figure("x", "E3"), room: 0.6f)
+            """, fromBar: 4), pan: 0.3f, room: 0.55f, passes: ".x.x")
+        .With(Struck.Harp, -7, Figure("R-.F....|R...F.O.|R.F...T.|R-..O...|R..F.T..", "E2"), room: 0.3f, passes: "x.x.")
+        .With(Struck.Harp, -7, Figure("R...F.O.|R.F...T.|R-.F....|R..F.T..|R-..O...", "A2"), pan: -0.15f, room: 0.3f, passes: ".x.x")
+        .With(Sustained.Pad, -11, Figure("x|x--.|x-..", "E3"), room: 0.6f, passes: "x.x.")
+        .With(Sustained.Pad, -11, Figure("x-..|x|x--.", "A3"), room: 0.6f, passes: ".x.x")
         .With(Drums.WoodBlock, -20, Rhythm("........|......x.|........|.....oox"), pan: 0.5f, room: 0.6f)
         .With(Drums.Triangle, -16, Rhythm("x...|....|....|...."), pan: -0.35f, room: 0.7f)
-        .With(Sustained.Air, -21, Figure("R-------", "A2"), room: 0.7f)
+        .With(Sustained.Air, -17, Figure("R-------", "A2"), room: 0.7f)
         .Finish(roomRing: 3.4f);
 
     /// <summary>Oud and hand drums, in the Hijaz mode on D.</summary>
@@ -87,17 +86,31 @@ static class LandscapePieces
     /// <summary>Weightless, in D flat Lydian.</summary>
     public static Tape Drift() =>
         new Song(52, 4, "Dbmaj9 | Ebadd9 | Dbmaj9 | Fm9 | Bbm9 | Gbmaj9 | Dbmaj9 | Ebadd9 | Cm7 | Fm9 | Gbmaj9 | Absus")
-        { Passes = 3, Arc = "-3 -8>-5 0" }
-        .With(Sustained.Pad, 0, Figure("x", "F3"), room: 0.6f)
-        .With(Sustained.Choir, -7, Figure("3|4|2|3", "Ab4"), room: 0.8f)
-        .With(Struck.ElectricPiano, -2, Melody("""
-            r Ab4 Eb5:2 | G5:3 F5 | C5:4 | r G4 Ab4 Eb5 | Db5:3 C5 | Bb4:2 F5:2
-            r Ab4 Eb5 Ab5 | G5:2 Bb5:2 | Eb5:3 G5 | C5:4 | r Db5 F5 Ab5 | Eb5:3 r
-            """), room: 0.55f, echo: 0.75f, passes: "x.x")
+        { Looseness = 0.02f, Passes = 3, Arc = "-3 -8>-5 0" }
+        .With(Sustained.Pad, 0, Figure("x", "F3"), room: 0.6f, passes: "x..")
+        .With(Sustained.Pad, 0, Figure("x", "A3"), room: 0.6f, passes: ".x.")
+        .With(Sustained.Pad, 0, Figure("x", "C#3"), room: 0.6f, passes: "..x")
+        .With(Sustained.Choir, -7, Figure("3|4|2|3", "Ab4"), room: 0.8f, passes: "x..")
+        .With(Sustained.Choir, -7, Figure("2|3|1|2", "Ab4"), room: 0.8f, passes: ".x.")
+        .With(Sustained.Choir, -7, Figure("4|2|3|1", "Ab4"), room: 0.8f, passes: "..x")
+        .With(Struck.ElectricPiano, -2, Melody(DriftTune), room: 0.55f, echo: 0.75f, passes: "x..")
+        .With(Struck.ElectricPiano, -4, Melody(DriftTune, octaves: 1), pan: 0.2f, room: 0.6f, echo: 0.75f, passes: "..x")
         .With(Struck.Celesta, -10, Figure("..1.3.2..4..|.2..4...3...", "Ab5"), room: 0.7f, echo: 0.5f)
         .With(Struck.Celesta, -5, Figure("1.3.5.3.|2.4.6.4.", "Ab5"), pan: 0.25f, room: 0.7f, echo: 0.75f, passes: ".x.")
         .With(Drums.Triangle, -15, Rhythm("x...|....|..x.|...."), pan: -0.3f, room: 0.8f)
-        .With(Sustained.Air, -14, Figure("R-------", "Db2"), room: 0.8f)
-        .With(Sustained.Pad, -4, Figure("R", "Ab1"), room: 0.1f)
+        .With(Sustained.Air, -11, Figure("R-------", "Db2"), room: 0.8f)
+        .With(Sustained.Pad, -4, Figure("R", "Ab1"), room: 0.1f, passes: "x..")
+        .With(Sustained.Pad, -4, Figure("R", "Ab2"), room: 0.1f, passes: ".x.")
         .Finish(roomRing: 6);
+
+    const string DriftTune = """
+        r Ab4 Eb5:2 | G5:3 F5 | C5:4 | r G4 Ab4 Eb5 | Db5:3 C5 | Bb4:2 F5:2
+        r Ab4 Eb5 Ab5 | G5:2 Bb5:2 | Eb5:3 G5 | C5:4 | r Db5 F5 Ab5 | Eb5:3 r
+        """;
+
+    const string ZenTune = """
+        E4:.25 A4:.25 B4:.5 E5:2 C5:.5 B4:.5 | A4:2 r E4 | F4:.5 A4:.5 C5 B4:.5 A4:.5 F4 | E4:3 r
+        A3:.25 E4:.25 A4:3.5 | r:2 F4:.5 A4:1.5 | r:2 B3:.5 E4:1.5 | r:2 C5:.25 B4:.25 A4:1.5
+        F5:.5 E5:.5 C5 A4:2 | r B4:.5 C5:.5 E5 A5 | F5:.25 E5:.75 B4 A4:.5 F4:1.5 | E4:2 B3:2
+        """;
 }

@@ -36,18 +36,21 @@ static class LoungePieces
 
     /// <summary>A slow blues in C minor.</summary>
     public static Tape Noir() =>
-        new Song(60, 4, "Cm9 | Fm9 | Cm9 | Cm7 C7b9 | Fm9 | Fm6 | Cm9 | Cm6 | Ab9 | G7b9 | Cm9 Ab9 | Dm7b5 G7b9") { Swing = 0.167f, Passes = 4, Arc = "-5 -1 -9>-5 0" }
-        .With(Sustained.Reed, -1, Melody("""
-            r:.5 G3:.5 C4:.5 Eb4:.5 G4:2 | F4:.5 Eb4:.5 C4:2 r | r:.5 G3:.5 C4:.5 Eb4:.5 Gb4:.5 G4 Bb4:.5 | G4:2 E4 r
-            r:.5 C4:.5 F4:.5 Ab4:.5 C5:2 | Ab4:.5 G4:.5 F4:.5 D4:1.5 r | r Eb4:.5 G4:.5 D4:1.5 C4:.5 | G3:2 r:2
-            r:.5 Eb4:.5 Gb4:.5 Bb4:1.5 Ab4 | G4:1.5 F4:.5 D4 B3 | C4:3 r | r:4
-            """), pan: 0.2f, room: 0.35f, passes: "xx.x")
-        .With(Struck.Piano, -4, Figure("x--.x-..|.x--.x--", "G3"), pan: -0.25f)
-        .With(Struck.Vibraphone, -10, Figure("........|.....432|........|....234-", "G4"), pan: 0.5f, room: 0.5f, passes: "x..x")
-        .With(Struck.Vibraphone, -3, Figure("1.3.5-4.|..5.4.3-|2.4.6.5-|4...3---", "G4"), pan: 0.35f, room: 0.5f, passes: "..x.")
-        .With(Struck.UprightBass, -2, Figure("R-T-F-A-|R--RF-A-", "E1"), room: 0.03f)
-        .With(Drums.Brush, -15, Rhythm("ooXoooXo"), pan: -0.2f)
-        .With(Drums.Ride, -15, Rhythm("x.Xox.Xo"), pan: 0.4f, room: 0.15f, passes: ".xxx")
+        new Song(60, 4, "Cm9 | Fm9 | Cm9 | Cm7 C7b9 | Fm9 | Fm6 | Cm9 | Cm6 | Ab9 | G7b9 | Cm9 Ab9 | Dm7b5 G7b9") { Swing = 0.167f, Looseness = 0.012f, Passes = 4, Arc = "-5 -1 -9>-5 0" }
+        .With(Sustained.Reed, -1, Melody(NoirTune), pan: 0.2f, room: 0.35f, passes: "x...")
+        .With(Sustained.Reed, -3, Melody(NoirTune, octaves: 1), pan: 0.25f, room: 0.4f, passes: "..x.")
+        .With(Struck.Piano, -4, Figure("x--.x-..|.x--.x--", "G3"), pan: -0.25f, passes: "x...")
+        .With(Struck.Piano, -4, Figure("x-.x--x-|..x--.x-|x--x-.x-", "C4"), pan: -0.3f, passes: ".x..")
+        .With(Struck.Piano, -4, Figure("x--.x-..|.x--.x--", "D4"), pan: -0.2f, passes: "..x.")
+        .With(Struck.Piano, -4, Figure("x-.x--x-|..x--.x-|x--x-.x-", "F3"), pan: -0.3f, passes: "...x")
+        .With(Struck.Vibraphone, -10, Figure("........|.....432|........|....234-", "G4"), pan: 0.5f, room: 0.5f, passes: "x.x.")
+        .With(Struck.Vibraphone, -3, Figure("1.3.5-4.|..5.4.3-|2.4.6.5-|4...3---", "G4"), pan: 0.35f, room: 0.5f, passes: ".x.x")
+        .With(Struck.UprightBass, -2, Figure("R-T-F-A-|R--RF-A-|R-F-O-A-", "E1"), room: 0.03f, passes: "x...")
+        .With(Struck.UprightBass, -2, Figure("R-O-F-T-|RRF-T-A-|R--FO-A-|R-T-R-A-|RF-OF-A-", "A1"), room: 0.03f, passes: ".x..")
+        .With(Struck.UprightBass, -2, Figure("R-T-F-A-|R--RF-A-|R-F-O-A-", "A1"), room: 0.03f, passes: "..x.")
+        .With(Struck.UprightBass, -2, Figure("R-O-F-T-|RRF-T-A-|R--FO-A-|R-T-R-A-|RF-OF-A-", "E1"), room: 0.03f, passes: "...x")
+        .With(Drums.Brush, -13, Rhythm("ooXoooXo"), pan: -0.2f)
+        .With(Drums.Ride, -12, Rhythm("x.Xox.Xo"), pan: 0.4f, room: 0.15f, passes: ".xxx")
         .Finish(roomRing: 2.1f);
 
     /// <summary>A bossa nova in D.</summary>
@@ -80,7 +83,7 @@ static class LoungePieces
         new Song(100, 4, """
             F#m | F#m7 | Dadd9 | E | F#m | A | Dadd9 | Esus E | F#m | A | Bm7 | C#m7
             Dmaj9 | E | C#m7 | F#m | Bm7 | Dadd9 | Esus | E
-            """) { Looseness = 0, Passes = 4, Arc = "-7>-4 -1 -9>-3 0" }
+            """) { Looseness = 0.004f, Passes = 4, Arc = "-7>-4 -1 -9>-3 0" }
         .With(Sustained.SynthLead, -3, Melody(NeonLead, fromBar: 4), room: 0.35f, echo: 0.75f, passes: ".x.x")
         .With(Sustained.SynthLead, -10, Melody(NeonLead, fromBar: 4, octaves: 1), pan: 0.15f, room: 0.4f, echo: 0.75f, passes: "...x")
         .With(Sustained.Pad, -4, Figure("x", "F#3"), room: 0.4f, passes: "xxx.")
@@ -106,5 +109,11 @@ static class LoungePieces
         C#5:1.5 A4:1.5 F#4 | E5:1.5 C#5:1.5 E5 | F#5:2 D5 B4 | C#5:3 r
         F#5:1.5 E5:1.5 C#5 | B4:1.5 E5:1.5 G#5 | G#5:1.5 E5:1.5 B4 | C#5:3 r
         D5:1.5 C#5:1.5 B4 | A4:1.5 F#4:1.5 A4 | B4:4
+        """;
+
+    const string NoirTune = """
+        r:.5 G3:.5 C4:.5 Eb4:.5 G4:2 | F4:.5 Eb4:.5 C4:2 r | r:.5 G3:.5 C4:.5 Eb4:.5 Gb4:.5 G4 Bb4:.5 | G4:2 E4 r
+        r:.5 C4:.5 F4:.5 Ab4:.5 C5:2 | Ab4:.5 G4:.5 F4:.5 D4:1.5 r | r Eb4:.5 G4:.5 D4:1.5 C4:.5 | G3:2 r:2
+        r:.5 Eb4:.5 Gb4:.5 Bb4:1.5 Ab4 | G4:1.5 F4:.5 D4 B3 | C4:3 r | r:4
         """;
 }

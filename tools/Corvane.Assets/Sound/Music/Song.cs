@@ -7,10 +7,10 @@ delegate float[] Instrument(float hz, float seconds);
 sealed class Song
 {
     /// <summary>How far to each side of its player an echo answers: wide enough to be heard apart, narrow enough for one speaker.</summary>
-    const float EchoWidth = 0.3f;
+    const float EchoWidth = 0.5f;
 
     /// <summary>How much of the room's width a piece keeps, so that it loses little when a phone or a laptop plays it on one speaker.</summary>
-    const float RoomWidth = 0.35f;
+    const float RoomWidth = 0.7f;
 
     /// <summary>Under this the two sides are one: the bass and the kick sit in the middle.</summary>
     const float BassHz = 150;
@@ -40,6 +40,9 @@ sealed class Song
 
     /// <summary>The weight of the sections over the loop; without one the piece keeps one level throughout.</summary>
     public string? Arc { get; init; }
+
+    /// <summary>How far apart in the two ears each player is heard, from 0, in the middle, up; the bass stays in the middle.</summary>
+    public float Spread { get; init; } = 0.4f;
 
     /// <summary>How far a note may stray from its time, in seconds.</summary>
     public float Looseness { get; init; } = 0.007f;
@@ -83,7 +86,7 @@ sealed class Song
                 for (int repeat = 1; echo > 0 && repeat <= 3; repeat++)
                     tape.Add(sound, start + repeat * echo * _beatSeconds, gain * MathF.Pow(0.34f, repeat), pan + (repeat % 2 == 0 ? EchoWidth : -EchoWidth));
             }
-        });
+        }, Spread);
         return this;
     }
 
@@ -92,7 +95,21 @@ sealed class Song
         var mixed = Master.CentreLows(Mix.Finish(roomRing), BassHz);
         if (Arc is { } arc)
             new Arc(arc).Shape(mixed);
-        return Master.To(Master.Brighten(mixed, 4500, 4), LoudnessPlan.MusicMastered);
+        // The lows are eased, the upper middle and the top lifted: presence for the leads and attacks, air for the cymbals.
+        return Master.To(Master.Brighten(Master.Brighten(Ease(mixed, 160, -6), 2200, 5), 6500, 5), LoudnessPlan.MusicMastered);
+    }
+
+    /// <summary>Turns the frequencies under a corner down by some dB, as a low shelf does.</summary>
+    static Tape Ease(Tape tape, float hz, float decibels)
+    {
+        var (left, right) = (new Filter(FilterKind.LowPass, hz), new Filter(FilterKind.LowPass, hz));
+        float gain = Signal.Gain(decibels) - 1;
+        if (tape.IsLoop)
+            foreach (var frame in tape.Frames.AsSpan(tape.Frames.Length - Signal.Frames(0.2f)))
+                (_, _) = (left.Run(frame.X), right.Run(frame.Y));
+        foreach (ref var frame in tape.Frames.AsSpan())
+            frame += new System.Numerics.Vector2(left.Run(frame.X), right.Run(frame.Y)) * gain;
+        return tape;
     }
 
     float TimeOf(float beat) => (beat + Swing * (1 - MathF.Abs(2 * (beat % 1) - 1))) * _beatSeconds;

@@ -18,7 +18,7 @@ static class Sustained
 
     public static float[] Pad(float hz, float seconds) =>
         Section(hz, seconds + 1.5f, n => Saw(n), players: 3, vibrato: 0)
-            .Sweep(FilterKind.LowPass, t => 450 + 1100 * Sine(t / (seconds + 1.5f) / 2))
+            .Sweep(FilterKind.LowPass, t => 600 + 1900 * Sine(t / (seconds + 1.5f) / 2))
             .Fade(1.1f, 1.7f);
 
     public static float[] Choir(float hz, float seconds) =>
