@@ -80,7 +80,7 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
             glow => glow.Neon(Motifs.Mask.At(0, 0, 0, 2.2), "#9c6cff", 3)));
         p.At(1300, 512, 90).Spotlight(200, "#e0e0ff");
         // The storm's glow over the whole roof is kept faint: its flash lights the roof and lays no veil over it.
-        p.At(Room.MidX, 500).Emit("flash", 1500, 1000, 0.08, "#e0e0ff", 0.35);
+        p.At(Room.MidX, 500).Emit("flash", 1500, 1000, 0.08, "#e0e0ff", 0.2);
         p.BothSides(side => side.At(300, 520).Pool(280, "#c0b8ff60"));
         p.Each([(250, 200), (1290, 840)], corner => corner.Vent(70, Iron).At(50, 40).Solid(Disc(26), Steel, 4, 20));
         Mast(p.At(1290, 180));
