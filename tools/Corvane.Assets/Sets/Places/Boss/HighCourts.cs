@@ -52,10 +52,10 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
 
     static void Rooftop(Easel p)
     {
-        var (tar, coping) = (Stone("#2e2e38"), Stone("#444862"));
+        var (tar, coping) = (Stone("#363644"), Stone("#4c5070"));
         var roof = Area(176, 104, 1360, 920, 6);
         // A city's glow lights the roof from below the clouds, so that what stands on it reads at night.
-        p.Mood("#6c6898", "#e0e0ff").Haze("#6c5c9c", 0.05);
+        p.Mood("#8480b0", "#e0e0ff").Haze("#6c5c9c", 0.05);
         CityBelow(p, roof);
         p.Shadow(roof, 50, 1.4).Plating(roof, tar, 110).Weathered(roof, 0.6);
         p.Each([(320, 250), (1220, 760), (700, 880), (980, 140)], spot => spot.Puddle(46, "#9c6cffa0"));
