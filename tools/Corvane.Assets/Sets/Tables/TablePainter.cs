@@ -113,15 +113,20 @@ sealed class TablePainter
             return;
         }
 
+        // A dearer cloth is finer, so that its figure leads.
         var (r, g, b) = (felt.Value.Red, felt.Value.Green, felt.Value.Blue);
         double lightness = (0.3 * r + 0.59 * g + 0.11 * b) / 255;
-        middle.Texture(cloth, Grain.Baize, Math.Min(1, Nap * Math.Pow(NapLightness / Math.Max(lightness, 0.05), 0.75)));
+        double depth = Nap * Math.Pow(NapLightness / Math.Max(lightness, 0.05), 0.75) * (1 - FinerWhenDear * Richness);
+        middle.Texture(cloth, Grain.Baize, Math.Min(1, depth));
     }
 
     const double LampLight = 0.3, Shadow = 0.3, UnderLamp = 0.3, AtCushion = 0.25;
 
-    /// <summary>The strength of the nap on a cloth of the given lightness, and of the cartoon's ribs and their spacing in table units.</summary>
-    const double Nap = 0.46, NapLightness = 0.3, CartoonRib = 0.2, Rib = 6;
+    /// <summary>
+    /// The strength of the nap on a free cloth of the given lightness, and how much finer the dearest is; the cartoon's ribs' strength and
+    /// spacing in table units.
+    /// </summary>
+    const double Nap = 0.46, NapLightness = 0.3, FinerWhenDear = 0.3, CartoonRib = 0.2, Rib = 6;
 
     /// <summary>Where metal thread enters the cloth, and where a woven border joins it, on the scale of <see cref="Richness"/>.</summary>
     const double MetalFrom = 0.5, BorderFrom = 0.7;
