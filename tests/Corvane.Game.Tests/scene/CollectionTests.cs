@@ -144,8 +144,9 @@ public sealed class CollectionTests : IDisposable
         foreach (var nose in Table.Cushions.Take(6))
         {
             var inwards = nose.Dx == 0 ? (X: Math.Sign(Table.W / 2 - nose.X1), Y: 0) : (X: 0, Y: Math.Sign(Table.MidY - nose.Y1));
-            double Across(double step) => Enumerable.Range(1, 19).Average(i =>
-                Brightness(nose.X1 + nose.Dx * i / 20 + inwards.X * step, nose.Y1 + nose.Dy * i / 20 + inwards.Y * step));
+            // Along the whole nose and densely, so that the weave of the cloth evens out and only the shadow is left.
+            double Across(double step) => Enumerable.Range(1, 199).Average(i =>
+                Brightness(nose.X1 + nose.Dx * i / 200 + inwards.X * step, nose.Y1 + nose.Dy * i / 200 + inwards.Y * step));
             double darkest = Enumerable.Range(-8, 17).Select(i => i / 2.0).MinBy(Across);
             Assert.True(Math.Abs(darkest) <= 1, $"{art}: the shadow before a nose lies {darkest} units off");
         }

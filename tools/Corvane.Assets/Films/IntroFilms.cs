@@ -3,7 +3,7 @@ using Corvane.Assets.Sound;
 namespace Corvane.Assets.Films;
 
 /// <summary>The two films that open the game, each in a size for computers and one for phones.</summary>
-sealed class IntroFilms() : PaintedFamily(["Films", .. SoundFamily.Toolkit, .. Instruments])
+sealed class IntroFilms() : PaintedFamily(["Films", "Skins/Scenes/Logo.cs", "Skins/Props", "Skins/Style", .. SoundFamily.Toolkit, .. Instruments])
 {
     static readonly string[] Instruments =
         ["Sound/Effects/TableSounds.cs", "Sound/Music/Pitch.cs", "Sound/Music/Struck.cs", "Sound/Music/Sustained.cs"];

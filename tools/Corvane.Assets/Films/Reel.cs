@@ -8,7 +8,6 @@ abstract class Reel(float scale, Colour stage)
 {
     protected const int Width = 1600;
     protected const int Height = 900;
-    protected const float Seconds = 2.6f;
 
     const int FramesPerSecond = 30;
     const float FadeIn = 0.25f;
@@ -20,6 +19,9 @@ abstract class Reel(float scale, Colour stage)
     static readonly SKJpegEncoderOptions FrameFormat = new(87, SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore);
 
     protected Colour Stage => stage;
+
+    /// <summary>How long the film runs.</summary>
+    protected virtual float Seconds => 2.6f;
 
     /// <summary>The film's file, in the layout that the engine's player reads.</summary>
     public byte[] Shoot()

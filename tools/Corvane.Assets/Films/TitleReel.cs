@@ -1,32 +1,43 @@
 using System.Numerics;
+using Corvane.Assets.Skins;
 using Corvane.Assets.Sound;
 
 namespace Corvane.Assets.Films;
 
-/// <summary>A break under the lamp. The balls fly out into a wreath, and the game's name rises in gold where the rack stood.</summary>
+/// <summary>
+/// A break under the lamp. The balls fly out into a wreath, and where the rack stood the game's logo rises, as the menu shows it in
+/// the look that every player starts in.
+/// </summary>
 sealed class TitleReel : Reel
 {
     const float Radius = 40;
-    const float StrikeAt = 0.42f;
-    const float BreakAt = 0.56f;
-    const float RestAt = 1.9f;
-    const float TitleAt = 0.8f;
+    const float StrikeAt = 0.5f;
+    const float BreakAt = 0.64f;
+    const float RestAt = 2.1f;
+
+    /// <summary>The logo rises once the rack has burst and the balls are well on their way, so that the break is seen.</summary>
+    const float TitleAt = 1.35f;
     const float CueBallX = 400;
+    const float LogoScale = 2.2f;
 
     static readonly Vector2 Middle = new(800, 450);
     static readonly Vector2 Apex = new(760, 450);
     static readonly Vector2 Wreath = new(620, 300);
     static readonly Colour Gold = "#ffd45a";
     static readonly int[] RackOrder = [1, 10, 3, 6, 8, 12, 13, 7, 14, 5, 4, 9, 11, 2, 15];
-    static readonly (float X, float Y, float At)[] Glints = [(368, 400, 1.25f), (800, 262, 1.5f), (1226, 396, 1.75f)];
+    static readonly (float X, float Y, float At)[] Glints = [(452, 520, 2.0f), (800, 300, 2.25f), (1150, 470, 2.5f)];
 
-    readonly SKPath _name = Shape.Text("Diza Dravel", Typefaces.Display, 186, 800, 464);
+    static readonly SKRect LogoBox = SKRect.Create(
+        Middle.X - Logo.Width * LogoScale / 2, Middle.Y - Logo.Height * LogoScale / 2, Logo.Width * LogoScale, Logo.Height * LogoScale);
+
+    /// <summary>The logo's body, where its sheen runs.</summary>
+    readonly SKPath _body = Shape.Oval(Middle.X, LogoBox.Top + 122 * LogoScale, 160 * LogoScale, 80 * LogoScale);
     readonly (FilmBall Ball, Vector2 From, Vector2 To)[] _balls;
     readonly Cutout _title;
 
     public TitleReel(float scale) : base(scale, new SKColor(8, 9, 12))
     {
-        _title = Cut(new SKRect(220, 190, 1380, 680), PaintTitle);
+        _title = Cut(SKRect.Inflate(LogoBox, 40, 40), PaintTitle);
 
         // Each ball takes the place in the wreath that lies its own way, so that no two paths cross.
         var spots =
@@ -43,6 +54,8 @@ sealed class TitleReel : Reel
                 .Select((ball, i) => (new FilmBall(ball.First), ball.Second, WreathSpot(i + 1, random))),
         ];
     }
+
+    protected override float Seconds => 3.4f;
 
     protected override void PaintBackdrop(SKCanvas canvas)
     {
@@ -61,7 +74,7 @@ sealed class TitleReel : Reel
         {
             canvas.Translate(-Middle.X, -Middle.Y);
             _title.Place(canvas, shown);
-            canvas.Sheen(_name, Progress(t, 1.3f, 2.05f));
+            canvas.Sheen(_body, Progress(t, 1.9f, 2.65f));
             foreach (var (x, y, at) in Glints)
             {
                 if (Swell(t, at, at + 0.5f) is > 0.01f and var glint)
@@ -160,21 +173,9 @@ sealed class TitleReel : Reel
             _balls[i].Ball.Paint(canvas, Place(i, t), Radius, _balls[i].To - Place(i, t), "#2a86c8");
     }
 
-    void PaintTitle(SKCanvas canvas)
+    static void PaintTitle(SKCanvas canvas)
     {
-        var crown = Shape.Path("M-62 34L-80-36-38-4 0-56 38-4 80-36 62 34z").Rounded(5)
-            .Plus(Shape.Union(Shape.Circle(-80, -38, 10), Shape.Circle(0, -58, 12), Shape.Circle(80, -38, 10)))
-            .Plus(Shape.Rect(-66, 38, 132, 15, 7))
-            .Moved(800, 318);
-        var rule = Shape.Path("M800 556l17 17-17 17-17-17zM768 568v10l-290-5z").Symmetric(800);
-        foreach (var (shape, outline, bevel) in new[] { (rule, 5f, 3f), (crown, 10f, 7f), (_name, 14f, 8f) })
-        {
-            var plate = shape.Grown(outline);
-            canvas.Shadow(plate, 18, 0.6f);
-            canvas.Fill(plate.Moved(0, outline * 0.6f), "#0c0824");
-            canvas.Relief(plate, Ink.Down("#3a2480", "#1d1245"), bevel: 3);
-            canvas.Relief(shape, Materials.Gold, bevel, gloss: 1);
-        }
-        canvas.Relief(Shape.Star(800, 322, 19, 13, 4), Ink.Dome("#ff7a8c", "#b0102e"), bevel: 4, gloss: 1);
+        using (canvas.At(LogoBox.Left, LogoBox.Top, scale: LogoScale))
+            Theme.Toon.On(canvas).Cutout(Logo.Paint);
     }
 }

@@ -54,14 +54,14 @@ sealed class Arenas() : PlaceFamily("Arenas.cs")
     static void SnookerArena(Easel p)
     {
         var (panel, hide) = (Wood("#40241a"), Leather("#1e2028"));
-        p.Mood("#62607c", "#fff4e0").Coat(Room.Everywhere, Cloth("#16141c"));
+        p.Mood("#a49eb2", "#fff4e0").Coat(Room.Everywhere, Cloth("#16141c"));
         var floor = AroundTable(126, 20);
         p.Carpet(floor, "#8c1c24", Patterns.Rings(44), "#c0484060").Carpet(AroundTable(24, 10), "#24284c", Patterns.Dots(14), "#48508c")
             .Solid(AroundTable(24, 10).Stroke(3), Brass, 1);
         for (int row = 0; row < 4; row++)
         {
             double reach = 180 + 58 * row;
-            var tier = Cloth(Tint("#34303c").Times(1 - 0.1 * row));
+            var tier = Cloth(Tint("#625a6e").Times(1 - 0.07 * row));
             p.BothSides(side => side.Stand(Route((Room.TableLeft - reach, 850 + 40 * row), (Room.TableLeft - reach, 174 - 40 * row)), tier,
                 "#a82430"));
             p.Stand(Route((290 - 40 * row, Room.TableTop - reach), (1246 + 40 * row, Room.TableTop - reach)), tier, "#a82430");
@@ -85,6 +85,9 @@ sealed class Arenas() : PlaceFamily("Arenas.cs")
         p.At(Room.MidX, 218).Solid(Motifs.Laurel.Scale(5), Brass, 1.4, 1).Monument(35, panel, Chrome, Motifs.Trophy).Pool(110, "#ffffff70")
             .Emit("glint", 44, 44, 1, Colour.White);
         p.At(Room.MidX, 806, 180).Console(170, panel, "#58e088");
+
+        // The house lights stay up on the stands, so that the crowd is seen and not only heard.
+        p.FourCorners(corner => corner.Each([(90, 300), (330, 60), (620, 50)], lamp => lamp.Pool(300, "#ffe6c478")));
         p.EmitBeside("dust", 2, "#fff0d8");
     }
 }

@@ -98,9 +98,35 @@ sealed class TablePainter
         lamp.Radial(cloth.Scale(1, 1 / 0.6), 700, lit.Faded(UnderLamp), lit.Faded(0.22), felt.Faded(0.1), dim.Faded(AtCushion),
             dim.Faded(0.62));
         middle.Texture(cloth, Grain.Speckle, 0.11, 0.8);
+        Weave(middle, cloth, felt);
+    }
+
+    /// <summary>
+    /// Every cloth, the cheapest too, shows its weave at the size a match draws it. The painted one is a brushed twill, deeper on a
+    /// dark cloth, whose threads give back less light; the cartoon's, flat ribs a tone lighter.
+    /// </summary>
+    void Weave(Easel middle, Form cloth, Colour felt)
+    {
+        if (_p.Sheet.Medium == Medium.Cartoon)
+        {
+            middle.Within(cloth).Fill(Patterns.Stripes(Rib)(1400, 1400).Turn(45), felt.Light(0.3).Faded(CartoonRib));
+            return;
+        }
+
+        // A dearer cloth is finer, so that its figure leads.
+        var (r, g, b) = (felt.Value.Red, felt.Value.Green, felt.Value.Blue);
+        double lightness = (0.3 * r + 0.59 * g + 0.11 * b) / 255;
+        double depth = Nap * Math.Pow(NapLightness / Math.Max(lightness, 0.05), 0.75) * (1 - FinerWhenDear * Richness);
+        middle.Texture(cloth, Grain.Baize, Math.Min(1, depth));
     }
 
     const double LampLight = 0.3, Shadow = 0.3, UnderLamp = 0.3, AtCushion = 0.25;
+
+    /// <summary>
+    /// The strength of the nap on a free cloth of the given lightness, and how much finer the dearest is; the cartoon's ribs' strength and
+    /// spacing in table units.
+    /// </summary>
+    const double Nap = 0.46, NapLightness = 0.3, FinerWhenDear = 0.3, CartoonRib = 0.2, Rib = 6;
 
     /// <summary>Where metal thread enters the cloth, and where a woven border joins it, on the scale of <see cref="Richness"/>.</summary>
     const double MetalFrom = 0.5, BorderFrom = 0.7;

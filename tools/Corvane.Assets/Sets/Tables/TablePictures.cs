@@ -22,10 +22,21 @@ sealed class TablePictures() : PaintedFamily("Sets/Easel", "Sets/Ornament", "Set
             { Glow: not null } => [TablePainter.GlowMask],
             _ => [],
         };
-        yield return Sitting.Of(PathOf(set), masks, () => TablePainter.Paint(set));
+        yield return WovenCloth(Sitting.Of(PathOf(set), masks, () => TablePainter.Paint(set)));
         if (set.HasCartoon)
-            yield return Sitting.Of(Sitting.CartoonPrefix + PathOf(set), [], () => TablePainter.Paint(set, Medium.Cartoon));
+            yield return WovenCloth(Sitting.Of(Sitting.CartoonPrefix + PathOf(set), [], () => TablePainter.Paint(set, Medium.Cartoon)));
     }
+
+    /// <summary>The same job, failing when the table's cloth comes out as a flat field.</summary>
+    static Job WovenCloth(Job table) => table with
+    {
+        Make = () =>
+        {
+            var products = table.Make();
+            ClothWeave.Check(table.Path, products[0]);
+            return products;
+        },
+    };
 
     static string PathOf(SetDesign set) => Folder + "table_" + set.Art;
 

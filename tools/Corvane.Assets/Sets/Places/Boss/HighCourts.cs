@@ -52,9 +52,10 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
 
     static void Rooftop(Easel p)
     {
-        var (tar, coping) = (Stone("#24242c"), Stone("#3c4058"));
+        var (tar, coping) = (Stone("#363644"), Stone("#4c5070"));
         var roof = Area(176, 104, 1360, 920, 6);
-        p.Mood("#403c60", "#e0e0ff").Haze("#6c5c9c", 0.12);
+        // A city's glow lights the roof from below the clouds, so that what stands on it reads at night.
+        p.Mood("#8480b0", "#e0e0ff").Haze("#6c5c9c", 0.05);
         CityBelow(p, roof);
         p.Shadow(roof, 50, 1.4).Plating(roof, tar, 110).Weathered(roof, 0.6);
         p.Each([(320, 250), (1220, 760), (700, 880), (980, 140)], spot => spot.Puddle(46, "#9c6cffa0"));
@@ -78,7 +79,9 @@ sealed class HighCourts() : PlaceFamily("Boss/HighCourts.cs")
         p.At(Room.MidX, 250).Cable(Route((-400, 0), (0, 18), (400, 0)), "#101016").Row(2, 560, sign => sign.Pulse("sign", 50, "neon",
             glow => glow.Neon(Motifs.Mask.At(0, 0, 0, 2.2), "#9c6cff", 3)));
         p.At(1300, 512, 90).Spotlight(200, "#e0e0ff");
-        p.At(Room.MidX, 500).Emit("flash", 1500, 1000, 0.08, "#e0e0ff");
+        // The storm's glow over the whole roof is kept faint: its flash lights the roof and lays no veil over it.
+        p.At(Room.MidX, 500).Emit("flash", 1500, 1000, 0.08, "#e0e0ff", 0.2);
+        p.BothSides(side => side.At(300, 520).Pool(280, "#c0b8ff60"));
         p.Each([(250, 200), (1290, 840)], corner => corner.Vent(70, Iron).At(50, 40).Solid(Disc(26), Steel, 4, 20));
         Mast(p.At(1290, 180));
         // The shade's sign: a giant mask in tubes on a steel frame, standing over the roof for the whole city to see.
