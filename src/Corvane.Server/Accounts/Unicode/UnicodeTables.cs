@@ -8,8 +8,8 @@ using System.Text.Json.Serialization.Metadata;
 namespace Corvane.Server;
 
 /// <summary>
-/// The parts of Unicode's own data that names are judged by: how each character decomposes, in which script it is written, and which
-/// character it passes for. The server runs without the operating system's Unicode tables, so all of it comes from the data that the
+/// The parts of Unicode's own data that names are judged by: how each character decomposes, in which script it is written, which
+/// character it passes for, and which characters a reader never sees. The server runs without the operating system's Unicode tables, so all of it comes from the data that the
 /// build embeds, read once when a name is first judged.
 /// </summary>
 sealed class UnicodeTables
@@ -22,6 +22,9 @@ sealed class UnicodeTables
 
     /// <summary>Ranges of code points and their script, in order.</summary>
     readonly List<(int First, int Last, string Script)> _scripts = [];
+
+    /// <summary>Ranges of the characters that show nothing of their own, in order.</summary>
+    readonly List<(int First, int Last)> _ignorable = [];
 
     UnicodeTables()
     {
@@ -44,6 +47,14 @@ sealed class UnicodeTables
             _scripts.Add((first, last, entry.script));
         }
         _scripts.Sort();
+
+        // What a text shows is the same without these: joiners, fillers, format controls and the selectors of a glyph's variant.
+        var derived = Read("DerivedCoreProperties.json", UnicodeJson.Default.DerivedPropertyFile).DerivedCoreProperties;
+        var listed = Read("PropList.json", UnicodeJson.Default.PropertyListFile).PropList;
+        foreach (var entry in derived.Where(entry => entry.property == "Default_Ignorable_Code_Point")
+            .Concat(listed.Where(entry => entry.property == "Variation_Selector")))
+            _ignorable.Add((Code(entry.range[0]), Code(entry.range[^1])));
+        _ignorable.Sort();
         foreach (var (name, prototype) in Read("confusables.json", UnicodeJson.Default.DictionaryStringString))
         {
             if (Rune.TryGetRuneAt(name, 0, out var from) && from.Utf16SequenceLength == name.Length)
@@ -54,20 +65,12 @@ sealed class UnicodeTables
     /// <summary>The script of a character; "Common" and "Inherited" for those that many scripts share.</summary>
     public string ScriptOf(Rune rune)
     {
-        int low = 0, high = _scripts.Count - 1;
-        while (low <= high)
-        {
-            int middle = (low + high) / 2;
-            var (first, last, script) = _scripts[middle];
-            if (rune.Value < first)
-                high = middle - 1;
-            else if (rune.Value > last)
-                low = middle + 1;
-            else
-                return script;
-        }
-        return "Unknown";
+        int found = Find(_scripts, rune.Value, entry => (entry.First, entry.Last));
+        return found < 0 ? "Unknown" : _scripts[found].Script;
     }
+
+    /// <summary>Whether a character shows nothing of its own, so that a text reads the same without it.</summary>
+    public bool IsIgnorable(Rune rune) => Find(_ignorable, rune.Value, entry => entry) >= 0;
 
     /// <summary>Text with every character decomposed as far as it goes, and the marks of each letter in their canonical order.</summary>
     public string Decompose(string text)
@@ -102,6 +105,24 @@ sealed class UnicodeTables
     }
 
     int Class(int code) => _combiningClasses.GetValueOrDefault(code);
+
+    /// <returns>The index of the range that holds the code point, or -1.</returns>
+    static int Find<T>(List<T> ranges, int code, Func<T, (int First, int Last)> bounds)
+    {
+        int low = 0, high = ranges.Count - 1;
+        while (low <= high)
+        {
+            int middle = (low + high) / 2;
+            var (first, last) = bounds(ranges[middle]);
+            if (code < first)
+                high = middle - 1;
+            else if (code > last)
+                low = middle + 1;
+            else
+                return middle;
+        }
+        return -1;
+    }
 
     static int Code(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
@@ -139,8 +160,26 @@ sealed class ScriptEntry
     public string script = "";
 }
 
+sealed class DerivedPropertyFile
+{
+    public List<PropertyEntry> DerivedCoreProperties = [];
+}
+
+sealed class PropertyListFile
+{
+    public List<PropertyEntry> PropList = [];
+}
+
+sealed class PropertyEntry
+{
+    public string[] range = [];
+    public string property = "";
+}
+
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(CharacterFile))]
 [JsonSerializable(typeof(ScriptFile))]
+[JsonSerializable(typeof(DerivedPropertyFile))]
+[JsonSerializable(typeof(PropertyListFile))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 sealed partial class UnicodeJson : JsonSerializerContext;
