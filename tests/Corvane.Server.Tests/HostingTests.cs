@@ -114,6 +114,32 @@ public class HostingTests : ServerTest
         Assert.Equal(port, server.Port);
     }
 
+    [Fact]
+    public async Task The_data_folder_and_the_servers_files_are_the_owners_alone_in_a_new_folder_and_an_older_one()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode everyone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        for (int life = 0; life < 2; life++)
+        {
+            await using var server = (await FolderServer.FindAsync(OtherDir, _ => { }, FreePort()))!.Started!;
+            using (var client = await (await Client.Open(server.Port)).Hello())
+                await client.Ask<ProfileMsg>(new SetName { name = life == 0 ? "Hasher" : "Salter" });
+            new Operator(OtherDir).MakeCode(new Gift(GiftKind.Coins, 10));
+
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(OtherDir));
+            string[] files = [.. Directory.GetFiles(OtherDir).Select(path => Path.GetFileName(path)).Order()];
+            Assert.Equal(["local-server.json", "server.db", "server.db-shm", "server.db-wal", "server.lock"], files);
+            foreach (string file in files)
+                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(Path.Combine(OtherDir, file))));
+
+            // As an earlier build left its folder: open to every local user.
+            File.SetUnixFileMode(OtherDir, everyone | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            foreach (string file in files)
+                File.SetUnixFileMode(Path.Combine(OtherDir, file), everyone);
+        }
+    }
+
     /// <summary>No file of the folder is open in this process, and the port is free to listen on.</summary>
     static void AssertNothingHeld(string folder, int port)
     {

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Corvane.Server;
@@ -30,11 +31,6 @@ sealed record FolderAddress(string Id, int Port)
     }
 
     /// <summary>Only the copy that holds the folder's lock writes, and a reader never sees half a file.</summary>
-    public void Write(string dataDir)
-    {
-        string path = Path.Combine(dataDir, FileName);
-        string partial = path + ".new";
-        File.WriteAllText(partial, $$"""{"id":"{{JsonEncodedText.Encode(Id)}}","port":{{Port}}}""");
-        File.Move(partial, path, overwrite: true);
-    }
+    public void Write(string dataDir) => DataFolder.Write(Path.Combine(dataDir, FileName),
+        Encoding.UTF8.GetBytes($$"""{"id":"{{JsonEncodedText.Encode(Id)}}","port":{{Port}}}"""));
 }

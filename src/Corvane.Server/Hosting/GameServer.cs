@@ -94,10 +94,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     // A second server on the same accounts would hand back the entries of the first one's running matches.
     static FileStream LockFolder(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
+        DataFolder.Prepare(dataDir);
         try
         {
-            return new FileStream(Path.Combine(dataDir, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(Path.Combine(dataDir, "server.lock"), DataFolder.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException e)
         {

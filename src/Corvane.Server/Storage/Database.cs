@@ -16,8 +16,12 @@ sealed class Database : IDisposable
     /// <exception cref="InvalidDataException">A newer server has written the file.</exception>
     public Database(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
+        DataFolder.Prepare(dataDir);
         string path = Path.Combine(dataDir, FileName);
+
+        // SQLite gives its log and its shared memory the mode of the database, so a new file starts as the owner's alone.
+        if (!File.Exists(path))
+            new FileStream(path, DataFolder.Options(FileMode.OpenOrCreate, FileAccess.Write)).Dispose();
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         _connection = new SqliteConnection(settings.ConnectionString);
         try
