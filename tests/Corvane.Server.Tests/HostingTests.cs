@@ -47,6 +47,84 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_program_that_takes_the_folders_port_cannot_pass_for_its_server()
+    {
+        // A folder of an earlier build: its record names an id and a port, and it has no secret yet.
+        List<string> log = [];
+        int port = FreePort();
+        Directory.CreateDirectory(OtherDir);
+        File.WriteAllText(Path.Combine(OtherDir, "local-server.json"), $$"""{"id":"0123456789abcdef0123456789abcdef","port":{{port}}}""");
+        var learned = new List<(string Name, string Value)>();
+        await using (var real = (await FolderServer.FindAsync(OtherDir, log.Add, port))!.Started!)
+        {
+            Assert.Equal(port, real.Port);
+
+            // Another local program asks the version file whatever it likes, a challenge of its own among it.
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            using var request = new HttpRequestMessage(HttpMethod.Get, $"http://127.0.0.1:{port}/download/latest.json");
+            request.Headers.Add("Corvane-Challenge", Convert.ToBase64String(new byte[32]));
+            using var reply = await http.SendAsync(request);
+            learned.AddRange(reply.Headers.Where(header => header.Key.StartsWith("Corvane-", StringComparison.Ordinal))
+                .Select(header => (header.Key, header.Value.First())));
+        }
+
+        // Once the game's server has stopped, the program takes the port and answers as the server did.
+        using var squatter = new TcpListener(IPAddress.Loopback, port);
+        squatter.Start();
+        using var stop = new CancellationTokenSource();
+        var answering = Replay(squatter, learned, stop.Token);
+        try
+        {
+            await using var started = (await FolderServer.FindAsync(OtherDir, log.Add, port))!.Started;
+            Assert.DoesNotContain(log, line => line.Contains("already runs", StringComparison.Ordinal));
+            Assert.NotNull(started);
+            Assert.NotEqual(port, started.Port);
+
+            // The folder's own server still passes, by the secret that the folder was given on its first start.
+            Assert.Equal(new FolderServer(null, started.Port), await FolderServer.FindAsync(OtherDir, log.Add, port));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(OtherDir, "local-server.key")));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            squatter.Stop();
+            await answering;
+        }
+    }
+
+    /// <summary>Answers every request on the listener with the headers given, as the folder's server answered a stranger.</summary>
+    static async Task Replay(TcpListener listener, List<(string Name, string Value)> headers, CancellationToken stop)
+    {
+        string body = """{"version":"0.4.0"}""";
+        string reply = "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n"
+            + string.Concat(headers.Select(header => $"{header.Name}: {header.Value}\r\n"))
+            + $"Content-Length: {body.Length}\r\n\r\n{body}";
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                using var socket = await listener.AcceptSocketAsync(stop);
+                var buffer = new byte[4096];
+                string request = "";
+                while (!request.Contains("\r\n\r\n", StringComparison.Ordinal))
+                {
+                    int read = await socket.ReceiveAsync(buffer, stop);
+                    if (read == 0)
+                        break;
+                    request += System.Text.Encoding.ASCII.GetString(buffer, 0, read);
+                }
+                await socket.SendAsync(System.Text.Encoding.ASCII.GetBytes(reply), stop);
+                socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                // Stopped, or the game gave up on this request.
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_port_held_by_another_program_or_a_folder_held_by_a_stopping_copy_delays_the_server_but_stops_it_not()
     {
         List<string> log = [];
@@ -129,7 +207,7 @@ public class HostingTests : ServerTest
 
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(OtherDir));
             string[] files = [.. Directory.GetFiles(OtherDir).Select(path => Path.GetFileName(path)).Order()];
-            Assert.Equal(["local-server.json", "server.db", "server.db-shm", "server.db-wal", "server.lock"], files);
+            Assert.Equal(["local-server.json", "local-server.key", "server.db", "server.db-shm", "server.db-wal", "server.lock"], files);
             foreach (string file in files)
                 Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(Path.Combine(OtherDir, file))));
 

@@ -47,7 +47,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             return next(context);
         });
         _web.UseWebSockets();
-        _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderId));
+        _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderKey));
     }
 
     public int Port => new Uri(_web.Urls.First()).Port;
