@@ -174,7 +174,7 @@ public class HostingTests : ServerTest
         File.WriteAllBytes(Path.Combine(folder, Database.FileName), [.. Enumerable.Repeat((byte)0x5a, 8192)]);
         var options = new ServerOptions(folder) { Urls = $"http://127.0.0.1:{port}", Log = _ => { } };
         for (int attempt = 0; attempt < 2; attempt++)
-            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => GameServer.StartAsync(options));
+            await Assert.ThrowsAsync<InvalidDataException>(() => GameServer.StartAsync(options));
         AssertNothingHeld(folder, port);
 
         // A database that opens, on a port that another program holds.
@@ -216,6 +216,36 @@ public class HostingTests : ServerTest
             foreach (string file in files)
                 File.SetUnixFileMode(Path.Combine(OtherDir, file), everyone);
         }
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_refused_at_start_with_the_file_and_its_backup_named_and_is_left_as_it_was()
+    {
+        var options = new ServerOptions(OtherDir) { Urls = ServerOptions.AnyPort, Embedded = true, Log = _ => { } };
+        await using (var server = await GameServer.StartAsync(options))
+        {
+            for (int player = 0; player < 40; player++)
+            {
+                using var client = await (await Client.Open(server.Port, IPAddress.Parse($"127.0.{player}.1"))).Hello();
+                await client.Ask<ProfileMsg>(new SetName { name = $"Player{(char)('a' + player % 26)}{(char)('a' + player / 26)}" });
+            }
+        }
+
+        // Random bytes over three pages of the stopped server's file.
+        string path = Path.Combine(OtherDir, Database.FileName);
+        byte[] file = File.ReadAllBytes(path);
+        const int page = 4096;
+        Assert.True(file.Length >= 8 * page, $"{file.Length} bytes");
+        new Random(31).NextBytes(file.AsSpan(2 * page, 3 * page));
+        File.WriteAllBytes(path, file);
+
+        List<string> log = [];
+        var damaged = await Assert.ThrowsAsync<InvalidDataException>(() => GameServer.StartAsync(options with { Log = log.Add }));
+        Assert.Contains(path, damaged.Message, StringComparison.Ordinal);
+        Assert.Contains("corvane-backup.db", damaged.Message, StringComparison.Ordinal);
+        Assert.Empty(log);
+        Assert.Equal(file, File.ReadAllBytes(path));
+        AssertNothingHeld(OtherDir, FreePort());
     }
 
     /// <summary>No file of the folder is open in this process, and the port is free to listen on.</summary>

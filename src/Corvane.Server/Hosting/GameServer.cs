@@ -25,6 +25,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         _folderLock = folderLock;
 
         // First what may refuse to open, so that a server that cannot start leaves nothing of itself behind.
+        Database.Check(options.DataDir);
         _database = new Database(options.DataDir);
         try
         {
