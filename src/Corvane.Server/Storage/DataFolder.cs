@@ -9,7 +9,10 @@ static class DataFolder
     const UnixFileMode OwnerFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
     const UnixFileMode OwnerFile = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>What the server's own files are called: the database with its log, its lock and its backups, and the local record.</summary>
+    /// <summary>
+    /// What the server's own files are called: the database with its log and shared memory, a copy kept beside it, the lock, and
+    /// the record and secret of the game's own server.
+    /// </summary>
     static readonly string[] ServerFiles = ["server.*", "local-server.*"];
 
     /// <summary>Makes the folder when it is missing, and makes it and every file of the server in it the owner's alone.</summary>
@@ -21,7 +24,14 @@ static class DataFolder
             return;
         }
         Directory.CreateDirectory(dataDir, OwnerFolder);
-        File.SetUnixFileMode(dataDir, OwnerFolder);
+        try
+        {
+            File.SetUnixFileMode(dataDir, OwnerFolder);
+        }
+        catch (UnauthorizedAccessException)
+        {
+            // A folder that another user owns and lends, as a container's volume may be: the files below are what must be private.
+        }
         foreach (string path in ServerFiles.SelectMany(pattern => Directory.EnumerateFiles(dataDir, pattern)))
         {
             if ((File.GetUnixFileMode(path) & ~OwnerFile) != 0)
