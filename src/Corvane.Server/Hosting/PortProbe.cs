@@ -16,12 +16,12 @@ static class PortProbe
         try
         {
             using var request = new HttpRequestMessage(HttpMethod.Get, $"http://127.0.0.1:{port}{WebPages.VersionPath}");
-            byte[] challenge = FolderKey.NewChallenge();
-            if (folder != null)
+            byte[]? challenge = folder == null ? null : FolderKey.NewChallenge();
+            if (challenge != null)
                 request.Headers.Add(WebPages.ChallengeHeader, Convert.ToBase64String(challenge));
             using var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
             string? proof = reply.Headers.TryGetValues(WebPages.ProofHeader, out var proofs) ? proofs.FirstOrDefault() : null;
-            return new(reply.Headers.Contains(WebPages.ProtocolHeader), folder?.Proves(challenge, proof) == true);
+            return new(reply.Headers.Contains(WebPages.ProtocolHeader), challenge != null && folder!.Proves(challenge, proof));
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
         {
