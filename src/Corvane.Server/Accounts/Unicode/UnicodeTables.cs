@@ -16,6 +16,12 @@ sealed class UnicodeTables
 {
     public static readonly Lazy<UnicodeTables> Shared = new(() => new UnicodeTables());
 
+    /// <summary>Bytes of a file of properties read at once.</summary>
+    const int ReadPiece = 16 << 10;
+
+    /// <summary>The fields of an entry in a file of properties that are read.</summary>
+    enum Field { Other, Range, Property }
+
     readonly Dictionary<int, int[]> _decompositions = [];
     readonly Dictionary<int, int> _combiningClasses = [];
     readonly Dictionary<int, string> _prototypes = [];
@@ -49,11 +55,8 @@ sealed class UnicodeTables
         _scripts.Sort();
 
         // What a text shows is the same without these: joiners, fillers, format controls and the selectors of a glyph's variant.
-        var derived = Read("DerivedCoreProperties.json", UnicodeJson.Default.DerivedPropertyFile).DerivedCoreProperties;
-        var listed = Read("PropList.json", UnicodeJson.Default.PropertyListFile).PropList;
-        foreach (var entry in derived.Where(entry => entry.property == "Default_Ignorable_Code_Point")
-            .Concat(listed.Where(entry => entry.property == "Variation_Selector")))
-            _ignorable.Add((Code(entry.range[0]), Code(entry.range[^1])));
+        ReadRanges("DerivedCoreProperties.json", "Default_Ignorable_Code_Point"u8, _ignorable);
+        ReadRanges("PropList.json", "Variation_Selector"u8, _ignorable);
         _ignorable.Sort();
         foreach (var (name, prototype) in Read("confusables.json", UnicodeJson.Default.DictionaryStringString))
         {
@@ -126,6 +129,52 @@ sealed class UnicodeTables
 
     static int Code(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
 
+    /// <summary>
+    /// The ranges that a file of properties gives one property, read a piece at a time and keeping nothing of the rest: the files
+    /// list every property of every character, and this wants a few dozen ranges of them.
+    /// </summary>
+    static void ReadRanges(string name, ReadOnlySpan<byte> property, List<(int First, int Last)> ranges)
+    {
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name)
+            ?? throw new InvalidDataException($"The server was built without {name}.");
+        var buffer = new byte[ReadPiece];
+        var state = new JsonReaderState();
+        var (field, first, last, wanted) = (Field.Other, -1, -1, false);
+        for (int held = 0, read = -1; read != 0;)
+        {
+            read = stream.Read(buffer, held, buffer.Length - held);
+            int length = held + read;
+            var reader = new Utf8JsonReader(buffer.AsSpan(0, length), isFinalBlock: read == 0, state);
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        (field, first, last, wanted) = (Field.Other, -1, -1, false);
+                        break;
+                    case JsonTokenType.PropertyName:
+                        field = reader.ValueTextEquals("range"u8) ? Field.Range : reader.ValueTextEquals("property"u8) ? Field.Property : Field.Other;
+                        break;
+                    case JsonTokenType.String when field == Field.Range:
+                        last = int.Parse(reader.ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+                        first = first < 0 ? last : first;
+                        break;
+                    case JsonTokenType.String when field == Field.Property:
+                        wanted = reader.ValueTextEquals(property);
+                        break;
+                    case JsonTokenType.EndObject when wanted && first >= 0:
+                        ranges.Add((first, last));
+                        wanted = false;
+                        break;
+                }
+            }
+            // What the reader could not finish begins the next piece.
+            held = length - (int)reader.BytesConsumed;
+            buffer.AsSpan((int)reader.BytesConsumed, held).CopyTo(buffer);
+            state = reader.CurrentState;
+        }
+    }
+
     // Read as a stream, a piece at a time: the whole of a file in one document would leave buffers of its size in the shared pool
     // for as long as the server runs.
     static T Read<T>(string name, JsonTypeInfo<T> type)
@@ -160,26 +209,8 @@ sealed class ScriptEntry
     public string script = "";
 }
 
-sealed class DerivedPropertyFile
-{
-    public List<PropertyEntry> DerivedCoreProperties = [];
-}
-
-sealed class PropertyListFile
-{
-    public List<PropertyEntry> PropList = [];
-}
-
-sealed class PropertyEntry
-{
-    public string[] range = [];
-    public string property = "";
-}
-
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(CharacterFile))]
 [JsonSerializable(typeof(ScriptFile))]
-[JsonSerializable(typeof(DerivedPropertyFile))]
-[JsonSerializable(typeof(PropertyListFile))]
 [JsonSerializable(typeof(Dictionary<string, string>))]
 sealed partial class UnicodeJson : JsonSerializerContext;
