@@ -285,6 +285,8 @@ public class AccountTests : ServerTest
             ("nameBad", ["Аlice4458", "Аlісе4458", "Ꭺlice4458", "ꓮlice4458", "Alice445৪", "Tⲟm", "Mⵏster", "Mוster", "Mاster", "Cⲟrvane"]),
             ("nameBad", ["Tomˌ", "Tomـ", "Yasmᵢn", "Admⵏn", "Supportˌ", "ᴬlice4458", "ΑƖice", "Zоё", "Z०ë", "Alice4458\u3164"]),
             ("nameBad", ["\u3164\u3164\u3164A", "\u1112\u1161\u11ABAb", "Ali\u0301\u0301\u0301ce", "\u0301Alice"]),
+            ("nameBad", ["Alice\uFE0F", "Ali\uFE00ce4458", "Ja\u034Fck", "Tom\u034F", "Bill\u180B", "Zoë\u200D", "Bo\u00ADss"]),
+            ("nameBad", ["Yasmin\U000E0100", "Bj\u2061orn", "\u115FMister", "Mi\uFFA0ster", "Al\u17B4ice", "Jack\u2064", "\uFEFFTom"]),
         ];
         var client = await Stranger();
         int tried = 0;

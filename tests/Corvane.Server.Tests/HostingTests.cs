@@ -47,6 +47,84 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_program_that_takes_the_folders_port_cannot_pass_for_its_server()
+    {
+        // A folder of an earlier build: its record names an id and a port, and it has no secret yet.
+        List<string> log = [];
+        int port = FreePort();
+        Directory.CreateDirectory(OtherDir);
+        File.WriteAllText(Path.Combine(OtherDir, "local-server.json"), $$"""{"id":"0123456789abcdef0123456789abcdef","port":{{port}}}""");
+        var learned = new List<(string Name, string Value)>();
+        await using (var real = (await FolderServer.FindAsync(OtherDir, log.Add, port))!.Started!)
+        {
+            Assert.Equal(port, real.Port);
+
+            // Another local program asks the version file whatever it likes, a challenge of its own among it.
+            using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+            using var request = new HttpRequestMessage(HttpMethod.Get, $"http://127.0.0.1:{port}/download/latest.json");
+            request.Headers.Add("Corvane-Challenge", Convert.ToBase64String(new byte[32]));
+            using var reply = await http.SendAsync(request);
+            learned.AddRange(reply.Headers.Where(header => header.Key.StartsWith("Corvane-", StringComparison.Ordinal))
+                .Select(header => (header.Key, header.Value.First())));
+        }
+
+        // Once the game's server has stopped, the program takes the port and answers as the server did.
+        using var squatter = new TcpListener(IPAddress.Loopback, port);
+        squatter.Start();
+        using var stop = new CancellationTokenSource();
+        var answering = Replay(squatter, learned, stop.Token);
+        try
+        {
+            await using var started = (await FolderServer.FindAsync(OtherDir, log.Add, port))!.Started;
+            Assert.DoesNotContain(log, line => line.Contains("already runs", StringComparison.Ordinal));
+            Assert.NotNull(started);
+            Assert.NotEqual(port, started.Port);
+
+            // The folder's own server still passes, by the secret that the folder was given on its first start.
+            Assert.Equal(new FolderServer(null, started.Port), await FolderServer.FindAsync(OtherDir, log.Add, port));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(OtherDir, "local-server.key")));
+        }
+        finally
+        {
+            await stop.CancelAsync();
+            squatter.Stop();
+            await answering;
+        }
+    }
+
+    /// <summary>Answers every request on the listener with the headers given, as the folder's server answered a stranger.</summary>
+    static async Task Replay(TcpListener listener, List<(string Name, string Value)> headers, CancellationToken stop)
+    {
+        string body = """{"version":"0.4.0"}""";
+        string reply = "HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nConnection: close\r\n"
+            + string.Concat(headers.Select(header => $"{header.Name}: {header.Value}\r\n"))
+            + $"Content-Length: {body.Length}\r\n\r\n{body}";
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                using var socket = await listener.AcceptSocketAsync(stop);
+                var buffer = new byte[4096];
+                string request = "";
+                while (!request.Contains("\r\n\r\n", StringComparison.Ordinal))
+                {
+                    int read = await socket.ReceiveAsync(buffer, stop);
+                    if (read == 0)
+                        break;
+                    request += System.Text.Encoding.ASCII.GetString(buffer, 0, read);
+                }
+                await socket.SendAsync(System.Text.Encoding.ASCII.GetBytes(reply), stop);
+                socket.Shutdown(SocketShutdown.Both);
+            }
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                // Stopped, or the game gave up on this request.
+            }
+        }
+    }
+
+    [Fact]
     public async Task A_port_held_by_another_program_or_a_folder_held_by_a_stopping_copy_delays_the_server_but_stops_it_not()
     {
         List<string> log = [];
@@ -96,7 +174,7 @@ public class HostingTests : ServerTest
         File.WriteAllBytes(Path.Combine(folder, Database.FileName), [.. Enumerable.Repeat((byte)0x5a, 8192)]);
         var options = new ServerOptions(folder) { Urls = $"http://127.0.0.1:{port}", Log = _ => { } };
         for (int attempt = 0; attempt < 2; attempt++)
-            await Assert.ThrowsAsync<Microsoft.Data.Sqlite.SqliteException>(() => GameServer.StartAsync(options));
+            await Assert.ThrowsAsync<InvalidDataException>(() => GameServer.StartAsync(options));
         AssertNothingHeld(folder, port);
 
         // A database that opens, on a port that another program holds.
@@ -112,6 +190,62 @@ public class HostingTests : ServerTest
         // And the folder still starts once nothing is in its way.
         await using var server = await GameServer.StartAsync(options);
         Assert.Equal(port, server.Port);
+    }
+
+    [Fact]
+    public async Task The_data_folder_and_the_servers_files_are_the_owners_alone_in_a_new_folder_and_an_older_one()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode everyone = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        for (int life = 0; life < 2; life++)
+        {
+            await using var server = (await FolderServer.FindAsync(OtherDir, _ => { }, FreePort()))!.Started!;
+            using (var client = await (await Client.Open(server.Port)).Hello())
+                await client.Ask<ProfileMsg>(new SetName { name = life == 0 ? "Hasher" : "Salter" });
+            new Operator(OtherDir).MakeCode(new Gift(GiftKind.Coins, 10));
+
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(OtherDir));
+            string[] files = [.. Directory.GetFiles(OtherDir).Select(path => Path.GetFileName(path)).Order()];
+            Assert.Equal(["local-server.json", "local-server.key", "server.db", "server.db-shm", "server.db-wal", "server.lock"], files);
+            foreach (string file in files)
+                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(Path.Combine(OtherDir, file))));
+
+            // As an earlier build left its folder: open to every local user.
+            File.SetUnixFileMode(OtherDir, everyone | UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+            foreach (string file in files)
+                File.SetUnixFileMode(Path.Combine(OtherDir, file), everyone);
+        }
+    }
+
+    [Fact]
+    public async Task A_damaged_database_is_refused_at_start_with_the_file_and_its_backup_named_and_is_left_as_it_was()
+    {
+        var options = new ServerOptions(OtherDir) { Urls = ServerOptions.AnyPort, Embedded = true, Log = _ => { } };
+        await using (var server = await GameServer.StartAsync(options))
+        {
+            for (int player = 0; player < 40; player++)
+            {
+                using var client = await (await Client.Open(server.Port, IPAddress.Parse($"127.0.{player}.1"))).Hello();
+                await client.Ask<ProfileMsg>(new SetName { name = $"Player{(char)('a' + player % 26)}{(char)('a' + player / 26)}" });
+            }
+        }
+
+        // Random bytes over three pages of the stopped server's file.
+        string path = Path.Combine(OtherDir, Database.FileName);
+        byte[] file = File.ReadAllBytes(path);
+        const int page = 4096;
+        Assert.True(file.Length >= 8 * page, $"{file.Length} bytes");
+        new Random(31).NextBytes(file.AsSpan(2 * page, 3 * page));
+        File.WriteAllBytes(path, file);
+
+        List<string> log = [];
+        var damaged = await Assert.ThrowsAsync<InvalidDataException>(() => GameServer.StartAsync(options with { Log = log.Add }));
+        Assert.Contains(path, damaged.Message, StringComparison.Ordinal);
+        Assert.Contains("corvane-backup.db", damaged.Message, StringComparison.Ordinal);
+        Assert.Empty(log);
+        Assert.Equal(file, File.ReadAllBytes(path));
+        AssertNothingHeld(OtherDir, FreePort());
     }
 
     /// <summary>No file of the folder is open in this process, and the port is free to listen on.</summary>

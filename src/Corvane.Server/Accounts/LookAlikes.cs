@@ -13,9 +13,6 @@ static class LookAlikes
         ("ȷ", "j"), ("ᴀ", "A"), ("ʙ", "B"), ("ᴅ", "D"), ("ᴇ", "E"), ("ꜰ", "F"), ("ɢ", "G"), ("ʜ", "H"), ("ɪ", "I"), ("ᴊ", "J"),
         ("ᴋ", "K"), ("ʟ", "L"), ("ᴍ", "M"), ("ɴ", "N"), ("ᴘ", "P"), ("ʀ", "R"), ("ᴛ", "T"), ("ᴜ", "U"), ("ʏ", "Y"));
 
-    // Letters that take no room at all: a name that holds them looks like the rest of it.
-    const string Invisible = "\u115F\u1160\u3164\uFFA0";
-
     // Pairs that pass for one letter when set close.
     static readonly (string Pair, string Letter)[] Ligatures = [("rn", "m"), ("vv", "w"), ("VV", "W")];
 
@@ -29,16 +26,14 @@ static class LookAlikes
         return [Skeleton(plain), Skeleton(plain.ToUpperInvariant()), Skeleton(plain.ToLowerInvariant())];
     }
 
-    /// <summary>A letter that shows nothing, which no new name may hold.</summary>
-    public static bool IsInvisible(char c) => Invisible.Contains(c, StringComparison.Ordinal);
-
     static string Skeleton(string text)
     {
         var unicode = UnicodeTables.Shared.Value;
         var mapped = new StringBuilder(text.Length);
         foreach (var rune in unicode.Decompose(text).EnumerateRunes())
         {
-            if (rune.IsBmp && IsInvisible((char)rune.Value))
+            // What shows nothing leaves a name looking like the rest of it.
+            if (unicode.IsIgnorable(rune))
                 continue;
             string? prototype = unicode.PrototypeOf(rune) ?? (rune.IsBmp ? Supplement.GetValueOrDefault((char)rune.Value) : null);
             mapped.Append(prototype ?? rune.ToString());

@@ -29,17 +29,20 @@ public sealed record FolderServer(GameServer? Started, int Port)
     {
         for (var waited = Stopwatch.StartNew(); ; await Task.Delay(ShareStep).ConfigureAwait(false))
         {
-            // A copy that holds the folder writes the port that it got once it listens.
-            var kept = FolderAddress.Read(dataDir, port);
-            var answer = await PortProbe.AskAsync(kept.Port).ConfigureAwait(false);
-            if (answer is { Corvane: true } && answer.Value.Folder == kept.Id)
-            {
-                log($"[Server] using this folder's server, which already runs on port {kept.Port}");
-                return new(null, kept.Port);
-            }
             try
             {
-                var server = await StartOwnAsync(dataDir, kept, answer, log).ConfigureAwait(false);
+                // Whatever answers on the port must prove that it holds the folder's secret: any program may take a free port.
+                var key = FolderKey.Open(dataDir);
+
+                // A copy that holds the folder writes the port that it got once it listens.
+                var kept = FolderAddress.Read(dataDir, port);
+                var answer = await PortProbe.AskAsync(kept.Port, key).ConfigureAwait(false);
+                if (answer is { Ours: true })
+                {
+                    log($"[Server] using this folder's server, which already runs on port {kept.Port}");
+                    return new(null, kept.Port);
+                }
+                var server = await StartOwnAsync(dataDir, kept, key, answer, log).ConfigureAwait(false);
                 return new(server, server.Port);
             }
             catch (FolderInUseException) when (waited.Elapsed < ShareTimeout)
@@ -60,9 +63,10 @@ public sealed record FolderServer(GameServer? Started, int Port)
         await PortProbe.AskAsync(port).ConfigureAwait(false) is { Corvane: true };
 
     /// <summary>Starts this folder's server, on a free port when the kept one is taken, and keeps the port that it got.</summary>
-    static async Task<GameServer> StartOwnAsync(string dataDir, FolderAddress kept, PortProbe.Answer? holder, Action<string> log)
+    static async Task<GameServer> StartOwnAsync(string dataDir, FolderAddress kept, FolderKey key, PortProbe.Answer? holder,
+        Action<string> log)
     {
-        ServerOptions On(int port) => new(dataDir) { Urls = $"http://127.0.0.1:{port}", Embedded = true, FolderId = kept.Id, Log = log };
+        ServerOptions On(int port) => new(dataDir) { Urls = $"http://127.0.0.1:{port}", Embedded = true, FolderKey = key, Log = log };
 
         GameServer server;
         try
@@ -78,7 +82,7 @@ public sealed record FolderServer(GameServer? Started, int Port)
             log($"[Server] port {kept.Port} is held by {holderName}, so this folder's server took port {server.Port}");
         try
         {
-            (kept with { Port = server.Port }).Write(dataDir);
+            new FolderAddress(server.Port).Write(dataDir);
             return server;
         }
         catch

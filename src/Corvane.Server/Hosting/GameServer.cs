@@ -25,6 +25,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         _folderLock = folderLock;
 
         // First what may refuse to open, so that a server that cannot start leaves nothing of itself behind.
+        Database.Check(options.DataDir);
         _database = new Database(options.DataDir);
         try
         {
@@ -47,7 +48,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             return next(context);
         });
         _web.UseWebSockets();
-        _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderId));
+        _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderKey));
     }
 
     public int Port => new Uri(_web.Urls.First()).Port;
@@ -94,10 +95,10 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     // A second server on the same accounts would hand back the entries of the first one's running matches.
     static FileStream LockFolder(string dataDir)
     {
-        Directory.CreateDirectory(dataDir);
+        DataFolder.Prepare(dataDir);
         try
         {
-            return new FileStream(Path.Combine(dataDir, "server.lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            return new FileStream(Path.Combine(dataDir, "server.lock"), DataFolder.Options(FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException e)
         {

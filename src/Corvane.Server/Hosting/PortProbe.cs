@@ -5,19 +5,23 @@ static class PortProbe
 {
     static readonly TimeSpan Timeout = TimeSpan.FromSeconds(1);
 
-    /// <summary>What answers on a port: a Corvane server or another program, and the id of the data folder that it serves.</summary>
-    public readonly record struct Answer(bool Corvane, string? Folder);
+    /// <summary>What answers on a port: a Corvane server or another program, and whether it proved that it serves the folder asked of.</summary>
+    public readonly record struct Answer(bool Corvane, bool Ours);
 
+    /// <param name="folder">The secret of the folder whose server is looked for; it is challenged, never sent.</param>
     /// <returns>Null when nothing answers.</returns>
-    public static async Task<Answer?> AskAsync(int port)
+    public static async Task<Answer?> AskAsync(int port, FolderKey? folder = null)
     {
         using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false }) { Timeout = Timeout };
         try
         {
-            string url = $"http://127.0.0.1:{port}{WebPages.VersionPath}";
-            using var reply = await http.GetAsync(url, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
-            string? folder = reply.Headers.TryGetValues(WebPages.FolderHeader, out var ids) ? ids.FirstOrDefault() : null;
-            return new(reply.Headers.Contains(WebPages.ProtocolHeader), folder);
+            using var request = new HttpRequestMessage(HttpMethod.Get, $"http://127.0.0.1:{port}{WebPages.VersionPath}");
+            byte[]? challenge = folder == null ? null : FolderKey.NewChallenge();
+            if (challenge != null)
+                request.Headers.Add(WebPages.ChallengeHeader, Convert.ToBase64String(challenge));
+            using var reply = await http.SendAsync(request, HttpCompletionOption.ResponseHeadersRead).ConfigureAwait(false);
+            string? proof = reply.Headers.TryGetValues(WebPages.ProofHeader, out var proofs) ? proofs.FirstOrDefault() : null;
+            return new(reply.Headers.Contains(WebPages.ProtocolHeader), challenge != null && folder!.Proves(challenge, proof));
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException)
         {

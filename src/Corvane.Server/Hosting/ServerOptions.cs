@@ -70,10 +70,10 @@ public sealed record ServerOptions(string DataDir)
     public IReadOnlyList<string> AllowedOrigins { get; init; } = [];
 
     /// <summary>
-    /// Set for the server of a game's data folder: an opaque id that it names on its version file, so that a copy of the game can
-    /// tell its own folder's server from another's on this machine.
+    /// Set for the server of a game's data folder: the folder's secret, by which it answers a copy of the game's challenge on its
+    /// version file, so that the game can tell its own folder's server from any other program on this machine.
     /// </summary>
-    public string? FolderId { get; init; }
+    internal FolderKey? FolderKey { get; init; }
 
     /// <summary>Makes racks, bots and chests repeatable. Secrets never depend on it.</summary>
     public int? Seed { get; init; }

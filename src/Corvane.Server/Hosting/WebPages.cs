@@ -10,8 +10,11 @@ static class WebPages
     /// <summary>Marks every answer as a Corvane server's.</summary>
     public const string ProtocolHeader = "Corvane-Protocol";
 
-    /// <summary>On the version file of a game's own server: the id of the data folder that it serves.</summary>
-    public const string FolderHeader = "Corvane-Folder";
+    /// <summary>Asked of the version file of a game's own server: a fresh challenge, which only the folder's server can answer.</summary>
+    public const string ChallengeHeader = "Corvane-Challenge";
+
+    /// <summary>The answer of a game's own server to the challenge that came with the request.</summary>
+    public const string ProofHeader = "Corvane-Proof";
 
     const string Html = "text/html; charset=utf-8";
 
@@ -36,12 +39,14 @@ static class WebPages
             """)),
     };
 
-    public static Task Serve(HttpContext context, string? folderId)
+    /// <param name="folderKey">The secret of the data folder, for the server that a game runs on its own folder.</param>
+    public static Task Serve(HttpContext context, FolderKey? folderKey)
     {
         var response = context.Response;
         response.Headers[ProtocolHeader] = ProtocolInfo.Version.ToString();
-        if (folderId != null && context.Request.Path == VersionPath)
-            response.Headers[FolderHeader] = folderId;
+        if (folderKey != null && context.Request.Path == VersionPath
+            && folderKey.Answer(context.Request.Headers[ChallengeHeader].FirstOrDefault()) is { } proof)
+            response.Headers[ProofHeader] = proof;
         if (!Pages.TryGetValue(context.Request.Path.Value ?? "/", out var page))
         {
             response.StatusCode = StatusCodes.Status404NotFound;

@@ -36,6 +36,9 @@ static class NameScripts
         bool letterBefore = false;
         foreach (char c in name)
         {
+            // A character that shows nothing would let a name pass for the one without it.
+            if (char.IsSurrogate(c) || unicode.IsIgnorable(new Rune(c)))
+                return false;
             var category = char.GetUnicodeCategory(c);
             bool mark = category is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark;
             if (mark ? !letterBefore || ++marks > MarksPerLetter : !Allowed(c, category))
@@ -56,7 +59,7 @@ static class NameScripts
     }
 
     static bool Allowed(char c, UnicodeCategory category) =>
-        char.IsLetterOrDigit(c) && !LookAlikes.IsInvisible(c) && !IsConjoiningJamo(c)
+        char.IsLetterOrDigit(c) && !IsConjoiningJamo(c)
         && (category != UnicodeCategory.ModifierLetter || NameModifiers.Contains(c, StringComparison.Ordinal));
 
     static bool IsConjoiningJamo(char c) => c is >= '\u1100' and <= '\u11FF' or >= '\uA960' and <= '\uA97F' or >= '\uD7B0' and <= '\uD7FF';

@@ -8,13 +8,19 @@ using System.Text.Json.Serialization.Metadata;
 namespace Corvane.Server;
 
 /// <summary>
-/// The parts of Unicode's own data that names are judged by: how each character decomposes, in which script it is written, and which
-/// character it passes for. The server runs without the operating system's Unicode tables, so all of it comes from the data that the
+/// The parts of Unicode's own data that names are judged by: how each character decomposes, in which script it is written, which
+/// character it passes for, and which characters a reader never sees. The server runs without the operating system's Unicode tables, so all of it comes from the data that the
 /// build embeds, read once when a name is first judged.
 /// </summary>
 sealed class UnicodeTables
 {
     public static readonly Lazy<UnicodeTables> Shared = new(() => new UnicodeTables());
+
+    /// <summary>Bytes of a file of properties read at once.</summary>
+    const int ReadPiece = 16 << 10;
+
+    /// <summary>The fields of an entry in a file of properties that are read.</summary>
+    enum Field { Other, Range, Property }
 
     readonly Dictionary<int, int[]> _decompositions = [];
     readonly Dictionary<int, int> _combiningClasses = [];
@@ -22,6 +28,9 @@ sealed class UnicodeTables
 
     /// <summary>Ranges of code points and their script, in order.</summary>
     readonly List<(int First, int Last, string Script)> _scripts = [];
+
+    /// <summary>Ranges of the characters that show nothing of their own, in order.</summary>
+    readonly List<(int First, int Last)> _ignorable = [];
 
     UnicodeTables()
     {
@@ -44,6 +53,11 @@ sealed class UnicodeTables
             _scripts.Add((first, last, entry.script));
         }
         _scripts.Sort();
+
+        // What a text shows is the same without these: joiners, fillers, format controls and the selectors of a glyph's variant.
+        ReadRanges("DerivedCoreProperties.json", "Default_Ignorable_Code_Point"u8, _ignorable);
+        ReadRanges("PropList.json", "Variation_Selector"u8, _ignorable);
+        _ignorable.Sort();
         foreach (var (name, prototype) in Read("confusables.json", UnicodeJson.Default.DictionaryStringString))
         {
             if (Rune.TryGetRuneAt(name, 0, out var from) && from.Utf16SequenceLength == name.Length)
@@ -54,20 +68,12 @@ sealed class UnicodeTables
     /// <summary>The script of a character; "Common" and "Inherited" for those that many scripts share.</summary>
     public string ScriptOf(Rune rune)
     {
-        int low = 0, high = _scripts.Count - 1;
-        while (low <= high)
-        {
-            int middle = (low + high) / 2;
-            var (first, last, script) = _scripts[middle];
-            if (rune.Value < first)
-                high = middle - 1;
-            else if (rune.Value > last)
-                low = middle + 1;
-            else
-                return script;
-        }
-        return "Unknown";
+        int found = Find(_scripts, rune.Value, entry => (entry.First, entry.Last));
+        return found < 0 ? "Unknown" : _scripts[found].Script;
     }
+
+    /// <summary>Whether a character shows nothing of its own, so that a text reads the same without it.</summary>
+    public bool IsIgnorable(Rune rune) => Find(_ignorable, rune.Value, entry => entry) >= 0;
 
     /// <summary>Text with every character decomposed as far as it goes, and the marks of each letter in their canonical order.</summary>
     public string Decompose(string text)
@@ -103,7 +109,71 @@ sealed class UnicodeTables
 
     int Class(int code) => _combiningClasses.GetValueOrDefault(code);
 
+    /// <returns>The index of the range that holds the code point, or -1.</returns>
+    static int Find<T>(List<T> ranges, int code, Func<T, (int First, int Last)> bounds)
+    {
+        int low = 0, high = ranges.Count - 1;
+        while (low <= high)
+        {
+            int middle = (low + high) / 2;
+            var (first, last) = bounds(ranges[middle]);
+            if (code < first)
+                high = middle - 1;
+            else if (code > last)
+                low = middle + 1;
+            else
+                return middle;
+        }
+        return -1;
+    }
+
     static int Code(string hex) => int.Parse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// The ranges that a file of properties gives one property, read a piece at a time and keeping nothing of the rest: the files
+    /// list every property of every character, and this wants a few dozen ranges of them.
+    /// </summary>
+    static void ReadRanges(string name, ReadOnlySpan<byte> property, List<(int First, int Last)> ranges)
+    {
+        using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(name)
+            ?? throw new InvalidDataException($"The server was built without {name}.");
+        var buffer = new byte[ReadPiece];
+        var state = new JsonReaderState();
+        var (field, first, last, wanted) = (Field.Other, -1, -1, false);
+        for (int held = 0, read = -1; read != 0;)
+        {
+            read = stream.Read(buffer, held, buffer.Length - held);
+            int length = held + read;
+            var reader = new Utf8JsonReader(buffer.AsSpan(0, length), isFinalBlock: read == 0, state);
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        (field, first, last, wanted) = (Field.Other, -1, -1, false);
+                        break;
+                    case JsonTokenType.PropertyName:
+                        field = reader.ValueTextEquals("range"u8) ? Field.Range : reader.ValueTextEquals("property"u8) ? Field.Property : Field.Other;
+                        break;
+                    case JsonTokenType.String when field == Field.Range:
+                        last = int.Parse(reader.ValueSpan, NumberStyles.HexNumber, CultureInfo.InvariantCulture);
+                        first = first < 0 ? last : first;
+                        break;
+                    case JsonTokenType.String when field == Field.Property:
+                        wanted = reader.ValueTextEquals(property);
+                        break;
+                    case JsonTokenType.EndObject when wanted && first >= 0:
+                        ranges.Add((first, last));
+                        wanted = false;
+                        break;
+                }
+            }
+            // What the reader could not finish begins the next piece.
+            held = length - (int)reader.BytesConsumed;
+            buffer.AsSpan((int)reader.BytesConsumed, held).CopyTo(buffer);
+            state = reader.CurrentState;
+        }
+    }
 
     // Read as a stream, a piece at a time: the whole of a file in one document would leave buffers of its size in the shared pool
     // for as long as the server runs.
