@@ -67,6 +67,9 @@ public sealed class SeasonPassTests : OnlineMenuTest
         Assert.Equal(Loc.T("psPremiumHint"), Note);
         Press("Pass/buy");
         Assert.Equal([Profile.Website + "/shop"], Game.Host.OpenedPages);
+        Game.Host.NoBrowser = true;
+        Press("Pass/buy");
+        Assert.Equal(Loc.T("psPremiumHint") + MenuText.Joiner + Loc.T("pageUnopened", Profile.Website + "/shop"), Note);
 
         Edit(pass => pass.Premium = true);
         Assert.DoesNotContain(answers, answer => answer is PassClaimed or ErrorMsg);
