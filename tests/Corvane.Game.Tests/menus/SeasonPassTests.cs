@@ -153,6 +153,9 @@ public sealed class SeasonPassTests : OnlineMenuTest
         Net.I.Me = null;
         Menus.I.OpenPass();
         Assert.Equal(("PRESEASON PASS", "Cue: Velvet"), (TextOf("Pass/season"), TextOf("f15/label")));
+        Game.Sounds.Clear();
+        Menus.I.DebugClaimAll();
+        Assert.Equal((false, 0), (IsShown("MenuNote"), Game.Sounds.Count));
         Game.Await(SignedInAgain);
         Assert.Equal("Cue: Garden Party", TextOf("f15/label"));
         Assert.Single(Game.FindAll("f15"));
