@@ -95,7 +95,7 @@ public sealed partial class Net : Component
 
     public static ITransport? MakeTransport(string? address, out string? error)
     {
-        var uri = ParseAddress(address);
+        var uri = ParseAddress(OwnServer.Reach(address));
         error = uri == null ? BadAddress : null;
         return uri == null ? null : new WsTransport(uri);
     }
