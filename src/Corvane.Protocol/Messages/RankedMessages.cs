@@ -34,6 +34,7 @@ public sealed class CupState() : Msg("cupState")
     public int waiting;
     public bool doubled;
     public float nextIn;
+    [OnGap(Gap.Blank)]
     public PlayerDto[]? players;
     public int[]? places;
     public CupMatchDto[]? matches;
