@@ -9,7 +9,7 @@ public enum Gap
     /// <summary>It is left out: the list is a set, or an order whose reader shows what there is.</summary>
     LeftOut,
 
-    /// <summary>It stands as an entry with every field at its default: other fields count to the entries by their places.</summary>
+    /// <summary>It stands as an entry with every field at its default: the entries are known by their places.</summary>
     Blank,
 
     /// <summary>The list stays as it came, and its reader refuses the whole of it: anything less would be another table or seat.</summary>

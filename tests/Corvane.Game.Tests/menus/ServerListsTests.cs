@@ -37,13 +37,14 @@ public sealed class ServerListsTests : MenuTest
     }
 
     [Fact]
-    public void TheTopListShowsTheRowsThatCanBeRead()
+    public void ARowMissingFromTheTopListLeavesTheOthersAtTheirPlaces()
     {
         SignIn();
         Game.Expect(Mended);
         Menus.I.OpenTop();
         Tell("""{"t":"topList","top":[null,{"name":"Bo","avatar":3,"rp":10},{"name":null,"frame":null,"avatar":-5}],"you":0}""");
-        Assert.Equal(2, Game.Find("Top/list/content").Children.Count);
+        Assert.Equal((3, "2"), (Game.Find("Top/list/content").Children.Count, TextOf("row1/place")));
+        Assert.Contains("Bo", TextOf("row1"));
         Assert.Contains("[Net] mended a topList: top: 1 empty", Game.Logged);
     }
 
