@@ -57,6 +57,7 @@ public class AccountTests : ServerTest
         var recovery = new Login { name = "Ada", recovery = secured.recovery };
         var lost = await owner.Ask<LoginOk>(recovery);
         Assert.Equal("passOld", await stolen.Refusal(new SetPassword { password = "mine now", old = Password }));
+        Assert.NotEqual(stolen.Me.id, (await Connect(stolen.Token)).Me.id);
 
         var repeated = await owner.Ask<LoginOk>(recovery);
         Assert.NotEqual(stolen.Me.id, (await Connect(lost.token)).Me.id);

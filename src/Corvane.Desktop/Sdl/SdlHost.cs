@@ -112,10 +112,12 @@ public sealed unsafe class SdlHost : IHost, IDisposable
 
     public void EnterWindow(int width, int height) => _window.EnterWindow(width, height);
 
-    public void OpenPage(string url)
+    public bool OpenPage(string url)
     {
-        if (!SDL_OpenURL(url))
-            Log.Warn($"[Corvane] cannot open {url}: {SDL_GetError()}");
+        if (SDL_OpenURL(url))
+            return true;
+        Log.Warn($"[Corvane] cannot open {url}: {SDL_GetError()}");
+        return false;
     }
 
     public void Vibrate()

@@ -37,7 +37,8 @@ public static class Device
 
     public static void EnterWindow(int width, int height) => Host.EnterWindow(width, height);
 
-    public static void OpenPage(string url) => Host.OpenPage(url);
+    /// <returns>False when no browser took the page.</returns>
+    public static bool OpenPage(string url) => Host.OpenPage(url);
 
     public static void Vibrate() => Host.Vibrate();
 

@@ -46,7 +46,11 @@ public sealed class HeadlessHost(TimeProvider calendar) : IHost
     /// <summary>The size last asked for; the surface keeps <see cref="ScreenSize"/>.</summary>
     public (int Width, int Height) Window { get; private set; }
 
+    /// <summary>Every page asked for, whether or not it opened.</summary>
     public List<string> OpenedPages { get; } = [];
+
+    /// <summary>As a device with no web browser installed.</summary>
+    public bool NoBrowser { get; set; }
 
     public int Vibrations { get; private set; }
 
@@ -75,7 +79,11 @@ public sealed class HeadlessHost(TimeProvider calendar) : IHost
 
     public void EnterWindow(int width, int height) => (IsFullScreen, Window) = (false, (width, height));
 
-    public void OpenPage(string url) => OpenedPages.Add(url);
+    public bool OpenPage(string url)
+    {
+        OpenedPages.Add(url);
+        return !NoBrowser;
+    }
 
     public void Vibrate() => Vibrations++;
 

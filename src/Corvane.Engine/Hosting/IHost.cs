@@ -46,7 +46,8 @@ public interface IHost
 
     void EnterWindow(int width, int height);
 
-    void OpenPage(string url);
+    /// <returns>False when the device has nothing that could open the page.</returns>
+    bool OpenPage(string url);
 
     void Vibrate();
 

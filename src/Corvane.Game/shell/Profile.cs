@@ -87,7 +87,7 @@ public sealed class Profile
 
     /// <summary>The game server over HTTP, with no closing slash.</summary>
     public static string Website =>
-        ServerAddress.Parse(DefaultServer) is { } uri ? $"{(uri.Scheme == "wss" ? "https" : "http")}://{uri.Authority}" : "";
+        ServerAddress.Parse(OwnServer.Reach(DefaultServer)) is { } uri ? $"{(uri.Scheme == "wss" ? "https" : "http")}://{uri.Authority}" : "";
 
     public int AiCount => aiGames + aiLocal;
 

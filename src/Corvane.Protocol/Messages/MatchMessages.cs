@@ -30,6 +30,7 @@ public sealed class MatchStart() : Msg("matchStart")
     public int cupRound;
     public bool[]? extUsed;
     public bool hold;
+    [OnGap(Gap.Refused)]
     public PlayerDto[]? players;
     public SnapshotDto? snap;
     public float clock;

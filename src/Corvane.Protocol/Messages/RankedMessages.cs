@@ -34,6 +34,7 @@ public sealed class CupState() : Msg("cupState")
     public int waiting;
     public bool doubled;
     public float nextIn;
+    [OnGap(Gap.Blank)]
     public PlayerDto[]? players;
     public int[]? places;
     public CupMatchDto[]? matches;
@@ -53,6 +54,8 @@ public sealed class GetTop() : Msg("getTop");
 /// <summary>The best players, the asker's place from 1 (0 for none) and the season's end in Unix milliseconds.</summary>
 public sealed class TopList() : Msg("topList")
 {
+    /// <summary>In place order, so that a row missing leaves the places of the others as they are.</summary>
+    [OnGap(Gap.Blank)]
     public TopEntry[]? top;
     public int you;
     public int season;

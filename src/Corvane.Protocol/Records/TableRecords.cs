@@ -3,6 +3,7 @@ namespace Corvane.Protocol;
 /// <summary>The table and the state of a frame at one moment.</summary>
 public sealed class SnapshotDto
 {
+    [OnGap(Gap.Refused)]
     public BallDto[]? balls;
     public int[]? groups;
     public int[]? ownPots;

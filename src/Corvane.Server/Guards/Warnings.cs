@@ -42,7 +42,7 @@ sealed class Warnings(Action<string> log, Func<double> now)
             if (budget.Write(address))
             {
                 string from = address == null ? "" : $" from {address}";
-                string more = detail == null ? "" : $" ({Printable(detail, MaxDetail)})";
+                string more = detail == null ? "" : $" ({OutsideText.Printable(detail, MaxDetail)})";
                 lines.Add($"[Server] warning: {reason}{from}{more}");
             }
         }
@@ -57,9 +57,6 @@ sealed class Warnings(Action<string> log, Func<double> now)
             TellOver(now(), lines);
         lines.ForEach(log);
     }
-
-    /// <summary>Outside text as one short printable line, as it goes into the log.</summary>
-    public static string Printable(string text, int max) => OutsideText.Printable(text, max);
 
     void TellOver(double time, List<string> lines)
     {

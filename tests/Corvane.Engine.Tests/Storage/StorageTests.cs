@@ -16,12 +16,16 @@ public sealed class StorageTests : IDisposable
         Prefs.Flush();
         Prefs.Delete("gone");
         Prefs.Flush();
+        // A value set again as it was leaves the change before it to be written.
+        Prefs.SetInt("number", -8);
+        Prefs.SetString("text", "{\"name\":\"Žofie\"}");
+        Prefs.Flush();
         Prefs.SetInt("late", 1);
 
         Prefs.Open(_folder);
 
         Assert.Equal("{\"name\":\"Žofie\"}", Prefs.GetString("text"));
-        Assert.Equal(-7, Prefs.GetInt("number"));
+        Assert.Equal(-8, Prefs.GetInt("number"));
         Assert.Equal(5, Prefs.GetInt("text", 5));
         Assert.False(Prefs.Has("gone") || Prefs.Has("late"));
         Assert.Single(Directory.GetFiles(_folder));

@@ -63,6 +63,18 @@ public sealed class ChestTests : OnlineMenuTest
     }
 
     [Fact]
+    public void AGiftThatArrivesOverTheTablesLeavesTheirCardsWithTheCoinsOnTheChips()
+    {
+        StartOnline();
+        Press("mode_cardOnline");
+        EditAccount(account => account.Coins = 20);
+        Menus.I.Pending.GiftFrom = 20;
+        P.coins = 520;
+        Receive(new ProfileMsg { profile = new ProfileDto { coins = 520 } });
+        Assert.Equal((Loc.T("need") + " 50", "20", true), (TextOf("venue_downtown/tag"), Chip, ChestOpen));
+    }
+
+    [Fact]
     public void TapsCountOnlyWhenTheChestAsksForThemAndCollectItOnce()
     {
         Start(profile => profile.coins = 2000);

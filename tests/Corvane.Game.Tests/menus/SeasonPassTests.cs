@@ -67,6 +67,9 @@ public sealed class SeasonPassTests : OnlineMenuTest
         Assert.Equal(Loc.T("psPremiumHint"), Note);
         Press("Pass/buy");
         Assert.Equal([Profile.Website + "/shop"], Game.Host.OpenedPages);
+        Game.Host.NoBrowser = true;
+        Press("Pass/buy");
+        Assert.Equal(Loc.T("psPremiumHint") + MenuText.Joiner + Loc.T("pageUnopened", Profile.Website + "/shop"), Note);
 
         Edit(pass => pass.Premium = true);
         Assert.DoesNotContain(answers, answer => answer is PassClaimed or ErrorMsg);
@@ -150,6 +153,9 @@ public sealed class SeasonPassTests : OnlineMenuTest
         Net.I.Me = null;
         Menus.I.OpenPass();
         Assert.Equal(("PRESEASON PASS", "Cue: Velvet"), (TextOf("Pass/season"), TextOf("f15/label")));
+        Game.Sounds.Clear();
+        Menus.I.DebugClaimAll();
+        Assert.Equal((false, 0), (IsShown("MenuNote"), Game.Sounds.Count));
         Game.Await(SignedInAgain);
         Assert.Equal("Cue: Garden Party", TextOf("f15/label"));
         Assert.Single(Game.FindAll("f15"));

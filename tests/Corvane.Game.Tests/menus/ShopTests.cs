@@ -141,6 +141,10 @@ public sealed class ShopTests : OnlineMenuTest
         Press("Preview/close");
         Assert.Equal("Inventory", Shown);
         Assert.Contains(Cosmetics.Scenery(P.scenery)!.Title, TextOf("look_0"));
+
+        Game.Click(ButtonOf("look_1", "prev"));
+        Menus.I.Back();
+        Assert.Equal("Inventory", Shown);
     }
 
     [Theory]

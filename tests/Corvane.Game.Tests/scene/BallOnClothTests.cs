@@ -1,8 +1,8 @@
 namespace Corvane.Game.Tests;
 
 /// <summary>
-/// Every ball reads at a glance on every cloth, judged on the frame the game draws: the lit, shaded and shadowed ball
-/// against the cloth around it, under the lamps and in the shade along a cushion.
+/// Every ball and the aim line read at a glance on every cloth, judged on the frame the game draws: the lit, shaded and shadowed
+/// ball against the cloth around it, under the lamps and in the shade along a cushion, and the line against the cloth beside it.
 /// </summary>
 public sealed class BallOnClothTests : IDisposable
 {
@@ -18,7 +18,16 @@ public sealed class BallOnClothTests : IDisposable
     /// </summary>
     const double Enough = 0.2, Apart = 10;
 
+    /// <summary>
+    /// The cue ball and the aim line are followed all through a shot, white on the cloth: they need this much more, in the same
+    /// middle difference. On a pale ice blue under the lamps, where the eye loses both, they measure about 15 and 19.
+    /// </summary>
+    const double CueBallReadable = 18, AimLineReadable = 22;
+
     const int ScreenW = 1280, ScreenH = 720;
+
+    /// <summary>The aim line runs across the table between the two rows of balls, in table units.</summary>
+    const double AimY = 150;
 
     readonly GameDriver _game = GameDriver.Bare(new GameSetup { ScreenSize = new Vector2(ScreenW, ScreenH) });
 
@@ -98,17 +107,23 @@ public sealed class BallOnClothTests : IDisposable
             }
         }
 
+        var guide = AimGuide.Create(root);
+        guide.Draw([new Ball(0, 30, AimY)], aim: 0, aimLen: 400, legal: null);
+
         _game.Step();
         float radius = Coords.BallR * ScreenH / (2 * camera.Size);
         using var frame = _game.Capture();
-        var seen = laid.Select(ball => Measure(frame, ball.Name, ball.At, radius)).ToList();
+        var seen = laid
+            .Select(ball => Measure(frame, ball.Name, ball.At, radius, ball.Name.StartsWith("ball 0 ") ? CueBallReadable : Readable))
+            .ToList();
+        seen.Add(MeasureLine(frame, camera, radius));
         root.Destroy();
         eye.Destroy();
         return seen;
     }
 
     /// <summary>How a ball's drawn face differs from the cloth just around it, shadows included, as the eye takes them in together.</summary>
-    static Seen Measure(Screenshot frame, string name, Vector2 centre, float radius)
+    static Seen Measure(Screenshot frame, string name, Vector2 centre, float radius, double readable)
     {
         var face = new List<(double L, double A, double B)>();
         var around = new List<(double L, double A, double B)>();
@@ -125,16 +140,34 @@ public sealed class BallOnClothTests : IDisposable
 
         var cloth = (Median(around, c => c.L), Median(around, c => c.A), Median(around, c => c.B));
         var differences = face.Select(c => Perception.Difference(c, cloth)).Order().ToArray();
-        return new Seen(name, differences[differences.Length / 2], differences.Count(d => d >= Apart) / (double)differences.Length);
+        return new Seen(name, differences[differences.Length / 2], differences.Count(d => d >= Apart) / (double)differences.Length, readable);
+    }
+
+    /// <summary>How the aim line differs from the cloth on either side of it, along its run between the two rows of balls.</summary>
+    static Seen MeasureLine(Screenshot frame, Camera camera, float radius)
+    {
+        var line = new List<double>();
+        for (double x = 100; x <= 900; x += 4)
+        {
+            var on = camera.WorldToScreen(Coords.W(x, AimY));
+            var beside = new List<(double L, double A, double B)>();
+            foreach (float dy in new[] { -1.2f * radius, 1.2f * radius })
+                beside.Add(Perception.Lab(frame.At(on + new Vector2(0, dy))));
+            var drawn = Perception.Lab(frame.At(on));
+            line.Add(beside.Min(cloth => Perception.Difference(drawn, cloth)));
+        }
+        line.Sort();
+        return new Seen("aim line", line[line.Count / 2], line.Count(d => d >= Apart) / (double)line.Count, AimLineReadable);
     }
 
     static double Median<T>(List<T> values, Func<T, double> of) => values.Select(of).Order().ElementAt(values.Count / 2);
 
     /// <param name="Median">The middle colour difference of the ball's face from the cloth around it.</param>
     /// <param name="Share">How much of the face stands clearly apart.</param>
-    sealed record Seen(string Name, double Median, double Share)
+    /// <param name="Bar">The middle difference that it needs.</param>
+    sealed record Seen(string Name, double Median, double Share, double Bar)
     {
-        public bool Reads => Median >= Readable && Share >= Enough;
+        public bool Reads => Median >= Bar && Share >= Enough;
     }
 
     [Theory]

@@ -65,7 +65,7 @@ public sealed class NetTests : IDisposable
     }
 
     [Fact]
-    public void A_login_waits_for_the_own_server_and_goes_by_the_address_that_it_names()
+    public void A_login_waits_for_the_own_server_reaches_the_address_that_it_names_and_calls_it_local()
     {
         // Until the host has found its folder's server, the address at hand may be another folder's.
         Profile.DefaultServer = "127.0.0.1:1";
@@ -79,7 +79,10 @@ public sealed class NetTests : IDisposable
         _game.Step();
         Greeted();
         Tell(Welcome("token"));
-        Assert.Equal((NetState.Online, _server.Address, "token"), (_net.State, _net.Address, Secrets.Get("corvane.token.local")));
+        // Reached by the loopback address that the host named, and shown as the test server on this device.
+        string named = _server.Address.Replace("127.0.0.1", "localhost", StringComparison.Ordinal);
+        Assert.Equal((NetState.Online, named, "token"), (_net.State, _net.Address, Secrets.Get("corvane.token.local")));
+        Assert.Equal(Loc.T("onlineLocal", _net.Me!.name), MenuText.Connection());
     }
 
     [Fact]

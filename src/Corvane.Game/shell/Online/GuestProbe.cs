@@ -68,7 +68,7 @@ public sealed class GuestProbe : Component
         Log.Clear();
         (Code, _mode, _joinCode, _greeted) = (null, mode, code, false);
         string chosen = Profile.Current.server;
-        var address = ServerAddress.Parse(chosen.StartsWith("ws", StringComparison.Ordinal) ? chosen : Profile.DefaultServer);
+        var address = ServerAddress.Parse(chosen.StartsWith("ws", StringComparison.Ordinal) ? chosen : OwnServer.Reach(Profile.DefaultServer));
         _transport = address == null ? null : new WsTransport(address);
         _transport?.Open();
         return address;

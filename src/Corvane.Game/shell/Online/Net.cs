@@ -95,7 +95,7 @@ public sealed partial class Net : Component
 
     public static ITransport? MakeTransport(string? address, out string? error)
     {
-        var uri = ParseAddress(address);
+        var uri = ParseAddress(OwnServer.Reach(address));
         error = uri == null ? BadAddress : null;
         return uri == null ? null : new WsTransport(uri);
     }
@@ -184,6 +184,14 @@ public sealed partial class Net : Component
     [GeneratedRegex("""("(?:token|recovery)"\s*:\s*)(?:"(?:[^"\\]|\\.)*"?|[^,}]*)""")]
     private static partial Regex SecretField();
 
+    /// <summary>Whatever reads a list of the message meets only whole entries.</summary>
+    static Msg Mended(Msg message)
+    {
+        if (ListMending.Mend(message) is { } mended)
+            Log.Warn($"[Net] mended a {OutsideText.Printable(message.t, LoggedCharacters)}: {mended}");
+        return message;
+    }
+
     static void LogUnreadable(string text)
     {
         string masked = SecretField().Replace(text, "$1\"***\"");
@@ -251,7 +259,7 @@ public sealed partial class Net : Component
         while (_transport != null && _transport.TryReceive(out string? text))
         {
             if (NetCodec.Read(text) is { } message)
-                Handle(message);
+                Handle(Mended(message));
             else
                 LogUnreadable(text);
         }

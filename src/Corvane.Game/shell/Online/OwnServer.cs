@@ -7,7 +7,7 @@ namespace Corvane.Game;
 public static class OwnServer
 {
     static Task<string?>? _finding;
-    static string? _named;
+    static string? _named, _reached;
 
     /// <summary>False while the host is finding or starting the server. True from the start for a server named from outside.</summary>
     public static bool Known => _finding is not { IsCompleted: false };
@@ -26,9 +26,22 @@ public static class OwnServer
         if (!Known)
             return false;
         if (_finding is { IsCompletedSuccessfully: true, Result: { } address })
-            Profile.DefaultServer = _named = address;
+        {
+            _reached = address;
+            Profile.DefaultServer = _named = NameOf(address);
+        }
         return true;
     }
+
+    /// <summary>
+    /// Where the game goes for an address: for the name of its own server, the very loopback address that the host asked whether it
+    /// is the folder's, since the name may lead to another address first.
+    /// </summary>
+    public static string? Reach(string? address) => Named(address) ? _reached : address;
+
+    /// <summary>The host's server on this machine goes by the name of a test server, which begins with "local".</summary>
+    static string NameOf(string address) =>
+        ServerAddress.Parse(address) is { IsLoopback: true } uri && !uri.IsDefaultPort ? $"localhost:{uri.Port}" : address;
 
     /// <summary>
     /// Whether the host has named this address for its own server. The login tokens of the folder's own server are all kept as

@@ -6,6 +6,7 @@ public sealed class UpdateNotice
     const float ButtonHeight = 86;
     const float ButtonGap = 30;
     const int ArtRadius = 18;
+    const string DownloadPath = "/#download";
 
     sealed record Variant(
         Vector2 Size, float OffsetY, float ArtHeight, int TitleSize, float NoteHeight, float ButtonWidth,
@@ -43,7 +44,11 @@ public sealed class UpdateNotice
         _note.Wrap = true;
         _note.LineSpacing = 1.05f;
 
-        Button("update", onLeft: !Loc.Rtl, Skin.B.Green, "updateBtn", 32, Open);
+        Button("update", onLeft: !Loc.Rtl, Skin.B.Green, "updateBtn", 32, () =>
+        {
+            if (!Open())
+                UiKit.Set(_note, Loc.T("pageUnopened", Profile.Website + DownloadPath));
+        });
         Button("later", onLeft: Loc.Rtl, Skin.B.Navy, variant.LaterKey, 30, onLater);
     }
 
@@ -57,7 +62,8 @@ public sealed class UpdateNotice
         return notice;
     }
 
-    public static void Open() => Device.OpenPage(Profile.Website + "/#download");
+    /// <returns>False when no browser took the page.</returns>
+    public static bool Open() => WebPages.Open(DownloadPath) == null;
 
     /// <summary>Rewrites the note with the newest version known by now.</summary>
     public void Refresh(bool required)

@@ -209,6 +209,7 @@ static class MainStrings
         ("fullScreen", "Full screen"),
         ("exitGame", "Exit"),
         ("website", "Website"),
+        ("pageUnopened", "No web browser opened the page. It is at {0}"),
         ("exitTitle", "Exit the game?"),
         ("exitNote", "Your coins and progress are saved."),
         ("viewClose", "Close"),

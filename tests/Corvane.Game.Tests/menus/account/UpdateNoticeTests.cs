@@ -33,6 +33,21 @@ public class UpdateNoticeTests : MenuTest
     }
 
     [Fact]
+    public void WithoutABrowserTheWebSiteAndTheUpdateSayWhereTheirPageIs()
+    {
+        Start(profile => profile.modes = 0);
+        Game.Host.NoBrowser = true;
+        Press("Main/website");
+        Assert.Equal(Loc.T("pageUnopened", Profile.Website + "/"), TextOf("MenuNote"));
+
+        UpdateCheck.Latest = "0.5.0";
+        Game.Step();
+        Press("update");
+        Assert.Equal((Loc.T("pageUnopened", Profile.Website + "/#download"), "UpdateSoft"), (TextOf("UpdateSoft/note"), Shown));
+        Assert.Equal(2, Game.Host.OpenedPages.Count);
+    }
+
+    [Fact]
     public void TheServersRefusalOfTheVersionOnlyInterruptsTheWayOnline()
     {
         Start(profile => profile.modes = 0);

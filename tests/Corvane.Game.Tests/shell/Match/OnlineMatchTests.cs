@@ -74,9 +74,6 @@ public sealed class OnlineMatchTests : MatchTest
             start => start.snap!.balls![3].id = 22,
             start => start.players = [new()],
             start => (start.ranked, start.raceTo) = (2, -3),
-            start => start.ranked = -1,
-            start => start.ranked = 3,
-            start => start.bounce = -0.5f,
             start => start.bounce = 3,
             start => (start.ranked, start.raceTo, start.cupRound) = (1, 2, 7),
         ];
@@ -122,6 +119,22 @@ public sealed class OnlineMatchTests : MatchTest
         G.BeginPlay();
         Assert.Equal((GameMode.Online, Phase.Aim), (G.Mode, G.Phase));
         Assert.Equal(played, G.M.Settings.Cloth, 1e-6);
+    }
+
+    /// <summary>A kind of 0 or less is no ranked match, any positive one but the cup's is a quick race, and a bounce of 0 or less is the usual cushion.</summary>
+    [Theory]
+    [InlineData(-1, 0f, false)]
+    [InlineData(3, 0f, true)]
+    [InlineData(0, -0.5f, false)]
+    public void A_start_with_numbers_the_server_may_grow_into_plays_as_they_read(int ranked, float bounce, bool inRanked)
+    {
+        var start = new StandInReferee(0, new MatchSettings { Seed = 7 }).Start(start => start.boss = 2);
+        (start.ranked, start.raceTo, start.bounce) = (ranked, 3, bounce);
+        Assert.True(G.StartOnline(start));
+        G.BeginPlay();
+        G.M.Settings.Apply();
+        Assert.Equal((GameMode.Online, Phase.Aim, inRanked), (G.Mode, G.Phase, G.InRanked));
+        Assert.Equal(PoolPhysics.Default.ECush, PoolPhysics.Config.ECush);
     }
 
     [Fact]

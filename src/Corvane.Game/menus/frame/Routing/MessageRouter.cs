@@ -123,9 +123,9 @@ sealed class MessageRouter : MenuPart
     {
         if (Menus.Pending.GiftFrom != null)
         {
-            // The player may have gone on to the tables meanwhile, whose cards weigh the coins against each entry.
+            // The tables' cards keep weighing the coins that the chips show until the chest is collected.
             Menus.Chests.OnGiftProfile(update.profile);
-            RefreshBehindChest(redraw: Menus.Current is "Main" or "Venue");
+            RefreshBehindChest(redraw: Menus.Current is "Main");
         }
         else
         {

@@ -65,7 +65,7 @@ sealed class MainScreen() : MenuScreen("Main")
         [
             ("shop", Skin.B.Gold, "ic_shop", 206, () => Menus.Show("Shop", Name)),
             ("inventory", Skin.B.Gold, Skin.Has("ic_items") ? "ic_items" : "ic_trophy", 244, Menus.OpenInventory),
-            ("website", Skin.B.Green, "si_globe", 228, () => Device.OpenPage(Profile.Website + "/")),
+            ("website", Skin.B.Green, "si_globe", 228, () => WebPages.OpenOrNote("/")),
             ("howTo", Skin.B.Navy, "ic_rules", 272, () => Menus.Show("Help", Name)),
             ("settings", Skin.B.Navy, "ic_settings", 242, () => Menus.OpenSettings(SettingsScreen.GameTab)),
         ];

@@ -47,7 +47,8 @@ sealed class RankReveal : MenuPart
         _flash.Color = Color.Clear;
         _arrow.Enabled = false;
 
-        int change = (result?.rpAfter ?? 0) - rp;
+        // A server's counts may lie as far apart as their type allows.
+        long change = (long)(result?.rpAfter ?? 0) - rp;
         _deltaBox.Active = result is { tierAfter: >= 0, placedNow: false } && (result.counted || change != 0);
         var (sign, ink) = change switch { > 0 => ("+", "#7dff9e"), < 0 => ("−", "#ff8a9a"), _ => ("±", "#ffffff") };
         UiKit.Set(_delta, sign + Loc.Num(Math.Abs(change)));

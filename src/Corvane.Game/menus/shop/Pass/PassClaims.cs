@@ -67,7 +67,7 @@ sealed class PassClaims : MenuPart
 
     public void ClaimAll()
     {
-        if (!Connected() || _bulk > 0)
+        if (Net.I.Me?.pass == null || _bulk > 0 || !Connected())
             return;
         Sfx.Play("coin");
         _bulkCoins = 0;

@@ -77,7 +77,10 @@ sealed class PassScreen() : HubPage("Pass")
     /// <summary>The premium track is sold on the web site, and shows here once a profile says so.</summary>
     static void BuyPass()
     {
-        Menus.Note(Loc.T("psPremiumHint"), bad: false, HintSeconds);
-        Device.OpenPage(Profile.Website + "/shop");
+        string hint = Loc.T("psPremiumHint");
+        if (WebPages.Open("/shop") is { } unopened)
+            Menus.Note(hint + MenuText.Joiner + unopened, bad: true, WebPages.UnopenedSeconds);
+        else
+            Menus.Note(hint, bad: false, HintSeconds);
     }
 }

@@ -12,8 +12,8 @@ sealed class ChestQueue : MenuPart
     readonly Queue<Chest> _chests = [];
     ChestReveal? _reveal;
 
-    /// <summary>The coins of every chest not yet collected.</summary>
-    public int Coins => _chests.Sum(chest => chest.Coins);
+    /// <summary>The coins of every chest not yet collected; a server can grant more in all than one count holds.</summary>
+    public int Coins => (int)Math.Min(int.MaxValue, _chests.Sum(chest => (long)chest.Coins));
 
     /// <summary>A chest is on the screen.</summary>
     public bool Open => _reveal != null && _reveal.Layer.Exists();

@@ -5,9 +5,6 @@ namespace Corvane.Game;
 /// <summary>Keeps out the match messages whose numbers would reach past the two seats or the balls, or that no match can have.</summary>
 static class MessageCheck
 {
-    /// <summary>The ranked kinds that a start can name: none, a cup match and a quick race.</summary>
-    const int LastRankedKind = 2;
-
     /// <summary>A cushion that gave back more than it took would speed the balls up at every touch.</summary>
     const float LiveliestBounce = 1;
 
@@ -29,7 +26,7 @@ static class MessageCheck
     }
 
     static bool Possible(MatchStart start) =>
-        start.ranked is >= 0 and <= LastRankedKind && (start.ranked == 0 || start.raceTo >= 1)
+        (start.ranked <= 0 || start.raceTo >= 1)
         && (start.ranked != RankedRace.CupMatch || Enum.IsDefined((CupRound)start.cupRound))
-        && double.IsFinite(OnlineSetup.PlayedCloth(start)) && start.bounce is >= 0 and <= LiveliestBounce;
+        && double.IsFinite(OnlineSetup.PlayedCloth(start)) && start.bounce <= LiveliestBounce;
 }
