@@ -32,6 +32,8 @@ sealed class Router(House house)
             {
                 (null, Hello hello) => _sessions.Greet(connection, hello),
                 (null, _) => Refusal.BadMessage,
+                ({ GuestUntil: not null } guest, Login request) => await _passwords.SignIn(guest, request),
+                ({ GuestUntil: { } until } guest, _) => _sessions.AnswerGuest(guest, message, until),
                 ({ } player, SetPassword request) => await _passwords.Set(player, request),
                 ({ } player, Login request) => await _passwords.SignIn(player, request),
                 ({ Room: { } room } player, Shot shot) => await Shoot(room, player, shot),

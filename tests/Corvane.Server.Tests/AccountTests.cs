@@ -247,12 +247,7 @@ public class AccountTests : ServerTest
         for (int i = 2; i < ServerOptions.DefaultNewAccountsPerHour; i++)
             await Connect(from: script);
         for (int i = 0; i < 2 * Warnings.PerWindow; i++)
-        {
-            var refused = await Open(script);
-            await refused.Send(new Hello { version = ProtocolInfo.Version });
-            await refused.ReadUntil(_ => false);
-            Assert.Equal(["tooMany"], refused.Inbox.Cast<ErrorMsg>().Select(error => error.code));
-        }
+            Assert.Equal(("tooMany", "60"), await NewAccountLimitTests.Refused(await Open(script)));
         var warnings = TakeWarnings();
         Assert.Equal(Warnings.PerWindow, warnings.Count);
         string warning = "[Server] warning: new account refused from 127.0.0.5 (the next in 60 min)";

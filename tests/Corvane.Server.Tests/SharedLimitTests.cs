@@ -37,6 +37,18 @@ public class SharedLimitTests : ServerTest
         // Within the networks that opened them, a household waits its network's turn, and is told for how long.
         await Connect(from: At(10, 99));
         Assert.Equal(("tooMany", "5"), await NewAccountLimitTests.Refused(await Open(At(10, 98))));
+
+        // An owner on a new install inside such a network is welcomed as a guest, who may do nothing but sign in.
+        var guest = await Open(At(10, 97));
+        Assert.Equal(("tooMany", "5"), await NewAccountLimitTests.Refused(guest));
+        var refusal = await guest.Ask<ErrorMsg>(new SetName { name = "Eve" });
+        Assert.Equal(("tooMany", "5"), (refusal.code, refusal.message));
+        var signedIn = await guest.Ask<LoginOk>(new Login { name = "Ada", password = Password });
+        Assert.Equal("Ada", (await Connect(signedIn.token, from: At(10, 97))).Me.name);
+
+        // The guest opened no account: the network's next turn is still there for a newcomer.
+        await Advance(NewAccounts.Pace);
+        await Connect(from: At(10, 96));
         TakeWarnings();
     }
 

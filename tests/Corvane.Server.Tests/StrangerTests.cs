@@ -148,10 +148,11 @@ public class NewAccountLimitTests : ServerTest
         await Connect(from: IPAddress.Parse("127.0.5.1"));
     }
 
+    /// <summary>A newcomer refused an account is welcomed only as a guest, with no token to come back with, and told when to.</summary>
     internal static async Task<(string? Code, string? Minutes)> Refused(Client refused)
     {
-        await refused.Send(new Hello { version = ProtocolInfo.Version });
-        await refused.ReadUntil(_ => false);
+        await refused.Hello();
+        Assert.Equal("", refused.Token);
         var error = Assert.Single(refused.Inbox.Cast<ErrorMsg>());
         return (error.code, error.message);
     }

@@ -11,6 +11,12 @@ sealed class Player(Account account, Action<Player> forget)
     /// <summary>As last committed, for reading; change it through the <see cref="Ledger"/>.</summary>
     public Account Account { get; set; } = account;
 
+    /// <summary>
+    /// Set for a guest: a newcomer welcomed while its address may open no account, with one that is never stored, only to sign in
+    /// to an account of its own; the time on the loop's clock at which its address may open one.
+    /// </summary>
+    public double? GuestUntil { get; init; }
+
     /// <summary>The hardware hash that the device stated.</summary>
     public string? Device { get; set; }
 

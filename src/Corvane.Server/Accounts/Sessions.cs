@@ -50,11 +50,8 @@ sealed class Sessions(House house)
         long? known = hello.token == null ? null : house.Tokens.AccountOf(hello.token);
         if (known == null && house.Guard.NewAccounts.Refuses(connection.Address, house.Loop.Now) is > 0 and double wait)
         {
-            // The game tells the player when to come back: a restart would meet the same count.
-            string minutes = Refusal.Minutes(wait);
-            house.Warnings.Warn("new account refused", connection.Address, $"the next in {minutes} min");
-            connection.Refuse(Refusal.TooMany, minutes);
-            connection.Close();
+            house.Warnings.Warn("new account refused", connection.Address, $"the next in {Refusal.Minutes(wait)} min");
+            WelcomeGuest(connection, hello, house.Loop.Now + wait);
             return null;
         }
         if (_present.GetValueOrDefault(known ?? 0)?.Connection is { } older)
@@ -98,6 +95,19 @@ sealed class Sessions(House house)
         return null;
     }
 
+    /// <summary>
+    /// Answers a guest: pings as ever, and anything else but a sign-in with when its address may open an account. The game tells the
+    /// player when to come back, since a restart would meet the same count.
+    /// </summary>
+    public string? AnswerGuest(Player guest, Msg? message, double until)
+    {
+        if (message is Ping ping)
+            guest.Send(new Pong { time = ping.time, server = house.UtcNow.ToUnixTimeMilliseconds() });
+        else
+            guest.Connection!.Refuse(Refusal.TooMany, Refusal.Minutes(until - house.Loop.Now));
+        return null;
+    }
+
     public string? Answer(Player player, Ping ping)
     {
         house.Renew(player);
@@ -117,6 +127,21 @@ sealed class Sessions(House house)
         connection.Close();
         Detach(connection);
         return null;
+    }
+
+    /// <summary>
+    /// Welcomes a newcomer whose address may open no account now with one that is never stored, so that whoever has an account with
+    /// a password still reaches sign-in from a new install, whatever others have opened; nothing else of the game is open to it.
+    /// </summary>
+    void WelcomeGuest(Connection connection, Hello hello, double until)
+    {
+        var account = new Account { Key = house.NewSeed(), Season = Season.NumberAt(house.UtcNow.UtcDateTime) };
+        Identity.AdoptFromDevice(account, hello);
+        var guest = new Player(account, _ => { }) { Device = hello.hw, GuestUntil = until };
+        connection.Player = guest;
+        guest.Connection = connection;
+        guest.Send(new Welcome { token = "", profile = house.Profiles.Of(account) });
+        connection.Refuse(Refusal.TooMany, Refusal.Minutes(until - house.Loop.Now));
     }
 
     static void CatchUp(Player player, string? missedCup)

@@ -28,17 +28,20 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
 
     /// <summary>
     /// Who speaks here, from the hello on. Each account signed in widens the budget of its address, and the door counts the
-    /// connection as a player's from then on.
+    /// connection as a player's from then on; a guest, who holds no account, does neither.
     /// </summary>
     public Player? Player
     {
         get => _player;
         set
         {
-            if ((_player == null) != (value == null))
-                budget.SignedIn(value == null ? -1 : 1);
-            if (value != null)
-                ticket?.SignIn();
+            if ((value ?? _player) is not { GuestUntil: not null })
+            {
+                if ((_player == null) != (value == null))
+                    budget.SignedIn(value == null ? -1 : 1);
+                if (value != null)
+                    ticket?.SignIn();
+            }
             _player = value;
         }
     }
