@@ -17,6 +17,9 @@ static class Life
     /// <summary>The width on the plan of a halo or a radar sweep of size 1.</summary>
     const double SpriteSpan = 69.8;
 
+    /// <summary>The strength in the game of a light whose colour is opaque.</summary>
+    const float FullLight = 0.45f;
+
     extension(Easel p)
     {
         public Room Room => p.Sheet as Room ?? throw new InvalidOperationException("A cut-out cannot hold lights, emitters or cut-outs.");
@@ -49,12 +52,15 @@ static class Life
             return p;
         }
 
-        /// <summary>A pool of light that also wavers in the game, if it is among the eight nearest the table.</summary>
+        /// <summary>
+        /// A pool of light that also wavers in the game, if it is among the eight nearest the table. The colour's opacity is its
+        /// strength, in the game as in the picture.
+        /// </summary>
         public Easel Light(double radius, Colour colour, Waver waver)
         {
             var (x, y) = p.Fraction(0, 0);
-            float reach = (float)(radius * p.Zoom / p.Sheet.Bounds.Width);
-            p.Room.Lights.Add(new() { x = x, y = y, r = reach, a = 0.45f, color = colour.ToString(), kind = (int)waver });
+            float reach = (float)(radius * p.Zoom / p.Sheet.Bounds.Width), strength = FullLight * colour.Value.Alpha / 255f;
+            p.Room.Lights.Add(new() { x = x, y = y, r = reach, a = strength, color = colour.ToString(), kind = (int)waver });
             return p.Pool(radius, colour.Faded(0.65));
         }
 
