@@ -24,7 +24,7 @@ sealed class PeakLimiter
 
     // Aimed a little under the ceiling: the oversampler reads the highest peaks a little low, and the moving gain shifts them.
     static readonly float Aim = 0.97f * MathF.Pow(10, CeilingDb / 20);
-    static readonly float[][] Phases = InterpolationPhases();
+    static readonly float[][] Phases = BetweenSamples.Phases(Oversampling, TapsPerPhase);
 
     readonly double _recover;
     readonly Vector2[] _history = new Vector2[HistoryFrames];
@@ -123,21 +123,4 @@ sealed class PeakLimiter
     }
 
     Vector2 At(long frame) => frame < 0 || frame >= _frame ? Vector2.Zero : _history[frame % HistoryFrames];
-
-    /// <summary>Windowed-sinc taps for each fraction of the way from one frame to the next.</summary>
-    static float[][] InterpolationPhases()
-    {
-        var phases = new float[Oversampling][];
-        for (int phase = 0; phase < Oversampling; phase++)
-        {
-            phases[phase] = new float[TapsPerPhase];
-            for (int k = 0; k < TapsPerPhase; k++)
-            {
-                double x = k - Reach + 1 - (double)phase / Oversampling;
-                double window = 0.5 + 0.5 * Math.Cos(Math.PI * x / (Reach + 1));
-                phases[phase][k] = (float)(x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x) * window);
-            }
-        }
-        return phases;
-    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Corvane.Engine;
 
 namespace Corvane.Assets.Sound;
 
@@ -12,7 +13,7 @@ static class Meter
     const int Oversampling = 4;
     const int TapsPerPhase = 12;
 
-    static readonly float[][] Phases = InterpolationPhases();
+    static readonly float[][] Phases = BetweenSamples.Phases(Oversampling, TapsPerPhase);
 
     /// <summary>The gated loudness of the whole tape, in LUFS; -70 for silence.</summary>
     public static float Integrated(Tape tape)
@@ -146,23 +147,6 @@ static class Meter
             hops[i / Hop] += (x * x + y * y) / Hop;
         }
         return hops;
-    }
-
-    /// <summary>Windowed-sinc taps for each fraction of the way from one frame to the next.</summary>
-    static float[][] InterpolationPhases()
-    {
-        var phases = new float[Oversampling][];
-        for (int phase = 0; phase < Oversampling; phase++)
-        {
-            phases[phase] = new float[TapsPerPhase];
-            for (int k = 0; k < TapsPerPhase; k++)
-            {
-                double x = k - TapsPerPhase / 2 + 1 - (double)phase / Oversampling;
-                double window = 0.5 + 0.5 * Math.Cos(Math.PI * x / (TapsPerPhase / 2 + 1));
-                phases[phase][k] = (float)(x == 0 ? 1 : Math.Sin(Math.PI * x) / (Math.PI * x) * window);
-            }
-        }
-        return phases;
     }
 
     /// <summary>The high shelf for the head and the high-pass for the bass that model how loud a sound seems, at 48 kHz.</summary>
