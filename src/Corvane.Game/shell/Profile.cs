@@ -181,8 +181,10 @@ public sealed class Profile
     {
         if (d.cues is { Length: > 0 })
             cues = [.. d.cues];
-        if (!string.IsNullOrEmpty(d.cue))
-            cue = d.cue;
+        if (Catalog.KnownCue(d.cue))
+            cue = d.cue!;
+        else if (!string.IsNullOrEmpty(d.cue))
+            Log.Warn($"[Net] kept the cue in use over one that no catalog holds: {OutsideText.Printable(d.cue, 40)}");
         sceneries = [.. d.places ?? []];
         kits = [.. d.kits ?? []];
         if (!tester && !sceneries.Contains(scenery))

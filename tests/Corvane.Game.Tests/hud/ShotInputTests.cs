@@ -160,6 +160,23 @@ public sealed class ShotInputTests : HudTest
     }
 
     [Fact]
+    public void A_double_click_on_resume_closes_the_pause_and_leaves_the_table_under_it_alone()
+    {
+        Game.Click("HUD/MenuButton");
+        Game.Until(() => Game.Find("Pause/row0").ScreenRect.Width > 0);
+        Game.Wait(1);
+        var resume = Game.Find("Pause/row0").ScreenRect.Center;
+        double aim = G.Aim;
+
+        Game.DoubleClick(resume);
+        Game.Wait(0.5);
+
+        Assert.Equal((null, true, aim), (Menus.I.Current, G.CanAct, G.Aim));
+        Game.Click(resume);
+        Assert.NotEqual(aim, G.Aim);
+    }
+
+    [Fact]
     public void The_menu_button_pauses_and_a_pull_let_go_under_the_pause_takes_no_shot()
     {
         Game.Click("HUD/MenuButton");

@@ -88,7 +88,11 @@ public sealed class RankedPlayTests : OnlineMenuTest
         Assert.Contains("starts in", TextOf("Cup/status"));
         Assert.Contains("[BOT]", TextOf($"m{State.Cup!.next}"));
 
-        Press("Cup/leave");
+        var leave = Game.Find("Cup/leave").ScreenRect.Center;
+        Game.DoubleClick(leave);
+        Game.Wait(0.25);
+        Game.Tap(leave);
+        Assert.Equal(("Cup", Loc.T("rkLeaveSure")), (Shown, TextOf("Cup/leave")));
         Game.Wait(3.6);
         Assert.Equal("LEAVE CUP", TextOf("Cup/leave"));
         Press("Cup/leave", "Cup/leave");

@@ -79,6 +79,22 @@ public sealed class ServerListsTests : MenuTest
     }
 
     [Fact]
+    public void FieldsThatNoGameHoldsAreLeftOutOfTheBracketAndTheItems()
+    {
+        SignIn();
+        Game.Expect("[Net] kept the cue in use");
+        Menus.I.OpenCup();
+        Tell("""{"t":"cupState","cupId":"c","state":1,"you":0,"next":5,"players":[{"name":"Ada"},{"name":"Bo"}],"matches":[{"id":5,"a":0,"b":1,"round":99,"raceTo":2}]}""");
+        Assert.Equal(Loc.T("rkCupNext", Loc.T("you"), "Bo", 2), TextOf("Cup/status"));
+
+        Tell("""{"t":"profile","profile":{"id":"me","name":"Ada","nameSet":true,"cue":"nope","cues":["nope"]}}""");
+        Menus.I.OpenInventory();
+        Game.Wait(1);
+        Assert.Equal(Catalog.Cues[0].Id, P.cue);
+        Assert.Contains("[Net] kept the cue in use over one that no catalog holds: nope", Game.Logged);
+    }
+
+    [Fact]
     public void CountsAtTheEndsOfTheirRangeAddAndSubtractWithoutOverflow()
     {
         SignIn();

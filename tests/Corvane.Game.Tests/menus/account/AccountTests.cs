@@ -231,6 +231,23 @@ public class AccountTests : OnlineMenuTest
         Game.Await(() => TextOf("deleteOnline/button") == "DELETED");
     }
 
+    [Fact]
+    public void ADoubleClickOnDeleteOnlyArmsItUntilItsQuestionHasShown()
+    {
+        StartOnline();
+        Press("settings", "tab4");
+        var delete = Game.Find("deleteOnline/button").ScreenRect.Center;
+        Game.DoubleClick(delete);
+        Game.Wait(0.25);
+        Assert.Equal("TAP AGAIN TO DELETE", TextOf("deleteOnline/button"));
+        Game.Tap(delete);
+        Assert.Equal("TAP AGAIN TO DELETE", TextOf("deleteOnline/button"));
+
+        Game.Wait(Pointers.UsualDoubleClick);
+        Game.Tap(delete);
+        Game.Await(() => TextOf("deleteOnline/button") == "DELETED");
+    }
+
     /// <summary>Goes through the password window and the recovery window; returns the code that was copied.</summary>
     string SavePassword(string password)
     {

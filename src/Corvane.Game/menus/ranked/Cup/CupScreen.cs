@@ -78,6 +78,8 @@ sealed class CupScreen() : HubPage("Cup")
         {
             _armedUntil = Clock.Elapsed + SecondTapSeconds;
             UiKit.Set(_leave.Caption(), Loc.T("rkLeaveSure"));
+            // Armed, the button gives the cup up: a press that was on its way meant the question, not the answer.
+            _leave.Node.Renew();
         }
         else
         {

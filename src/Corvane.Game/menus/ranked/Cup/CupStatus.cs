@@ -30,7 +30,7 @@ static class CupStatus
             return Loc.T("rkCupWaitOpp");
         if (next.live)
             return Loc.T("rkCupLive");
-        string round = Loc.T("rkRound" + next.round) + MenuText.Joiner;
+        string round = Enum.IsDefined((CupRound)next.round) ? Loc.T("rkRound" + next.round) + MenuText.Joiner : "";
         if (next.a < 0 || next.b < 0)
             return round + Loc.T("rkCupWaitOpp");
 

@@ -9,6 +9,7 @@ sealed class AccountPage : SettingsPage
 
     readonly Text _security, _securityButton, _delete, _tester;
     readonly TextBox _code;
+    readonly Node _deleteButton;
 
     /// <summary>The first of the two taps that delete the account has been made.</summary>
     bool _armed;
@@ -28,7 +29,9 @@ sealed class AccountPage : SettingsPage
         _code.Field.Submitted += _ => RedeemCode();
         RowButton(redeem, "redeemBtn", Menus.Style.Gold, RedeemCode, width: 210);
 
-        _delete = RowButton(Row(360, "si_trash", "deleteOnline"), "deleteBtn", Menus.Style.Red, DeleteOnline);
+        var delete = Row(360, "si_trash", "deleteOnline");
+        _delete = RowButton(delete, "deleteBtn", Menus.Style.Red, DeleteOnline);
+        _deleteButton = delete.Find("button")!;
         var tester = Row(450, "si_info", "version", GameVersion.Name).In("tester", 398, 0, 420, 64);
         _tester = Kit3.OneLine(tester.Label("", Loc.Body, 18, Palette.WinGold, Align.MiddleRight), 18, 11);
     }
@@ -106,7 +109,11 @@ sealed class AccountPage : SettingsPage
         _armed = !_armed;
         Caption(_delete, _armed ? "deleteConfirm" : "waiting");
         if (_armed)
+        {
+            // Armed, the button deletes: a press that was on its way meant the question, not the answer.
+            _deleteButton.Renew();
             return;
+        }
         Sfx.Play("ui");
         Net.I.DeleteAccount();
     }
