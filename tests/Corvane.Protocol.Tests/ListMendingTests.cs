@@ -24,4 +24,16 @@ public sealed class ListMendingTests
 
         Assert.Null(ListMending.Mend(new TopList { top = [new TopEntry()] }));
     }
+
+    [Theory]
+    [InlineData("""{"t":"topList","top":[{"name":"A","avatar":null,"rp":4}],"you":2}""", "avatar: 1 empty")]
+    [InlineData("""{"t":"cupState","players":[{"name":"A","level":null}],"matches":[{"id":null}]}""", "level: 1 empty, id: 1 empty")]
+    [InlineData("""{"t":"topList","top":[],"you":null}""", null)]
+    [InlineData("""{"t":"shotResult","snap":{"balls":[{"id":0,"x":null}]}}""", null)]
+    [InlineData("""{"t":"topList","top":[{"avatar":"three"}]}""", null)]
+    public void A_null_number_in_an_entry_keeps_its_default_and_nothing_else_is_read_more_loosely(string text, string? mended)
+    {
+        Assert.Null(NetCodec.Read(text));
+        Assert.Equal(mended, EntryMending.Read(text)?.Mended);
+    }
 }

@@ -42,7 +42,7 @@ public static class ListMending
     }
 
     /// <summary>The wire's records nest a few levels at most; anything deeper is left as it came.</summary>
-    const int DeepestRecord = 6;
+    internal const int DeepestRecord = 6;
 
     static void Walk(object record, ref List<string>? mended, int depth)
     {
@@ -99,5 +99,5 @@ public static class ListMending
             [.. fields.Where(field => IsRecord(field.FieldType))]);
     }
 
-    static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && !type.IsArray && type.Assembly == typeof(Msg).Assembly;
+    internal static bool IsRecord(Type type) => type.IsClass && type != typeof(string) && !type.IsArray && type.Assembly == typeof(Msg).Assembly;
 }

@@ -49,6 +49,18 @@ public sealed class ServerListsTests : MenuTest
     }
 
     [Fact]
+    public void ANullNumberInARowReadsAsItsDefaultAndTheRestOfTheListShows()
+    {
+        SignIn();
+        Game.Expect(Mended);
+        Menus.I.OpenTop();
+        Tell("""{"t":"topList","top":[{"name":"Al","avatar":null,"rp":12},{"name":"Bo","avatar":3,"rp":null,"level":null}],"you":0}""");
+        Assert.Equal((2, "Al"), (Game.Find("Top/list/content").Children.Count, TextOf("row0/name")));
+        Assert.Contains("Bo", TextOf("row1"));
+        Assert.Contains("[Net] mended a topList: avatar: 1 empty, rp: 1 empty, level: 1 empty", Game.Logged);
+    }
+
+    [Fact]
     public void ACupSeatThatIsMissingKeepsItsPlaceSoTheOthersKeepTheirs()
     {
         SignIn();

@@ -260,6 +260,11 @@ public sealed partial class Net : Component
         {
             if (NetCodec.Read(text) is { } message)
                 Handle(Mended(message));
+            else if (EntryMending.Read(text) is var (nullsDropped, mended))
+            {
+                Log.Warn($"[Net] mended a {OutsideText.Printable(nullsDropped.t, LoggedCharacters)}: {mended}");
+                Handle(Mended(nullsDropped));
+            }
             else
                 LogUnreadable(text);
         }
