@@ -124,12 +124,20 @@ sealed class Monkey(Random random)
 
     static bool AtHome => Menus.I.Current == "Main";
 
-    /// <summary>Tries to reach the main menu as a player would: the back key, and the buttons that lead out.</summary>
+    /// <summary>Tries to reach the main menu as a player would: the back key, the buttons that lead out, and a frame's play.</summary>
     bool Leave(GameDriver game)
     {
         for (int attempt = 0; attempt < AttemptsToLeave && !AtHome; attempt++)
         {
             var shown = Buttons();
+
+            // A frame's cards ignore the back key and every press around them: the player reads them and plays the frame.
+            if (Briefing.Open && shown.Find(OnCard) is { } play)
+            {
+                Frames += Send(game, () => game.Click(play.Element.ScreenRect.Center));
+                Frames += Send(game, () => game.Wait(0.8));
+                continue;
+            }
 
             // Leaving a match takes two presses of the same row: the first only warns.
             if (shown.Find(button => button.Node.AllBelow<Text>().Any(text => text.Value.Equals(Loc.T("forfeit"), StringComparison.OrdinalIgnoreCase))) is { } forfeit)
@@ -148,6 +156,10 @@ sealed class Monkey(Random random)
         }
         return AtHome;
     }
+
+    /// <summary>The main button of a card shown before a frame: its play, or the got-it of the rules it offers.</summary>
+    static bool OnCard(Button button) =>
+        button.Node.Path.StartsWith("Briefing/", StringComparison.Ordinal) && button.Node.Name is "play" or "ok";
 
     /// <summary>Notes where the way out was lost, and puts the game back on its main menu so that the run goes on.</summary>
     void Rescue(GameDriver game)
