@@ -10,13 +10,18 @@ static class Master
     const int Passes = 8;
 
     /// <summary>Lifts the highs above a corner by some dB, as a shelf does, so that cymbals and air carry.</summary>
-    public static Tape Brighten(Tape tape, float hz, float decibels)
+    public static Tape Brighten(Tape tape, float hz, float decibels) => Shelve(tape, FilterKind.HighPass, hz, decibels);
+
+    /// <summary>
+    /// Turns the frequencies on one side of a corner up or down by some dB, as a shelf does: above it through a high-pass, under it
+    /// through a low-pass. On a loop the filters first hear the last seconds, so that the start follows on from the end without a step.
+    /// </summary>
+    public static Tape Shelve(Tape tape, FilterKind side, float hz, float decibels, float heardFirst = 0.05f)
     {
-        var (left, right) = (new Filter(FilterKind.HighPass, hz), new Filter(FilterKind.HighPass, hz));
+        var (left, right) = (new Filter(side, hz), new Filter(side, hz));
         float gain = Signal.Gain(decibels) - 1;
-        // On a loop the filters first hear the end, so that the start follows on from it without a step.
         if (tape.IsLoop)
-            foreach (var frame in tape.Frames.AsSpan(tape.Frames.Length - Signal.Frames(0.05f)))
+            foreach (var frame in tape.Frames.AsSpan(tape.Frames.Length - Signal.Frames(heardFirst)))
                 (_, _) = (left.Run(frame.X), right.Run(frame.Y));
         foreach (ref var frame in tape.Frames.AsSpan())
             frame += new Vector2(left.Run(frame.X), right.Run(frame.Y)) * gain;

@@ -96,20 +96,8 @@ sealed class Song
         if (Arc is { } arc)
             new Arc(arc).Shape(mixed);
         // The lows are eased, the upper middle and the top lifted: presence for the leads and attacks, air for the cymbals.
-        return Master.To(Master.Brighten(Master.Brighten(Ease(mixed, 160, -6), 2200, 5), 6500, 5), LoudnessPlan.MusicMastered);
-    }
-
-    /// <summary>Turns the frequencies under a corner down by some dB, as a low shelf does.</summary>
-    static Tape Ease(Tape tape, float hz, float decibels)
-    {
-        var (left, right) = (new Filter(FilterKind.LowPass, hz), new Filter(FilterKind.LowPass, hz));
-        float gain = Signal.Gain(decibels) - 1;
-        if (tape.IsLoop)
-            foreach (var frame in tape.Frames.AsSpan(tape.Frames.Length - Signal.Frames(0.2f)))
-                (_, _) = (left.Run(frame.X), right.Run(frame.Y));
-        foreach (ref var frame in tape.Frames.AsSpan())
-            frame += new System.Numerics.Vector2(left.Run(frame.X), right.Run(frame.Y)) * gain;
-        return tape;
+        var eased = Master.Shelve(mixed, FilterKind.LowPass, 160, -6, heardFirst: 0.2f);
+        return Master.To(Master.Brighten(Master.Brighten(eased, 2200, 5), 6500, 5), LoudnessPlan.MusicMastered);
     }
 
     float TimeOf(float beat) => (beat + Swing * (1 - MathF.Abs(2 * (beat % 1) - 1))) * _beatSeconds;
