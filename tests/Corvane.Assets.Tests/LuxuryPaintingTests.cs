@@ -5,8 +5,9 @@ using Xunit.Abstractions;
 namespace Corvane.Assets.Tests;
 
 /// <summary>
-/// The luxury theme's illustrations are paintings of their own, not the cartoon ones in another manner: one description
-/// painted in both manners keeps its layout of light and dark, which these compare.
+/// The luxury theme's illustrations, and the icons and insignia that it draws for itself, are paintings of their own, not
+/// the cartoon ones in another manner: one description painted in both manners keeps its layout of light and dark, which
+/// these compare.
 /// </summary>
 public sealed class LuxuryPaintingTests(ITestOutputHelper output)
 {
@@ -22,14 +23,18 @@ public sealed class LuxuryPaintingTests(ITestOutputHelper output)
         "UI2/card_practice", "UI2/chest_wood", "UI2/chest_gold", "UI2/chest_magic", "UI2/chest_legend", "UI2/chest_wood_open",
         "UI2/chest_gold_open", "UI2/chest_magic_open", "UI2/chest_legend_open", "UI2/frame_laurel", "UI/loading", "UI2/bg_reward", "UI2/bg_win", "Ranked/trophy",
         "UI2/bg_menu", "UI2/bg_menu_table", "UI2/bg_game", "Ranked/bg_ranked", "Ranked/pass_header",
+        "Ranked/badges", "UI3/i_versus", "UI3/medal_champ", "UI2/ic_items", "UI2/ic_shop", "UI2/si_theme",
+        .. Enumerable.Range(1, 7).Select(chapter => $"Campaign/stage_ch{chapter}"),
     ];
 
+    /// <remarks>A picture that the cartoon theme has no copy of is one file for both, and counts as the cartoon itself.</remarks>
     [Fact]
     public void IllustrationsAreNotTheCartoonsInGold()
     {
         var jobs = Family.All().SelectMany(family => family.Jobs()).ToDictionary(job => job.Path);
         var scores = Illustrations.AsParallel().AsOrdered()
-            .Select(path => (Path: path, Score: Likeness(jobs[path], jobs[Theme.Toon.Prefix + path]))).ToList();
+            .Select(path => (Path: path, Score: jobs.TryGetValue(Theme.Toon.Prefix + path, out var toon) ? Likeness(jobs[path], toon) : 1))
+            .ToList();
         foreach (var (path, score) in scores)
             output.WriteLine($"{score:0.00}  {path}");
         Assert.Empty(scores.Where(of => of.Score > MostAlike).Select(of => of.Path));

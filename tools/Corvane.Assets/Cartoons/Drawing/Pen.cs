@@ -3,11 +3,17 @@ namespace Corvane.Assets.Cartoons;
 /// <summary>Draws something about the pen's current origin.</summary>
 delegate void Sketch(Pen pen);
 
-/// <summary>Draws SVG path data in the cartoon manner: a dark outline and two tones, lit from the top left.</summary>
-sealed class Pen(SKCanvas canvas)
+/// <summary>
+/// Draws SVG path data in the cartoon manner: a dark outline and two tones, lit from the top left. A gilt pen draws the
+/// luxury theme's copies of the same things, with fine lines and a thin gold edge round the whole silhouette.
+/// </summary>
+sealed class Pen(SKCanvas canvas, bool gilt = false)
 {
     const float ContourGrowth = 3.2f;
     const float OutlineWeight = 3;
+    const float GiltContourGrowth = 1.6f;
+    const float GiltOutlineWeight = 1.1f;
+    static readonly Hue GiltEdge = 0xd9a441;
 
     /// <summary>While set, solid shapes are drawn fat and dark and all else is skipped.</summary>
     bool contouring;
@@ -183,8 +189,9 @@ sealed class Pen(SKCanvas canvas)
     /// <summary>The outline lies under the fill, so overlapping parts of one path share a single outer line.</summary>
     void Outline(SKPath path, Hue hue, float core = 0)
     {
-        float weight = OutlineWeight + (contouring ? ContourGrowth : 0);
-        using var paint = Stroke(contouring ? Hue.Ink : hue.Shade.Dark(0.84f), core + 2 * weight);
+        float weight = gilt ? GiltOutlineWeight + (contouring ? GiltContourGrowth : 0) : OutlineWeight + (contouring ? ContourGrowth : 0);
+        var line = contouring ? (gilt ? GiltEdge : Hue.Ink) : hue.Shade.Dark(gilt ? 0.5f : 0.84f);
+        using var paint = Stroke(line, core + 2 * weight);
         canvas.DrawPath(path, paint);
     }
 

@@ -52,6 +52,14 @@ sealed class SkinIcons() : PaintedFamily("Skins/Icons", "Skins/Props", "Skins/St
         ["rb_settings"] = Round(Hue.Blue, Things.Gear),
     };
 
+    /// <summary>The luxury theme's own objects, where the everyday ones would be toys set in gold.</summary>
+    static readonly Dictionary<string, Action<Painter>> LuxuryOwn = new()
+    {
+        ["ic_items"] = Finery.Valise,
+        ["ic_shop"] = Finery.Bag,
+        ["si_theme"] = Finery.Fan,
+    };
+
     /// <summary>The icons of the collectible cards, which only the cartoon theme deals.</summary>
     static readonly Dictionary<string, Action<Painter>> CardIcons = new()
     {
@@ -64,11 +72,13 @@ sealed class SkinIcons() : PaintedFamily("Skins/Icons", "Skins/Props", "Skins/St
 
     public override IEnumerable<Job> Jobs() =>
     [
-        .. Theme.Both.SelectMany(theme => Icons.Select(icon => theme.Icon($"UI2/{icon.Key}", icon.Value, 192))),
+        .. Theme.Both.SelectMany(theme => Icons.Select(icon => theme.Icon($"UI2/{icon.Key}", Own(theme, icon.Key) ?? icon.Value, 192))),
         .. CardIcons.Select(icon => Theme.Toon.Icon($"UI2/{icon.Key}", icon.Value)),
         .. Theme.Both.Select(theme => theme.Icon("UI/coin", Treasure.Coin, 96)),
         .. Theme.Both.Select(theme => theme.Picture("UI/logo_ball", 100, 100, p => p.Ball(50, 50, 46, 8), 2.6f)),
     ];
+
+    static Action<Painter>? Own(Theme theme, string name) => theme.IsToon ? null : LuxuryOwn.GetValueOrDefault(name);
 
     static Action<Painter> Round(Hue hue, Action<Painter> sign) => p =>
     {

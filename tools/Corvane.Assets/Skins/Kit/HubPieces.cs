@@ -55,11 +55,41 @@ static class HubPieces
 
     static void Clash(Painter p)
     {
+        if (!p.IsToon)
+        {
+            Kiss(p);
+            return;
+        }
         p.Solid(Star(94, 80, 74, 48, 10).Rounded(4), p.IsToon ? Orange : Purple);
         p.Cue(new(22, 18), new(160, 144), 11, Red);
         p.Cue(new(166, 18), new(28, 144), 11, Blue);
         p.Ball(48, 86, 37, 2, -18);
         p.Ball(140, 86, 37, 3, 18);
         p.Solid(Symbols.Bolt.Scaled(0.86f, 1.46f).Moved(51, 4), Gold);
+    }
+
+    /// <summary>
+    /// The luxury theme's quick match: two balls at the moment they meet, on an oval of night lacquer engraved with rays,
+    /// under a small gold bolt, with a flourish at each corner.
+    /// </summary>
+    static void Kiss(Painter p)
+    {
+        var plate = Oval(94, 84, 86, 68);
+        p.Plate(plate, p[Night]);
+        using (p.Canvas.Clip(plate.Grown(-6)))
+        {
+            for (int ray = 0; ray < 36; ray++)
+            {
+                var tip = Polar(94, 96, 120, ray * 10);
+                p.Canvas.Stroke(Line(94, 96, tip.X, tip.Y), p[Gold].Alpha(0.14f), 0.8f);
+            }
+            p.Canvas.Pool(94, 96, 70, 40, "#ffd45a38");
+        }
+        p.Corners(new SKRect(4, 12, 184, 156), 34);
+        p.Canvas.Fill(Oval(94, 130, 64, 8), "#05020fa0", 4);
+        p.Ball(63, 96, 31, 2, -14);
+        p.Ball(125, 96, 31, 3, 14);
+        p.Canvas.Glint(94, 96, 10, "#fff0c0");
+        p.Metal(Symbols.Bolt.Scaled(0.34f, 0.4f).Moved(77, 8), p[Gold]);
     }
 }

@@ -24,6 +24,11 @@ public static class RankInsignia
     /// <summary>The middle stays plain: the game writes the division there.</summary>
     public static void RankBadge(this Painter p, int tier)
     {
+        if (!p.IsToon)
+        {
+            OrderStar(p, tier);
+            return;
+        }
         var (metal, enamel, outline) = Looks[tier];
         var shield = Path(outline).Rounded(2);
         if (tier == 5)
@@ -36,6 +41,48 @@ public static class RankInsignia
         using (p.Canvas.Clip(field))
             p.Canvas.Fill(Polygon(0, 0, 100, 0, 100, 30, 0, 66), "#ffffff20");
         Crest(p, tier, 50, tier == 5 ? 21 : 22, 1);
+    }
+
+    /// <summary>
+    /// The luxury theme's badge: the star of an order, its rays in the tier's metal and more of them at each tier, around an
+    /// oval of enamel in a fine beaded frame, with the tier's crest on a mount above.
+    /// </summary>
+    static void OrderStar(Painter p, int tier)
+    {
+        var (metal, enamel, _) = Looks[tier];
+        const float X = 50, Y = 56;
+        int points = 8 + Math.Min(tier, 4) * 2;
+        if (tier == 5)
+            p.Laurel(X, Y + 2, 38, 11, 70, metal);
+        p.Metal(Star(X, Y, 40, 27, points), metal.Shade(0.45f));
+        for (int ray = 0; ray < points; ray++)
+        {
+            float angle = ray * 360f / points - 90;
+            var blade = Polygon([Polar(X, Y, 39, angle), Polar(X, Y, 20, angle + 90f / points), Polar(X, Y, 12, angle),
+                Polar(X, Y, 20, angle - 90f / points)]);
+            p.Metal(blade, metal);
+            if (tier >= 3)
+            {
+                var tip = Polar(X, Y, 36, angle);
+                p.Gem(tip.X, tip.Y, 2.2f, enamel.Tint(1.1f), 4);
+            }
+        }
+        var frame = Oval(X, Y, 23, 26);
+        p.Metal(frame, metal);
+        var field = Oval(X, Y, 19, 22);
+        p.Canvas.Fill(field, Ink.Dome(enamel.Tint(0.6f), enamel, enamel.Shade(1)));
+        p.Canvas.InnerShadow(field, "#05020fb0", 2.4f, 0, 1.6f);
+        using (p.Canvas.Clip(field))
+            p.Canvas.Fill(Polygon(0, 0, 100, 0, 100, 44, 0, 62), "#ffffff18");
+        p.Canvas.Stroke(field, metal.Shade(0.6f), 0.8f);
+        for (int bead = 0; bead < 20; bead++)
+        {
+            float angle = bead * 18;
+            var at = new SKPoint(X + 21 * MathF.Cos(float.DegreesToRadians(angle)), Y + 24 * MathF.Sin(float.DegreesToRadians(angle)));
+            p.Canvas.Fill(Circle(at.X, at.Y, 0.9f), metal.Tint(0.8f));
+        }
+        p.Metal(Rect(X - 4, 28, 8, 6, 1.5f), metal);
+        Crest(p, tier, X, tier == 5 ? 20 : 22, tier == 4 ? 0.8f : 0.85f);
     }
 
     /// <summary>Kept close to its hole: in a match the menu button and the name plate stand right beside it.</summary>

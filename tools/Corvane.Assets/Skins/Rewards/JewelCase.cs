@@ -196,6 +196,29 @@ sealed record JewelCase(string Name, Colour Body, Colour Lining, Colour Stone, i
         p.Canvas.Stroke(lining, Materials.Gold, 0.6f);
         p.Canvas.Pool(Middle, 30, 30, 14, Stone.Alpha(0.45f));
         p.Inset(Middle, 29, 14, Emblem);
+        Hinges(p);
+    }
+
+    /// <summary>
+    /// The back wall of the case, up to where the lid turns on it, and the gold leaf and knuckles of the two hinges that
+    /// hold the lid to it.
+    /// </summary>
+    void Hinges(Painter p)
+    {
+        const float Pin = Brow - Rise + 1.5f;
+        var wall = Rect(new SKRect(Left + Inset - 1, Pin - 1, Right - Inset + 1, Brow - 1), 1);
+        Leather(p, wall, Body.Shade(0.3f));
+        p.Canvas.Fill(Rect(new SKRect(Left + Inset, Pin + 1.4f, Right - Inset, Pin + 3.4f)), "#05020f80", 1);
+        p.BothSides(Middle, () =>
+        {
+            float x = Left + Inset + 12;
+            p.Metal(Path($"M{x - 4} {Pin}V{Pin - 6}L{x} {Pin - 8.5f}L{x + 4} {Pin - 6}V{Pin}z").Rounded(0.8f), p[Gold]);
+            p.Metal(Rect(new SKRect(x - 4, Pin, x + 4, Pin + 4.5f), 1), p[Gold]);
+            p.Metal(Rect(new SKRect(x - 5, Pin - 1.4f, x + 5, Pin + 1.4f), 1.4f), p[Gold]);
+            foreach (float knuckle in (float[])[x - 2.6f, x + 2.6f])
+                p.Canvas.Stroke(Line(knuckle, Pin - 1.4f, knuckle, Pin + 1.4f), "#6a3a08a0", 0.35f);
+        });
+        p.Metal(Rect(new SKRect(Left + Inset - 1, Pin - 0.6f, Right - Inset + 1, Pin + 0.6f), 0.5f), p[Gold]);
     }
 
     /// <summary>The club's crest, stamped in gold on the lining.</summary>

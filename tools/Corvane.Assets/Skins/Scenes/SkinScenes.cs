@@ -17,6 +17,14 @@ sealed class SkinScenes() : PaintedFamily("Skins/Scenes", "Skins/Props", "Skins/
     {
         foreach (var (path, paint) in FullScreen)
             yield return theme.Picture(path, Backdrops.Width, Backdrops.Height, theme.IsToon ? paint : Salon.Own(path) ?? paint, 1.2f);
+        if (!theme.IsToon)
+        {
+            for (int chapter = 0; chapter < Salons.Count; chapter++)
+            {
+                int index = chapter;
+                yield return theme.Picture($"Campaign/stage_ch{chapter + 1}", Backdrops.Width, Backdrops.Height, p => Salons.Paint(p, index), 1.2f);
+            }
+        }
         yield return theme.Picture("UI2/logo", Logo.Width, Logo.Height, p => p.Cutout(Logo.Paint), 2.5f);
         yield return theme.Picture("UI/notify_update", 840, 360, Banners.Update, 1.5f);
         yield return theme.Picture("UI/notify_required", 940, 400, Banners.Required, 1.5f);
