@@ -53,7 +53,7 @@ public static class RankInsignia
         const float X = 50, Y = 56;
         int points = 8 + Math.Min(tier, 4) * 2;
         if (tier == 5)
-            p.Laurel(X, Y + 2, 38, 11, 70, metal);
+            p.Laurel(X, Y - 2, 35, 10, 74, metal);
         p.Metal(Star(X, Y, 40, 27, points), metal.Shade(0.45f));
         for (int ray = 0; ray < points; ray++)
         {
