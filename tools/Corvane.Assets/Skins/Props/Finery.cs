@@ -46,7 +46,7 @@ public static class Finery
     /// <summary>A folding fan of ivory and night silk on gold sticks, with a stone at its rivet: the look of the game.</summary>
     public static void Fan(this Painter p)
     {
-        const float X = 50, Y = 80, Reach = 54, Inner = 14;
+        const float X = 50, Y = 70, Reach = 50, Inner = 14;
         const int Leaves = 8;
         const float From = 212, Sweep = 116;
         for (int leaf = 0; leaf < Leaves; leaf++)

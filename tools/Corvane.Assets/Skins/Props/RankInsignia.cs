@@ -53,7 +53,7 @@ public static class RankInsignia
         const float X = 50, Y = 56;
         int points = 8 + Math.Min(tier, 4) * 2;
         if (tier == 5)
-            p.Laurel(X, Y + 2, 38, 11, 70, metal);
+            p.Laurel(X, Y - 2, 37, 10, 104, metal);
         p.Metal(Star(X, Y, 40, 27, points), metal.Shade(0.45f));
         for (int ray = 0; ray < points; ray++)
         {
@@ -70,7 +70,7 @@ public static class RankInsignia
         var frame = Oval(X, Y, 23, 26);
         p.Metal(frame, metal);
         var field = Oval(X, Y, 19, 22);
-        p.Canvas.Fill(field, Ink.Dome(enamel.Tint(0.6f), enamel, enamel.Shade(1)));
+        p.Canvas.Fill(field, Ink.Dome(enamel.Tint(0.2f), enamel.Shade(0.5f), enamel.Shade(1.4f)));
         p.Canvas.InnerShadow(field, "#05020fb0", 2.4f, 0, 1.6f);
         using (p.Canvas.Clip(field))
             p.Canvas.Fill(Polygon(0, 0, 100, 0, 100, 44, 0, 62), "#ffffff18");
