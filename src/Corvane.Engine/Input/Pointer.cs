@@ -8,7 +8,7 @@ sealed class Pointer(int id, Vector2 position)
 
     Node? _hovered, _pressed, _dragged;
     Vector2 _delta, _pressPosition;
-    bool _dragging;
+    bool _dragging, _aimedAway;
 
     public Vector2 Position { get; private set; } = position;
 
@@ -43,11 +43,13 @@ sealed class Pointer(int id, Vector2 position)
         Send<DragHandler>(_dragged, static (handler, e) => handler.OnDrag(e));
     }
 
-    public void Press()
+    /// <param name="aimed">What the press goes to, when that is not what lies under the pointer.</param>
+    public void Press(Node? aimed)
     {
         _pressPosition = Position;
-        _pressed = Nearest<PointerHandler>(_hovered);
-        _dragged = Nearest<DragHandler>(_hovered);
+        _pressed = aimed;
+        _aimedAway = aimed != Target;
+        _dragged = _aimedAway ? null : Nearest<DragHandler>(_hovered);
         _dragging = false;
         if (InputField.Focused is { } field && field.Node != _pressed)
             field.Blur();
@@ -57,7 +59,8 @@ sealed class Pointer(int id, Vector2 position)
     /// <returns>What the release clicked, if anything.</returns>
     public Node? Release()
     {
-        var clicked = _pressed == Nearest<PointerHandler>(_hovered) ? _pressed : null;
+        bool stayed = _aimedAway ? Vector2.Distance(Position, _pressPosition) < DragThreshold : _pressed == Nearest<PointerHandler>(_hovered);
+        var clicked = stayed ? _pressed : null;
         var dragged = _dragging ? _dragged : null;
         (_dragged, _dragging) = (null, false);
         EndPress();

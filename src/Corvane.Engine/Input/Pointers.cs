@@ -1,6 +1,3 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
-
 namespace Corvane.Engine;
 
 /// <summary>The mouse and the fingers.</summary>
@@ -12,7 +9,7 @@ public static class Pointers
     /// <summary>Pixels within which a press lands where the one before it did, as the second press of a double-click does.</summary>
     const float SameSpot = 16;
 
-    /// <summary>Pixels that a control may shift and still stand where it stood.</summary>
+    /// <summary>Layout units that a control may shift and still stand where it stood.</summary>
     const float SamePlace = 1.5f;
 
     static readonly Dictionary<int, Pointer> ById = [];
@@ -30,8 +27,12 @@ public static class Pointers
     /// <summary>The wheel's notches in this frame, whatever lies under the mouse.</summary>
     public static Vector2 Wheel { get; private set; }
 
-    /// <summary>Whether a press at this point now would go to what lies there, rather than nowhere.</summary>
-    public static bool WouldTake(Vector2 screenPoint) => !AimedAtWhatChanged(screenPoint, Pointer.TargetAt(screenPoint));
+    /// <summary>Whether a press at this point now would go to what lies there, rather than nowhere or elsewhere.</summary>
+    public static bool WouldTake(Vector2 screenPoint)
+    {
+        var there = Pointer.TargetAt(screenPoint);
+        return AimOf(screenPoint, there) is { Nowhere: false } aim && aim.At == there;
+    }
 
     internal static void BeginFrame()
     {
@@ -48,16 +49,17 @@ public static class Pointers
         pointer.MoveTo(input.Position);
         switch (input.Kind)
         {
-            case InputKind.PointerDown when !AimedAtWhatWent(pointer) && !AimedAtWhatChanged(pointer.Position, pointer.Target):
+            case InputKind.PointerDown when !AimedAtWhatWent(pointer) && AimOf(pointer.Position, pointer.Target) is { Nowhere: false } aim:
                 AnyWentDown = true;
-                _last = new LastPress(input.Pointer, pointer.Position, Clock.Elapsed, Footing.Of(pointer.Target));
-                pointer.Press();
+                var spotOn = aim.At != pointer.Target && _last is { } before ? before.SpotOn : (aim.At as Element)?.ToLocal(pointer.Position);
+                _last = new LastPress(input.Pointer, pointer.Position, Clock.Elapsed, Footing.Of(aim.At), spotOn);
+                pointer.Press(aim.At);
                 break;
             case InputKind.PointerUp:
-                long before = Node.Appearances;
+                long appeared = Node.Appearances;
                 if (pointer.Release() is { } clicked)
                 {
-                    _clickedAt ??= before;
+                    _clickedAt ??= appeared;
                     Clicked.Add(clicked);
                 }
                 if (_last is { } last && last.Pointer == input.Pointer && last.Ended == null)
@@ -83,20 +85,67 @@ public static class Pointers
     static bool CameSince(Node? node, long since) => node != null && (node.Appeared > since || CameSince(node.Parent, since));
 
     /// <summary>
-    /// Whether a press follows the last one at its spot, within a double-click's time of when that one ended, and finds another
-    /// control there than that one found, or the same one moved or doing something else since: such a press was aimed at what
-    /// the player saw, which is gone. A control that stands where it stood and does what it did, though it was made anew, takes
-    /// every press. One that does something else takes none at that spot until it has shown so for a double-click's time.
+    /// What a press at a spot goes to, given what lies there. One that follows the last press at its spot, within a double-click's
+    /// time of when that one ended, was aimed at what that one met: the control that stands where it stood in its layout and means
+    /// what it meant, the same or made anew, takes it though an animation has carried it from under the pointer, unless what it
+    /// asks for shows nothing on the screen, which is asked once for a double-click. When no such control stands, or another lies
+    /// over it, the press goes nowhere. A control that does something else since the last press takes none at that spot until it
+    /// has shown so for a double-click's time.
     /// </summary>
-    static bool AimedAtWhatChanged(Vector2 spot, Node? target)
+    static Aim AimOf(Vector2 spot, Node? found)
     {
         if (_last is not { } last || Vector2.Distance(spot, last.Spot) > SameSpot)
-            return false;
+            return new(found);
         double now = Clock.Elapsed, window = Device.DoubleClickSeconds;
-        double renewed = LatestRenewal(target);
-        if (renewed >= last.At && now - renewed < window)
-            return true;
-        return now - (last.Ended ?? now) < window && !Footing.Of(target).Matches(last.Target);
+        if (RenewedSince(found, last.At, now, window))
+            return Aim.None;
+        if (now - (last.Ended ?? now) >= window)
+            return new(found);
+        if (last.Target.Once)
+            return Aim.None;
+        if (Footing.Of(found).Matches(last.Target))
+            return new(found);
+        return Successor(last, now, window) is { } aimed ? new(aimed) : Aim.None;
+    }
+
+    static bool RenewedSince(Node? node, double since, double now, double window)
+    {
+        double renewed = LatestRenewal(node);
+        return renewed >= since && now - renewed < window;
+    }
+
+    /// <summary>
+    /// The control that the last press met, where it stands now: the same or one made anew in its place, that a press on the same
+    /// spot of it would reach.
+    /// </summary>
+    static Node? Successor(LastPress last, double now, double window)
+    {
+        if (last.Target.Path is not { } path || last.SpotOn is not { } spotOn)
+            return null;
+        string[] names = path.Split('/');
+        foreach (var root in Layer.InOrder.Select(layer => Top(layer.Element)).Distinct())
+        {
+            foreach (var node in Named(root, names, 0))
+            {
+                if (node is Element { ActiveInScene: true } control
+                    && Footing.Of(control).Matches(last.Target)
+                    && !RenewedSince(control, last.At, now, window)
+                    && Pointer.TargetAt(control.ToScreen(spotOn)) == control)
+                    return control;
+            }
+        }
+        return null;
+    }
+
+    static Node Top(Node node) => node.Parent is { } above ? Top(above) : node;
+
+    static IEnumerable<Node> Named(Node node, string[] names, int depth)
+    {
+        if (node.Name != names[depth])
+            return [];
+        if (depth == names.Length - 1)
+            return [node];
+        return node.Children.SelectMany(child => Named(child, names, depth + 1));
     }
 
     /// <summary>When the node or what holds it last came to do something else.</summary>
@@ -115,17 +164,21 @@ public static class Pointers
             mouse.Hover(HitTest.At(mouse.Position));
     }
 
-    readonly record struct LastPress(int Pointer, Vector2 Spot, double At, Footing Target, double? Ended = null);
+    /// <param name="SpotOn">Where the press lay on what it went to, in that element's units.</param>
+    readonly record struct LastPress(int Pointer, Vector2 Spot, double At, Footing Target, Vector2? SpotOn, double? Ended = null);
+
+    /// <summary>What a press goes to; nowhere is not the same as to nothing, which still counts as a press.</summary>
+    readonly record struct Aim(Node? At, bool Nowhere = false)
+    {
+        public static Aim None => new(null, Nowhere: true);
+    }
 
     /// <summary>
-    /// What a press went to, as the player tells controls apart: by where they lie among the names and on the screen, and by what
-    /// a button does, so that a card's button made anew for another item is another, and a pager's arrow made anew is the same.
+    /// What a press went to, as the screen states it: where the control lies among the names and in its layout, and what its button
+    /// acts on, so that a card's button made anew for another item is another, and a pager's arrow made anew is the same.
     /// </summary>
-    readonly record struct Footing(string? Path, Vector2 Pivot, Delegate? Deed)
+    readonly record struct Footing(string? Path, Vector2 Place, object? Means, bool Once)
     {
-        /// <summary>How deep the comparison of what two buttons do looks into what their listeners hold.</summary>
-        const int Depth = 4;
-
         public static Footing Of(Node? target)
         {
             if (target == null)
@@ -134,47 +187,12 @@ public static class Pointers
             for (var node = target; node != null; node = node.Parent)
                 path.Add(node.Name);
             path.Reverse();
-            var pivot = (target as Element)?.ScreenPosition ?? Vector2.Zero;
-            return new Footing(string.Join('/', path), pivot, target.Get<Button>()?.Deed);
+            var place = (target as Element)?.LaidOutPlace ?? Vector2.Zero;
+            var button = target.Get<Button>();
+            return new Footing(string.Join('/', path), place, button?.Means, button?.Once ?? false);
         }
 
         public bool Matches(Footing other) =>
-            Path == other.Path && Vector2.Distance(Pivot, other.Pivot) <= SamePlace && SameDeed(Deed, other.Deed, Depth);
-
-        /// <summary>The same methods in the same order, on the same objects or on listeners that hold the same values.</summary>
-        static bool SameDeed(Delegate? one, Delegate? other, int depth)
-        {
-            if (ReferenceEquals(one, other))
-                return true;
-            if (one == null || other == null || depth == 0)
-                return false;
-            var (ones, others) = (one.GetInvocationList(), other.GetInvocationList());
-            if (ones.Length != others.Length)
-                return false;
-            for (int i = 0; i < ones.Length; i++)
-            {
-                if (ones[i].Method != others[i].Method || !SameHolding(ones[i].Target, others[i].Target, depth - 1))
-                    return false;
-            }
-            return true;
-        }
-
-        /// <summary>One object, equal values, or two of the compiler's closures whose captures are the same in turn.</summary>
-        static bool SameHolding(object? one, object? other, int depth)
-        {
-            if (Equals(one, other))
-                return true;
-            if (one is Delegate deed)
-                return SameDeed(deed, other as Delegate, depth);
-            var type = one?.GetType();
-            if (type == null || type != other?.GetType() || depth == 0 || !type.IsDefined(typeof(CompilerGeneratedAttribute)))
-                return false;
-            foreach (var field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-            {
-                if (!SameHolding(field.GetValue(one), field.GetValue(other), depth - 1))
-                    return false;
-            }
-            return true;
-        }
+            Path == other.Path && Vector2.Distance(Place, other.Place) <= SamePlace && Equals(Means, other.Means);
     }
 }

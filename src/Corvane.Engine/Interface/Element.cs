@@ -76,6 +76,12 @@ public sealed class Element(string name, Node? parent = null) : Node(name, paren
         set => LocalPosition = ParentElement?.ToLocal(value) ?? value;
     }
 
+    /// <summary>
+    /// Where the pivot rests in the layout, in the layer's units: the anchored places up the tree, leaving out the scales and turns
+    /// that animations play on it and on what holds it.
+    /// </summary>
+    internal Vector2 LaidOutPlace => LocalPosition + (ParentElement?.LaidOutPlace ?? Vector2.Zero);
+
     /// <summary>The upright box around it in screen pixels.</summary>
     public Rect ScreenRect => Rect.Bounds(LocalToScreen);
 

@@ -44,41 +44,94 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     /// <summary>
-    /// A double-click's second press, a frame 40 ms later, reaches only a control that stands where the first press found it and
-    /// does what it did: a pager's arrow that its click made anew takes it, a card's button made anew for the next item, a button
-    /// that came in where another went, and one that now does something else do not, until they have shown for a double-click.
+    /// A double-click's second press, a frame 40 ms later, reaches only a control that stands where the first press found it in
+    /// its layout and means what it meant: a pager's arrow that its click made anew takes it, however its listener is written,
+    /// while an entry still scales it in, and though the entry has carried it from under the pointer; a card's button made anew
+    /// for the next item, a button that came in where another went, one that now does something else and one whose click asks
+    /// for something the screen does not show do not, until they have shown for a double-click.
     /// </summary>
     [Theory]
     [InlineData("same deed made anew", 2)]
+    [InlineData("a lambda, then a method group", 2)]
+    [InlineData("a local, then this", 2)]
+    [InlineData("scaled in while made anew", 2)]
+    [InlineData("carried from under the pointer", 2)]
     [InlineData("another item made anew", 1)]
     [InlineData("another button", 1)]
     [InlineData("renewed", 1)]
+    [InlineData("asks once", 1)]
     public void ADoubleClicksSecondPressGoesOnlyToWhatItsFirstFound(string change, int clicks)
     {
         var holder = Box(Root, 400, 400).Element;
+        var step = 1;
         void Build(int item)
         {
             holder.DestroyChildren();
-            var button = Box(holder, 200, 100).Node.Add<Button>();
+            var button = Box(holder, 200, 100, x: 60).Node.Add<Button>();
             button.Node.Name = change == "another button" && item > 0 ? "other" : "button";
+            button.Means = change == "another item made anew" ? item : step;
+            button.Once = change == "asks once";
+            if (change == "scaled in while made anew")
+                holder.Scale = new Vector2(0.9f + 0.05f * item);
+            if (change == "carried from under the pointer")
+                holder.Angle = item == 0 ? 0 : 90;
             int shown = change == "same deed made anew" ? 0 : item;
-            button.Clicked += () => Clicked(shown);
+            button.Clicked += (change, item) switch
+            {
+                ("a lambda, then a method group", 0) => () => Clicked(shown),
+                ("a lambda, then a method group", _) => TurnPage,
+                ("a local, then this", 0) => () => Clicked(step),
+                ("a local, then this", _) => () => Clicked(_clicks),
+                _ => () => Clicked(shown),
+            };
         }
+        void TurnPage() => Clicked(1);
         void Clicked(int item)
         {
             _clicks++;
             if (change == "renewed")
                 holder.Children[0].Renew();
-            else
+            else if (change != "asks once")
                 Build(item + 1);
         }
         Build(0);
 
-        Game.DoubleClick(Middle);
+        var point = Middle + new Vector2(120, 0);
+        Game.DoubleClick(point);
         Assert.Equal(clicks, _clicks);
         Game.Wait(Pointers.UsualDoubleClick);
-        Game.Tap(Middle);
+        Game.Tap(((Element)holder.Children[0]).ScreenRect.Center);
         Assert.Equal(clicks + 1, _clicks);
+    }
+
+    /// <summary>The second press is aimed at what the first met, but not through what its click put over it.</summary>
+    [Fact]
+    public void ADoubleClicksSecondPressGoesNowhereWhenWhatTheFirstMetIsCovered()
+    {
+        var button = CountedButton(Root, 200);
+        var cover = Box(Root, 400, 400).Node.Add<Button>();
+        cover.Node.Name = "cover";
+        int covered = 0;
+        cover.Clicked += () => covered++;
+        cover.Node.Active = false;
+        button.Clicked += () => cover.Node.Active = true;
+
+        Game.DoubleClick(Middle);
+        Assert.Equal((1, 0), (_clicks, covered));
+    }
+
+    /// <summary>One tap that the system reports twice in a frame acts once on a control that stays where it is.</summary>
+    [Fact]
+    public void ATapReportedTwiceInAFrameActsOnceOnAControlThatStays()
+    {
+        CountedButton(Root, 200);
+        for (int i = 0; i < 2; i++)
+        {
+            Game.Host.Post(new InputEvent(InputKind.PointerDown, Middle));
+            Game.Host.Post(new InputEvent(InputKind.PointerUp, Middle));
+        }
+        Game.Step();
+        Assert.Equal(1, _clicks);
     }
 
     [Fact]

@@ -179,6 +179,44 @@ public sealed class GuideTests : OnlineMenuTest
         Assert.Equal("rules frame0,frame1,frame2 star0,star1,star2 reward play", Game.WalkTour());
     }
 
+    /// <summary>
+    /// Where two dimmers met inside one row or column of pixels, each covered a part of it and the row showed lighter than the
+    /// veil around it, across the whole screen.
+    /// </summary>
+    [Theory]
+    [InlineData("toon", 1600, 900)]
+    [InlineData("ornell", 1600, 900)]
+    [InlineData("toon", 1024, 576)]
+    [InlineData("ornell", 1366, 768)]
+    public void TheVeilAroundEverySpotlightIsOneEvenVeil(string theme, int width, int height)
+    {
+        StartOnline(setup: new GameSetup { Theme = theme, ScreenSize = new Vector2(width, height) });
+        Array.ForEach(["main", "camp", "boss"], Coach.Forget);
+        Menus.I.ShowMain();
+        int spotlit = 0;
+        void Check(Vector2 point)
+        {
+            if (Game.FindAll("Coach/hole").SingleOrDefault() is { } hole)
+            {
+                var pieces = new[] { "dim0", "dim1", "dim2", "dim3" }.Select(dim => Game.Find("Coach/" + dim).ScreenRect).Append(hole.ScreenRect);
+                foreach (var piece in pieces)
+                {
+                    foreach (float edge in (float[])[piece.X, piece.Y, piece.Right, piece.Top])
+                        Assert.True(Math.Abs(edge - MathF.Round(edge)) < 0.01f, $"{Coach.DebugState()}: an edge at {edge}");
+                }
+                Assert.Equal(width * height, pieces.Sum(piece => piece.Width * piece.Height), 1);
+                spotlit++;
+            }
+            Game.Click(point);
+        }
+
+        Game.WalkTour(Check);
+        Press("Main/mode_cardCampaign");
+        Game.WalkTour(Check);
+        Game.WalkTour(Check);
+        Assert.True(spotlit > 20, $"{spotlit} steps with a spotlight");
+    }
+
     [Fact]
     public void AnEliteBossWindowStartsNoTour()
     {

@@ -77,6 +77,27 @@ public sealed class MenuFrameTests : MenuTest
         Assert.Equal("Main", Shown);
     }
 
+    /// <summary>
+    /// Each click on the computer's tables' forward arrow turns a page, also while the screen's entry still scales it in and the
+    /// first click makes it anew, a little larger, where the second lands.
+    /// </summary>
+    [Theory]
+    [InlineData(0.15)]
+    [InlineData(0.3)]
+    [InlineData(1.5)]
+    public void A_double_click_on_a_pager_turns_two_pages_however_soon_after_its_screen_opened(double after)
+    {
+        Start();
+        Press("mode_cardAi");
+        Game.Wait(after);
+        string pages = TextOf("pageNum").Split(" / ")[1];
+
+        Game.DoubleClick(Game.Find("Venue/page1").ScreenRect.Center);
+        Game.Wait(0.5);
+
+        Assert.Equal("3 / " + pages, TextOf("pageNum"));
+    }
+
     /// <summary>However the arming press came, as one half of a double-click or held long, the warning must have been seen.</summary>
     [Theory]
     [InlineData(false)]

@@ -50,6 +50,20 @@ public sealed class SeasonPassTests : OnlineMenuTest
         Assert.True(IsShown("Pass/packs"));
     }
 
+    [Theory]
+    [InlineData("toon")]
+    [InlineData("ornell")]
+    public void ADoubleClickOnGetPremiumAsksForTheShopPageOnce(string theme)
+    {
+        OpenPass(xp: 0, premium: false, new GameSetup { Theme = theme });
+        Game.Until(() => !IsPoppingIn(Game.Find("Pass/buy")));
+
+        Game.DoubleClick(Game.Find("Pass/buy").ScreenRect.Center);
+        Game.Wait(1);
+
+        Assert.Equal([Profile.Website + "/shop"], Game.Host.OpenedPages);
+    }
+
     [Fact]
     public void WhatCannotBeClaimedSaysWhyAndAsksNothingOfTheServer()
     {

@@ -10,7 +10,7 @@ sealed class QuitScreen() : MenuScreen("Quit")
         UiKit.Stretch(Skin.Img(window, "panel", "panel", raycast: true).Element);
         Skin.GoldTitle(window.In("title", 30, 40, 580, 70).Label(Loc.T("exitTitle"), Loc.Display, 46, Color.White), 3, 4);
         window.In("note", 30, 116, 580, 40).Label(Loc.T("exitNote"), Loc.Body, 22, Palette.Muted);
-        Skin.Button(window.In("exit", 55, 200, 250, 84), Skin.B.Red, Loc.T("exitGame"), WithSound(QuitGame), 30);
+        Skin.Button(window.In("exit", 55, 200, 250, 84), Skin.B.Red, Loc.T("exitGame"), WithSound(QuitGame), 30).Once = true;
         Skin.Button(window.In("cancel", 335, 200, 250, 84), Skin.B.Navy, Loc.T("cancel"), WithSound(Menus.ShowMain), 30);
     }
 

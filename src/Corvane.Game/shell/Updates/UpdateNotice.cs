@@ -48,7 +48,7 @@ public sealed class UpdateNotice
         {
             if (!Open())
                 UiKit.Set(_note, Loc.T("pageUnopened", Profile.Website + DownloadPath));
-        });
+        }).Once = true;
         Button("later", onLeft: Loc.Rtl, Skin.B.Navy, variant.LaterKey, 30, onLater);
     }
 
@@ -117,11 +117,11 @@ public sealed class UpdateNotice
         logo.Node.Add<Bob>();
     }
 
-    void Button(string name, bool onLeft, Skin.B kind, string labelKey, int fontSize, Action? onPress)
+    Button Button(string name, bool onLeft, Skin.B kind, string labelKey, int fontSize, Action? onPress)
     {
         float fromCentre = (_variant.ButtonWidth + ButtonGap) / 2;
         var box = Box(name, _variant.Size.Y - 110, _variant.ButtonWidth, ButtonHeight, onLeft ? -fromCentre : fromCentre);
-        Skin.Button(box, kind, Loc.T(labelKey), () =>
+        return Skin.Button(box, kind, Loc.T(labelKey), () =>
         {
             Sfx.Play("ui");
             onPress?.Invoke();

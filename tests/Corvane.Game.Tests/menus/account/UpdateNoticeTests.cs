@@ -4,6 +4,30 @@ namespace Corvane.Game.Tests;
 
 public class UpdateNoticeTests : MenuTest
 {
+    /// <summary>A page opened in the browser shows nothing on the screen to aim a second press at: a double-click asks for it once.</summary>
+    [Theory]
+    [InlineData("Main/website", "/")]
+    [InlineData("UpdateSoft/update", "/#download")]
+    public void A_double_click_on_a_button_that_opens_a_page_opens_it_once(string button, string page)
+    {
+        Start(profile => profile.modes = 0);
+        Game.Wait(1);
+        if (button.StartsWith("UpdateSoft/", StringComparison.Ordinal))
+        {
+            UpdateCheck.Latest = "0.5.0";
+            Game.Step();
+        }
+        Game.Until(() => !IsPoppingIn(Game.Find(button)));
+
+        Game.DoubleClick(Game.Find(button).ScreenRect.Center);
+        Game.Wait(1);
+        Assert.Equal([Profile.Website + page], Game.Host.OpenedPages);
+
+        Game.Wait(Pointers.UsualDoubleClick);
+        Press(button);
+        Assert.Equal(2, Game.Host.OpenedPages.Count);
+    }
+
     [Fact]
     public void AnOutdatedGameIsOfferedTheUpdateOnceAndKeptOutOfOnlinePlay()
     {

@@ -51,12 +51,13 @@ sealed class Spotlight
     {
         var screen = _root.Rect;
         _dim[1].Active = _dim[2].Active = _dim[3].Active = _hole.Node.Active = _frame.Active = _glow.Active = lit != null;
-        if (lit is not { } hole)
+        if (lit is not { } shown)
         {
             Box(_dim[0], screen);
             return;
         }
 
+        var hole = OnWholePixels(shown);
         Box(_dim[0], Rect.Between(new Vector2(screen.X, hole.Top), screen.Max));
         Box(_dim[1], Rect.Between(screen.Min, new Vector2(screen.Right, hole.Y)));
         Box(_dim[2], new Rect(screen.X, hole.Y, hole.X - screen.X, hole.Height));
@@ -64,6 +65,22 @@ sealed class Spotlight
         Box(_hole.Element, hole);
         Box(_frame, hole.Grow(4));
         Box(_glow, hole.Grow(4 + GlowReach));
+    }
+
+    /// <summary>
+    /// The hole with its edges on whole screen pixels, where the dimmers meet: two dimmers that each covered a part of one row of
+    /// pixels would leave it lighter than the veil around it.
+    /// </summary>
+    Rect OnWholePixels(Rect hole)
+    {
+        var (one, other) = (Snapped(hole.Min), Snapped(hole.Max));
+        return Rect.Between(Vector2.Min(one, other), Vector2.Max(one, other));
+
+        Vector2 Snapped(Vector2 local)
+        {
+            var pixel = _root.ToScreen(local);
+            return _root.ToLocal(new Vector2(MathF.Round(pixel.X), MathF.Round(pixel.Y)));
+        }
     }
 
     static void Box(Element element, Rect box)

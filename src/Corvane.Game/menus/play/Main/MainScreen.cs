@@ -61,22 +61,23 @@ sealed class MainScreen() : MenuScreen("Main")
 
     void BuildButtons()
     {
-        List<(string Key, Skin.B Kind, string? Icon, float Width, Action Open)> buttons =
+        List<(string Key, Skin.B Kind, string? Icon, float Width, Action Open, bool Once)> buttons =
         [
-            ("shop", Skin.B.Gold, "ic_shop", 206, () => Menus.Show("Shop", Name)),
-            ("inventory", Skin.B.Gold, Skin.Has("ic_items") ? "ic_items" : "ic_trophy", 244, Menus.OpenInventory),
-            ("website", Skin.B.Green, "si_globe", 228, () => WebPages.OpenOrNote("/")),
-            ("howTo", Skin.B.Navy, "ic_rules", 272, () => Menus.Show("Help", Name)),
-            ("settings", Skin.B.Navy, "ic_settings", 242, () => Menus.OpenSettings(SettingsScreen.GameTab)),
+            ("shop", Skin.B.Gold, "ic_shop", 206, () => Menus.Show("Shop", Name), false),
+            ("inventory", Skin.B.Gold, Skin.Has("ic_items") ? "ic_items" : "ic_trophy", 244, Menus.OpenInventory, false),
+            ("website", Skin.B.Green, "si_globe", 228, () => WebPages.OpenOrNote("/"), true),
+            ("howTo", Skin.B.Navy, "ic_rules", 272, () => Menus.Show("Help", Name), false),
+            ("settings", Skin.B.Navy, "ic_settings", 242, () => Menus.OpenSettings(SettingsScreen.GameTab), false),
         ];
         if (Menus.CanQuit)
-            buttons.Add(("exitGame", Skin.B.Red, null, 170, () => Menus.Show("Quit", Name)));
+            buttons.Add(("exitGame", Skin.B.Red, null, 170, () => Menus.Show("Quit", Name), false));
 
         float gap = Menus.CanQuit ? 18 : 22;
         float x = -(buttons.Sum(button => button.Width + gap) - gap) / 2;
-        foreach (var (key, kind, icon, width, open) in buttons)
+        foreach (var (key, kind, icon, width, open, once) in buttons)
         {
             var button = Skin.Button(Root.Box(key, 0.5f, x, 722, width, 84, mirror: true), kind, Loc.T(key), open, 28, icon);
+            button.Once = once;
             Kit3.OneLine(button.Caption(), 28, 16);
             x += width + gap;
         }

@@ -47,7 +47,7 @@ sealed class RoomWaitScreen() : WaitingScreen("RoomWait", before: "Friend", befo
         _code = card.Centred("code", 0, 26, 800, 140).Label("", Art.Display, 128, Color.White);
         UiGradient.On(_code, UiKit.Hex("#fffbe6"), UiKit.Hex("#ffb21e"));
         UiKit.Drop(UiKit.Stroke(_code, UiKit.Hex("#5a2a00"), 4), Palette.Shadow(0.55f), 6);
-        card.Centred("copy", 0, -108, 220, 58).Btn(Loc.T("copy"), Menus.Style.Panel, Copy, 22);
+        card.Centred("copy", 0, -108, 220, 58).Btn(Loc.T("copy"), Menus.Style.Panel, Copy, 22).Once = true;
 
         _info = Root.Box("info", 0.5f, -560, 520, 1120, 40).Label("", Loc.Body, 22, Palette.Ink);
         Ball = Root.Box("spin", 0.5f, -150, 574, 64, 64).Cover("ball", Art.UiSprite("UI/logo_ball"), Color.White);

@@ -154,7 +154,8 @@ sealed class VenueScreen() : MenuScreen("Venue")
             var arrow = box.Centred("icon", 0, 0, 50, 40).Paint("ic_back");
             arrow.Alpha = enabled ? 1 : 0.45f;
             arrow.Element.Scale = new Vector2(step > 0 != R ? -1 : 1, 1);
-            box.OnClick(WithSound(() => TurnPage(step))).Interactable = enabled;
+            var turn = box.OnClick(WithSound(() => TurnPage(step)));
+            (turn.Means, turn.Interactable) = (step, enabled);
         }
     }
 

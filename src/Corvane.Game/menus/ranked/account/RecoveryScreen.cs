@@ -30,6 +30,7 @@ sealed class RecoveryScreen() : AccountWindow("Recovery")
         _shown = Kit3.OneLine(Skin.GoldNumber(box.Between("room", 14, 14).Label("", Art.Display, 60, Color.White)), 60);
         Window.In("hint", 50, 336, 660, 40).Label(Loc.T("recHint"), Loc.Body, 19, Palette.Muted, wrap: true);
         TwoButtons(420, "recSaved", WithSound(CloseRecovery), "recCopy", WithSound(CopyRecovery));
+        Window.Find("cancel")!.Get<Button>()!.Once = true;
     }
 
     void CopyRecovery()

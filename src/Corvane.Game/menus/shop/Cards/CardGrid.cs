@@ -49,7 +49,8 @@ sealed class CardGrid(Action redraw)
         var icon = Skin.Img(arrow, "icon", "ic_back");
         icon.Alpha = usable ? 1 : 0.45f;
         UiKit.Center(icon.Element, 0, 0, 50, 40).Scale = new Vector2(Loc.Rtl ? direction : -direction, 1);
-        arrow.OnClick(MenuKit.WithSound(Leaf)).Interactable = usable;
+        var leaf = arrow.OnClick(MenuKit.WithSound(Leaf));
+        (leaf.Means, leaf.Interactable) = (direction, usable);
 
         void Leaf()
         {

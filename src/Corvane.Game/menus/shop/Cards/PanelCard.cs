@@ -52,7 +52,7 @@ sealed class PanelCard
     public Element SetAction(string name) => Element.In(name, 266 - Pad, 238 - 0.25f * Pad, 200, 46);
 
     public void AddPreviewButton(Action preview) =>
-        CardControls.Labelled(Element.In("prev", Pad + 16, 238 - 0.25f * Pad, 170, 46), Loc.T("preview"), Menus.Style.Panel, 17, preview);
+        CardControls.Labelled(Element.In("prev", Pad + 16, 238 - 0.25f * Pad, 170, 46), Loc.T("preview"), Menus.Style.Panel, 17, Element.Name, preview);
 
     /// <summary>An empty dark picture with rounded corners, across the top.</summary>
     public Element AddPicture(float height)

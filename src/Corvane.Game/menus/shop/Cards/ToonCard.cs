@@ -84,8 +84,8 @@ sealed class ToonCard
     }
 
     /// <summary>The button under a card that uses an owned item, or says that it is in use.</summary>
-    public static void EquipButton(Element box, bool equipped, Action equip) =>
-        CardControls.Labelled(box, Loc.T(equipped ? "equipped" : "equip"), Menus.Style.Panel, 19, equipped ? null : equip);
+    public static void EquipButton(Element box, bool equipped, object item, Action equip) =>
+        CardControls.Labelled(box, Loc.T(equipped ? "equipped" : "equip"), Menus.Style.Panel, 19, item, equipped ? null : equip);
 
     /// <summary>A new box in the grid, placed from the card's bottom left corner with y down.</summary>
     public Element Under(string name, float x, float y, float w, float h)
@@ -99,7 +99,7 @@ sealed class ToonCard
     public Element ButtonUnder(string name, float y, float h = 62) => Under(name, 6, y, _place.Width - 12, h);
 
     public void AddPreviewButton(Action preview) =>
-        CardControls.Labelled(ButtonUnder("prev", 84, 52), Loc.T("preview"), Menus.Style.Gold, 17, preview);
+        CardControls.Labelled(ButtonUnder("prev", 84, 52), Loc.T("preview"), Menus.Style.Gold, 17, Element.Name, preview);
 
     /// <summary>Puts the window's scene, when it has one, behind the shine.</summary>
     public void SinkScene() => Window.Find("scene")?.SiblingIndex = 1;

@@ -32,7 +32,7 @@ sealed class OwnedCards(CardGrid grid, Action<Look> preview, Action redraw)
         AddSource(card.Element.In("src", x, 156, width, 26), id, Palette.Muted, Align.MiddleLeft);
         string ratings = string.Join(" · ", Cues.Ratings(Catalog.Cue(id)).Select(rating => $"{Loc.T(rating.Key)} {rating.Value}"));
         card.Element.In("stats", x, 188, width, 24).Label(ratings, Loc.Body, 15, Palette.Muted, Align.MiddleLeft);
-        CardControls.EquipOrTag(card.CueAction("equip"), Cues.InUse(id), 19, () => Equip(id));
+        CardControls.EquipOrTag(card.CueAction("equip"), Cues.InUse(id), 19, id, () => Equip(id));
         card.Finish(Cues.InUse(id), seed: slot);
     }
 
@@ -41,14 +41,14 @@ sealed class OwnedCards(CardGrid grid, Action<Look> preview, Action redraw)
         var (id, _, slot) = paged;
         var card = ToonCard.ForCue(grid, id, slot);
         Skin.ToonLetters(AddSource(card.Under("src", 0, 8, ToonCard.RowWidth, 30), id, Color.White, Align.MiddleCenter), 1.4f, 1.8f);
-        ToonCard.EquipButton(card.ButtonUnder("equip", 44), Cues.InUse(id), () => Equip(id));
+        ToonCard.EquipButton(card.ButtonUnder("equip", 44), Cues.InUse(id), id, () => Equip(id));
     }
 
     void AddSetPanel(Paged<Look> paged)
     {
         var look = paged.Item;
         var card = PanelCard.ForSet(grid, paged, out _);
-        CardControls.EquipOrTag(card.SetAction("equip"), look.Equipped, 18, look.Equip + redraw);
+        CardControls.EquipOrTag(card.SetAction("equip"), look.Equipped, 18, look.Id, look.Equip + redraw);
         if (!look.IsClubEntry)
             card.AddPreviewButton(() => preview(look));
         card.Finish(look.Equipped, seed: paged.Slot);
@@ -58,7 +58,7 @@ sealed class OwnedCards(CardGrid grid, Action<Look> preview, Action redraw)
     {
         var look = paged.Item;
         var card = ToonCard.ForSet(grid, paged);
-        ToonCard.EquipButton(card.ButtonUnder("equip", 14), look.Equipped, look.Equip + redraw);
+        ToonCard.EquipButton(card.ButtonUnder("equip", 14), look.Equipped, look.Id, look.Equip + redraw);
         if (!look.IsClubEntry)
             card.AddPreviewButton(() => preview(look));
     }

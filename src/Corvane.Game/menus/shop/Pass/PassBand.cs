@@ -33,7 +33,9 @@ sealed class PassBand
         _xp = band.In("xp", 768, 82, 440, 36).Label("", Loc.Body, 21, Color.White, Align.MiddleLeft, bold: true).Edged(0.6f);
 
         _buy = band.In("buy", 1220, 33, 270, 84).PivotOnCentre();
-        Kit3.OneLine(Skin.Button(_buy, Skin.B.Gold, Loc.T("psGetPremium"), buy, 28, "ic_crown").Caption(), 28);
+        var getPremium = Skin.Button(_buy, Skin.B.Gold, Loc.T("psGetPremium"), buy, 28, "ic_crown");
+        getPremium.Once = true;
+        Kit3.OneLine(getPremium.Caption(), 28);
         _premiumOn = AddPremiumBadge(band.In("premiumOn", 1220, 39, 270, 72));
     }
 

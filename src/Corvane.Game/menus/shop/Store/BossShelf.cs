@@ -95,19 +95,19 @@ sealed class BossShelf(CardGrid grid, Action<Boss> goBoss, Action redraw)
     {
         var look = Cosmetics.Scenery(boss.SetId) is { } place ? Look.Of(place) : null;
         if (!IsWon(boss))
-            CardControls.Labelled(row, Loc.T("campPlay") + " · " + boss.Name, Menus.Style.Gold, 18, () => goBoss(boss));
+            CardControls.Labelled(row, Loc.T("campPlay") + " · " + boss.Name, Menus.Style.Gold, 18, boss.Number, () => goBoss(boss));
         else if (look == null)
-            CardControls.Labelled(row, Loc.T("campSoon"), Menus.Style.Ghost, 17, action: null);
+            CardControls.Labelled(row, Loc.T("campSoon"), Menus.Style.Ghost, 17, boss.Number, action: null);
         else if (look.Equipped)
             CardControls.EquippedTag(row);
         else
-            CardControls.Labelled(row, Loc.T("campEquipSet"), Menus.Style.Panel, 18, look.Equip + redraw);
+            CardControls.Labelled(row, Loc.T("campEquipSet"), Menus.Style.Panel, 18, boss.Number, look.Equip + redraw);
     }
 
     void FillCueRow(Element row, Boss boss)
     {
         var (key, style, cue) = CueOffer(boss);
-        CardControls.Labelled(row, Loc.T(key), style, 16, cue == null ? null : Equip);
+        CardControls.Labelled(row, Loc.T(key), style, 16, boss.Number, cue == null ? null : Equip);
 
         void Equip()
         {

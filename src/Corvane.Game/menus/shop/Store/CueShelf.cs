@@ -77,9 +77,9 @@ sealed class CueShelf(CardGrid grid, Action redraw)
 
         var action = card.CueAction("buy");
         if (IsAtHand(cue))
-            CardControls.EquipOrTag(action, Cues.InUse(cue.Id), 19, () => Equip(cue));
+            CardControls.EquipOrTag(action, Cues.InUse(cue.Id), 19, cue.Id, () => Equip(cue));
         else
-            CardControls.PriceButton(action, cue.Price, () => Checkout.Buy(cue));
+            CardControls.PriceButton(action, cue.Price, cue.Id, () => Checkout.Buy(cue));
         card.Finish(Cues.InUse(cue.Id), seed: index);
     }
 
@@ -93,9 +93,9 @@ sealed class CueShelf(CardGrid grid, Action redraw)
 
         var action = card.ButtonUnder("buy", 52);
         if (IsAtHand(cue))
-            ToonCard.EquipButton(action, Cues.InUse(cue.Id), () => Equip(cue));
+            ToonCard.EquipButton(action, Cues.InUse(cue.Id), cue.Id, () => Equip(cue));
         else
-            CardControls.PriceButton(action, cue.Price, () => Checkout.Buy(cue));
+            CardControls.PriceButton(action, cue.Price, cue.Id, () => Checkout.Buy(cue));
         CardDeal.Play(card);
     }
 

@@ -40,9 +40,9 @@ sealed class SetShelf(CardGrid grid, Action<Look> preview, Action redraw)
 
         var action = card.SetAction("buy");
         if (look.Owned || look.Equipped)
-            CardControls.EquipOrTag(action, look.Equipped, 18, () => Equip(look));
+            CardControls.EquipOrTag(action, look.Equipped, 18, look.Id, () => Equip(look));
         else
-            CardControls.PriceButton(action, look.Price, () => Checkout.Buy(look));
+            CardControls.PriceButton(action, look.Price, look.Id, () => Checkout.Buy(look));
         if (!look.IsClubEntry)
         {
             card.AddPreviewButton(() => preview(look));
@@ -61,9 +61,9 @@ sealed class SetShelf(CardGrid grid, Action<Look> preview, Action redraw)
 
         var action = card.ButtonUnder("buy", 14);
         if (look.Owned || look.Equipped)
-            ToonCard.EquipButton(action, look.Equipped, () => Equip(look));
+            ToonCard.EquipButton(action, look.Equipped, look.Id, () => Equip(look));
         else
-            CardControls.PriceButton(action, look.Price, () => Checkout.Buy(look));
+            CardControls.PriceButton(action, look.Price, look.Id, () => Checkout.Buy(look));
         if (!look.IsClubEntry)
         {
             card.AddPreviewButton(() => preview(look));
