@@ -30,7 +30,13 @@ dotnet test -c Release --no-build --logger trx --results-directory "$results" ||
 count() { cat "$results"/*.trx | grep -o "<Counters [^>]*" | grep -o " $1=\"[0-9]*\"" | tr -dc '0-9\n' | awk '{ n += $1 } END { print n + 0 }'; }
 passed=$(count passed)
 failed=$(count failed)
-# A test host that crashed has counted no failure of its own.
+# A test that hung, or whose host crashed, is in no count: the host's record of what it was running names it.
+stopped=$(cat "$results"/*/Sequence_*.xml 2>/dev/null | grep -o 'DisplayName="[^"]*"[^>]*Completed="False"' | sed 's/^DisplayName="\([^"]*\)".*/\1/' || true)
+if [[ -n $stopped ]]; then
+    sed 's/^/Stopped unfinished: /' <<<"$stopped"
+    failed=$((failed + $(wc -l <<<"$stopped")))
+fi
+# A test host that crashed before any test began has counted no failure either.
 if ((status != 0 && failed == 0)); then failed=1; fi
 echo "$passed passed, $failed failed"
 exit "$status"

@@ -76,6 +76,22 @@ public class PlannerTests
         Assert.True(Rehearse(match, planner.Result).DroppedIn(planner.Result.Target, planner.Result.Pocket));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(Legend)]
+    public void EveryLevelPotsAnEasyBallInACorner(int level)
+    {
+        var match = Position(new MatchSettings { Game = GameType.NineBall }, (0, 230, 200), (1, 120, 110), (9, 800, 400));
+        var planner = new AiPlanner(match, level, new Rng(1));
+        var plan = planner.PlanNow();
+        Assert.Equal((1, 0), (plan.Target, plan.Pocket));
+        match.ApplyShot(match.Turn, planner.ToInput(plan, match), out _);
+        Assert.False(Ball.Find(match.Balls, 1)!.On);
+    }
+
     [Fact]
     public void TheStrongestLevelPlaysAWinningCombination()
     {

@@ -50,9 +50,10 @@ public sealed class ExecutableTests : IDisposable
         Await("secrets.json", "corvane.token.local");
         Assert.NotEqual(0, display.Pixel(960, 540));
 
-        // A display with no window manager never grants full screen, and after 2 s the game takes the wish back as the
-        // player's own, so the two keys go in one breath. Alt+Enter alone would have asked for full screen.
-        display.Do("key F11 sleep 0.3 key alt+Return");
+        // A display with no window manager never grants full screen, and once the switch has settled the game takes the wish
+        // back as the player's own, so the two keys go together: each switches, in one frame or two. Alt+Enter alone would have
+        // asked for full screen.
+        display.Do("key F11 key alt+Return");
         Await("prefs.json", "\"screen.full\": 0");
         VirtualDisplay.Terminate(game);
 

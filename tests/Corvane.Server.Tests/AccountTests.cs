@@ -117,6 +117,25 @@ public class AccountTests : ServerTest
     }
 
     [Fact]
+    public async Task A_lock_lasts_its_whole_window_from_the_miss_that_made_it()
+    {
+        await (await Join("Ada")).Do(new SetPassword { password = Password });
+        var guesser = await Connect(from: Household(2));
+        await guesser.Do(new Login { name = "Ada", password = "an early guess" });
+        await Advance(10 * 60);
+        for (int i = 1; i < Misses.ToLockAddress; i++)
+            await guesser.Do(new Login { name = "Ada", password = $"guess {i}" });
+        TakeWarnings();
+
+        var right = new Login { name = "Ada", password = Password };
+        Assert.Equal("15", (await guesser.Ask<ErrorMsg>(right)).message);
+        await Advance(Misses.Window - 60);
+        Assert.Equal("1", (await guesser.Ask<ErrorMsg>(right)).message);
+        await Advance(60);
+        await guesser.Ask<LoginOk>(right);
+    }
+
+    [Fact]
     public async Task Guessers_in_many_networks_slow_only_themselves_and_the_owner_still_signs_in_from_anywhere()
     {
         var owner = await Join("Ada");

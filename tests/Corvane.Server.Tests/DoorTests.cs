@@ -8,7 +8,9 @@ public class DoorTests : ServerTest
 {
     const int PerAddress = 3;
     const int AllTogether = 8;
-    static readonly TimeSpan Moment = TimeSpan.FromSeconds(3);
+
+    /// <summary>The server closes at once; this only ends a test whose connection it never closes, however busy the machine.</summary>
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     protected override bool Embedded => false;
 
@@ -27,7 +29,7 @@ public class DoorTests : ServerTest
         for (int i = 0; i < PerAddress; i++)
             await Unfinished(At("127.0.0.2"));
         var extra = await Unfinished(At("127.0.0.2"));
-        Assert.True(await extra.Closed(Moment));
+        Assert.True(await extra.Closed(Patience));
         Assert.False((await Connect(from: At("127.0.0.4"))).Closed);
 
         // Strangers from many addresses together take every place that is left; then nobody new comes in, and nobody in is put out.
@@ -54,7 +56,7 @@ public class DoorTests : ServerTest
         var frames = Enumerable.Repeat(RawPeer.Frame(opcode), FrameMeter.FrameBurst + 10).SelectMany(frame => frame).ToArray();
         var flooder = await Raw(At("127.0.0.2"), upgraded: true);
         await flooder.Write(frames);
-        Assert.True(await flooder.Closed(Moment));
+        Assert.True(await flooder.Closed(Patience));
 
         // Several sockets, each within its own budget, overdraw their address's together.
         var share = frames.AsMemory(0, frames.Length * 3 / 4);
@@ -65,11 +67,15 @@ public class DoorTests : ServerTest
             await household[^1].Write(share);
             await Task.Delay(100);
         }
-        Assert.True(await household[^1].Closed(Moment));
 
         // Which of them the budget runs out on depends on the order in which their frames are read.
-        foreach (var peer in household)
-            await peer.Closed(TimeSpan.FromMilliseconds(200));
+        using (var rest = new CancellationTokenSource())
+        {
+            var closings = household.Select(peer => peer.Closed(Patience, rest.Token)).ToList();
+            Assert.True(await await Task.WhenAny(closings));
+            rest.CancelAfter(TimeSpan.FromMilliseconds(200));
+            await Task.WhenAll(closings);
+        }
         await Assert.ThrowsAsync<IOException>(() => Raw(At("127.0.1.2"), upgraded: true));
 
         await bystander.Sync();

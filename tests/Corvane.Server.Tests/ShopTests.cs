@@ -23,6 +23,14 @@ public class ShopTests : ServerTest
     }
 
     [Fact]
+    public async Task Exactly_the_price_is_enough()
+    {
+        var client = await Join("Ada", account => account.Coins = Catalog.Cue("velvet").Price);
+        await client.Do(new BuyCue { cue = "velvet" });
+        Assert.Equal((0, true), (client.Me.coins, client.Me.cues!.Contains("velvet")));
+    }
+
+    [Fact]
     public async Task The_free_chest_comes_every_three_hours()
     {
         var client = await Connect();

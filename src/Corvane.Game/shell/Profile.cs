@@ -181,10 +181,8 @@ public sealed class Profile
     {
         if (d.cues is { Length: > 0 })
             cues = [.. d.cues];
-        if (Catalog.KnownCue(d.cue))
-            cue = d.cue!;
-        else if (!string.IsNullOrEmpty(d.cue))
-            Log.Warn($"[Net] kept the cue in use over one that no catalog holds: {OutsideText.Printable(d.cue, 40)}");
+        if (!string.IsNullOrEmpty(d.cue))
+            cue = d.cue;
         sceneries = [.. d.places ?? []];
         kits = [.. d.kits ?? []];
         if (!tester && !sceneries.Contains(scenery))

@@ -107,6 +107,16 @@ public sealed class ShotInputTests : HudTest
         Assert.Equal(0.5, G.Power, 0.02);
     }
 
+    [Fact]
+    public void Grabbing_the_meter_while_Space_charges_pulls_on_from_the_power_reached()
+    {
+        Send(InputKind.KeyDown, Key.Space);
+        Game.Until(() => G.Power >= 0.4f);
+        float reached = G.Power;
+        Pull(420 * 0.1f, release: false);
+        Assert.InRange(G.Power, reached + 0.099f, 1);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -323,9 +323,14 @@ public sealed class MenuFrameTests : MenuTest
     }
 
     [Theory]
-    [InlineData("Main", null, "Main")]
-    [InlineData("Friend", "room", "Friend")]
-    public void A_count_that_a_restart_would_meet_again_says_when_to_try_again(string on, string? request, string after)
+    [InlineData("Main", null, "MenuNote")]
+    [InlineData("Friend", "room", "Friend/status")]
+    [InlineData("Name", "name", "Name/err")]
+    [InlineData("Password", "pass", "Password/err")]
+    [InlineData("Login", "login", "Login/err")]
+    [InlineData("Main", "pass", "MenuNote")]
+    [InlineData("Main", "login", "MenuNote")]
+    public void A_count_that_a_restart_would_meet_again_says_when_to_try_again_where_it_was_asked(string on, string? request, string line)
     {
         Start(profile => profile.modes = 0);
         Menus.I.OpenOnline();
@@ -335,8 +340,10 @@ public sealed class MenuFrameTests : MenuTest
         Receive(new ErrorMsg { code = "tooMany", message = "5" });
         Game.Step();
 
-        Assert.Equal(after, Shown);
-        Assert.Equal("Too many tries - try again in 5 min", TextOf(IsShown("MenuNote") ? "MenuNote" : after + "/status"));
+        Assert.Equal(on, Shown);
+        Assert.Equal("Too many tries - try again in 5 min", TextOf(line));
+        if (line != "MenuNote")
+            Assert.False(IsShown("MenuNote"));
     }
 
     [Fact]

@@ -91,10 +91,9 @@ public sealed class ServerListsTests : MenuTest
     }
 
     [Fact]
-    public void FieldsThatNoGameHoldsAreLeftOutOfTheBracketAndTheItems()
+    public void FieldsThatNoGameHoldsAreLeftOutOfTheBracketAndACueThatNoCatalogHoldsPlaysAsTheFirst()
     {
         SignIn();
-        Game.Expect("[Net] kept the cue in use");
         Menus.I.OpenCup();
         Tell("""{"t":"cupState","cupId":"c","state":1,"you":0,"next":5,"players":[{"name":"Ada"},{"name":"Bo"}],"matches":[{"id":5,"a":0,"b":1,"round":99,"raceTo":2}]}""");
         Assert.Equal(Loc.T("rkCupNext", Loc.T("you"), "Bo", 2), TextOf("Cup/status"));
@@ -102,8 +101,10 @@ public sealed class ServerListsTests : MenuTest
         Tell("""{"t":"profile","profile":{"id":"me","name":"Ada","nameSet":true,"cue":"nope","cues":["nope"]}}""");
         Menus.I.OpenInventory();
         Game.Wait(1);
-        Assert.Equal(Catalog.Cues[0].Id, P.cue);
-        Assert.Contains("[Net] kept the cue in use over one that no catalog holds: nope", Game.Logged);
+        Assert.Equal("nope", P.cue);
+        Assert.Equal(Catalog.Cues[0], Seats.Offline(GameMode.VsComputer, 0).Item1.Cue);
+        Assert.Equal(Catalog.Cues[0].Id, Cues.Owned()[0]);
+        Assert.True(Cues.InUse(Catalog.Cues[0].Id));
     }
 
     [Fact]

@@ -39,6 +39,23 @@ public sealed class DesktopScreenTests : IDisposable
     }
 
     [Fact]
+    public void Both_switches_in_one_slow_frame_switch_twice_and_store_the_wish()
+    {
+        DesktopScreen.StartWindowed = true;
+        Create();
+        foreach (var (kind, key) in new[]
+        {
+            (InputKind.KeyDown, Key.F11), (InputKind.KeyUp, Key.F11),
+            (InputKind.KeyDown, Key.LeftAlt), (InputKind.KeyDown, Key.Enter), (InputKind.KeyUp, Key.Enter), (InputKind.KeyUp, Key.LeftAlt),
+        })
+        {
+            _game.Host.Post(new InputEvent(kind, Key: key));
+        }
+        _game.Step();
+        Assert.Equal((false, false, 0), (DesktopScreen.IsFull, _game.Host.IsFullScreen, StoredWish));
+    }
+
+    [Fact]
     public void Leaving_full_screen_by_other_means_is_noticed_once_the_switch_has_settled()
     {
         Create();

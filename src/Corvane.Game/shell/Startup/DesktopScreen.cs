@@ -63,11 +63,12 @@ public sealed class DesktopScreen : Component
             LogState();
         }
 
-        // A slow frame may hold the whole chord, its release included.
+        // A slow frame may hold the whole chord, its release included, and both switches, each of which counts.
         bool alt = Keyboard.Alt || Keyboard.WentUp(Key.LeftAlt) || Keyboard.WentUp(Key.RightAlt);
-        if (Keyboard.WentDown(Key.F11) || (alt && (Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.KeypadEnter))))
+        int switches = (Keyboard.WentDown(Key.F11) ? 1 : 0) + (alt && (Keyboard.WentDown(Key.Enter) || Keyboard.WentDown(Key.KeypadEnter)) ? 1 : 0);
+        if (switches > 0)
         {
-            Toggle();
+            Set(switches == 1 ? !_want : _want);
         }
         else if (Clock.Frame % FramesBetweenChecks == 0 && settled && _want && !Device.IsFullScreen)
         {

@@ -90,31 +90,22 @@ sealed class ErrorRouter : MenuPart
     /// </param>
     static void OnTooMany(string code, string? minutes)
     {
-        if (int.TryParse(minutes, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int wait))
-        {
-            string text = Loc.T("tooManyWait", wait);
-            if (Menus.Pending.TooManyFor == "room")
-                Menus.FriendError(text);
-            else
-                Menus.Note(text, bad: true);
-            return;
-        }
         switch (Menus.Pending.TooManyFor)
         {
             case "name":
-                Menus.NameError(code);
+                Menus.NameError(code, minutes);
                 break;
             case "pass" when Menus.Current == "Password":
-                Menus.PassError(code);
+                Menus.PassError(code, minutes);
                 break;
             case "login" when Menus.Current == "Login":
-                Menus.LoginError(code);
+                Menus.LoginError(code, minutes);
                 break;
             case "room":
-                Menus.FriendError(Loc.T(code));
+                Menus.FriendError(RequestLine.Text(code, minutes));
                 break;
             default:
-                Menus.Note(Loc.T(code), bad: true);
+                Menus.Note(RequestLine.Text(code, minutes), bad: true);
                 break;
         }
     }

@@ -17,7 +17,7 @@ sealed partial class Menus
 
     public void AskName(Action? then) => Screen<NameScreen>().AskName(then);
 
-    public void NameError(string code) => Screen<NameScreen>().NameError(code);
+    public void NameError(string code, string? minutes = null) => Screen<NameScreen>().NameError(code, minutes);
 
     public void OnNameProfile() => Screen<NameScreen>().OnNameProfile();
 

@@ -70,9 +70,11 @@ sealed class NameScreen() : AccountWindow("Name")
     }
 
     /// <summary>Shows the refusal of a name, whether it was typed here or in the settings.</summary>
-    public void NameError(string code)
+    public void NameError(string code, string? minutes = null)
     {
-        string text = Loc.T(code == "nameTaken" && IsCurrent ? "nameTakenSignIn" : code, NameMin, NameMax);
+        string text = code == "tooMany"
+            ? RequestLine.Text(code, minutes)
+            : Loc.T(code == "nameTaken" && IsCurrent ? "nameTakenSignIn" : code, NameMin, NameMax);
         if (IsCurrent)
         {
             _status.FailWith(text);

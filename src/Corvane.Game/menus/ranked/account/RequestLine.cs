@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvane.Game;
 
 /// <summary>The status line of an account window. It also knows whether a request is in flight, and when to give it up.</summary>
@@ -21,9 +23,19 @@ sealed class RequestLine(Element box, int fontSize) : MenuPart
 
     public void End() => _deadline = null;
 
-    /// <summary>Ends the wait with the text of an error code; only "loginLocked" has minutes to show.</summary>
-    public void Fail(string code, string? minutes = null) =>
-        FailWith(code == "loginLocked" ? Loc.T(code, string.IsNullOrEmpty(minutes) ? UsualLock : minutes) : Loc.T(code));
+    /// <summary>Ends the wait with the text of an error code.</summary>
+    public void Fail(string code, string? minutes = null) => FailWith(Text(code, minutes));
+
+    /// <summary>
+    /// The text of an error code. A "loginLocked" names the minutes of its lock; a "tooMany" that names minutes was counted for the
+    /// address or its network, which a restart would meet again, so it says when to try again instead.
+    /// </summary>
+    public static string Text(string code, string? minutes) => code switch
+    {
+        "loginLocked" => Loc.T(code, string.IsNullOrEmpty(minutes) ? UsualLock : minutes),
+        "tooMany" when int.TryParse(minutes, NumberStyles.None, CultureInfo.InvariantCulture, out int wait) => Loc.T("tooManyWait", wait),
+        _ => Loc.T(code),
+    };
 
     public void FailWith(string text)
     {

@@ -5,7 +5,8 @@ namespace Corvane.Game;
 /// <summary>The player's cues: which they own and use, what each is called and where it came from.</summary>
 static class Cues
 {
-    public static bool InUse(string id) => Profile.Current.cue == id;
+    /// <summary>A cue in use that no catalog holds plays as the first one, and is shown so.</summary>
+    public static bool InUse(string id) => Catalog.Cue(Profile.Current.cue).Id == id;
 
     /// <summary>Offline the choice stays on this device.</summary>
     public static void Equip(string id)
@@ -20,7 +21,7 @@ static class Cues
     {
         var profile = Profile.Current;
         var prizes = profile.cues.Where(id => Catalog.KnownCue(id) && CuePicture.Exists(id));
-        return [.. Catalog.Cues.Select(cue => cue.Id).Prepend(profile.cue).Where(id => id != "" && profile.OwnsCue(id)).Union(prizes)];
+        return [.. Catalog.Cues.Select(cue => cue.Id).Prepend(profile.cue).Where(id => Catalog.KnownCue(id) && profile.OwnsCue(id)).Union(prizes)];
     }
 
     public static string Title(string id)
