@@ -159,15 +159,18 @@ public class AccountTests : ServerTest
             await Advance(Misses.Window);
         }
 
-        // A typo at home, in the middle of it all, costs its owner a minute at most.
-        var (home, guesser6) = (await Connect(), await Connect(from: IPAddress.Parse("127.0.6.3")));
+        // In the middle of it all, typos at home cost its owner nothing, and a typo at a friend's a minute at most.
+        var (home, away) = (await Connect(), await Connect(from: IPAddress.Parse("127.0.8.1")));
+        var guesser6 = await Connect(from: IPAddress.Parse("127.0.6.3"));
         for (int i = 0; i < Misses.ToSlowEveryone; i++)
             await (await Connect(from: IPAddress.Parse($"127.0.{20 + i / Misses.ToLockAddress}.1"))).Do(new Login { name = "Ada", password = "a guess" });
         foreach (string typo in new[] { "chalk and fel", "chalk an felt" })
             Assert.Equal("loginBad", await home.Refusal(new Login { name = "Ada", password = typo }));
-        Assert.Equal("1", (await home.Ask<ErrorMsg>(right)).message);
-        await Advance(Misses.SlowPace);
         await home.Ask<LoginOk>(right);
+        Assert.Equal("loginBad", await away.Refusal(new Login { name = "Ada", password = "chalk and fel" }));
+        Assert.Equal("1", (await away.Ask<ErrorMsg>(right)).message);
+        await Advance(Misses.SlowPace);
+        await away.Ask<LoginOk>(right);
         Assert.Equal("loginBad", await guesser6.Refusal(new Login { name = "Ada", password = "another guess" }));
         TakeWarnings();
     }

@@ -134,10 +134,15 @@ public class NewAccountLimitTests : ServerTest
         // Beyond everyone's, a network that has opened some waits its turn.
         await Connect(from: IPAddress.Parse("127.0.6.2"));
         Assert.Equal(("tooMany", "5"), await Refused(IPAddress.Parse("127.0.6.3")));
+
+        // So does a network that had opened none, from its first on.
+        await Connect(from: IPAddress.Parse("127.0.8.1"));
+        Assert.Equal(("tooMany", "5"), await Refused(IPAddress.Parse("127.0.8.2")));
         Assert.Equal(
             [
                 "[Server] warning: new account refused from 127.0.5.1 (the next in 60 min)",
                 "[Server] warning: new account refused from 127.0.6.3 (the next in 5 min)",
+                "[Server] warning: new account refused from 127.0.8.2 (the next in 5 min)",
             ],
             TakeWarnings());
 

@@ -26,11 +26,11 @@ sealed class Passwords(House house)
         var old = house.Accounts.Load(player.Id)!.Credentials;
         if (old.Secured)
         {
-            if (!BeginGuess(connection, player.Id))
+            if (!BeginGuess(connection, player.Id, out object? standing))
                 return null;
             if (!await Check(connection, old, password: request.old, recovery: request.old))
                 return Refusal.PassOld;
-            house.Guard.Misses.Forgive(player.Id, connection.Address);
+            house.Guard.Misses.Forgive(player.Id, connection.Address, house.Loop.Now, standing);
         }
 
         string recovery = Secrets.NewCode();
@@ -52,6 +52,7 @@ sealed class Passwords(House house)
         string token = house.Tokens.Issue(player.Id);
         change.Commit();
 
+        house.Guard.Standing.Opened(player.Id, connection.Address, connection.Install);
         player.Send(new PasswordSet { recovery = recovery, token = token });
         house.Profiles.Send(player);
         return null;
@@ -66,13 +67,13 @@ sealed class Passwords(House house)
             return Refusal.TooMany;
         if (house.Accounts.IdOf(request.name ?? "") is not { } id || house.Accounts.Load(id)?.Credentials is not { Secured: true } known)
             return Refusal.LoginBad;
-        if (!BeginGuess(connection, id))
+        if (!BeginGuess(connection, id, out object? standing))
             return null;
 
         bool recovering = string.IsNullOrEmpty(request.password);
         if (!await Check(connection, known, request.password, recovering ? request.recovery : null))
             return Refusal.LoginBad;
-        house.Guard.Misses.Forgive(id, connection.Address);
+        house.Guard.Misses.Forgive(id, connection.Address, house.Loop.Now, standing);
         if (connection.Player != player)
             return null;
 
@@ -88,6 +89,7 @@ sealed class Passwords(House house)
         string token = house.Tokens.Issue(id);
         change.Commit();
 
+        house.Guard.Standing.Opened(id, connection.Address, connection.Install);
         player.Send(new LoginOk { token = token, name = account.Name, recovered = recovering });
         return null;
     }
@@ -103,11 +105,13 @@ sealed class Passwords(House house)
         return guessable ? Refusal.PassWeak : null;
     }
 
+    /// <param name="standing">What the guess is counted on: what the account knows its guesser by, or null for a stranger.</param>
     /// <returns>False, having told the connection for how long, when its address or network may not guess now.</returns>
-    bool BeginGuess(Connection connection, long id)
+    bool BeginGuess(Connection connection, long id, out object? standing)
     {
         var address = connection.Address;
-        double wait = house.Guard.Misses.Begin(id, address, house.Loop.Now, out string? locked);
+        standing = house.Guard.Standing.For(id, address, connection.Install);
+        double wait = house.Guard.Misses.Begin(id, address, standing, house.Loop.Now, out string? locked);
         if (locked != null)
             house.Warnings.Warn($"sign-in locked for {locked}", address, $"account {id}");
         if (wait > 0)

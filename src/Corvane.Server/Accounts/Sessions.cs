@@ -47,6 +47,7 @@ sealed class Sessions(House house)
             return null;
         }
 
+        connection.Install = Standing.InstallOf(hello.deviceId);
         long? known = hello.token == null ? null : house.Tokens.AccountOf(hello.token);
         if (known == null && house.Guard.NewAccounts.Refuses(connection.Address, house.Loop.Now) is > 0 and double wait)
         {
@@ -83,6 +84,8 @@ sealed class Sessions(House house)
         (player.Account, player.Device, player.Connection) = (account, hello.hw, connection);
         player.Household = house.Guard.HouseholdOf(connection.Address);
         connection.Player = player;
+        if (account.Credentials.Secured)
+            house.Guard.Standing.Opened(account.Id, connection.Address, connection.Install);
 
         // Ahead of the welcome, from which the game would otherwise conclude that it lost.
         if (house.UnheardEnds.Take(account.Id) is { } end && player.Room == null)
@@ -122,6 +125,7 @@ sealed class Sessions(House house)
             return busy == Refusal.InCup ? Refusal.InMatch : busy;
 
         house.Accounts.Delete(player.Id);
+        house.Guard.Standing.Forget(player.Id);
         var connection = player.Connection!;
         connection.Send(new AccountDeleted());
         connection.Close();

@@ -5,8 +5,8 @@ namespace Corvane.Server;
 /// <summary>
 /// The one way in to what the server holds against strangers, made once for the server: the door of each connection, the meter
 /// and budgets of what its sockets send, each connection's own flood gate and attempts, each seat's pace, the counts of misses,
-/// codes and new accounts, the password checks in flight, and the warnings that say who was turned away. Sockets, sign-in, rooms,
-/// queues and seats ask it and hold no rules of their own about strangers.
+/// codes and new accounts, what tells a player from a stranger, the password checks in flight, and the warnings that say who was
+/// turned away. Sockets, sign-in, rooms, queues and seats ask it and hold no rules of their own about strangers.
 /// </summary>
 sealed class Guard
 {
@@ -41,6 +41,9 @@ sealed class Guard
 
     /// <summary>Wrong friend-room codes, by place; on the loop.</summary>
     public RoomCodes RoomCodes { get; } = new();
+
+    /// <summary>The places that accounts know, and the friends that players have met by code; on the loop.</summary>
+    public Standing Standing { get; } = new();
 
     /// <summary>Accounts opened, by place; on the loop.</summary>
     public NewAccounts NewAccounts { get; }

@@ -6,8 +6,9 @@ namespace Corvane.Server;
 /// Wrong passwords and recovery codes, by account and by where they came from. Five from one household lock that household out of
 /// that account for a quarter of an hour and nobody else; the households of one network together lock that network out after twice
 /// as many, but for a household of it that has not missed, whose first guess is checked: a right one signs in, a wrong one is held
-/// with the rest. Once many networks together have missed a great deal, those that missed are slowed to a guess a minute each, and
-/// a network that never missed signs in as ever.
+/// with the rest. Once many networks together have missed a great deal, those that miss are slowed to a guess a minute each, and
+/// a network that never missed signs in as ever. An install or a household from which the account has been opened before is held
+/// by its own five alone, so that the owner signs in at home, or on a device of theirs, whatever strangers next door spend.
 /// </summary>
 sealed class Misses
 {
@@ -29,17 +30,19 @@ sealed class Misses
     readonly SharedBudget _misses = new(Window, ToLockAddress, ToLockNetwork, ToSlowEveryone, SlowPace);
 
     /// <summary>Counts a guess as a miss before it is checked, so that guesses sent side by side cannot outrun the lock.</summary>
-    /// <param name="locked">What this miss has locked out of the account, if anything: "an address" or "a network".</param>
+    /// <param name="standing">What the account knows the guesser by, from <see cref="Standing.For"/>.</param>
+    /// <param name="locked">What this miss has locked out of the account, if anything: "an address", "an install" or "a network".</param>
     /// <returns>Seconds that the address must wait before it may guess again; 0 when this guess may be checked.</returns>
-    public double Begin(long account, IPAddress address, double now, out string? locked)
+    public double Begin(long account, IPAddress address, object? standing, double now, out string? locked)
     {
         locked = null;
-        double wait = _misses.Wait(account, address, now);
+        double wait = _misses.Wait(account, address, now, standing);
         if (wait == 0)
-            locked = _misses.Spend(account, address, now);
+            locked = _misses.Spend(account, address, now, standing);
         return wait;
     }
 
-    /// <summary>Forgets the misses of an address, and of its network, that has now guessed right.</summary>
-    public void Forgive(long account, IPAddress address) => _misses.Forgive(account, address);
+    /// <summary>Forgets the misses of an address, or of the standing it guessed on, that has now guessed right.</summary>
+    public void Forgive(long account, IPAddress address, double now, object? standing) =>
+        _misses.Forgive(account, address, now, standing);
 }

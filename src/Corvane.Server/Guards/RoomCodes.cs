@@ -6,7 +6,8 @@ namespace Corvane.Server;
 /// Wrong friend-room codes, by household and by network, whatever the connection: a reconnect does not start the count again, and
 /// neither does a turn to the neighbouring addresses. A friend who mistypes a code has several tries to spare, and one whose
 /// household has not mistyped is not held by its network's count. Once wrong codes from everywhere together pass their own count,
-/// each network that has tried wrong codes may try one every five minutes, and a network that has not is never held.
+/// each network that tries wrong codes may try one every five minutes, and a network that has not is never held. A player held by
+/// these still finds the room of one met by code before (<see cref="Standing"/>).
 /// </summary>
 sealed class RoomCodes
 {

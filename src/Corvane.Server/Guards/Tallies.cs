@@ -37,6 +37,13 @@ sealed class Tallies<TKey>(double window) where TKey : notnull
 
     public void Forget(TKey key) => _tallies.Remove(key);
 
+    /// <summary>Takes back one that was counted and turned out not to count.</summary>
+    public void TakeBack(TKey key, double now)
+    {
+        if (_tallies.TryGetValue(key, out var tally) && !tally.Over(now, window) && tally.Count > 0)
+            tally.Count--;
+    }
+
     void Sweep(double now)
     {
         if (_tallies.Count < _sweepAt)

@@ -55,6 +55,7 @@ sealed class FriendRooms(House house)
 
         room.Wait.End();
         Room.Open(house, new FriendContest(house, room.Host, player, room.Game, room.Stake) { Breaker = house.Dice.Next(2) });
+        house.Guard.Standing.Met(room.Host.Id, player.Id);
         return null;
     });
 
@@ -79,6 +80,14 @@ sealed class FriendRooms(House house)
         var codes = house.Guard.RoomCodes;
         if (codes.Wait(connection.Address, house.Loop.Now) is > 0 and double wait)
         {
+            // A player who has met the host by code before stands on that: the room that the code opens tells them apart. To anyone
+            // else a right code is held as a wrong one is, so holding it tells a sweeper nothing.
+            if (connection.Attempts.Make(Attempt.RoomCode) && _open.TryGetValue(code ?? "", out var friends)
+                && house.Guard.Standing.HaveMet(player.Id, friends.Host.Id))
+            {
+                connection.Attempts.Forgive(Attempt.RoomCode);
+                return visit(friends);
+            }
             connection.Refuse(Refusal.TooMany, Refusal.Minutes(wait));
             return null;
         }

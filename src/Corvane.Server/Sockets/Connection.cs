@@ -48,6 +48,9 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
 
     public Attempts Attempts { get; } = house.Guard.AttemptsOfConnection();
 
+    /// <summary>The install that the hello named, as <see cref="Standing.InstallOf"/> keys it; null before the hello or for none.</summary>
+    public string? Install { get; set; }
+
     /// <summary>Whether a message has come since this was last cleared.</summary>
     public bool Heard { get; set; }
 

@@ -43,9 +43,11 @@ public sealed class Client : IDisposable
         return client;
     }
 
-    public async Task<Client> Hello(string? token = null, string? device = null)
+    /// <param name="install">The id that the game makes once on each install and keeps.</param>
+    public async Task<Client> Hello(string? token = null, string? device = null, string? install = null)
     {
-        Welcome = await Ask<Welcome>(new Hello { token = token, hw = device, name = "Player", version = ProtocolInfo.Version });
+        var hello = new Hello { deviceId = install, token = token, hw = device, name = "Player", version = ProtocolInfo.Version };
+        Welcome = await Ask<Welcome>(hello);
         return this;
     }
 

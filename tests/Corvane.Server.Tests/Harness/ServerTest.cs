@@ -99,8 +99,8 @@ public abstract class ServerTest : IAsyncLifetime
         return peer;
     }
 
-    protected async Task<Client> Connect(string? token = null, string? device = null, IPAddress? from = null) =>
-        await (await Open(from)).Hello(token, device);
+    protected async Task<Client> Connect(string? token = null, string? device = null, IPAddress? from = null, string? install = null) =>
+        await (await Open(from)).Hello(token, device, install);
 
     /// <summary>A new player with a name.</summary>
     private protected async Task<Client> Join(string name, Action<Account>? prepare = null, string? device = null, IPAddress? from = null)
