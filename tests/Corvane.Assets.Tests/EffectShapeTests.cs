@@ -48,6 +48,20 @@ public sealed class EffectShapeTests
         }
     }
 
+    [Theory]
+    [InlineData(500, 0)] // under the corner nothing moves
+    [InlineData(5000, -13)] // at it, half way in power
+    [InlineData(12000, -15)] // well over it, the whole cut
+    public void AShelfTurnsDownTheTopAndLeavesTheRestFlat(float hz, float decibels)
+    {
+        var tone = Signal.Glide(0.5f, _ => hz);
+        float Rms(float[] sound) => MathF.Sqrt(sound[^4800..].Average(sample => sample * sample));
+        float before = Rms(tone);
+        float after = Rms(((float[])tone.Clone()).Shelved(3600, -15));
+        float expected = hz == 5000 ? 20 * MathF.Log10((1 + Signal.Gain(-15)) / 2) : decibels;
+        Assert.InRange(20 * MathF.Log10(after / before), MathF.Min(expected, decibels) - 1.5f, MathF.Max(expected, decibels) + 1);
+    }
+
     [Fact]
     public void AHardStrikeHasBodyBesideTheHardestClickAndALightOneFails()
     {
