@@ -1,7 +1,7 @@
 namespace Corvane.Assets.Sound;
 
 /// <summary>The packaged effects. A name ends in its variant's number, so "click_2_0" is the first take of the kind "click_2".</summary>
-sealed class SoundEffects() : SoundFamily("Sound/Effects", "Sound/Music/Pitch.cs", "Sound/Music/Struck.cs", "Sound/Music/Sustained.cs")
+sealed class SoundEffects() : SoundFamily("Sound/Effects", "Sound/Music/Pitch.cs", "Sound/Music/Struck.cs", "Sound/Music/Sustained.cs", "Sound/Music/Touch.cs")
 {
     public override IEnumerable<Job> Jobs() =>
     [
