@@ -151,9 +151,9 @@ static class InterfaceSounds
     }
 
     /// <summary>Above this the foul's reed is turned down by <see cref="FoulTopCut"/> dB.</summary>
-    const float FoulTopHz = 3600;
+    const float FoulTopHz = 4300;
 
-    const float FoulTopCut = -15;
+    const float FoulTopCut = -18;
 
     /// <summary>
     /// A two-note chime, struck rising: the turn has come round. Each bar is hit with a small hard mallet, rings brightly at
