@@ -7,6 +7,7 @@ sealed class Soundscape(Random random)
 
     /// <summary>Counts of events are given for this many seconds, so that a place keeps its bustle whatever the loop's length.</summary>
     const int CountedOver = 30;
+    const int Rounds = Seconds / CountedOver;
     const float Overlap = 1;
 
     /// <summary>From this many events in 30 s the ear cannot follow one take among the others, and takes are shared.</summary>
@@ -14,6 +15,9 @@ sealed class Soundscape(Random random)
 
     /// <summary>How far a shared take is tuned up or down each time it is heard, as a share of its pitch.</summary>
     const float Retune = 0.09f;
+
+    /// <summary>A shared take is heard once in each round of 30 s, each time at a pitch well apart from the others.</summary>
+    static readonly float[] SharedPitches = [.. Enumerable.Range(0, Rounds).Select(round => 1 + Retune * (2 * (round + 0.5f) / Rounds - 1))];
 
     readonly Mixdown _mix = new(Seconds, loop: true);
     float _swell;
@@ -40,18 +44,13 @@ sealed class Soundscape(Random random)
     /// </summary>
     public Soundscape Scatter(float level, int count, Func<Random, float[]> sound, float room = 0.4f)
     {
-        const int rounds = Seconds / CountedOver;
         bool rare = count < FewestShared;
-        var takes = Enumerable.Range(0, rare ? count * rounds : count).Select(_ => sound(random)).ToArray();
+        var takes = Enumerable.Range(0, rare ? count * Rounds : count).Select(_ => sound(random)).ToArray();
         _mix.Stem(level, room, tape =>
         {
-            for (int i = 0; i < takes.Length; i++)
-            {
-                // A shared take is heard once in each round of 30 s, each time at a pitch well apart from the others.
-                var pitches = Enumerable.Range(0, rare ? 1 : rounds).Select(round => rare ? 1 : 1 + Retune * (2 * (round + 0.5f) / rounds - 1)).ToArray();
-                foreach (float pitch in pitches)
-                    tape.Add(pitch == 1 ? takes[i] : Tuned(takes[i], pitch), random.NextSingle() * Seconds, random.Between(0.35f, 1), random.Spread(0.85f));
-            }
+            foreach (var take in takes)
+                foreach (float pitch in rare ? [1f] : SharedPitches)
+                    tape.Add(Tuned(take, pitch), random.NextSingle() * Seconds, random.Between(0.35f, 1), random.Spread(0.85f));
         });
         return this;
     }
@@ -59,6 +58,8 @@ sealed class Soundscape(Random random)
     /// <summary>A sound played faster or slower by a ratio, which moves its pitch and its length together.</summary>
     static float[] Tuned(float[] sound, float ratio)
     {
+        if (ratio == 1)
+            return sound;
         var tuned = new float[(int)((sound.Length - 1) / ratio)];
         for (int i = 0; i < tuned.Length; i++)
         {
