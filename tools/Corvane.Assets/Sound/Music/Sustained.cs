@@ -79,7 +79,7 @@ static class Sustained
 
     /// <summary>
     /// A note speaks bright and settles: its top opens with the attack, the wider the harder it is played, and closes over a
-    /// fifth of a second to a corner <paramref name="open"/> times the note and more. The harder note keeps more of its top.
+    /// fifth of a second to a corner of some <paramref name="open"/> times the note; a harder note keeps more of its top.
     /// </summary>
     static float[] Speaking(float[] tone, float hz, Touch touch, float open) =>
         tone.Sweep(FilterKind.LowPass, t => hz * open * (0.6f + 0.4f * touch.Force) + touch.Force * touch.Force * (1500 + 6000 * Decay(t, 0.2f)));
