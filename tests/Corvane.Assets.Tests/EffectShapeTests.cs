@@ -47,4 +47,44 @@ public sealed class EffectShapeTests
             Assert.InRange(Bands.ShareAbove(loss, 4000), 0.005f, 1);
         }
     }
+
+    [Theory]
+    [InlineData(500, 0)] // under the corner nothing moves
+    [InlineData(5000, -13)] // at it, half way in power
+    [InlineData(12000, -15)] // well over it, the whole cut
+    public void AShelfTurnsDownTheTopAndLeavesTheRestFlat(float hz, float decibels)
+    {
+        var tone = Signal.Glide(0.5f, _ => hz);
+        float Rms(float[] sound) => MathF.Sqrt(sound[^4800..].Average(sample => sample * sample));
+        float before = Rms(tone);
+        float after = Rms(((float[])tone.Clone()).Shelved(3600, -15));
+        float expected = hz == 5000 ? 20 * MathF.Log10((1 + Signal.Gain(-15)) / 2) : decibels;
+        Assert.InRange(20 * MathF.Log10(after / before), MathF.Min(expected, decibels) - 1.5f, MathF.Max(expected, decibels) + 1);
+    }
+
+    [Fact]
+    public void AHardStrikeHasBodyBesideTheHardestClickAndALightOneFails()
+    {
+        var plan = LoudnessPlan.Contact with { Beside = new(() => Meter.LoudestLevel(TableSounds.Click(1, 1, new Random(0)), LoudnessPlan.StrikeWindow)) };
+        foreach (int take in (int[])[0, 1, 2])
+            plan.Check("Audio/cue_3_0", TableSounds.CueStrike(1, new Random(take)));
+        // Its energy spent in a few milliseconds: a spike, and nothing after it.
+        var light = Signal.Silence(0.3f).Add(Signal.Burst(2000, 1, 0.006f, new Random(1)).Peak(Signal.Gain(-1.5f)));
+        Assert.Contains("is light", Assert.Throws<AssetException>(() => plan.Check("Audio/cue_3_0", light)).Message);
+    }
+
+    [Fact]
+    public void AClicksRoomDiesEvenlyAndItsRingIsOverSoon()
+    {
+        foreach (int take in (int[])[0, 1, 2, 3])
+        {
+            var click = TableSounds.Click(1, 1, new Random(take));
+            float Level(float from, float to) => 10 * MathF.Log10(click[Signal.Frames(from)..Signal.Frames(to)].Average(sample => sample * sample) + 1e-20f);
+            float hit = Level(0, 0.01f);
+            // Each 20 ms from 40 ms to 160 ms stands lower than the last: a room that holds its level shows a shelf here.
+            var steps = Enumerable.Range(0, 6).Select(k => Level(0.04f + 0.02f * k, 0.06f + 0.02f * k)).ToArray();
+            Assert.All(steps.Zip(steps.Skip(1)), pair => Assert.True(pair.Second < pair.First - 1, $"{pair.First:0} dB then {pair.Second:0} dB"));
+            Assert.True(Level(0.06f, 0.08f) < hit - 45, $"{hit - Level(0.06f, 0.08f):0} dB under the hit at 60 ms");
+        }
+    }
 }

@@ -38,4 +38,26 @@ public sealed class MusicShapeTests
         float side = MathF.Sqrt(tail.Average(frame => MathF.Pow((frame.X - frame.Y) / 2, 2)));
         Assert.Equal(sideKept, side / (0.25f / MathF.Sqrt(2)), 0.06f);
     }
+
+    [Fact]
+    public void ALeadSpeaksBrighterTheHarderItIsPlayedAndNoTwoTakesOfANoteAreAlike()
+    {
+        foreach (Played lead in (Played[])[Sustained.SynthLead, Sustained.Violin, Sustained.Reed])
+        {
+            var (hard, soft) = (lead(440, 1, new Touch(0, 0)), lead(440, 1, new Touch(0.5f, 0)));
+            float Attack(float[] sound) => Bands.ShareAbove(sound[..Signal.Frames(0.25f)], 3000);
+            Assert.True(Attack(hard) > 1.3f * Attack(soft), $"{Attack(hard):0.0%} against {Attack(soft):0.0%} above 3 kHz");
+
+            var again = lead(440, 1, new Touch(0, 1));
+            double apart = hard.Zip(again, (a, b) => (double)(a - b) * (a - b)).Sum() / hard.Sum(a => (double)a * a);
+            Assert.True(apart > 0.1, $"two takes differ by {apart:0.000} of their energy");
+        }
+    }
+
+    [Fact]
+    public void APadOpensAboveOneKilohertz()
+    {
+        foreach (Played pad in (Played[])[Sustained.Pad, Sustained.Strings, Sustained.Choir])
+            Assert.True(Bands.ShareAbove(pad(220, 3, default), 1000) is var share && share > 0.058f, $"{share:0.0%} above 1 kHz");
+    }
 }

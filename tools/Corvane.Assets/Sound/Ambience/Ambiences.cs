@@ -12,14 +12,18 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             .Scatter(-2, 10, Things.Glass, room: 0.4f)
             .Swelling(3)
             .Finish(roomRing: 1.2f),
-        // Thousands far off under a high roof: a deep roar of the building and of the crowd, the hush of them reaching high.
+        // Thousands under a high roof: the rows near by talk in voices of their own over the murmur of the far stands, which rises
+        // and falls; now and then someone calls out, and the hands go up.
         ["arena"] = scape => scape
             .Bed(-1, Elements.RoomTone)
-            .Bed(-8, Crowd.Air)
-            .Scatter(0, 220, Creatures.Talk, room: 0.95f)
-            .Scatter(-7, 5, Crowd.Cough, room: 0.8f)
-            .Scatter(-9, 3, Crowd.Footsteps, room: 0.7f)
-            .Scatter(1, 1, Crowd.Applause, room: 0.85f)
+            .Bed(-9, Crowd.Air)
+            .Bed(-11, Crowd.Murmur)
+            .Scatter(0, 30, Creatures.Talk, room: 0.3f)
+            .Scatter(-15, 160, Creatures.Talk, room: 0.9f)
+            .Scatter(-1, 6, Crowd.Call, room: 0.6f)
+            .Scatter(-7, 5, Crowd.Cough, room: 0.7f)
+            .Scatter(-9, 3, Crowd.Footsteps, room: 0.6f)
+            .Scatter(0, 2, Crowd.Applause, room: 0.75f)
             .Swelling(4)
             .Finish(roomRing: 3.4f),
         // Some dozens in a panelled hall, near enough to hear each voice, over a quiet room.
@@ -84,6 +88,7 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             .Finish(roomRing: 1.2f),
         ["city"] = scape => scape
             .Bed(-3, Elements.RoomTone)
+            .Bed(-4, Things.Traffic)
             .Bed(-14, Things.NeonHum)
             .Scatter(0, 7, Things.PassingCar)
             .Scatter(-8, 3, Things.CarHorn, room: 0.85f)
@@ -130,6 +135,7 @@ sealed class Ambiences() : SoundFamily("Sound/Ambience", "Sound/Music/Pitch.cs",
             {
                 "arena" or "hall" => LoudnessPlan.Venue,
                 "club" => LoudnessPlan.Crowd,
+                "stream" or "harbor" or "city" or "wind" => LoudnessPlan.OpenAir,
                 _ => LoudnessPlan.Ambience,
             },
             () => ambience.Value(new Soundscape(Noise.Seeded(ambience.Key)))));

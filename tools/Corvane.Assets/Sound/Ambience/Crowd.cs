@@ -9,6 +9,37 @@ static class Crowd
     public static float[] Air(float seconds, Random random) =>
         Hiss(seconds, random).HighPass(1800).LowPass(11000).Shape(Wandering.Curve(0.7f, 1, 5, random));
 
+    /// <summary>
+    /// The far stands: hundreds of voices too far to follow, whose talk gathers and ebbs in waves of a few seconds, as a
+    /// crowd's does between the moments of play.
+    /// </summary>
+    public static float[] Murmur(float seconds, Random random)
+    {
+        var (ebb, vowel) = (Wandering.Curve(0.25f, 1, 2.4f, random), Wandering.Curve(450, 900, 0.3f, random));
+        return Hiss(seconds, random).Sweep(FilterKind.BandPass, vowel, 1.6f)
+            .Add(Hiss(seconds, random).BandPass(1800, 1.4f), 0.35f)
+            .LowPass(4000)
+            .Shape(t => MathF.Pow(ebb(t), 1.5f));
+    }
+
+    /// <summary>Someone in the seats calls out to the table: a raised voice that holds its vowel and falls away.</summary>
+    public static float[] Call(Random random)
+    {
+        int syllables = random.Next(1, 4);
+        float voiceHz = random.Between(170, 330), syllable = random.Between(0.18f, 0.3f), seconds = syllables * syllable + 0.35f;
+        float Tune(float t) => 1 + 0.18f * MathF.Sin(MathF.PI * Math.Clamp(t / seconds, 0, 1)) - 0.12f * Rise(t - seconds + 0.3f, 0.3f);
+        var throat = Glide(seconds, t => voiceHz * Tune(t), turns => (float)(turns % 1) - 0.5f);
+        float[] vowels = [.. Enumerable.Range(0, syllables + 1).Select(_ => random.Between(650, 1100))];
+        float First(float t) => vowels[Math.Min((int)(t / syllable), syllables)];
+        var voice = ((float[])throat.Clone()).Sweep(FilterKind.BandPass, First, 5)
+            .Add(((float[])throat.Clone()).Sweep(FilterKind.BandPass, t => First(t) * 1.9f, 6), 0.6f)
+            .Add(throat.BandPass(2900, 4), 0.3f)
+            .LowPass(5000);
+        // Each syllable swells on its vowel and the last is held, the way a shout carries.
+        return voice.Shape(t => (t > (syllables - 1) * syllable ? 1 : 0.45f + 0.55f * MathF.Abs(MathF.Sin(MathF.PI * t / syllable))))
+            .Fade(0.03f, 0.25f);
+    }
+
     /// <summary>One or two coughs somewhere in the seats: a hard burst of breath through a voiced throat.</summary>
     public static float[] Cough(Random random)
     {

@@ -10,10 +10,13 @@ static class Elements
     public static float[] Rumble(float seconds, Random random) =>
         Hiss(seconds, random).BandPass(65, 0.9f).LowPass(190).Shape(Wandering.Curve(0.5f, 1, 1.7f, random));
 
+    /// <summary>Air on the move: its body roars low, and it hisses high through grass and rigging, the more the harder it blows.</summary>
     public static float[] Wind(float seconds, Random random)
     {
         var gust = Wandering.Curve(0.3f, 1, 3.2f, random);
-        return Hiss(seconds, random).Sweep(FilterKind.BandPass, t => 150 + 520 * gust(t), 1.1f).LowPass(2200).Shape(gust);
+        var hiss = Hiss(seconds, random).HighPass(3000).LowPass(11000).Shape(t => MathF.Pow(gust(t), 2));
+        return Hiss(seconds, random).Sweep(FilterKind.BandPass, t => 150 + 520 * gust(t), 1.1f).LowPass(2200).Shape(gust)
+            .Add(hiss, 0.2f);
     }
 
     /// <summary>Wind across an edge: its note drifts on its own and it only sings in a gust, so it never settles into a hum.</summary>
@@ -29,8 +32,15 @@ static class Elements
     public static float[] Rain(float seconds, Random random) =>
         Hiss(seconds, random).BandPass(1900, 0.35f).LowPass(6500).Shape(Wandering.Curve(0.75f, 1, 4, random));
 
-    public static float[] Current(float seconds, Random random) =>
-        Hiss(seconds, random).Sweep(FilterKind.BandPass, Wandering.Curve(500, 1300, 0.06f, random), 1.2f).LowPass(4000);
+    /// <summary>Water running over stones: the deep churn of the current, and the splash and fizz of it breaking, which reach high.</summary>
+    public static float[] Current(float seconds, Random random)
+    {
+        var splash = Hiss(seconds, random).Sweep(FilterKind.BandPass, Wandering.Curve(2500, 7000, 0.04f, random), 0.9f)
+            .HighPass(1500)
+            .Shape(Wandering.Curve(0.25f, 1, 0.09f, random));
+        return Hiss(seconds, random).Sweep(FilterKind.BandPass, Wandering.Curve(500, 1300, 0.06f, random), 1.2f).LowPass(4000)
+            .Add(splash, 0.55f);
+    }
 
     public static float[] Flames(float seconds, Random random) =>
         Hiss(seconds, random).BandPass(170, 0.6f).LowPass(900).Shape(Wandering.Curve(0.45f, 1, 0.13f, random));
@@ -54,7 +64,9 @@ static class Elements
             .Fade(0.25f, seconds - 0.25f);
         for (int i = 0; i < 4; i++)
             lap.Add(Bubble(random.Between(280, 800)), 0.05f, random.Between(0.15f, 0.5f));
-        return lap;
+        // The wave breaks on the hull in a bright spray as it turns.
+        var spray = Hiss(seconds * 0.7f, random).BandPass(random.Between(3500, 6500), 0.8f).Fade(0.05f, seconds * 0.5f);
+        return lap.Add(spray, random.Between(0.12f, 0.22f), seconds * 0.2f);
     }
 
     public static float[] Droplet(Random random) => Bubble(random.Between(1300, 3800));

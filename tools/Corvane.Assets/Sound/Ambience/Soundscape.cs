@@ -7,10 +7,17 @@ sealed class Soundscape(Random random)
 
     /// <summary>Counts of events are given for this many seconds, so that a place keeps its bustle whatever the loop's length.</summary>
     const int CountedOver = 30;
+    const int Rounds = Seconds / CountedOver;
     const float Overlap = 1;
 
-    /// <summary>From this many events in 30 s the ear cannot follow one take from round to round.</summary>
+    /// <summary>From this many events in 30 s the ear cannot follow one take among the others, and takes are shared.</summary>
     const int FewestShared = 5;
+
+    /// <summary>How far a shared take is tuned up or down each time it is heard, as a share of its pitch.</summary>
+    const float Retune = 0.09f;
+
+    /// <summary>A shared take is heard once in each round of 30 s, each time at a pitch well apart from the others.</summary>
+    static readonly float[] SharedPitches = [.. Enumerable.Range(0, Rounds).Select(round => 1 + Retune * (2 * (round + 0.5f) / Rounds - 1))];
 
     readonly Mixdown _mix = new(Seconds, loop: true);
     float _swell;
@@ -30,40 +37,50 @@ sealed class Soundscape(Random random)
     }
 
     /// <summary>
-    /// Events near and far, all round, each at a random moment of its own share of the loop; <paramref name="count"/> in 30 s. Each
-    /// 30 s takes the same events in another order, at other places and strengths: within a crowd or a flock no ear can tell, and
-    /// the loop costs no more to make than one of 30 s. Rare events are made afresh for each 30 s.
+    /// Events near and far, all round, at moments of their own over the whole loop, as unevenly as things happen;
+    /// <paramref name="count"/> in 30 s. A crowd or a flock shares its takes, each heard again at another pitch, place and
+    /// strength, where no ear could follow one and no two passages are alike; a rare event, such as a round of applause, is
+    /// made afresh each time, as it would be heard to come again.
     /// </summary>
     public Soundscape Scatter(float level, int count, Func<Random, float[]> sound, float room = 0.4f)
     {
-        const int rounds = Seconds / CountedOver;
-        // A rare event, such as a round of applause, would be heard to come again, so each of its rounds has takes of its own.
         bool rare = count < FewestShared;
-        var takes = Enumerable.Range(0, rare ? count * rounds : count).Select(_ => sound(random)).ToArray();
+        var takes = Enumerable.Range(0, rare ? count * Rounds : count).Select(_ => sound(random)).ToArray();
         _mix.Stem(level, room, tape =>
         {
-            for (int round = 0, slots = count * rounds; round < rounds; round++)
-            {
-                if (round > 0 && !rare)
-                    random.Shuffle(takes);
-                for (int i = 0; i < count; i++)
-                {
-                    float at = (round * count + i + random.NextSingle()) * Seconds / slots;
-                    tape.Add(takes[rare ? round * count + i : i], at, random.Between(0.35f, 1), random.Spread(0.85f));
-                }
-            }
+            foreach (var take in takes)
+                foreach (float pitch in rare ? [1f] : SharedPitches)
+                    tape.Add(Tuned(take, pitch), random.NextSingle() * Seconds, random.Between(0.35f, 1), random.Spread(0.85f));
         });
         return this;
     }
 
-    /// <summary>Something that keeps time in one spot, <paramref name="count"/> strokes in 30 s. The sound is given the number of the stroke.</summary>
+    /// <summary>A sound played faster or slower by a ratio, which moves its pitch and its length together.</summary>
+    static float[] Tuned(float[] sound, float ratio)
+    {
+        if (ratio == 1)
+            return sound;
+        var tuned = new float[(int)((sound.Length - 1) / ratio)];
+        for (int i = 0; i < tuned.Length; i++)
+        {
+            float at = i * ratio;
+            int index = (int)at;
+            tuned[i] = float.Lerp(sound[index], sound[index + 1], at - index);
+        }
+        return tuned;
+    }
+
+    /// <summary>
+    /// Something that keeps time in one spot, <paramref name="count"/> strokes in 30 s. The sound is given the number of the
+    /// stroke; no two strokes of a real works are quite alike, so each is tuned and struck a hair apart.
+    /// </summary>
     public Soundscape Beat(float level, int count, Func<int, float[]> sound, float pan, float room)
     {
         count = count * Seconds / CountedOver;
         _mix.Stem(level, room, tape =>
         {
             for (int i = 0; i < count; i++)
-                tape.Add(sound(i), (i + 0.5f) * Seconds / count, pan: pan);
+                tape.Add(Tuned(sound(i), 1 + random.Spread(0.03f)), (i + 0.5f) * Seconds / count, random.Between(0.85f, 1), pan);
         });
         return this;
     }
@@ -84,13 +101,19 @@ sealed class Soundscape(Random random)
         if (_swell > 0)
         {
             // Whole turns of the loop, from a round in 30 s to one in 6 s, each at a phase and a weight of its own.
-            var waves = Enumerable.Range(2, 9).Select(turns => (Turns: turns, Phase: random.NextSingle(), Weight: random.Between(0.3f, 1) / MathF.Sqrt(turns))).ToArray();
+            var waves = Enumerable.Range(Seconds / 30, Seconds / 6 - Seconds / 30 + 1).Select(turns => (Turns: turns, Phase: random.NextSingle(), Weight: random.Between(0.3f, 1) / MathF.Sqrt(turns))).ToArray();
             float most = waves.Sum(wave => wave.Weight);
+            // The curve is slow, so it is worked out every few milliseconds and held between.
+            const int step = 64;
+            float gain = 1;
             for (int i = 0; i < mixed.Frames.Length; i++)
             {
-                float share = (float)i / mixed.Frames.Length;
-                float curve = waves.Sum(wave => wave.Weight * Signal.Sine(wave.Turns * share + wave.Phase)) / most;
-                mixed.Frames[i] *= Signal.Gain(_swell * 2 * curve);
+                if (i % step == 0)
+                {
+                    float share = (float)i / mixed.Frames.Length;
+                    gain = Signal.Gain(_swell * 2 * waves.Sum(wave => wave.Weight * Signal.Sine(wave.Turns * share + wave.Phase)) / most);
+                }
+                mixed.Frames[i] *= gain;
             }
         }
         return Master.To(mixed, LoudnessPlan.AmbienceLufs);

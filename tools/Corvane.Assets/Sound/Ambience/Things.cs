@@ -56,10 +56,20 @@ static class Things
         const float seconds = 7;
         float engineHz = random.Between(55, 85);
         float Nearness(float t) => 1 / (1 + MathF.Pow(t - seconds / 2, 2));
+        // Its tyres hiss on the road, brightest as it passes.
         return Hiss(seconds, random).Sweep(FilterKind.BandPass, t => 300 + 650 * Nearness(t), 0.8f).LowPass(2600)
+            .Add(Hiss(seconds, random).Sweep(FilterKind.BandPass, t => 2500 + 4000 * Nearness(t), 0.7f).Shape(Nearness), 0.35f)
             .Add(Glide(seconds, t => engineHz * (1.06f - 0.12f * Rise(t - 2.5f, 2)), Buzz), 0.03f)
             .Shape(Nearness)
             .Fade(2, 2);
+    }
+
+    /// <summary>The traffic of streets round about: a far roar of engines, and the hiss of tyres on wet tarmac near by.</summary>
+    public static float[] Traffic(float seconds, Random random)
+    {
+        var busy = Wandering.Curve(0.4f, 1, 4.5f, random);
+        return Hiss(seconds, random).BandPass(90, 0.8f).LowPass(400).Shape(busy)
+            .Add(Hiss(seconds, random).HighPass(2500).LowPass(10000).Shape(t => MathF.Pow(busy(t), 2)), 0.12f);
     }
 
     public static float[] CarHorn(Random random)

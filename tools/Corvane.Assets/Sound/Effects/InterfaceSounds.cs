@@ -146,8 +146,14 @@ static class InterfaceSounds
             .Add(Blurt(hz, 0.14f), 0.9f, 0.005f)
             .Add(knock, 0.4f, 0.19f)
             .Add(Blurt(hz * 0.944f, 0.22f), 0.85f, 0.19f);
-        return Master.Effect(Room.Around(buzz, 0.55f, 0.12f), LoudnessPlan.JingleLufs);
+        // The reed's top is rounded off, so that the blurt says "no" without a sting.
+        return Master.Effect(Room.Around(buzz, 0.55f, 0.12f).Shelved(FoulTopHz, FoulTopCut), LoudnessPlan.JingleLufs);
     }
+
+    /// <summary>Above this the foul's reed is turned down by <see cref="FoulTopCut"/> dB.</summary>
+    const float FoulTopHz = 4300;
+
+    const float FoulTopCut = -18;
 
     /// <summary>
     /// A two-note chime, struck rising: the turn has come round. Each bar is hit with a small hard mallet, rings brightly at

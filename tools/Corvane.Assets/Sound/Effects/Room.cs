@@ -11,13 +11,20 @@ static class Room
     /// <summary>How long the first echoes take to thicken, from the sound itself.</summary>
     const float FirstEcho = 0.002f;
 
-    /// <summary>The sound and its echo in a small room, cut to the given seconds; <paramref name="wet"/> is the room's share.</summary>
-    public static float[] Around(float[] dry, float seconds, float wet)
+    /// <summary>
+    /// The sound and its echo in a small room, cut to the given seconds; <paramref name="wet"/> is the room's share. Given a
+    /// <paramref name="fall"/>, in seconds to fall by 60 dB, the room dies evenly from the sound's start instead of holding its
+    /// level while it fills.
+    /// </summary>
+    public static float[] Around(float[] dry, float seconds, float wet, float? fall = null)
     {
         var tape = new Tape(seconds, loop: false);
         tape.Add(dry);
         float[] room = [.. Reverb.Of(tape, 0.45f).Frames.Select(frame => frame.X)];
-        return Silence(seconds).Add(dry).Add(WithFirstEchoes(dry, room), wet * 2.5f).Fade(0, seconds / 4);
+        var answer = WithFirstEchoes(dry, room);
+        if (fall is { } falls)
+            answer.Shape(t => Decay(t, falls));
+        return Silence(seconds).Add(dry).Add(answer, wet * 2.5f).Fade(0, seconds / 4);
     }
 
     /// <summary>

@@ -14,7 +14,17 @@ static class TableSounds
     /// Two balls meeting. The shell rings for a few hundredths of a second and the first instant is rounded off, as the ear never
     /// hears that spike, so that a click carries over the music without peaking any higher.
     /// </summary>
-    public static float[] Click(float strength, float pitch, Random random) => InRoom(Drive(Contact(strength, pitch, random), 4), 0.24f, 0.2f);
+    public static float[] Click(float strength, float pitch, Random random) =>
+        InRoom(Drive(Contact(strength, pitch, random), 4).Shape(t => Decay(t, ShellRing)), 0.24f, 0.2f, ClickRoomFall);
+
+    /// <summary>
+    /// The drive lifts a click's tail with its body; over this many seconds the shell's ring is brought down by 60 dB again, so
+    /// that it ends within some 60 ms and never rings on like glass.
+    /// </summary>
+    const float ShellRing = 0.09f;
+
+    /// <summary>How fast the room around a click dies, in seconds to fall by 60 dB: evenly from the hit, with no shelf.</summary>
+    const float ClickRoomFall = 0.16f;
 
     public static float[] Cushion(float strength, Random random)
     {
@@ -41,7 +51,10 @@ static class TableSounds
             .Add(Burst(6000, 1, 0.04f, random), 0.07f)
             .LowPass(2400 + 7000 * strength)
             .Fade(0.0012f - 0.001f * strength, 0.02f);
-        return InRoom(knock, 0.3f, 0.18f).Peak(0.75f);
+        // A hard stroke drives the tip flat into the ball: the ball itself rings out, and the knock has weight for its first 30 ms.
+        var ball = Contact(strength, 0.96f, random).Shape(t => Decay(t, 0.12f));
+        var struck = Drive(knock.Add(ball, 0.6f * strength * strength), 1 + 3 * strength * strength);
+        return InRoom(struck, 0.3f, 0.18f).Peak(0.75f);
     }
 
     /// <summary>
@@ -148,5 +161,5 @@ static class TableSounds
         return [.. sound.Select(sample => MathF.Tanh(sample * scale))];
     }
 
-    static float[] InRoom(float[] dry, float seconds, float wet) => Room.Around(dry, seconds, wet).Peak(FullPeak);
+    static float[] InRoom(float[] dry, float seconds, float wet, float? fall = null) => Room.Around(dry, seconds, wet, fall).Peak(FullPeak);
 }

@@ -133,6 +133,49 @@ static class Likeness
         return MathF.Sqrt(levels.Average(level => (level - mean) * (level - mean)));
     }
 
+    /// <summary>
+    /// How much the level of the talk band, 300 Hz to 3 kHz, moves at the pace of syllables and words, 2 to 8 times a second,
+    /// against how much a steady hiss of the same length flutters there by chance: 1 is a wash, a few people talking several.
+    /// </summary>
+    public static float SpeechSwing(Tape tape)
+    {
+        var mono = new float[tape.Frames.Length];
+        for (int i = 0; i < mono.Length; i++)
+            mono[i] = (tape.Frames[i].X + tape.Frames[i].Y) / 2;
+        var hiss = Signal.Hiss(tape.Seconds, new Random(1));
+        return MathF.Sqrt((float)(SyllableFlutter(mono) / Math.Max(SyllableFlutter(hiss), 1e-30)));
+    }
+
+    /// <summary>The power of a sound's talk-band level, as a share of its mean, between 2 and 8 Hz.</summary>
+    static double SyllableFlutter(float[] sound)
+    {
+        const float envelopeSeconds = 0.01f, fromHz = 2, toHz = 8;
+        foreach (var (kind, hz) in (ReadOnlySpan<(FilterKind, float)>)[(FilterKind.HighPass, 300), (FilterKind.HighPass, 300), (FilterKind.LowPass, 3000), (FilterKind.LowPass, 3000)])
+        {
+            var filter = new Filter(kind, hz);
+            foreach (ref float sample in sound.AsSpan())
+                sample = filter.Run(sample);
+        }
+        int block = Signal.Frames(envelopeSeconds), count = sound.Length / block;
+        var level = new double[count];
+        for (int b = 0; b < count; b++)
+        {
+            double energy = 0;
+            for (int i = b * block; i < (b + 1) * block; i++)
+                energy += (double)sound[i] * sound[i];
+            level[b] = Math.Sqrt(energy / block);
+        }
+        double mean = Math.Max(level.Average(), 1e-20);
+        var moves = new Complex[BitOperations.RoundUpToPowerOf2((uint)count)];
+        for (int b = 0; b < count; b++)
+            moves[b] = level[b] / mean - 1;
+        Transform(moves, inverse: false);
+        double binHz = 1 / envelopeSeconds / moves.Length, power = 0;
+        for (int k = (int)Math.Ceiling(fromHz / binHz); k <= toHz / binHz; k++)
+            power += moves[k].Magnitude * moves[k].Magnitude;
+        return power / count;
+    }
+
     static double Band(double[] spectrum, float fromHz, float toHz)
     {
         double binHz = (double)Signal.Rate / SpectrumSize, sum = 0;

@@ -32,8 +32,14 @@ static class LoudnessPlan
     /// <summary>The shortest loop of music, in seconds, so that a match does not hear the same passage over and over.</summary>
     public const float MusicSeconds = 150;
 
-    /// <summary>The shortest background loop, in seconds: its scattered events must not be heard to come round again.</summary>
-    public const float AmbienceSeconds = 60;
+    /// <summary>
+    /// The background loop, in seconds: a frame of play lasts some minutes, and no swell or event of a place may come round
+    /// again within <see cref="AmbienceRepeatTo"/>.
+    /// </summary>
+    public const float AmbienceSeconds = 150;
+
+    /// <summary>How late a passage of a background may come back at the earliest, in seconds, the loop's seam counted.</summary>
+    public const float AmbienceRepeatTo = 120;
 
     /// <summary>How far a track may stand from its family's loudness, in LU.</summary>
     public const float Tolerance = 2;
@@ -105,6 +111,21 @@ static class LoudnessPlan
     /// <summary>The least share of a room with people in it above 4 kHz: their consonants, their hands, their steps.</summary>
     public const float CrowdHighs = 0.015f;
 
+    /// <summary>
+    /// How much the talk of a room full of people moves at the pace of syllables and words, at the least, against a steady hiss's
+    /// own flutter: voices that can be told apart rise and fall some 2 to 8 times a second, a wash of thousands does not.
+    /// </summary>
+    public const float VenueSpeechSwing = 4.5f;
+
+    /// <summary>The least share above 4 kHz of running water and wind: their splash and hiss.</summary>
+    public const float OpenAirHighs = 0.012f;
+
+    /// <summary>How far the hardest cue strike may stand under the hardest ball click over their loudest 30 ms, in dB.</summary>
+    public const float StrikeUnderClick = 7;
+
+    /// <summary>The stretch over which a strike and a click are weighed against each other, in seconds.</summary>
+    public const float StrikeWindow = 0.03f;
+
     /// <summary>How far apart the long-term spectra of two rooms full of people stand, at the least, in dB rms over thirds of an octave.</summary>
     public const float RoomsApart = 3;
 
@@ -117,14 +138,27 @@ static class LoudnessPlan
         LeastAir = MusicAir,
     };
 
-    /// <summary>What the ambience is held to: its loudness, and a loop of a minute; its highs and its width are the place's own.</summary>
-    public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100);
+    /// <summary>
+    /// What the ambience is held to: its loudness, and a loop in which nothing comes back sample for sample within two minutes;
+    /// its highs and its width are the place's own.
+    /// </summary>
+    public static readonly TrackPlan Ambience = new(AmbienceLufs, LeastHighs: -100, AmbienceSeconds, MostMonoLoss: 100)
+    {
+        MostRepeats = 0,
+        RepeatTo = AmbienceRepeatTo,
+    };
+
+    /// <summary>What running water and wind are held to besides: the splash and hiss that reach high.</summary>
+    public static readonly TrackPlan OpenAir = Ambience with { LeastHighShare = OpenAirHighs };
 
     /// <summary>What a room full of people is held to besides: a crowd that swells and settles, and voices with their consonants.</summary>
-    public static readonly TrackPlan Crowd = Ambience with { LeastSwell = CrowdSwell, LeastVoiceHighs = CrowdHighs };
+    public static readonly TrackPlan Crowd = Ambience with { LeastSwell = CrowdSwell, LeastHighShare = CrowdHighs };
 
-    /// <summary>What the halls that hold an audience are held to besides: a sound of their own, that no other of them shares.</summary>
-    public static readonly TrackPlan Venue = Crowd with { Apart = new Rooms(RoomsApart) };
+    /// <summary>
+    /// What the halls that hold an audience are held to besides: voices that can be told apart, and a sound of their own that no
+    /// other of them shares.
+    /// </summary>
+    public static readonly TrackPlan Venue = Crowd with { LeastSpeechSwing = VenueSpeechSwing, Apart = new Rooms(RoomsApart) };
 
     /// <summary>Under this frequency the speakers of a phone or a laptop give little.</summary>
     public const float SmallSpeakerHz = 1000;
@@ -175,6 +209,9 @@ sealed record EffectPlan(float Ceiling, float? Lufs = null)
         if (Bands.ShareAbove(sound, LoudnessPlan.SmallSpeakerHz) is var upper && upper < LeastUpper)
             throw new AssetException(
                 $"\"{path}\" is lost on a small speaker: {upper:0.0%} of its energy lies above {LoudnessPlan.SmallSpeakerHz} Hz, for at least {LeastUpper:0%}.");
+        if (Beside is { } beside && Meter.LoudestLevel(sound, LoudnessPlan.StrikeWindow) is var level && level < beside.Value - LoudnessPlan.StrikeUnderClick)
+            throw new AssetException(
+                $"\"{path}\" is light: over its loudest {LoudnessPlan.StrikeWindow * 1000:0} ms it stands {beside.Value - level:0.0} dB under the hardest click, for at most {LoudnessPlan.StrikeUnderClick} dB.");
         if (Edgeless && HardestEdge(sound) is { Rise: > LoudnessPlan.HardEdge } edge)
             throw new AssetException(
                 $"\"{path}\" has a hard edge of noise: above {LoudnessPlan.EdgeHz} Hz it jumps by {edge.Rise:0.0} dB at {edge.Seconds * 1000:0} ms, for at most {LoudnessPlan.HardEdge} dB.");
@@ -185,6 +222,12 @@ sealed record EffectPlan(float Ceiling, float? Lufs = null)
 
     /// <summary>Whether the sound is one contact, whose noise must fade and never switch on at a stroke.</summary>
     public bool Edgeless { get; init; }
+
+    /// <summary>
+    /// The level of a louder sound over its loudest <see cref="LoudnessPlan.StrikeWindow"/>, in dBFS, that this one must come
+    /// within <see cref="LoudnessPlan.StrikeUnderClick"/> of: a hard strike beside the hardest click.
+    /// </summary>
+    public Lazy<float>? Beside { get; init; }
 
     /// <summary>
     /// The largest jump of the band above <see cref="LoudnessPlan.EdgeHz"/> from one block to the next while the rest of the sound
@@ -215,13 +258,20 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float 
     /// <summary>The most of a track's blocks that may come back sample for sample; over 1, it is not measured.</summary>
     public float MostRepeats { get; init; } = 2;
 
+    /// <summary>The latest a block is looked for again, in seconds.</summary>
+    public float RepeatTo { get; init; } = LoudnessPlan.RepeatTo;
+
+    /// <summary>The least flutter of the talk band at the pace of syllables, against a steady hiss's; 0, it is not measured.</summary>
+    public float LeastSpeechSwing { get; init; }
+
     public float LeastPresence { get; init; }
 
     public float LeastAir { get; init; }
 
     public float LeastSwell { get; init; }
 
-    public float LeastVoiceHighs { get; init; }
+    /// <summary>The least share of the energy above 4 kHz.</summary>
+    public float LeastHighShare { get; init; }
 
     /// <summary>The tracks that must each sound their own, among which this one stands.</summary>
     public Rooms? Apart { get; init; }
@@ -242,24 +292,27 @@ sealed record TrackPlan(float Lufs, float LeastHighs, float LeastSeconds, float 
             throw new AssetException($"\"{path}\" falls apart in mono: it loses {loss:0.0} LU with its sides summed, for at most {MostMonoLoss} LU.");
         if (tape.Seconds < LeastSeconds)
             throw new AssetException($"\"{path}\" loops after {tape.Seconds:0} s, for at least {LeastSeconds} s.");
-        if (MostRepeats <= 1 && Likeness.Repeats(tape, LoudnessPlan.RepeatBlock, LoudnessPlan.RepeatFrom, LoudnessPlan.RepeatTo, LoudnessPlan.RepeatLikeness) is var repeats
+        if (MostRepeats <= 1 && Likeness.Repeats(tape, LoudnessPlan.RepeatBlock, LoudnessPlan.RepeatFrom, RepeatTo, LoudnessPlan.RepeatLikeness) is var repeats
             && repeats > MostRepeats)
             throw new AssetException(
-                $"\"{path}\" repeats itself: {repeats:0%} of its {LoudnessPlan.RepeatBlock} s blocks come back {LoudnessPlan.RepeatFrom} to {LoudnessPlan.RepeatTo} s later " +
+                $"\"{path}\" repeats itself: {repeats:0.0%} of its {LoudnessPlan.RepeatBlock} s blocks come back {LoudnessPlan.RepeatFrom} to {RepeatTo} s later " +
                 $"with a correlation over {LoudnessPlan.RepeatLikeness}, for at most {MostRepeats:0%}.");
         if (Likeness.SideCorrelation(tape) is var correlation && correlation > MostSideCorrelation)
             throw new AssetException($"\"{path}\" is nearly mono: its sides correlate at {correlation:0.00}, for at most {MostSideCorrelation}.");
         if (LeastSwell > 0 && Likeness.Swell(tape) is var swell && swell < LeastSwell)
             throw new AssetException($"\"{path}\" is static: its level moves by {swell:0.00} dB from second to second, for at least {LeastSwell} dB.");
-        var spectrum = LeastPresence + LeastAir + LeastVoiceHighs > 0 || Apart is not null ? Likeness.PowerSpectrum(tape) : null;
+        if (LeastSpeechSwing > 0 && Likeness.SpeechSwing(tape) is var talk && talk < LeastSpeechSwing)
+            throw new AssetException(
+                $"\"{path}\" is a wash: its talk band moves {talk:0.0} times as much as a steady hiss's at 2 to 8 Hz, for at least {LeastSpeechSwing}.");
+        var spectrum = LeastPresence + LeastAir + LeastHighShare > 0 || Apart is not null ? Likeness.PowerSpectrum(tape) : null;
         if (spectrum is null)
             return;
         if (Likeness.Share(spectrum, 2000, 6000) is var presence && presence < LeastPresence)
             throw new AssetException($"\"{path}\" lacks presence: {presence:0.0%} of its energy lies from 2 to 6 kHz, for at least {LeastPresence:0.0%}.");
         if (Likeness.Share(spectrum, 6000, 12000) is var air && air < LeastAir)
             throw new AssetException($"\"{path}\" lacks air: {air:0.0%} of its energy lies from 6 to 12 kHz, for at least {LeastAir:0.0%}.");
-        if (Likeness.Share(spectrum, 4000, Signal.Rate / 2) is var highs4 && highs4 < LeastVoiceHighs)
-            throw new AssetException($"\"{path}\" is muffled: {highs4:0.0%} of its energy lies above 4 kHz, for at least {LeastVoiceHighs:0.0%}.");
+        if (Likeness.Share(spectrum, 4000, Signal.Rate / 2) is var highs4 && highs4 < LeastHighShare)
+            throw new AssetException($"\"{path}\" is muffled: {highs4:0.0%} of its energy lies above 4 kHz, for at least {LeastHighShare:0.0%}.");
         Apart?.Admit(path, Likeness.ThirdOctaves(spectrum));
     }
 }

@@ -63,6 +63,19 @@ static class Meter
         return (float)Math.Max(Lufs(loudest / window), AbsoluteGate);
     }
 
+    /// <summary>The RMS level of a short single-channel sound over its loudest stretch of the given seconds, in dBFS, unweighted.</summary>
+    public static float LoudestLevel(float[] sound, float seconds)
+    {
+        int window = Math.Min(Signal.Frames(seconds), sound.Length);
+        double sum = 0, loudest = 0;
+        for (int i = 0; i < sound.Length; i++)
+        {
+            sum += (double)sound[i] * sound[i] - (i >= window ? (double)sound[i - window] * sound[i - window] : 0);
+            loudest = Math.Max(loudest, sum);
+        }
+        return (float)(10 * Math.Log10(Math.Max(loudest / Math.Max(window, 1), 1e-20)));
+    }
+
     /// <summary>How much quieter the tape is, in LU, with its two sides summed at half each and heard on both ears.</summary>
     public static float MonoLoss(Tape tape)
     {

@@ -8,7 +8,7 @@ static class LandscapePieces
     /// <summary>Celesta over slow pads, in E.</summary>
     public static Tape Frost() =>
         new Song(66, 4, "Eadd9 | C#m7 | Amaj9 | Bsus | Eadd9 | G#m7 | Amaj9 | Am6 | C#m7 | F#9 | Amaj9 | Bsus B")
-        { Passes = 4, Arc = "-4 -1 -8>-5 0" }
+        { Passes = 4, Arc = "-4 -1 -8>-5 0", Spread = 0.36f }
         .With(Struck.Celesta, -1, Melody("""
             B5 G#5:.5 F#5:.5 G#5 E6 | B5:3 r | C#6 B5:.5 G#5:.5 E5 G#5 | F#5:3 r
             B5 G#5:.5 F#5:.5 G#5 E6 | D#6:1.5 F#6:.5 B5:2 | C#6 E6 G#5 B5 | C6:2 F#5:2

@@ -83,7 +83,7 @@ static class LoungePieces
         new Song(100, 4, """
             F#m | F#m7 | Dadd9 | E | F#m | A | Dadd9 | Esus E | F#m | A | Bm7 | C#m7
             Dmaj9 | E | C#m7 | F#m | Bm7 | Dadd9 | Esus | E
-            """) { Looseness = 0.004f, Passes = 4, Arc = "-7>-4 -1 -9>-3 0" }
+            """) { Looseness = 0.004f, Passes = 4, Arc = "-7>-4 -1 -9>-3 0", Spread = 0.45f }
         .With(Sustained.SynthLead, -3, Melody(NeonLead, fromBar: 4), room: 0.35f, echo: 0.75f, passes: ".x.x")
         .With(Sustained.SynthLead, -10, Melody(NeonLead, fromBar: 4, octaves: 1), pan: 0.15f, room: 0.4f, echo: 0.75f, passes: "...x")
         .With(Sustained.Pad, -4, Figure("x", "F#3"), room: 0.4f, passes: "xxx.")

@@ -18,6 +18,9 @@ sealed class Song
     readonly float _beatSeconds;
     readonly Chord[][] _bars;
     readonly Random _random;
+
+    /// <summary>Draws the take of each note apart from the timing and strength, which stay as the players had them.</summary>
+    readonly Random _takes;
     Mixdown? _mix;
 
     public Song(int tempo, int beatsPerBar, string chart)
@@ -26,6 +29,7 @@ sealed class Song
         BeatsPerBar = beatsPerBar;
         _bars = [.. SplitBars(chart).Select(bar => bar.Split(' ').Select(Chord.Parse).ToArray())];
         _random = new Random(tempo);
+        _takes = new Random(tempo + 1);
     }
 
     public int BeatsPerBar { get; }
@@ -63,9 +67,25 @@ sealed class Song
     /// Adds a player at a level in dB relative to the others. It plays the passes marked "x" in <paramref name="passes"/>, which
     /// repeats, so "x" is every pass and "x.x" sits the second one out. An echo repeats each note after that many beats.
     /// </summary>
-    public Song With(Instrument instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0, string passes = "x")
+    public Song With(Instrument instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0, string passes = "x") =>
+        With((hz, seconds, _) => instrument(hz, seconds), level, phrase, pan, room, echo, passes, touches: 1);
+
+    /// <summary>
+    /// Adds a player who plays each note as hard as its accent asks and in a take of its own, so that a note played again
+    /// speaks and wavers a little differently.
+    /// </summary>
+    public Song With(Played instrument, float level, Phrase phrase, float pan = 0, float room = 0.25f, float echo = 0, string passes = "x") =>
+        With(instrument, level, phrase, pan, room, echo, passes, Touches);
+
+    /// <summary>How many strengths of touch, and as many takes, a player who follows the accents plays each note in.</summary>
+    const int Touches = 3;
+
+    /// <summary>The softest note of a phrase is played this much softer than the hardest.</summary>
+    const float SoftestTouch = 0.5f;
+
+    Song With(Played instrument, float level, Phrase phrase, float pan, float room, float echo, string passes, int touches)
     {
-        Dictionary<(int, float), float[]> played = [];
+        Dictionary<(int, float, int, int), float[]> played = [];
         var notes = phrase(this).ToList();
         var playing =
             from pass in Enumerable.Range(0, Passes)
@@ -78,10 +98,15 @@ sealed class Song
             {
                 float start = TimeOf(note.Beat);
                 float held = MathF.Round(TimeOf(note.Beat + note.Beats) - start, 2);
-                if (!played.TryGetValue((note.Pitch, held), out var sound))
-                    played[(note.Pitch, held)] = sound = instrument(Pitch.Hz(note.Pitch), held);
                 start += _random.Between(-Looseness, Looseness);
                 float gain = note.Accent * _random.Between(0.84f, 1);
+                // The touch follows the note's strength in a few steps, so that each sound is made once for each.
+                var (step, take) = touches > 1
+                    ? ((int)MathF.Round(Math.Clamp((1 - gain) / (1 - SoftestTouch), 0, 1) * (touches - 1)), _takes.Next(touches))
+                    : (0, 0);
+                var key = (note.Pitch, held, step, take);
+                if (!played.TryGetValue(key, out var sound))
+                    played[key] = sound = instrument(Pitch.Hz(note.Pitch), held, new Touch(step * SoftestTouch / Math.Max(1, touches - 1), take));
                 tape.Add(sound, start, gain, pan + note.Spread);
                 for (int repeat = 1; echo > 0 && repeat <= 3; repeat++)
                     tape.Add(sound, start + repeat * echo * _beatSeconds, gain * MathF.Pow(0.34f, repeat), pan + (repeat % 2 == 0 ? EchoWidth : -EchoWidth));

@@ -108,6 +108,16 @@ static class Signal
 
     public static float[] BandPass(this float[] sound, float hz, float q) => sound.Through(new Filter(FilterKind.BandPass, hz, q));
 
+    /// <summary>
+    /// Turns the frequencies above a corner up or down by some dB, as a shelf does. The sound is split by two low-pass and two
+    /// high-pass stages, whose halves stay in phase with each other, so that they sum back flat and only the top moves.
+    /// </summary>
+    public static float[] Shelved(this float[] sound, float hz, float decibels)
+    {
+        var highs = ((float[])sound.Clone()).HighPass(hz).HighPass(hz);
+        return sound.LowPass(hz).LowPass(hz).Add(highs, Gain(decibels));
+    }
+
     /// <summary>Filters with a frequency that moves in time.</summary>
     public static float[] Sweep(this float[] sound, FilterKind kind, Func<float, float> hz, float q = Filter.Flat)
     {
