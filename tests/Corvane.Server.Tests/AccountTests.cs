@@ -74,7 +74,8 @@ public class AccountTests : ServerTest
             (new SetName(), "nameBad"), (Name("ab"), "nameBad"), (Name("12345"), "nameBad"), (Name("a b c"), "nameBad"),
             (Name(new string('a', 17)), "nameBad"), (Name("éMILE"), "nameTaken"), (Name("Admin2"), "nameReserved"),
             (Secure("abcd1"), "passShort"), (Secure(new string('x', 65)), "passLong"), (Secure("Password"), "passWeak"),
-            (Secure("ababab"), "passWeak"), (Secure("نیلوفر"), "passWeak"),
+            (Secure("ababab"), "passWeak"), (Secure("نیلوفر"), "passWeak"), (Secure("sunshine"), "passWeak"), (Secure("SunShine"), "passWeak"),
+            (Secure("trustno1"), "passWeak"),
         ];
         foreach (var (request, code) in cases)
             Assert.Equal(code, await client.Refusal(request));
