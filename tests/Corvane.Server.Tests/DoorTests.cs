@@ -181,3 +181,60 @@ public class NetworkDoorTests : ServerTest
         Assert.DoesNotContain(warnings, line => line.Contains("the server holds all that it can", StringComparison.Ordinal));
     }
 }
+
+/// <summary>The door behind a trusted proxy: each client that it names is held to the limits of its own address and network.</summary>
+public class ProxyDoorTests : ServerTest
+{
+    const int PerAddress = 3;
+    const int PerNetwork = 6;
+    const int AllTogether = 20;
+
+    protected override bool Embedded => false;
+
+    private protected override ServerOptions Configure(ServerOptions options) => options with
+    {
+        TrustedProxies = [IPAddress.Loopback],
+        ConnectionsPerAddress = PerAddress,
+        ConnectionsPerNetwork = PerNetwork,
+        MaxConnections = AllTogether,
+    };
+
+    Task<Client> Through(string client) => Open(IPAddress.Loopback, forwardedFor: client);
+
+    [Fact]
+    public async Task A_client_named_by_the_proxy_holds_what_its_address_and_network_may_and_no_more_and_the_kept_share_holds()
+    {
+        // An address's sockets through the proxy and its own beside it count together.
+        for (int i = 0; i < PerAddress; i++)
+            await (await Through("127.0.20.1")).Hello();
+        await Connect(from: IPAddress.Parse("127.0.20.2"));
+        for (int i = 1; i < PerAddress; i++)
+            await (await Through("127.0.20.2")).Hello();
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.20.1"));
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.20.2"));
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.20.3"));
+
+        // Sockets that never say hello, from two networks, bring the server to its kept tenth.
+        foreach (string address in new[] { "127.0.21.1", "127.0.21.2", "127.0.22.1", "127.0.22.2" })
+        {
+            for (int i = 0; i < PerAddress; i++)
+                await Through(address);
+        }
+        await Through("127.0.23.1");
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.23.1"));
+
+        // A returning player from a network that holds none of them takes the last place, and then the server is full.
+        var returning = await (await Through("127.0.30.1")).Hello();
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.31.1"));
+        await returning.Sync();
+        Assert.False(returning.Closed);
+        Assert.Equal(
+        [
+            "[Server] warning: refused a connection: the address holds all that it may from 127.0.20.1",
+            "[Server] warning: refused a connection: the address holds all that it may from 127.0.20.2",
+            "[Server] warning: refused a connection: the network holds all that it may from 127.0.20.3",
+            "[Server] warning: refused a connection: the server is nearly full and the network holds many not signed in from 127.0.23.1",
+            "[Server] warning: refused a connection: the server holds all that it can from 127.0.0.1",
+        ], TakeWarnings().Distinct());
+    }
+}

@@ -45,7 +45,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             Admission.Heard(context);
             MeteredUpgrade.Install(context);
-            return next(context);
+            return _house.Guard.Admission.Serve(context, next);
         });
         _web.UseWebSockets();
         _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderKey));
