@@ -8,10 +8,10 @@ namespace Corvane.Server;
 
 /// <summary>
 /// The door of every connection, before a byte of it is read as HTTP: an address may hold only so many open at once, the addresses
-/// of one network only so many together, and all together only so many that the files never run out. Near that, the last places
-/// are kept for the networks that hold few connections not yet signed in, so that a crowd of unfinished ones, however many
-/// addresses it speaks from, is turned away first, a returning player from anywhere else still comes in, and every player already
-/// in plays on. A trusted proxy's connection is counted among all, and each request through it is counted, for as long as it lasts,
+/// of one network only so many together, and all together only so many that neither the files nor the memory run out. Near that,
+/// the last places are kept for the networks that hold few connections not yet signed in, so that a crowd of unfinished ones,
+/// however many addresses it speaks from, is turned away first, a returning player from anywhere else still comes in, and every
+/// player already in plays on. A trusted proxy's connection is counted among all, and each request through it is counted, for as long as it lasts,
 /// for the client that it names, against the same limits as that client's own connection would be.
 /// </summary>
 sealed class Admission(ServerOptions options, Warnings warnings)
