@@ -6,7 +6,7 @@ namespace Corvane.Server;
 
 /// <summary>
 /// The passwords that people choose most, from a published list of leaked ones that the build embeds: whoever guesses tries these
-/// first, so none of them keeps an account. Read once, when a password is first judged.
+/// first, so none of them may guard an account. Read once, when a password is first judged.
 /// </summary>
 static class CommonPasswords
 {
@@ -19,17 +19,12 @@ static class CommonPasswords
         const string Name = "passwords.json";
         using var stream = Assembly.GetExecutingAssembly().GetManifestResourceStream(Name)
             ?? throw new InvalidDataException($"The server was built without {Name}.");
-        var known = new HashSet<string>(StringComparer.OrdinalIgnoreCase);
-        foreach (string? password in JsonSerializer.DeserializeAsyncEnumerable(stream, PasswordJson.Default.String).ToBlockingEnumerable())
-        {
-            // Shorter ones are refused as too short anyway.
-            if (password is { Length: >= Passwords.LengthMin })
-                known.Add(password);
-        }
-        known.TrimExcess();
-        return known;
+        var list = JsonSerializer.Deserialize(stream, PasswordJson.Default.ListString) ?? throw new InvalidDataException($"{Name} holds nothing.");
+
+        // Shorter ones are refused as too short anyway.
+        return new HashSet<string>(list.Where(password => password.Length >= Passwords.LengthMin), StringComparer.OrdinalIgnoreCase);
     }
 }
 
-[JsonSerializable(typeof(string))]
+[JsonSerializable(typeof(List<string>))]
 sealed partial class PasswordJson : JsonSerializerContext;
