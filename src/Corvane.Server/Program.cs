@@ -98,7 +98,8 @@ static class Program
             if (line.GetValue(connections) is { } most)
                 options = options with { MaxConnections = most };
             await using var server = await GameServer.StartAsync(options);
-            options.Log(string.Create(CultureInfo.InvariantCulture, $"[Server] holds at most {options.MaxConnections:N0} connections at once (--max-connections)"));
+            options.Log(string.Create(
+                CultureInfo.InvariantCulture, $"[Server] holds at most {options.MaxConnections:N0} connections at once (--max-connections)"));
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         });

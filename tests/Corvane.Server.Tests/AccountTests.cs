@@ -304,7 +304,11 @@ public class AccountTests : ServerTest
                 Assert.True(code == answer, $"{name}: {answer}");
             }
         }
-        string[] ordinary = ["Alicia4458", "Alicla4458", "Émile", "Ζωή", "Мария", "نیلوفر", "יעל", "佐々木", "さくら", "김민준", "अनिल", "Nguyễn", "Mi\u0323lowx", "Mi\u0307\u0301lowx", "Kęstutis"];
+        string[] ordinary =
+        [
+            "Alicia4458", "Alicla4458", "Émile", "Ζωή", "Мария", "نیلوفر", "יעל", "佐々木", "さくら", "김민준", "अनिल", "Nguyễn",
+            "Mi\u0323lowx", "Mi\u0307\u0301lowx", "Kęstutis",
+        ];
         foreach (string name in ordinary)
             await (await Stranger()).Ask<ProfileMsg>(new SetName { name = name });
     }

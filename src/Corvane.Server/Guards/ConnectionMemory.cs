@@ -12,13 +12,16 @@ static class ConnectionMemory
     /// </summary>
     public const int PerConnection = 64 << 10;
 
-    /// <summary>All connections together may take a quarter of the memory that the process may use; the matches and the rest keep the others.</summary>
+    /// <summary>All connections together may take a quarter of the memory that the process may use; the matches keep the rest.</summary>
     const int Share = 4;
 
     /// <summary>Fewer than these would not let a family and its friends play.</summary>
     const int Least = 256;
 
-    /// <summary>The connections for the memory that this process may use: the machine's, or less where a container or the runtime's heap limit says so.</summary>
+    /// <summary>
+    /// The connections for the memory that this process may use: the machine's, or less where a container or the runtime's heap
+    /// limit says so.
+    /// </summary>
     public static int ForSockets() => ForSockets(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes);
 
     public static int ForSockets(long memoryBytes) => (int)Math.Clamp(memoryBytes / Share / PerConnection, Least, int.MaxValue);
