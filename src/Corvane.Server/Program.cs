@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 using System.Net;
 using Microsoft.Data.Sqlite;
 
@@ -73,7 +74,7 @@ static class Program
         };
         var connections = new Option<int?>("--max-connections")
         {
-            Description = "How many connections all addresses together may hold open at once; by default as many as the open files allow.",
+            Description = "How many connections all addresses together may hold open at once; by default as many as the open files and the memory allow.",
         };
         var command = new RootCommand("The Corvane game server.")
         {
@@ -94,9 +95,11 @@ static class Program
                 ConnectionsPerNetwork = line.GetValue(perNetwork),
                 Log = text => Console.WriteLine($"{TimeProvider.System.GetUtcNow():u} {text}"),
             };
-            await using var server = await GameServer.StartAsync(line.GetValue(connections) is { } most
-                ? options with { MaxConnections = most }
-                : options);
+            if (line.GetValue(connections) is { } most)
+                options = options with { MaxConnections = most };
+            await using var server = await GameServer.StartAsync(options);
+            options.Log(string.Create(
+                CultureInfo.InvariantCulture, $"[Server] holds at most {options.MaxConnections:N0} connections at once (--max-connections)"));
             await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         });

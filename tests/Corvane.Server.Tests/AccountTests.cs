@@ -74,7 +74,8 @@ public class AccountTests : ServerTest
             (new SetName(), "nameBad"), (Name("ab"), "nameBad"), (Name("12345"), "nameBad"), (Name("a b c"), "nameBad"),
             (Name(new string('a', 17)), "nameBad"), (Name("éMILE"), "nameTaken"), (Name("Admin2"), "nameReserved"),
             (Secure("abcd1"), "passShort"), (Secure(new string('x', 65)), "passLong"), (Secure("Password"), "passWeak"),
-            (Secure("ababab"), "passWeak"), (Secure("نیلوفر"), "passWeak"),
+            (Secure("ababab"), "passWeak"), (Secure("نیلوفر"), "passWeak"), (Secure("sunshine"), "passWeak"), (Secure("SunShine"), "passWeak"),
+            (Secure("trustno1"), "passWeak"),
         ];
         foreach (var (request, code) in cases)
             Assert.Equal(code, await client.Refusal(request));
@@ -249,6 +250,11 @@ public class AccountTests : ServerTest
         await Restart("DROP TABLE look_alikes; PRAGMA user_version = 1");
         foreach (string name in new[] { "DIfferent", "Renamer", "ℒeaver" })
             Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = name }));
+
+        // A file whose skeletons were entered before a dot on an "i" was seen to draw nothing new.
+        await Join("Mi\u0307lowx");
+        await Restart("DELETE FROM look_alikes; PRAGMA user_version = 2");
+        Assert.Equal("nameTaken", await (await Connect()).Refusal(new SetName { name = "Milowx" }));
     }
 
     [Theory]
@@ -292,13 +298,14 @@ public class AccountTests : ServerTest
     {
         int network = 100;
         async Task<Client> Stranger() => await Connect(from: IPAddress.Parse($"127.0.{network++}.1"));
-        foreach (string taken in new[] { "Alice4458", "Alice", "Tom", "Mister", "Jack", "Bill", "Yasmin", "Boss", "Zoë", "Bjorn" })
+        foreach (string taken in new[] { "Alice4458", "Alice", "Tom", "Mister", "Jack", "Bill", "Yasmin", "Boss", "Zoë", "Bjorn", "Milowx", "Jurgis" })
             await (await Stranger()).Ask<ProfileMsg>(new SetName { name = taken });
         await Restart();
         (string Code, string[] Names)[] cases =
         [
             ("nameTaken", ["Ａlice4458", "Alıce4458", "AIice4458", "A1ice4458", "alice4458", "aIice4458", "ᴀlice4458", "ȷack", "Biǁ", "Boſs"]),
             ("nameTaken", ["Zoe\u0308", "ZOË", "Bjom", "MIster"]),
+            ("nameTaken", ["Mi\u0307lowx", "Mı\u0307lowx", "jurgi\u0307s"]),
             ("nameReserved", ["ADMlN", "ꜱystem", "Corvane7", "Supp0rt", "GUEST"]),
             ("nameBad", ["Аlice4458", "Аlісе4458", "Ꭺlice4458", "ꓮlice4458", "Alice445৪", "Tⲟm", "Mⵏster", "Mוster", "Mاster", "Cⲟrvane"]),
             ("nameBad", ["Tomˌ", "Tomـ", "Yasmᵢn", "Admⵏn", "Supportˌ", "ᴬlice4458", "ΑƖice", "Zоё", "Z०ë", "Alice4458\u3164"]),
@@ -319,7 +326,11 @@ public class AccountTests : ServerTest
                 Assert.True(code == answer, $"{name}: {answer}");
             }
         }
-        string[] ordinary = ["Alicia4458", "Alicla4458", "Émile", "Ζωή", "Мария", "نیلوفر", "יעל", "佐々木", "さくら", "김민준", "अनिल", "Nguyễn"];
+        string[] ordinary =
+        [
+            "Alicia4458", "Alicla4458", "Émile", "Ζωή", "Мария", "نیلوفر", "יעל", "佐々木", "さくら", "김민준", "अनिल", "Nguyễn",
+            "Mi\u0323lowx", "Mi\u0307\u0301lowx", "Kęstutis",
+        ];
         foreach (string name in ordinary)
             await (await Stranger()).Ask<ProfileMsg>(new SetName { name = name });
     }

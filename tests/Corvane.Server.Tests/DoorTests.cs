@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using Corvane.Bench;
 
@@ -185,5 +186,127 @@ public class NetworkDoorTests : ServerTest
             "[Server] warning: refused a connection: the server is nearly full and the network holds many not signed in from 127.0.22.",
             StringComparison.Ordinal));
         Assert.DoesNotContain(warnings, line => line.Contains("the server holds all that it can", StringComparison.Ordinal));
+    }
+}
+
+/// <summary>The door behind a trusted proxy: each client that it names is held to the limits of its own address and network.</summary>
+public class ProxyDoorTests : ServerTest
+{
+    const int PerAddress = 3;
+    const int PerNetwork = 6;
+    const int AllTogether = 20;
+
+    protected override bool Embedded => false;
+
+    private protected override ServerOptions Configure(ServerOptions options) => options with
+    {
+        TrustedProxies = [IPAddress.Loopback],
+        ConnectionsPerAddress = PerAddress,
+        ConnectionsPerNetwork = PerNetwork,
+        MaxConnections = AllTogether,
+    };
+
+    Task<Client> Through(string client) => Open(IPAddress.Loopback, forwardedFor: client);
+
+    [Fact]
+    public async Task A_client_named_by_the_proxy_holds_what_its_address_and_network_may_and_no_more_and_the_kept_share_holds()
+    {
+        // An address's sockets through the proxy and its own beside it count together.
+        for (int i = 0; i < PerAddress; i++)
+            await (await Through("127.0.20.1")).Hello();
+        await Connect(from: IPAddress.Parse("127.0.20.2"));
+        for (int i = 1; i < PerAddress; i++)
+            await (await Through("127.0.20.2")).Hello();
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.20.1"));
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.20.2"));
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.20.3"));
+
+        // Sockets that never say hello, from two networks, bring the server to its kept tenth.
+        foreach (string address in new[] { "127.0.21.1", "127.0.21.2", "127.0.22.1", "127.0.22.2" })
+        {
+            for (int i = 0; i < PerAddress; i++)
+                await Through(address);
+        }
+        await Through("127.0.23.1");
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.23.1"));
+
+        // A returning player from a network that holds none of them takes the last place, and then the server is full.
+        var returning = await (await Through("127.0.30.1")).Hello();
+        await Assert.ThrowsAnyAsync<Exception>(() => Through("127.0.31.1"));
+        await returning.Sync();
+        Assert.False(returning.Closed);
+        Assert.Equal(
+        [
+            "[Server] warning: refused a connection: the address holds all that it may from 127.0.20.1",
+            "[Server] warning: refused a connection: the address holds all that it may from 127.0.20.2",
+            "[Server] warning: refused a connection: the network holds all that it may from 127.0.20.3",
+            "[Server] warning: refused a connection: the server is nearly full and the network holds many not signed in from 127.0.23.1",
+            "[Server] warning: refused a connection: the server holds all that it can from 127.0.0.1",
+        ], TakeWarnings().Distinct());
+    }
+}
+
+/// <summary>The server as an operator starts it, with no limit of connections given, where memory is scarcer than open files.</summary>
+public sealed class MemoryDoorTests : IDisposable
+{
+    /// <summary>What the runtime is told that the process may use: far less than this machine has, as on a small host.</summary>
+    const long Memory = 128 << 20;
+
+    readonly string _dataDir = Directory.CreateTempSubdirectory("corvane-server-").FullName;
+
+    public void Dispose() => Directory.Delete(_dataDir, recursive: true);
+
+    [Fact]
+    public async Task Guests_from_many_networks_hold_no_more_connections_than_the_memory_allows()
+    {
+        int most = ConnectionMemory.ForSockets(Memory);
+        var start = new ProcessStartInfo("dotnet", [typeof(GameServer).Assembly.Location, "--data-dir", _dataDir, "--urls", ServerOptions.AnyPort])
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DOTNET_GCHeapHardLimit"] = $"0x{Memory:X}" },
+        };
+        using var server = Process.Start(start)!;
+        List<Client> guests = [];
+        try
+        {
+            string listening = await server.StandardOutput.ReadLineAsync() ?? "";
+            int port = new Uri(listening.Split(' ')[^1]).Port;
+            Assert.EndsWith($"holds at most {most:N0} connections at once (--max-connections)", await server.StandardOutput.ReadLineAsync());
+
+            // Each network, address by address, sends more guests than the server has places for them all.
+            int refused = 0;
+            for (int network = 0; network < 6; network++)
+            {
+                var tries = Enumerable.Range(0, most / 5).Select(async i =>
+                {
+                    try
+                    {
+                        return await (await Client.Open(port, IPAddress.Parse($"127.1.{network}.{1 + i / 30}"))).Hello();
+                    }
+                    catch (Exception e) when (e is System.Net.WebSockets.WebSocketException or IOException)
+                    {
+                        return null;
+                    }
+                });
+                foreach (var guest in await Task.WhenAll(tries))
+                {
+                    if (guest == null)
+                        refused++;
+                    else
+                        guests.Add(guest);
+                }
+            }
+            foreach (var guest in guests)
+                await guest.Sync();
+            // The last tenth is kept from networks that hold many not signed in, as guests are.
+            Assert.InRange(guests.Count(guest => !guest.Closed), most / 2, most);
+            Assert.True(refused >= 6 * (most / 5) - most, $"{refused} refused");
+        }
+        finally
+        {
+            guests.ForEach(guest => guest.Dispose());
+            server.Kill(entireProcessTree: true);
+            await server.WaitForExitAsync();
+        }
     }
 }

@@ -219,6 +219,29 @@ public class HostingTests : ServerTest
     }
 
     [Fact]
+    public async Task A_link_in_the_data_folder_leaves_the_file_that_it_points_at_as_it_was()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
+        string outside = Path.Combine(DataDir, "notes.txt");
+        File.WriteAllText(outside, "the owner's own");
+        File.SetUnixFileMode(outside, shared);
+        Directory.CreateDirectory(OtherDir);
+        File.CreateSymbolicLink(Path.Combine(OtherDir, "server.notes"), outside);
+        string old = Path.Combine(OtherDir, "server.old");
+        File.WriteAllText(old, "");
+        File.SetUnixFileMode(old, shared);
+
+        await using (await GameServer.StartAsync(new ServerOptions(OtherDir) { Urls = ServerOptions.AnyPort, Log = _ => { } }))
+        {
+        }
+        new Operator(OtherDir).MakeCode(new Gift(GiftKind.Coins, 10));
+        Assert.Equal(shared, File.GetUnixFileMode(outside));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(old));
+    }
+
+    [Fact]
     public async Task A_damaged_database_is_refused_at_start_with_the_file_and_its_backup_named_and_is_left_as_it_was()
     {
         var options = new ServerOptions(OtherDir) { Urls = ServerOptions.AnyPort, Embedded = true, Log = _ => { } };

@@ -30,7 +30,9 @@ static class LookAlikes
     {
         var unicode = UnicodeTables.Shared.Value;
         var mapped = new StringBuilder(text.Length);
-        foreach (var rune in unicode.Decompose(text).EnumerateRunes())
+        var decomposed = new StringBuilder(unicode.Decompose(text));
+        DropRedrawnDots(decomposed, unicode);
+        foreach (var rune in decomposed.ToString().EnumerateRunes())
         {
             // What shows nothing leaves a name looking like the rest of it.
             if (unicode.IsIgnorable(rune))
@@ -39,10 +41,43 @@ static class LookAlikes
             mapped.Append(prototype ?? rune.ToString());
         }
         var skeleton = new StringBuilder(unicode.Decompose(mapped.ToString()));
+        DropRedrawnDots(skeleton, unicode);
         foreach (var (pair, letter) in Ligatures)
             skeleton.Replace(pair, letter);
         return skeleton.ToString();
     }
+
+    /// <summary>
+    /// Takes out each dot above that falls on the dot of a soft-dotted letter, as in "i" with U+0307, which draws the same "i". A dot
+    /// followed by another mark above stays: there the letter's own dot gives way to that mark, and the added dot is what shows.
+    /// </summary>
+    static void DropRedrawnDots(StringBuilder text, UnicodeTables unicode)
+    {
+        const char DotAbove = '\u0307';
+        const int Above = 230;
+        bool softDotted = false;
+        for (int i = 0; i < text.Length; i++)
+        {
+            int code = CodeAt(text, i);
+            int width = code > 0xFFFF ? 2 : 1;
+            int mark = unicode.CombiningClassOf(code);
+            bool nextAbove = i + width < text.Length && unicode.CombiningClassOf(CodeAt(text, i + width)) == Above;
+            if (text[i] == DotAbove && softDotted && !nextAbove)
+            {
+                text.Remove(i--, 1);
+                continue;
+            }
+            // Marks below and through a letter leave its dot where it was; a letter or a mark above ends what the dot can fall on.
+            if (mark == 0)
+                softDotted = unicode.IsSoftDotted(code);
+            else if (mark == Above)
+                softDotted = false;
+            i += width - 1;
+        }
+    }
+
+    static int CodeAt(StringBuilder text, int at) =>
+        char.IsHighSurrogate(text[at]) && at + 1 < text.Length ? char.ConvertToUtf32(text[at], text[at + 1]) : text[at];
 
     static Dictionary<char, string> Table(params (string From, string To)[] rows) => rows.ToDictionary(row => row.From[0], row => row.To);
 }

@@ -3,7 +3,7 @@ namespace Corvane.Server;
 /// <summary>Securing an account and signing in to it. Hashing leaves the loop, so whatever was read before it is checked again.</summary>
 sealed class Passwords(House house)
 {
-    const int LengthMin = 6;
+    public const int LengthMin = 6;
     const int LengthMax = 64;
     const int DistinctCharactersMin = 3;
 
@@ -101,7 +101,8 @@ sealed class Passwords(House house)
         if (password.Length > LengthMax)
             return Refusal.PassLong;
         bool guessable = password.Distinct().Count() < DistinctCharactersMin
-            || WellKnown.Append(name).Any(known => known.Contains(password, StringComparison.OrdinalIgnoreCase));
+            || WellKnown.Append(name).Any(known => known.Contains(password, StringComparison.OrdinalIgnoreCase))
+            || CommonPasswords.Contains(password);
         return guessable ? Refusal.PassWeak : null;
     }
 

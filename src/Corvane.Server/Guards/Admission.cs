@@ -8,10 +8,11 @@ namespace Corvane.Server;
 
 /// <summary>
 /// The door of every connection, before a byte of it is read as HTTP: an address may hold only so many open at once, the addresses
-/// of one network only so many together, and all together only so many that the files never run out. Near that, the last places
-/// are kept for the networks that hold few connections not yet signed in, so that a crowd of unfinished ones, however many
-/// addresses it speaks from, is turned away first, a returning player from anywhere else still comes in, and every player already
-/// in plays on.
+/// of one network only so many together, and all together only so many that neither the files nor the memory run out. Near that,
+/// the last places are kept for the networks that hold few connections not yet signed in, so that a crowd of unfinished ones,
+/// however many addresses it speaks from, is turned away first, a returning player from anywhere else still comes in, and every
+/// player already in plays on. A trusted proxy's connection is counted among all, and each request through it is counted, for as long as it lasts,
+/// for the client that it names, against the same limits as that client's own connection would be.
 /// </summary>
 sealed class Admission(ServerOptions options, Warnings warnings)
 {
@@ -44,9 +45,9 @@ sealed class Admission(ServerOptions options, Warnings warnings)
     {
         var address = Plain((connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None);
 
-        // A proxy speaks for many; its clients are told apart, and budgeted, once their requests name them.
+        // A proxy speaks for many; its clients are told apart, and counted, once their requests name them.
         bool proxy = options.TrustedProxies.Contains(address);
-        var ticket = new Ticket(this, proxy ? null : Household.Of(address), proxy ? null : Household.NetworkOf(address));
+        var ticket = new Ticket(this, proxy ? null : address, ownsConnection: true);
         if (Refuses(ticket) is { } why)
         {
             warnings.Warn(why, address);
@@ -66,15 +67,50 @@ sealed class Admission(ServerOptions options, Warnings warnings)
         }
     }
 
+    /// <summary>
+    /// Serves a request with <paramref name="next"/>, once the client that a trusted proxy names in it has a place like that of a
+    /// connection of its own; answers 503 and closes the proxy's connection when the client's address, its network or the kept
+    /// share of the server has none. Runs after the forwarded headers are read; a direct connection was counted at the door.
+    /// </summary>
+    public async Task Serve(HttpContext context, RequestDelegate next)
+    {
+        var client = Plain(context.Connection.RemoteIpAddress ?? IPAddress.None);
+        if (ConnectionTicketOf(context) is not { Household: null } || options.TrustedProxies.Contains(client))
+        {
+            await next(context);
+            return;
+        }
+        var claim = new Ticket(this, client, ownsConnection: false);
+        if (Refuses(claim) is { } why)
+        {
+            warnings.Warn(why, client);
+            context.Response.StatusCode = StatusCodes.Status503ServiceUnavailable;
+            context.Response.Headers.Connection = "close";
+            return;
+        }
+        context.Items[Ticket.Key] = claim;
+        try
+        {
+            await next(context);
+        }
+        finally
+        {
+            Leave(claim);
+        }
+    }
+
     /// <summary>Notes on a request that its connection has finished one, so that a connection that lingers is not taken for a slow one.</summary>
     public static void Heard(HttpContext context)
     {
-        if (TicketOf(context) is { } ticket)
+        if (ConnectionTicketOf(context) is { } ticket)
             ticket.Heard = true;
     }
 
-    /// <summary>What the door knows of a request's connection, to be told when somebody signs in on it.</summary>
+    /// <summary>What the door knows of a request's client, to be told when somebody signs in on it.</summary>
     public static Ticket? TicketOf(HttpContext context) =>
+        context.Items.TryGetValue(Ticket.Key, out object? claim) ? (Ticket)claim! : ConnectionTicketOf(context);
+
+    static Ticket? ConnectionTicketOf(HttpContext context) =>
         context.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(Ticket.Key, out object? ticket) == true ? (Ticket)ticket! : null;
 
     public static IPAddress Plain(IPAddress address) => address.IsIPv4MappedToIPv6 ? address.MapToIPv4() : address;
@@ -83,7 +119,9 @@ sealed class Admission(ServerOptions options, Warnings warnings)
     {
         lock (_lock)
         {
-            if (_total >= options.MaxConnections)
+            // A request through a proxy comes on a connection that is counted already.
+            int others = ticket.OwnsConnection ? _total : _total - 1;
+            if (ticket.OwnsConnection && _total >= options.MaxConnections)
                 return "refused a connection: the server holds all that it can";
             if (ticket.Household is not { } household || ticket.NetworkOf is not { } place)
             {
@@ -96,9 +134,10 @@ sealed class Admission(ServerOptions options, Warnings warnings)
             var network = _networks.GetValueOrDefault(place) ?? new Network();
             if (network.Open >= options.ConnectionsPerNetwork)
                 return "refused a connection: the network holds all that it may";
-            if (_total >= options.MaxConnections - Kept && network.Unsigned >= Many)
+            if (others >= options.MaxConnections - Kept && network.Unsigned >= Many)
                 return "refused a connection: the server is nearly full and the network holds many not signed in";
-            _total++;
+            if (ticket.OwnsConnection)
+                _total++;
             _open[household] = open + 1;
             _networks[place] = network;
             network.Open++;
@@ -111,7 +150,8 @@ sealed class Admission(ServerOptions options, Warnings warnings)
     {
         lock (_lock)
         {
-            _total--;
+            if (ticket.OwnsConnection)
+                _total--;
             if (ticket.Household is not { } household || ticket.NetworkOf is not { } place)
                 return;
             if (_open[household] == 1)
@@ -147,18 +187,31 @@ sealed class Admission(ServerOptions options, Warnings warnings)
         public int Unsigned;
     }
 
-    /// <summary>One connection as the door counts it, from its admission until it closes.</summary>
+    /// <summary>
+    /// One connection as the door counts it, from its admission until it closes; or one request through a trusted proxy, as its
+    /// client's, until it ends.
+    /// </summary>
     public sealed class Ticket
     {
         public const string Key = "Corvane.Admission";
 
         readonly Admission _door;
 
-        internal Ticket(Admission door, IPAddress? household, IPAddress? network) => (_door, Household, NetworkOf) = (door, household, network);
+        /// <param name="client">Null for a trusted proxy's connection, whose requests each name their own.</param>
+        internal Ticket(Admission door, IPAddress? client, bool ownsConnection)
+        {
+            _door = door;
+            OwnsConnection = ownsConnection;
+            Household = client == null ? null : Server.Household.Of(client);
+            NetworkOf = client == null ? null : Server.Household.NetworkOf(client);
+        }
 
         public bool Heard;
 
-        /// <summary>Null for a trusted proxy's connection, which the door leaves to the proxy.</summary>
+        /// <summary>Whether this counts a connection among all, rather than a request on a proxy's connection.</summary>
+        public bool OwnsConnection { get; }
+
+        /// <summary>Null for a trusted proxy's connection, whose clients are counted by their requests.</summary>
         public IPAddress? Household { get; }
 
         public IPAddress? NetworkOf { get; }

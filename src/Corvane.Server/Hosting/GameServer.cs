@@ -45,7 +45,7 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
         {
             Admission.Heard(context);
             MeteredUpgrade.Install(context);
-            return next(context);
+            return _house.Guard.Admission.Serve(context, next);
         });
         _web.UseWebSockets();
         _web.Run(context => context.Request.Path == "/ws" ? Accept(context) : WebPages.Serve(context, options.FolderKey));
@@ -119,6 +119,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
             // A connection that dawdles over its request, or lies idle between two, holds a file and memory for nothing.
             kestrel.Limits.RequestHeadersTimeout = options.RequestTimeout;
             kestrel.Limits.KeepAliveTimeout = options.RequestTimeout;
+
+            // The door counts connections: one that carried many requests at once would let each of its sockets pass for none.
+            kestrel.Limits.Http2.MaxStreamsPerConnection = 1;
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => connection => admission.Admit(connection, next)));
         });
         if (!options.Embedded)

@@ -57,8 +57,11 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>Connections that all the addresses of one network (an IPv4 /24, an IPv6 /48) may hold open at once together.</summary>
     public int ConnectionsPerNetwork { get; init; } = DefaultConnectionsPerNetwork;
 
-    /// <summary>Connections that all addresses together may hold open at once: by default as many as the open files allow.</summary>
-    public int MaxConnections { get; init; } = OpenFiles.ForSockets();
+    /// <summary>
+    /// Connections that all addresses together may hold open at once: by default as many as both the open files and the memory
+    /// allow.
+    /// </summary>
+    public int MaxConnections { get; init; } = Math.Min(OpenFiles.ForSockets(), ConnectionMemory.ForSockets());
 
     /// <summary>How long a connection may take over a request's headers, and stay idle between two requests.</summary>
     public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(5);

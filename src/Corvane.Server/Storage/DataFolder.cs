@@ -34,8 +34,10 @@ static class DataFolder
         }
         foreach (string path in ServerFiles.SelectMany(pattern => Directory.EnumerateFiles(dataDir, pattern)))
         {
-            if ((File.GetUnixFileMode(path) & ~OwnerFile) != 0)
-                File.SetUnixFileMode(path, OwnerFile);
+            // A mode set by path lands on whatever a link points at, which may be any file of the owner's outside the folder.
+            var file = new FileInfo(path);
+            if (file.LinkTarget == null && (file.UnixFileMode & ~OwnerFile) != 0)
+                file.UnixFileMode = OwnerFile;
         }
     }
 

@@ -34,6 +34,9 @@ static class Schema
             CREATE INDEX look_alikes_by_account ON look_alikes (account);
             """,
             AccountStore.EnterAllLooks),
+
+        // Names are told apart more finely than when their skeletons were entered.
+        new("DELETE FROM look_alikes;", AccountStore.EnterAllLooks),
     ];
 
     /// <param name="Then">Fills what the statements made, for the rows that are already there.</param>

@@ -108,6 +108,9 @@ sealed class ServerSuite : Suite
         string listening = await server.StandardOutput.ReadLineAsync() ?? throw new InvalidOperationException("The server did not start.");
         var endpoint = new Uri($"ws://127.0.0.1:{new Uri(listening.Split(' ')[^1]).Port}/ws");
 
+        // Next it says how many connections it holds at most, before anything of the load.
+        _ = await server.StandardOutput.ReadLineAsync();
+
         var log = new ServerLog(server.StandardOutput);
         string newcomer = tokens[^1];
         tokens = tokens[..^1];

@@ -32,6 +32,9 @@ sealed class UnicodeTables
     /// <summary>Ranges of the characters that show nothing of their own, in order.</summary>
     readonly List<(int First, int Last)> _ignorable = [];
 
+    /// <summary>Ranges of the letters whose dot gives way to a mark above them ("i", "j" and their kin), in order.</summary>
+    readonly List<(int First, int Last)> _softDotted = [];
+
     UnicodeTables()
     {
         foreach (var character in Read("UnicodeData.json", UnicodeJson.Default.CharacterFile).UnicodeData)
@@ -58,6 +61,8 @@ sealed class UnicodeTables
         ReadRanges("DerivedCoreProperties.json", "Default_Ignorable_Code_Point"u8, _ignorable);
         ReadRanges("PropList.json", "Variation_Selector"u8, _ignorable);
         _ignorable.Sort();
+        ReadRanges("PropList.json", "Soft_Dotted"u8, _softDotted);
+        _softDotted.Sort();
         foreach (var (name, prototype) in Read("confusables.json", UnicodeJson.Default.DictionaryStringString))
         {
             if (Rune.TryGetRuneAt(name, 0, out var from) && from.Utf16SequenceLength == name.Length)
@@ -74,6 +79,12 @@ sealed class UnicodeTables
 
     /// <summary>Whether a character shows nothing of its own, so that a text reads the same without it.</summary>
     public bool IsIgnorable(Rune rune) => Find(_ignorable, rune.Value, entry => entry) >= 0;
+
+    /// <summary>Whether a letter is drawn with a dot of its own, which a dot above it draws again in the same place.</summary>
+    public bool IsSoftDotted(int code) => Find(_softDotted, code, entry => entry) >= 0;
+
+    /// <summary>The canonical combining class of a character: 0 for a letter, 230 for a mark above.</summary>
+    public int CombiningClassOf(int code) => Class(code);
 
     /// <summary>Text with every character decomposed as far as it goes, and the marks of each letter in their canonical order.</summary>
     public string Decompose(string text)
