@@ -49,7 +49,8 @@ public static class Pointers
         pointer.MoveTo(input.Position);
         switch (input.Kind)
         {
-            case InputKind.PointerDown when !AimedAtWhatWent(pointer) && AimOf(pointer.Position, pointer.Target) is { Nowhere: false } aim:
+            case InputKind.PointerDown when !AimedAtWhatWent(pointer.Target, pointer.Hovered)
+                && AimOf(pointer.Position, pointer.Target) is { Nowhere: false } aim && !AimedAtWhatWent(aim.At, aim.At):
                 AnyWentDown = true;
                 var spotOn = aim.At != pointer.Target && _last is { } before ? before.SpotOn : (aim.At as Element)?.ToLocal(pointer.Position);
                 _last = new LastPress(input.Pointer, pointer.Position, Clock.Elapsed, Footing.Of(aim.At), spotOn);
@@ -77,10 +78,11 @@ public static class Pointers
     /// <summary>
     /// Whether a press comes after a click of the same frame that acted where it lands: on the very control, which acts once for one
     /// tap however often the system reports it, or on something that the click put up and that nobody has seen yet. Such a press
-    /// was aimed at what was drawn before, so it goes nowhere.
+    /// was aimed at what was drawn before, so it goes nowhere. It holds as well for the control that a double-click's second press
+    /// is sent on to, wherever an animation has carried it.
     /// </summary>
-    static bool AimedAtWhatWent(Pointer pointer) =>
-        _clickedAt is { } since && (pointer.Target is { } target && Clicked.Contains(target) || CameSince(pointer.Hovered, since));
+    static bool AimedAtWhatWent(Node? target, Node? hovered) =>
+        _clickedAt is { } since && (target != null && Clicked.Contains(target) || CameSince(hovered, since));
 
     static bool CameSince(Node? node, long since) => node != null && (node.Appeared > since || CameSince(node.Parent, since));
 

@@ -135,6 +135,33 @@ public sealed class PointerTests : InterfaceFixture
     }
 
     [Fact]
+    public void ADoubleClicksSecondPressReportedTwiceActsOnceOnTheControlItIsSentOnTo()
+    {
+        var holder = Box(Root, 400, 400).Element;
+        void Build(int item)
+        {
+            holder.DestroyChildren();
+            var button = Box(holder, 200, 100, x: 60).Node.Add<Button>();
+            button.Node.Name = "arrow";
+            // The screen turns as it comes in, so the arrow made anew stands away from the pointer.
+            holder.Angle = item == 0 ? 0 : 90;
+            button.Clicked += () =>
+            {
+                _clicks++;
+                Build(item + 1);
+            };
+        }
+        Build(0);
+
+        var point = Middle + new Vector2(120, 0);
+        Game.Tap(point);
+        Game.Host.Post(new InputEvent(InputKind.PointerDown, point));
+        Game.Host.Post(new InputEvent(InputKind.PointerUp, point));
+        Game.Tap(point);
+        Assert.Equal(2, _clicks);
+    }
+
+    [Fact]
     public void GroupsClipsAndNestedLayersDecideWhatIsHit()
     {
         var lifted = Box(Root, 100, 100).Element;
