@@ -68,7 +68,7 @@ abstract class Reel(float scale, int rate, Colour stage)
 
     SKBitmap PaintDeep(int width, int height, Action<SKCanvas> paint)
     {
-        var bitmap = Grain.Deep((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
+        var bitmap = FilmGrain.Deep((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
         using var canvas = new SKCanvas(bitmap);
         canvas.Scale(scale);
         paint(canvas);
@@ -86,7 +86,7 @@ abstract class Reel(float scale, int rate, Colour stage)
             if (light < 1)
                 canvas.Wash(stage.Alpha(1 - light));
         }
-        using var picture = Grain.Settle(deep, frame);
+        using var picture = FilmGrain.Settle(deep, frame);
         using var pixels = picture.PeekPixels();
         using var jpeg = pixels.Encode(FrameFormat) ?? throw new AssetException("A film's frame cannot be encoded.");
         return jpeg.ToArray();

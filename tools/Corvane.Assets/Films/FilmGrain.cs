@@ -6,7 +6,7 @@ namespace Corvane.Assets.Films;
 /// Frames are painted at half-float depth and brought down to eight bits with a fine noise, so that a slow glow in the dark fades
 /// smoothly instead of in rings, and the noise still survives the frame's compression.
 /// </summary>
-static class Grain
+static class FilmGrain
 {
     /// <summary>Its reach either side, in steps of the eight-bit scale. Half a step is lost to compression at a frame's quality.</summary>
     const float Reach = 1.25f;
