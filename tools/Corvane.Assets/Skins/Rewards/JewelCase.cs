@@ -4,8 +4,9 @@ using static Corvane.Assets.Skins.Hue;
 namespace Corvane.Assets.Skins;
 
 /// <summary>
-/// The luxury theme's reward: a flat-topped case seen from the front and a little above, in a box of 100 units with its
-/// feet at 90. It shares the chests' names, so that either theme's picture serves the same reveal.
+/// The luxury theme's reward: a tall case seen from the front and a little above, in a box of 100 units with its feet at 93,
+/// each grade richer in gold, stones and light than the one below. It shares the chests' names, so that either theme's picture
+/// serves the same reveal.
 /// </summary>
 sealed record JewelCase(string Name, Colour Body, Colour Lining, Colour Stone, int Grade)
 {
