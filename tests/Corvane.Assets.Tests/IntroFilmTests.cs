@@ -21,7 +21,7 @@ public sealed class IntroFilmTests(ITestOutputHelper output)
     public void TheTitleFilmShowsTheBreakAndThenTheMenusLogo()
     {
         const float PixelsPerUnit = 0.5f;
-        var (framesPerSecond, frames) = Frames(new TitleReel(PixelsPerUnit).Shoot());
+        var (framesPerSecond, frames) = Frames(new TitleReel(PixelsPerUnit, 30).Shoot());
         using var logo = SKBitmap.Decode(Theme.Toon.Picture("UI2/logo", Logo.Width, Logo.Height, p => p.Cutout(Logo.Paint), 1).Make()[0].Bytes);
         var (ink, cells) = Cells(logo, new SKRectI(0, 0, logo.Width, logo.Height));
 
@@ -40,6 +40,23 @@ public sealed class IntroFilmTests(ITestOutputHelper output)
         Assert.True(first >= 0, "the film never shows the menu's logo");
         Assert.True(first >= BreakSeen * framesPerSecond, $"the logo shows {first / (double)framesPerSecond:0.00} s in");
         Assert.True(scores[^(framesPerSecond / 2)] >= Shown, "the film does not end on the logo");
+    }
+
+    [Theory]
+    [InlineData("Intro/intro1_hd", 1600, 900, 30, false)]
+    [InlineData("Intro/intro1_hd", 1920, 1080, 30, false)]
+    [InlineData("Intro/intro1_hd", 1920, 1000, 60, false)]
+    [InlineData("Intro/intro1_hd", 1920, 1080, 60, true)]
+    [InlineData("Intro/intro1_sd", 800, 450, 30, true)]
+    public void OnlyAFilmThatFillsAComputersScreenSmoothlyIsPackaged(string path, int width, int height, int rate, bool passes)
+    {
+        var film = new byte[24];
+        "FILM"u8.CopyTo(film);
+        foreach (var (i, number) in new[] { width, height, rate, 1 }.Index())
+            BinaryPrimitives.WriteInt32LittleEndian(film.AsSpan(4 + 4 * i), number);
+        var check = Record.Exception(() => FilmCheck.Passed(path, film));
+        Assert.Equal(passes, check == null);
+        Assert.True(passes || check is AssetException);
     }
 
     /// <summary>The frames per second and each frame's picture file.</summary>

@@ -24,7 +24,7 @@ public sealed class FilmPlayerTests : IDisposable
 
         _player.Play();
         _game.Step(1, frameSeconds: 1.01);
-        Assert.Equal(30, _player.Frame);
+        Assert.Equal((int)(1.01 * _player.FrameCount / _player.Length), _player.Frame);
         _game.Await(() => Brightness() > 40);
         var sound = new float[2 * Audio.Rate];
         Audio.Mix(sound);

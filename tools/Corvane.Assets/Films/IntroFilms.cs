@@ -11,7 +11,12 @@ sealed class IntroFilms() : PaintedFamily(["Films", "Skins/Scenes/Logo.cs", "Ski
     public override bool IsSlow => true;
 
     public override IEnumerable<Job> Jobs() =>
-        from size in new[] { (Suffix: "_hd", Scale: 1f), (Suffix: "_sd", Scale: 0.5f) }
-        from film in new (string Name, Func<float, Reel> Make)[] { ("intro1", s => new StudioReel(s)), ("intro2", s => new TitleReel(s)) }
-        select Job.Bytes($"Intro/{film.Name}{size.Suffix}", ".film", () => film.Make(size.Scale).Shoot());
+        // A computer's film meets a 1080p screen pixel for pixel, at a rate for its motion; a phone's keeps its package small.
+        from size in new[] { (Suffix: "_hd", Scale: 1.2f, Rate: 60), (Suffix: "_sd", Scale: 0.5f, Rate: 30) }
+        from film in new (string Name, Func<float, int, Reel> Make)[]
+        {
+            ("intro1", (scale, rate) => new StudioReel(scale, rate)), ("intro2", (scale, rate) => new TitleReel(scale, rate)),
+        }
+        let path = $"Intro/{film.Name}{size.Suffix}"
+        select Job.Bytes(path, ".film", () => FilmCheck.Passed(path, film.Make(size.Scale, size.Rate).Shoot()));
 }

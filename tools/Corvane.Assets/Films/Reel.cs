@@ -4,12 +4,12 @@ namespace Corvane.Assets.Films;
 
 /// <summary>A short film on a canvas of 1600 by 900 units. It fades from and to its stage colour, which its edges also keep.</summary>
 /// <param name="scale">Pixels to a unit.</param>
-abstract class Reel(float scale, Colour stage)
+/// <param name="rate">Frames a second.</param>
+abstract class Reel(float scale, int rate, Colour stage)
 {
     protected const int Width = 1600;
     protected const int Height = 900;
 
-    const int FramesPerSecond = 30;
     const float FadeIn = 0.25f;
     const float FadeOut = 0.3f;
 
@@ -26,16 +26,16 @@ abstract class Reel(float scale, Colour stage)
     /// <summary>The film's file, in the layout that the engine's player reads.</summary>
     public byte[] Shoot()
     {
-        int frames = (int)MathF.Round(Seconds * FramesPerSecond);
-        using var backdrop = Raster.Paint(Width, Height, PaintBackdrop, scale);
+        int frames = (int)MathF.Round(Seconds * rate);
+        using var backdrop = PaintDeep(Width, Height, PaintBackdrop);
         using var file = new MemoryStream();
         using var writer = new BinaryWriter(file);
         writer.Write("FILM"u8);
-        foreach (int number in new[] { backdrop.Width, backdrop.Height, FramesPerSecond, frames })
+        foreach (int number in new[] { backdrop.Width, backdrop.Height, rate, frames })
             writer.Write(number);
         // A film is the longest single job of a build, and its frames do not depend on one another.
         var pictures = Enumerable.Range(0, frames).AsParallel().AsOrdered()
-            .Select(frame => Expose(backdrop, Seconds * frame / (frames - 1)));
+            .Select(frame => Expose(backdrop, frame, Seconds * frame / (frames - 1)));
         foreach (byte[] part in pictures.Prepend(OpusWriter.Write(SoundTrack())))
         {
             writer.Write(part.Length);
@@ -60,21 +60,33 @@ abstract class Reel(float scale, Colour stage)
     protected static float Swell(float t, float from, float to) => MathF.Max(0, MathF.Sin(MathF.PI * Progress(t, from, to)));
 
     /// <summary>Paints something costly once, to be placed on many frames.</summary>
-    protected Cutout Cut(SKRect box, Action<SKCanvas> paint) => new(box, Raster.Paint((int)box.Width, (int)box.Height, canvas =>
+    protected Cutout Cut(SKRect box, Action<SKCanvas> paint) => new(box, PaintDeep((int)box.Width, (int)box.Height, canvas =>
     {
         canvas.Translate(-box.Left, -box.Top);
         paint(canvas);
-    }, scale));
+    }));
 
-    byte[] Expose(SKBitmap backdrop, float t)
+    SKBitmap PaintDeep(int width, int height, Action<SKCanvas> paint)
     {
-        using var picture = backdrop.Copy();
-        using var canvas = new SKCanvas(picture);
+        var bitmap = FilmGrain.Deep((int)MathF.Round(width * scale), (int)MathF.Round(height * scale));
+        using var canvas = new SKCanvas(bitmap);
         canvas.Scale(scale);
-        Paint(canvas, t);
-        float light = Signal.Rise(t, FadeIn) * Signal.Rise(Seconds - t, FadeOut);
-        if (light < 1)
-            canvas.Wash(stage.Alpha(1 - light));
+        paint(canvas);
+        return bitmap;
+    }
+
+    byte[] Expose(SKBitmap backdrop, int frame, float t)
+    {
+        using var deep = backdrop.Copy();
+        using (var canvas = new SKCanvas(deep))
+        {
+            canvas.Scale(scale);
+            Paint(canvas, t);
+            float light = Signal.Rise(t, FadeIn) * Signal.Rise(Seconds - t, FadeOut);
+            if (light < 1)
+                canvas.Wash(stage.Alpha(1 - light));
+        }
+        using var picture = FilmGrain.Settle(deep, frame);
         using var pixels = picture.PeekPixels();
         using var jpeg = pixels.Encode(FrameFormat) ?? throw new AssetException("A film's frame cannot be encoded.");
         return jpeg.ToArray();

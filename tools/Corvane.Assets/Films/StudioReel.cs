@@ -14,6 +14,9 @@ sealed class StudioReel : Reel
     const float RestAt = 1.35f;
     const float HitX = 1010;
 
+    /// <summary>How much nearer the logo has come by the film's end: a slow push that keeps the held logo alive.</summary>
+    const float Push = 0.055f;
+
     static readonly Colour Ice = "#6fb4ff";
 
     readonly FilmBall _cueBall = new(0);
@@ -21,7 +24,7 @@ sealed class StudioReel : Reel
     readonly List<(SKPath Outline, Cutout Face, float ShownAt)> _letters = [];
     readonly float _restX;
 
-    public StudioReel(float scale) : base(scale, new SKColor(1, 2, 7))
+    public StudioReel(float scale, int rate) : base(scale, rate, new SKColor(1, 2, 7))
     {
         SKPath[] glyphs = [.. Word.Select(letter => letter == 'O' ? Shape.Circle(0, 0, Radius) : Glyph(letter))];
         float x = (Width - glyphs.Sum(glyph => glyph.TightBounds.Width) - Word[..^1].Sum(GapAfter)) / 2;
@@ -51,6 +54,9 @@ sealed class StudioReel : Reel
     {
         const float mirrorDepth = 150;
         canvas.Motes(new SKRect(200, 230, 1400, 520), Ice, t);
+        // The push centres on the mirror's edge, so the logo and its reflection stay on the line that the backdrop paints.
+        using var near = canvas.At(Width / 2f, Floor, scale: 1 + Push * t / Seconds);
+        canvas.Translate(-Width / 2f, -Floor);
         using (canvas.Clip(Shape.Rect(0, Floor + 2, Width, mirrorDepth)))
         using (canvas.Layer())
         {
@@ -65,6 +71,13 @@ sealed class StudioReel : Reel
         canvas.Impact(new Vector2(HitX + Radius, Floor - Radius), 380, Ice, Progress(t, HitAt, HitAt + 0.8f));
         if (Swell(t, 1.5f, 2.15f) is > 0.01f and var glint)
             canvas.Glint(_restX - 46, Floor - Radius - 52, 30 * glint);
+        // Light runs along the mirror's edge under the held logo.
+        if (Swell(t, 1.25f, Seconds) is > 0.01f and var run)
+        {
+            float x = float.Lerp(330, 1270, Progress(t, 1.25f, Seconds));
+            canvas.Pool(x, Floor, 260, 12, Ice.Alpha(0.55f * run));
+            canvas.Pool(x, Floor, 120, 2.5f, Colour.White.Alpha(0.8f * run));
+        }
     }
 
     protected override void Score(Mixdown mix, Random random)
@@ -112,7 +125,7 @@ sealed class StudioReel : Reel
             using (canvas.At(-46 * (1 - shown), 0))
                 face.Place(canvas, shown);
         }
-        canvas.Sheen(Shape.Union(_letters.Select(letter => letter.Outline)), Progress(t, 1.4f, 2.15f));
+        canvas.Sheen(Shape.Union(_letters.Select(letter => letter.Outline)), Progress(t, 1.4f, 2.45f));
         PaintBall(canvas, _cueBall, CueBallX, t);
         PaintBall(canvas, _eight, EightX, t);
     }

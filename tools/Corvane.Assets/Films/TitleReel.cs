@@ -35,7 +35,7 @@ sealed class TitleReel : Reel
     readonly (FilmBall Ball, Vector2 From, Vector2 To)[] _balls;
     readonly Cutout _title;
 
-    public TitleReel(float scale) : base(scale, new SKColor(8, 9, 12))
+    public TitleReel(float scale, int rate) : base(scale, rate, new SKColor(8, 9, 12))
     {
         _title = Cut(SKRect.Inflate(LogoBox, 40, 40), PaintTitle);
 

@@ -225,6 +225,7 @@ static class BossSets
             Palette = new("#3a3a9a", "#c48cff", Stone("#4c4868"), Gold),
             Table = new(Bands.Of(Motifs.Eye, 15), PocketIron.Round, Patterns.Rays(40))
             {
+                Figure = 0.5,
                 Panel = Marble("#1c1440", "#8c6cdc"),
                 Lit = true,
                 Weathering = Weathering.Crystals,

@@ -44,6 +44,9 @@ sealed record TableStyle(Band Inlay, PocketIron Irons, Pattern Weave)
 
     public float Shine { get; init; }
 
+    /// <summary>How strongly the cloth's figure shows, against the usual: broad rays that run across every aim line are laid fainter.</summary>
+    public double Figure { get; init; } = 1;
+
     public ClothLight ClothLight { get; init; }
 
     /// <summary>The motes around the rails: their kind, colour and number a second.</summary>

@@ -13,10 +13,13 @@ sealed class Grain
     public static readonly Grain Rough = new(190, (u, v) => 0.5 + 0.9 * (Fractal(u, v, 5) - 0.5) + 2.4 * Slope(u, v));
     public static readonly Grain Brushed = new(160, (u, v) => 0.6 * Lattice(u, v, 3, 128) + 0.4 * Lattice(u, v, 2, 9));
     public static readonly Grain Timber = new(230, GrowthRings);
-    /// <summary>Baize: the diagonal ribs of a twill, its threads crossing, a nap brushed along the tile's width, and some unevenness.</summary>
+    /// <summary>
+    /// Baize: faint diagonal ribs of a twill, its threads crossing, a nap brushed along the tile's width, some unevenness, and a fine
+    /// felted grain that carries the weave at a match's size; ribs any stronger read as denim.
+    /// </summary>
     public static readonly Grain Baize = new(64, (u, v) =>
-        0.5 + 0.22 * Math.Sin(Math.Tau * 12 * (u + v)) * (0.55 + 0.45 * Math.Cos(Math.Tau * 24 * (u - v)))
-        + 0.2 * (Lattice(u, v, 3, 36) - 0.5) + 0.3 * (Fractal(u, v, 4) - 0.5));
+        0.5 + 0.11 * Math.Sin(Math.Tau * 12 * (u + v)) * (0.55 + 0.45 * Math.Cos(Math.Tau * 24 * (u - v)))
+        + 0.1 * (Lattice(u, v, 3, 36) - 0.5) + 0.3 * (Fractal(u, v, 4) - 0.5) + 0.6 * (Fractal(u, v, 24) - 0.5));
 
     public static readonly Grain Twill = new(90, (u, v) => ((int)(u * 32) + (int)(v * 32)) % 4 < 2 ? 0.9 - v * 32 % 1 * 0.4 : 0.15);
     public static readonly Grain Pores = new(60, (u, v) => 0.25 + Math.Min(0.4, 1.5 * CellEdge(u, v, 22)) + 0.4 * (Fractal(u, v, 2) - 0.5));

@@ -81,7 +81,8 @@ sealed class TownClubs() : PlaceFamily("TownClubs.cs")
             (660, 800), (880, 800)];
         p.Rope("M338 200Q450 226 560 196Q768 232 976 196Q1140 226 1300 200M338 400Q320 420 296 428M338 610Q318 596 300 570", 4);
         p.Each(posts, post => post.Solid(Disc(15), Wood("#6c4c30"), 3, 10).Rope(Disc(15), 4).Fill(Spiral(10, 3).Stroke(0.7), Shade(0.4)));
-        p.Each([(342, 296), (342, 712), (1206, 250), (1206, 756)], spot => spot.Lantern(Brass, "#ffb850"));
+        // The lanterns keep to the deck's foot and the pier, clear of the match's side columns, where they would pass for buttons.
+        p.Each([(420, 772), (1218, 772), (682, 944), (858, 944)], spot => spot.Lantern(Brass, "#ffb850"));
 
         p.At(286, 504, 3).Prop("rowboat", 100, Motion.Bob, 3, boat => boat.Rowboat(Lacquer("#e8e4d8")));
         p.At(150, 250, 24).Prop("yacht", 190, Motion.Bob, 2.5, Sailboat, period: 6);

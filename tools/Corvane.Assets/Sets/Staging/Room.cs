@@ -7,7 +7,8 @@ namespace Corvane.Assets.Sets;
 /// The sheet of a place. It gathers the look, the pools of light and the cut-out props while the place is painted.
 /// Places are described on a 1536 by 1024 plan, seen from straight above.
 /// </summary>
-sealed class Room(SetDesign set, Medium medium) : Sheet(set.Place, (int)(Width * Density), (int)(Height * Density), medium)
+sealed class Room(SetDesign set, Medium medium)
+    : Sheet(set.Place, (int)Math.Round(Width * Density), (int)Math.Round(Height * Density), medium)
 {
     public const double Width = 1536, Height = 1024;
 
@@ -16,8 +17,8 @@ sealed class Room(SetDesign set, Medium medium) : Sheet(set.Place, (int)(Width *
 
     public const double MidX = 768, MidY = 512;
 
-    /// <summary>Pixels to a unit of the plan.</summary>
-    public const float Density = 1.25f;
+    /// <summary>Pixels to a unit of the plan: a place fills a 2560-wide screen without being stretched up.</summary>
+    public const float Density = (float)(2560 / Width);
 
     public static readonly Channel Glow = new("_fx", "#ff0000"), Water = new("_fx", "#00ff00"), Flicker = new("_fx", "#0000ff");
     public static readonly Channel Sway = new("_fx2", "#ff0000"), Flow = new("_fx2", "#00ff00"), Fire = new("_fx2", "#0000ff");

@@ -81,12 +81,12 @@ sealed class TablePainter
         double rich = Richness;
         var field = Box(Table.W - 76, Table.H - 76, 8);
         var figured = middle.Within(field - Disc(92));
-        figured.Fill(Style.Weave(Table.W, Table.H), thread.Faded(0.06 + 0.07 * rich));
+        figured.Fill(Style.Weave(Table.W, Table.H), thread.Faded((0.06 + 0.07 * rich) * Style.Figure));
         var metal = rich >= MetalFrom ? Palette.Trim.Tint.Mix(thread, 0.35f) : thread;
         double line = rich >= MetalFrom ? 0.3 : 0.12;
         if (rich >= BorderFrom)
         {
-            figured.Fill(Style.Weave(Table.W, Table.H), metal.Faded(0.08));
+            figured.Fill(Style.Weave(Table.W, Table.H), metal.Faded(0.08 * Style.Figure));
             middle.Fill(Group(Box(Table.W - 60, Table.H - 60, 10).Stroke(1), Box(Table.W - 92, Table.H - 92, 6).Stroke(1)), metal.Faded(0.3));
         }
 

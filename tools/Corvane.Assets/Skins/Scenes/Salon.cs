@@ -28,24 +28,76 @@ static class Salon
     public static void Loading(Painter p) => Club.All[^1].Hall(p, Screen.Size);
 
     /// <summary>
-    /// A panelled room with a velvet plinth in a spotlight. The chest stands on the plinth at 740; below it lies dark floor,
-    /// on which the hint to open it is written.
+    /// A panelled room with a velvet plinth in a spotlight, before a lit alcove, with a candelabrum on one side and the club's
+    /// trophy on its column on the other. The chest stands on the plinth at 740; below it lies a floor of marble flags, on which
+    /// the hint to open it is written.
     /// </summary>
     public static void Vault(Painter p)
     {
         const float Top = 742;
+        const float Wall = 640;
         p.Canvas.Wash(Ink.Radial(800, 360, 1000, "#2e1868", "#180c3a", p[Night]));
         Panelling(p);
-        var floor = Rect(-20, 640, 1640, 300);
-        p.Canvas.Fill(floor, Ink.Down("#120a2a", "#07041a", "#030110"));
-        p.Canvas.Stroke(Line(-20, 640, 1640, 640), p[Gold].Alpha(0.5f), 2);
-        p.Canvas.Pool(800, Top + 20, 520, 90, "#b890ff30");
+        Alcove(p, Wall);
+        var floor = Rect(-20, Wall, 1640, 300);
+        p.Canvas.Fill(floor, Ink.Down("#140b2e", "#07041a", "#030110"));
+        Flags(p, Wall);
+        p.Canvas.Stroke(Line(-20, Wall, 1640, Wall), p[Gold].Alpha(0.5f), 2);
+        p.Canvas.Pool(800, Top + 20, 560, 110, "#b890ff38");
         p.Beam(new(800, -120), new(800, Top + 40), 640, "#ffe6b040");
-        p.BothSides(800, () => Candelabrum(p, 250, 640));
+        Candelabrum(p, 250, Wall);
+        TrophyColumn(p, 1350, Wall);
         Plinth(p, Top);
         p.Bokeh(Screen with { Bottom = 560 }, 24, 30, "#ffc070");
         p.Sparkles(new SKRect(120, 60, 1480, 560), 16, 10, "vault");
         p.Canvas.Vignette(Screen, "#05020ce0", 0.4f);
+    }
+
+    /// <summary>A deep arched niche in the wall behind the plinth, lit from within, so that the room reads as having depth.</summary>
+    static void Alcove(Painter p, float floor)
+    {
+        const float HalfWidth = 240;
+        const float Spring = 400;
+        var niche = Union(Rect(800 - HalfWidth, Spring, 2 * HalfWidth, floor - Spring), Circle(800, Spring, HalfWidth));
+        p.Canvas.Fill(niche.Grown(18), "#05020c90", 14);
+        p.Canvas.Fill(niche, Ink.Down("#12082c", "#1e0f44", "#2a1656"));
+        p.Canvas.InnerShadow(niche, "#000000d0", 26, 0, 18);
+        p.Canvas.Pool(800, floor - 40, 260, 150, "#8a5cff40");
+        p.Canvas.Stroke(niche, Materials.Gold, 4);
+        p.Canvas.Stroke(niche.Grown(12), p[Gold].Alpha(0.35f), 1.5f);
+        p.Metal(Rect(800 - 26, Spring - HalfWidth - 22, 52, 40, 8), p[Gold]);
+    }
+
+    /// <summary>Marble flags whose joints run to the far wall, narrowing with distance.</summary>
+    static void Flags(Painter p, float far)
+    {
+        const float VanishY = 260;
+        var joint = p[Gold].Alpha(0.14f);
+        for (int k = -9; k <= 9; k++)
+        {
+            float atWall = 800 + k * 130;
+            float slope = (atWall - 800) / (far - VanishY);
+            p.Canvas.Stroke(Line(atWall, far, atWall + slope * 300, far + 300), joint, 1.2f);
+        }
+        foreach (float depth in (float[])[14, 36, 70, 122, 200, 300])
+            p.Canvas.Stroke(Line(-20, far + depth, 1640, far + depth), joint, 1.2f);
+        p.Canvas.Pool(800, far + 120, 700, 60, "#ffe6b014");
+    }
+
+    /// <summary>The club's trophy on a fluted marble column, whose foot is at x, y.</summary>
+    static void TrophyColumn(Painter p, float x, float y)
+    {
+        const float Height = 300;
+        const float HalfWidth = 46;
+        p.Canvas.Fill(Oval(x, y + 6, 80, 12), "#00000080", 6);
+        var shaft = Rect(x - HalfWidth, y - Height, 2 * HalfWidth, Height);
+        p.Canvas.Marble(shaft, Ink.Across("#120826", "#2e1c4a", "#0a0418"), 5, 0.8f);
+        for (float flute = x - HalfWidth + 14; flute < x + HalfWidth - 8; flute += 14)
+            p.Canvas.Stroke(Line(flute, y - Height + 20, flute, y - 20), "#00000060", 3);
+        p.Metal(Rect(x - HalfWidth - 12, y - 22, 2 * HalfWidth + 24, 22, 3), p[Gold]);
+        p.Metal(Rect(x - HalfWidth - 14, y - Height - 18, 2 * HalfWidth + 28, 20, 3), p[Gold]);
+        p.Canvas.Pool(x, y - Height - 110, 120, 120, "#ffd45a30");
+        p.Inset(x, y - Height - 100, 200, Treasure.Urn);
     }
 
     /// <summary>
@@ -173,14 +225,24 @@ static class Salon
         }
     }
 
-    /// <summary>A low round plinth of black marble with a velvet top, which the chest's base meets at <paramref name="top"/>.</summary>
+    /// <summary>
+    /// A round plinth of black marble with a velvet top on a wider step, which the chest's base meets at <paramref name="top"/>.
+    /// </summary>
     static void Plinth(Painter p, float top)
     {
         const float Radius = 300;
         const float Depth = 26;
+        const float Step = 44;
+        const float StepDepth = 20;
+        var stepFace = Oval(800, top + Depth, Radius + Step, 54);
+        var stepDrum = Union(stepFace, Rect(800 - Radius - Step, top + Depth, 2 * (Radius + Step), StepDepth), stepFace.Moved(0, StepDepth));
+        p.Canvas.Fill(stepDrum.Moved(0, 12), "#000000a0", 16);
+        p.Canvas.Marble(stepDrum, Ink.Across("#0c0520", "#22143a", "#070312"), 7, 1.2f);
+        p.Canvas.Stroke(stepFace.Moved(0, StepDepth), p[Gold].Alpha(0.4f), 1.2f);
+        p.Canvas.Stroke(stepFace, p[Gold].Alpha(0.7f), 2);
         var face = Oval(800, top, Radius, 46);
         var drum = Union(face, Rect(800 - Radius, top, Radius * 2, Depth), face.Moved(0, Depth));
-        p.Canvas.Fill(drum.Moved(0, 10), "#00000090", 14);
+        p.Canvas.Fill(drum.Moved(0, 8), "#00000090", 12);
         p.Canvas.Marble(drum, Ink.Across("#120826", "#2a1a44", "#0a0418"), 11, 1.2f);
         p.Canvas.Stroke(face.Moved(0, Depth), p[Gold].Alpha(0.6f), 1.5f);
         p.Canvas.Fill(face, Ink.Radial(760, top - 20, Radius, "#5a2aa8", "#35146e", "#1a0838"));
