@@ -152,8 +152,8 @@ public class AccountTests : ServerTest
                     answers.Add(await guesser.Refusal(new Login { name = "Ada", recovery = $"WRONG-CODE-{i:0000}" }));
             }
 
-            // The sixth address's network has missed and everyone has missed enough: it is down to a guess a minute.
-            Assert.Equal(Enumerable.Repeat("loginBad", Misses.ToSlowEveryone + 1).Concat(Enumerable.Repeat("loginLocked", 4)), answers);
+            // The miss that made everyone's enough took its network's turn: the sixth address is down to its network's guess a minute.
+            Assert.Equal(Enumerable.Repeat("loginBad", Misses.ToSlowEveryone).Concat(Enumerable.Repeat("loginLocked", 5)), answers);
             await (await Connect(from: IPAddress.Parse("127.0.7.1"))).Ask<LoginOk>(right);
             await owner.Ask<PasswordSet>(new SetPassword { password = Password, old = Password });
             TakeWarnings();

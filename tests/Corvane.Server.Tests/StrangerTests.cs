@@ -131,8 +131,7 @@ public class NewAccountLimitTests : ServerTest
         await Connect(from: IPAddress.Parse("127.0.6.1"));
         await Connect(from: IPAddress.Parse("127.0.7.1"));
 
-        // Beyond everyone's, a network that has opened some waits its turn.
-        await Connect(from: IPAddress.Parse("127.0.6.2"));
+        // Beyond everyone's, a network that has opened some waits its turn, the one whose account used up everyone's too.
         Assert.Equal(("tooMany", "5"), await Refused(IPAddress.Parse("127.0.6.3")));
 
         // So does a network that had opened none, from its first on.

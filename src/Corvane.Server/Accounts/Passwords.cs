@@ -26,7 +26,7 @@ sealed class Passwords(House house)
         var old = house.Accounts.Load(player.Id)!.Credentials;
         if (old.Secured)
         {
-            if (!BeginGuess(connection, player.Id, out object? standing))
+            if (!BeginGuess(connection, player.Id, out Place? standing))
                 return null;
             if (!await Check(connection, old, password: request.old, recovery: request.old))
                 return Refusal.PassOld;
@@ -52,7 +52,8 @@ sealed class Passwords(House house)
         string token = house.Tokens.Issue(player.Id);
         change.Commit();
 
-        house.Guard.Standing.Opened(player.Id, connection.Address, connection.Install);
+        // The other devices sign in again, each still known by its install, so that the owner's phone is not held by strangers.
+        house.Guard.Standing.Opened(player.Id, connection.Address, connection.Install, house.Loop.Now);
         player.Send(new PasswordSet { recovery = recovery, token = token });
         house.Profiles.Send(player);
         return null;
@@ -67,7 +68,7 @@ sealed class Passwords(House house)
             return Refusal.TooMany;
         if (house.Accounts.IdOf(request.name ?? "") is not { } id || house.Accounts.Load(id)?.Credentials is not { Secured: true } known)
             return Refusal.LoginBad;
-        if (!BeginGuess(connection, id, out object? standing))
+        if (!BeginGuess(connection, id, out Place? standing))
             return null;
 
         bool recovering = string.IsNullOrEmpty(request.password);
@@ -89,7 +90,10 @@ sealed class Passwords(House house)
         string token = house.Tokens.Issue(id);
         change.Commit();
 
-        house.Guard.Standing.Opened(id, connection.Address, connection.Install);
+        if (recovering)
+            house.Guard.Standing.OpenedOnly(id, connection.Address, connection.Install, house.Loop.Now);
+        else
+            house.Guard.Standing.Opened(id, connection.Address, connection.Install, house.Loop.Now);
         player.Send(new LoginOk { token = token, name = account.Name, recovered = recovering });
         return null;
     }
@@ -108,10 +112,10 @@ sealed class Passwords(House house)
 
     /// <param name="standing">What the guess is counted on: what the account knows its guesser by, or null for a stranger.</param>
     /// <returns>False, having told the connection for how long, when its address or network may not guess now.</returns>
-    bool BeginGuess(Connection connection, long id, out object? standing)
+    bool BeginGuess(Connection connection, long id, out Place? standing)
     {
         var address = connection.Address;
-        standing = house.Guard.Standing.For(id, address, connection.Install);
+        standing = house.Guard.Standing.For(id, address, connection.Install, house.Loop.Now);
         double wait = house.Guard.Misses.Begin(id, address, standing, house.Loop.Now, out string? locked);
         if (locked != null)
             house.Warnings.Warn($"sign-in locked for {locked}", address, $"account {id}");

@@ -85,7 +85,7 @@ sealed class Sessions(House house)
         player.Household = house.Guard.HouseholdOf(connection.Address);
         connection.Player = player;
         if (account.Credentials.Secured)
-            house.Guard.Standing.Opened(account.Id, connection.Address, connection.Install);
+            house.Guard.Standing.Opened(account.Id, connection.Address, connection.Install, house.Loop.Now);
 
         // Ahead of the welcome, from which the game would otherwise conclude that it lost.
         if (house.UnheardEnds.Take(account.Id) is { } end && player.Room == null)

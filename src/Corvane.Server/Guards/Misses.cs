@@ -7,8 +7,9 @@ namespace Corvane.Server;
 /// that account for a quarter of an hour and nobody else; the households of one network together lock that network out after twice
 /// as many, but for a household of it that has not missed, whose first guess is checked: a right one signs in, a wrong one is held
 /// with the rest. Once many networks together have missed a great deal, those that miss are slowed to a guess a minute each, and
-/// a network that never missed signs in as ever. An install or a household from which the account has been opened before is held
-/// by its own five alone, so that the owner signs in at home, or on a device of theirs, whatever strangers next door spend.
+/// a network that never missed signs in as ever. An install from which the account has been opened before is held by its own five
+/// alone, and a household by its own five and by ten of all the account's known households together, so that the owner signs in
+/// at home, or on a device of theirs, whatever strangers next door spend.
 /// </summary>
 sealed class Misses
 {
@@ -31,9 +32,11 @@ sealed class Misses
 
     /// <summary>Counts a guess as a miss before it is checked, so that guesses sent side by side cannot outrun the lock.</summary>
     /// <param name="standing">What the account knows the guesser by, from <see cref="Standing.For"/>.</param>
-    /// <param name="locked">What this miss has locked out of the account, if anything: "an address", "an install" or "a network".</param>
+    /// <param name="locked">
+    /// What this miss has locked out of the account, if anything: "an address", "an install", "a network" or "the known households".
+    /// </param>
     /// <returns>Seconds that the address must wait before it may guess again; 0 when this guess may be checked.</returns>
-    public double Begin(long account, IPAddress address, object? standing, double now, out string? locked)
+    public double Begin(long account, IPAddress address, Place? standing, double now, out string? locked)
     {
         locked = null;
         double wait = _misses.Wait(account, address, now, standing);
@@ -43,6 +46,6 @@ sealed class Misses
     }
 
     /// <summary>Forgets the misses of an address, or of the standing it guessed on, that has now guessed right.</summary>
-    public void Forgive(long account, IPAddress address, double now, object? standing) =>
+    public void Forgive(long account, IPAddress address, double now, Place? standing) =>
         _misses.Forgive(account, address, now, standing);
 }

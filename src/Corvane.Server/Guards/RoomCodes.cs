@@ -7,7 +7,8 @@ namespace Corvane.Server;
 /// neither does a turn to the neighbouring addresses. A friend who mistypes a code has several tries to spare, and one whose
 /// household has not mistyped is not held by its network's count. Once wrong codes from everywhere together pass their own count,
 /// each network that tries wrong codes may try one every five minutes, and a network that has not is never held. A player held by
-/// these still finds the room of one met by code before (<see cref="Standing"/>).
+/// these still finds the room of one met by code before (<see cref="Standing"/>), while their household has wrong codes of its own
+/// to spare; each code that does not open such a room is counted as a wrong one.
 /// </summary>
 sealed class RoomCodes
 {
@@ -33,6 +34,9 @@ sealed class RoomCodes
 
     /// <summary>Seconds until the address may try a code; 0 when it may now.</summary>
     public double Wait(IPAddress address, double now) => _wrong.Wait(0, address, now);
+
+    /// <summary>Whether the household of the address has wrong codes of its own to spare, whatever holds it besides.</summary>
+    public bool OwnLeft(IPAddress address, double now) => _wrong.OwnLeft(0, address, now);
 
     /// <returns>What this wrong code has used up, if anything: "an address" or "a network".</returns>
     public string? Wrong(IPAddress address, double now) => _wrong.Spend(0, address, now);

@@ -31,16 +31,19 @@ sealed class Tallies<TKey>(double window) where TKey : notnull
             _tallies[key] = tally = new Tally { Since = now };
         if (++tally.Count != limit)
             return false;
-        tally.Since = now;
+        (tally.Since, tally.Reached) = (now, true);
         return true;
     }
 
     public void Forget(TKey key) => _tallies.Remove(key);
 
-    /// <summary>Takes back one that was counted and turned out not to count.</summary>
+    /// <summary>
+    /// Takes back one that was counted and turned out not to count, unless the count has reached its limit: what that bars stays
+    /// barred for the whole window that began then.
+    /// </summary>
     public void TakeBack(TKey key, double now)
     {
-        if (_tallies.TryGetValue(key, out var tally) && !tally.Over(now, window) && tally.Count > 0)
+        if (_tallies.TryGetValue(key, out var tally) && !tally.Over(now, window) && tally.Count > 0 && !tally.Reached)
             tally.Count--;
     }
 
@@ -62,6 +65,9 @@ sealed class Tallies<TKey>(double window) where TKey : notnull
 
         /// <summary>When the window began: at the first count, or when the limit was reached.</summary>
         public double Since;
+
+        /// <summary>Whether the count has reached its limit, from which its window began again.</summary>
+        public bool Reached;
 
         public bool Over(double now, double window) => now - Since >= window;
     }

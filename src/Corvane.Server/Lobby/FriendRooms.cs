@@ -55,7 +55,7 @@ sealed class FriendRooms(House house)
 
         room.Wait.End();
         Room.Open(house, new FriendContest(house, room.Host, player, room.Game, room.Stake) { Breaker = house.Dice.Next(2) });
-        house.Guard.Standing.Met(room.Host.Id, player.Id);
+        house.Guard.Standing.Met(room.Host.Id, player.Id, house.Loop.Now);
         return null;
     });
 
@@ -81,12 +81,18 @@ sealed class FriendRooms(House house)
         if (codes.Wait(connection.Address, house.Loop.Now) is > 0 and double wait)
         {
             // A player who has met the host by code before stands on that: the room that the code opens tells them apart. To anyone
-            // else a right code is held as a wrong one is, so holding it tells a sweeper nothing.
-            if (connection.Attempts.Make(Attempt.RoomCode) && _open.TryGetValue(code ?? "", out var friends)
-                && house.Guard.Standing.HaveMet(player.Id, friends.Host.Id))
+            // else a right code is held as a wrong one is, so holding it tells a sweeper nothing. For a player with friends, any code
+            // that opens no friend's room counts as a wrong one, so that the household's own wrong codes bound what is checked here.
+            var standing = house.Guard.Standing;
+            if (connection.Attempts.Make(Attempt.RoomCode) && standing.HasFriends(player.Id, house.Loop.Now)
+                && codes.OwnLeft(connection.Address, house.Loop.Now))
             {
-                connection.Attempts.Forgive(Attempt.RoomCode);
-                return visit(friends);
+                if (_open.TryGetValue(code ?? "", out var friends) && standing.HaveMet(player.Id, friends.Host.Id, house.Loop.Now))
+                {
+                    connection.Attempts.Forgive(Attempt.RoomCode);
+                    return visit(friends);
+                }
+                CountWrong(connection);
             }
             connection.Refuse(Refusal.TooMany, Refusal.Minutes(wait));
             return null;
@@ -95,12 +101,17 @@ sealed class FriendRooms(House house)
             return Refusal.TooMany;
         if (!_open.TryGetValue(code ?? "", out var room))
         {
-            if (codes.Wrong(connection.Address, house.Loop.Now) is { } spent)
-                house.Warnings.Warn($"room codes refused for {spent}", connection.Address);
+            CountWrong(connection);
             return Refusal.NoRoom;
         }
         connection.Attempts.Forgive(Attempt.RoomCode);
         return room.Host == player ? Refusal.OwnRoom : visit(room);
+    }
+
+    void CountWrong(Connection connection)
+    {
+        if (house.Guard.RoomCodes.Wrong(connection.Address, house.Loop.Now) is { } spent)
+            house.Warnings.Warn($"room codes refused for {spent}", connection.Address);
     }
 
     string? Charge(Player player, int stake, Player? host)

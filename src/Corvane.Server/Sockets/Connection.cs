@@ -49,7 +49,7 @@ sealed class Connection(WebSocket socket, IPAddress address, AddressBudget budge
     public Attempts Attempts { get; } = house.Guard.AttemptsOfConnection();
 
     /// <summary>The install that the hello named, as <see cref="Standing.InstallOf"/> keys it; null before the hello or for none.</summary>
-    public string? Install { get; set; }
+    public UInt128? Install { get; set; }
 
     /// <summary>Whether a message has come since this was last cleared.</summary>
     public bool Heard { get; set; }
