@@ -19,10 +19,8 @@ public sealed class WellTests
         var found =
             from place in Places
             from look in place.Entry().looks
-            from piece in look.lights.Select(light => ("light", light.x, light.y))
-                .Concat(look.particles.Where(piece => piece.kind is "halo" or "radar" or "prop" or "spin").Select(piece => (piece.kind, piece.x, piece.y)))
-            where Well.Holds(new SKPoint(piece.x * (float)(Room.Width * Room.Density), piece.y * (float)(Room.Height * Room.Density)))
-            select $"{place.Id}: {piece.Item1} at {piece.x:F3}, {piece.y:F3}";
+            from intruder in Well.Intruders(look.lights, look.particles)
+            select $"{place.Id}: {intruder}";
 
         Assert.Empty(found);
     }
@@ -35,7 +33,7 @@ public sealed class WellTests
         var painted = harbor.Sittings().First().Make();
         using var picture = SKBitmap.Decode(painted[0].Bytes);
 
-        var (light, _, besideLight, _) = Well.Measure(picture);
+        var (light, besideLight) = Well.Measure(picture);
         Assert.InRange(light, 0, Well.DarkestShare * besideLight);
         Assert.Contains(harbor.Entry().looks[0].particles, piece => piece.tex == "yacht");
         Assert.True(painted.Count > 3);

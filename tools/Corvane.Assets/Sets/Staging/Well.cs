@@ -34,14 +34,14 @@ static class Well
     /// <summary>How often the well may be darkened again, where its first darkening leaves it lighter than the rows beside it.</summary>
     const int Passes = 4;
 
-    /// <summary>The side of a block, in pixels: a plank's grain or a tile's joint is finer, a thing set down is coarser.</summary>
-    const int Block = 8;
+    /// <summary>The pieces of a look that stand or shine where they are put.</summary>
+    static readonly HashSet<string> Placed = ["halo", "radar", "prop", "spin"];
 
-    /// <summary>Two blocks meet at an edge when their luminances differ by more than this share of their sum, and a little.</summary>
-    const double Edge = 0.12, Flicker = 0.01;
+    /// <summary>How far outside the well a thing may not stand either, in plan units: about the half of a barrel or a crate.</summary>
+    const float Reach = 28;
 
     /// <summary>Whether a point of a place's picture, in pixels, lies where nothing may stand.</summary>
-    public static bool Holds(SKPoint pixel) => Pixels(Band).Contains(pixel);
+    public static bool Holds(SKPoint pixel) => Pixels(SKRect.Inflate(Band, Reach, Reach)).Contains(pixel);
 
     /// <summary>
     /// Lays the darkness over the well of a lit picture: as deep as <see cref="Depth"/>, and deeper where the well would
@@ -57,78 +57,51 @@ static class Well
         {
             plan.Fill(shade, Colour.Black.Faded(1 - kept), soft / 2);
             using var darkened = room.Snapshot();
-            var (light, _, besideLight, _) = Measure(darkened);
+            var (light, besideLight) = Measure(darkened);
             kept = Settled * DarkestShare * besideLight / Math.Max(light, 1e-3);
         }
     }
 
-    /// <summary>The well's mean luminance and the share of it that is busy, and the same of the rows beside it.</summary>
-    public static (double Light, double Busy, double BesideLight, double BesideBusy) Measure(SKBitmap picture)
+    /// <summary>The mean luminance of the well, and of the rows beside it.</summary>
+    public static (double Light, double BesideLight) Measure(SKBitmap picture) =>
+        (MeanLuminance(picture, [Pixels(Band)]), MeanLuminance(picture, [.. Beside.Select(Pixels)]));
+
+    /// <summary>The lights and the placed pieces of a look that lie in the well, said for a person.</summary>
+    public static IEnumerable<string> Intruders(IEnumerable<SceneryLight> lights, IEnumerable<SceneryParticles> pieces)
     {
-        var (light, busy) = Survey(picture, [Pixels(Band)]);
-        var (besideLight, besideBusy) = Survey(picture, [.. Beside.Select(Pixels)]);
-        return (light, busy, besideLight, besideBusy);
+        var size = Pixels(new SKRect(0, 0, (float)Room.Width, (float)Room.Height)).Size;
+        return lights.Select(light => (kind: "light", light.x, light.y))
+            .Concat(pieces.Where(piece => Placed.Contains(piece.kind)).Select(piece => (piece.kind, piece.x, piece.y)))
+            .Where(piece => Holds(new SKPoint(piece.x * size.Width, piece.y * size.Height)))
+            .Select(piece => $"a {piece.kind} at {piece.x:F3}, {piece.y:F3}");
     }
 
-    /// <summary>Stops the build on a place whose well is no darker than the rows beside it, or holds a light or a moving thing.</summary>
+    /// <summary>Stops the build on a place whose well is no darker than the rows beside it, or holds a light or a placed piece.</summary>
     public static void Check(string place, SKBitmap picture, IEnumerable<SceneryLight> lights, IEnumerable<SceneryParticles> pieces)
     {
-        var (light, _, besideLight, _) = Measure(picture);
+        var (light, besideLight) = Measure(picture);
         if (light > DarkestShare * besideLight)
             throw new AssetException($"The well of {place} behind the tube and the wheel keeps {light / besideLight:P0} of the light beside it.");
 
-        var shown = lights.Select(light => (kind: "light", light.x, light.y))
-            .Concat(pieces.Where(piece => piece.kind is "halo" or "radar" or "prop" or "spin").Select(piece => (piece.kind, piece.x, piece.y)));
-        if (shown.FirstOrDefault(piece => Holds(new SKPoint(piece.x * picture.Width, piece.y * picture.Height))) is { kind: { } kind } found)
-            throw new AssetException($"A {kind} of {place} stands in the well behind the tube and the wheel, at {found.x:F3}, {found.y:F3}.");
+        if (Intruders(lights, pieces).FirstOrDefault() is { } intruder)
+            throw new AssetException($"The well of {place} behind the tube and the wheel holds {intruder}.");
     }
 
-    /// <summary>
-    /// The mean luminance of the areas, and the share of their neighbouring blocks that differ sharply, as at the edge of a thing
-    /// that stands on the ground: a floor's grain and joints are finer than a block, and one edge between two grounds is a thin line.
-    /// </summary>
-    static (double Light, double Busy) Survey(SKBitmap picture, SKRect[] areas)
+    static double MeanLuminance(SKBitmap picture, SKRect[] areas)
     {
-        double light = 0;
-        int blocks = 0, pairs = 0, sharp = 0;
-        foreach (var cells in areas.Select(SKRectI.Floor))
+        double sum = 0;
+        long pixels = 0;
+        foreach (var area in areas.Select(SKRectI.Floor))
         {
-            int columns = cells.Width / Block, rows = cells.Height / Block;
-            var means = new double[columns, rows];
-            for (int row = 0; row < rows; row++)
+            for (int y = area.Top; y < area.Bottom; y++)
             {
-                for (int column = 0; column < columns; column++)
-                {
-                    double sum = 0;
-                    for (int y = 0; y < Block; y++)
-                    {
-                        for (int x = 0; x < Block; x++)
-                            sum += Luminance(picture.GetPixel(cells.Left + column * Block + x, cells.Top + row * Block + y));
-                    }
-
-                    means[column, row] = sum / (Block * Block);
-                    light += means[column, row];
-                    blocks++;
-                }
-            }
-
-            for (int row = 0; row < rows; row++)
-            {
-                for (int column = 0; column < columns; column++)
-                {
-                    foreach (var (x, y) in new[] { (column + 1, row), (column, row + 1) }.Where(next => next.Item1 < columns && next.Item2 < rows))
-                    {
-                        pairs++;
-                        sharp += Sharp(means[column, row], means[x, y]) ? 1 : 0;
-                    }
-                }
+                for (int x = area.Left; x < area.Right; x++)
+                    (sum, pixels) = (sum + Luminance(picture.GetPixel(x, y)), pixels + 1);
             }
         }
 
-        return (light / Math.Max(blocks, 1), sharp / (double)Math.Max(pairs, 1));
+        return sum / Math.Max(pixels, 1);
     }
-
-    static bool Sharp(double one, double other) => Math.Abs(one - other) > Edge * (one + other) + Flicker;
 
     static SKRect Pixels(SKRect plan) =>
         new(plan.Left * Room.Density, plan.Top * Room.Density, plan.Right * Room.Density, plan.Bottom * Room.Density);
