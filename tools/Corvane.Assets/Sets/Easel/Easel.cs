@@ -43,8 +43,11 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     public Easel At(double x, double y, double turn = 0, double scale = 1)
     {
         var matrix = Matrix.PreConcat(Form.Placement(x, y, turn, scale));
-        return this with { Matrix = matrix, InWell = InWell || (!IsGround && Sheet is Room && Well.Holds(matrix.MapPoint(0, 0))) };
+        return this with { Matrix = matrix, InWell = InWell || Stands(matrix.MapPoint(0, 0)) };
     }
+
+    /// <summary>The same frame, for a thing that is laid out in a shape of its own rather than about the origin.</summary>
+    public Easel Over(Form shape) => this with { InWell = InWell || Stands(Matrix.MapPoint(shape.Bounds.MidX, shape.Bounds.MidY)) };
 
     /// <summary>The same frame, painting only inside a shape.</summary>
     public Easel Within(Form shape) => this with { Clips = [.. Clips, shape.Transformed(Matrix).Path] };
@@ -170,6 +173,8 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
 
         return this;
     }
+
+    bool Stands(SKPoint pixel) => !IsGround && Sheet is Room && Well.Holds(pixel);
 
     SKCanvas Layer() => IsBright ? Sheet.Bright : Sheet.Picture;
 
