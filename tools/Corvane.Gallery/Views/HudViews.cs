@@ -10,7 +10,18 @@ sealed class HudViews : IViewSource
 
     static PoolGame G => PoolGame.I;
 
-    public IEnumerable<View> Views =>
+    public IEnumerable<View> Views => Shown.Concat(Places);
+
+    /// <summary>A match in every place, to see what of the place lies behind the controls at the screen's sides.</summary>
+    static IEnumerable<View> Places =>
+        SetViews.Places.Select(place => Match("hud-place-" + place, game =>
+        {
+            PoolGame.TwoPick = place;
+            game.StageOffline(GameMode.TwoPlayers);
+            game.StageMidFrame(2, 11);
+        }));
+
+    static IEnumerable<View> Shown =>
     [
         Match("hud-eightball", EightBall),
         Match("hud-nineball", game =>

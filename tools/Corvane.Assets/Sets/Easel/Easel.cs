@@ -17,6 +17,11 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
 
     bool IsBright { get; init; }
 
+    /// <summary>The frame of a thing set down in a place's <see cref="Well"/>, and of its parts: nothing it paints is kept.</summary>
+    public bool InWell { get; private init; }
+
+    bool IsGround { get; init; }
+
     public Dice Dice { get; private init; } = Sheet.Dice;
 
     /// <summary>Pixels per unit of this frame.</summary>
@@ -28,12 +33,21 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     /// <summary>Degrees clockwise from the picture's own axes.</summary>
     public double Turn => double.RadiansToDegrees(Math.Atan2(Matrix.SkewY, Matrix.ScaleX));
 
+    /// <summary>The same frame for laying a floor or a ground cover, whose pieces go on under the well as everywhere else.</summary>
+    public Easel Ground => this with { IsGround = true };
+
     public Easel WithOwnDice() => this with { Dice = new($"{Dice.Angle}") };
 
     public Easel Stretched(double x, double y) => this with { Matrix = Matrix.PreConcat(SKMatrix.CreateScale((float)x, (float)y)) };
 
-    public Easel At(double x, double y, double turn = 0, double scale = 1) =>
-        this with { Matrix = Matrix.PreConcat(Form.Placement(x, y, turn, scale)) };
+    public Easel At(double x, double y, double turn = 0, double scale = 1)
+    {
+        var matrix = Matrix.PreConcat(Form.Placement(x, y, turn, scale));
+        return this with { Matrix = matrix, InWell = InWell || Stands(matrix.MapPoint(0, 0)) };
+    }
+
+    /// <summary>The same frame, for a thing that is laid out in a shape of its own rather than about the origin.</summary>
+    public Easel Over(Form shape) => this with { InWell = InWell || Stands(Matrix.MapPoint(shape.Bounds.MidX, shape.Bounds.MidY)) };
 
     /// <summary>The same frame, painting only inside a shape.</summary>
     public Easel Within(Form shape) => this with { Clips = [.. Clips, shape.Transformed(Matrix).Path] };
@@ -44,7 +58,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     public bool Shows(double radius)
     {
         var reach = Matrix.MapRect(new SKRect((float)-radius, (float)-radius, (float)radius, (float)radius));
-        return Sheet.Medium != Medium.Dry && reach.IntersectsWith(Sheet.Bounds) && Clips.All(clip => reach.IntersectsWith(clip.Bounds));
+        return Sheet.Medium != Medium.Dry && !InWell && reach.IntersectsWith(Sheet.Bounds) && Clips.All(clip => reach.IntersectsWith(clip.Bounds));
     }
 
     /// <summary>Flat colour, with a soft edge when blurred.</summary>
@@ -160,6 +174,8 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
         return this;
     }
 
+    bool Stands(SKPoint pixel) => !IsGround && Sheet is Room && Well.Holds(pixel);
+
     SKCanvas Layer() => IsBright ? Sheet.Bright : Sheet.Picture;
 
     Easel Paint(Form shape, Action<SKPaint> prepare, double blur = 0) => Paint(Layer, 1, shape, prepare, blur);
@@ -182,7 +198,7 @@ sealed record Easel(Sheet Sheet, SKMatrix Matrix)
     /// <param name="reach">Holds all that the drawing may touch, in this frame's units.</param>
     Easel On(Func<SKCanvas> layer, float scale, SKRect reach, Action<SKCanvas> draw)
     {
-        if (Sheet.Medium == Medium.Dry)
+        if (Sheet.Medium == Medium.Dry || InWell)
             return this;
 
         var canvas = layer();

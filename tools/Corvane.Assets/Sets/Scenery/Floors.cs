@@ -120,7 +120,7 @@ static class Floors
             if (joints)
                 p.Fill(area, Joints).Cover(area);
             // A dry run skips the pieces, so they must not draw on the chance that places everything else.
-            var frame = p.WithOwnDice().Within(area).At(area.Bounds.MidX, area.Bounds.MidY, turn);
+            var frame = p.Ground.WithOwnDice().Within(area).At(area.Bounds.MidX, area.Bounds.MidY, turn);
             var box = area.At(-area.Bounds.MidX, -area.Bounds.MidY).Turn(-turn).Bounds;
             int columns = (int)(box.Width / 2 / stepX) + 2;
             int rows = (int)(box.Height / 2 / stepY) + 2;

@@ -104,9 +104,10 @@ static class Plants
         public Easel FlowerBed(Form area, Colour green, params Colour[] blooms)
         {
             int count = (int)(area.Bounds.Width * area.Bounds.Height / 190);
-            return p.Coat(area, Stuff.Sand("#1e1a10"))
+            p.Over(area).Coat(area, Stuff.Sand("#1e1a10"))
                 .Scatter(area, count * 2, spot => spot.Fill(Leaf(12, 7).Around(3), p.Dice.Vary(green, 0.4)))
                 .Scatter(area, count, spot => spot.Flower(6.5, p.Dice.Pick(blooms))).Mark(area, Room.Sway, 0.5, 3);
+            return p;
         }
 
         /// <summary>Fallen leaves or petals.</summary>

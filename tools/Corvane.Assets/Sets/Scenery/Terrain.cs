@@ -13,7 +13,7 @@ static class Terrain
             p.Coat(area, Stuff.Sand(green)).Wash(area, Grain.Clouds, green.Shifted(-25, 0, 0.1f).Faded(0.45)).Weathered(area);
             var tuft = Many(4, i => Leaf(9, 1.8).Turn(i * 26));
             int tufts = (int)(area.Bounds.Width * area.Bounds.Height / 420);
-            return p.Scatter(area, tufts, spot => spot.Fill(tuft, p.Dice.Vary(green, 0.45)));
+            return p.Ground.Scatter(area, tufts, spot => spot.Fill(tuft, p.Dice.Vary(green, 0.45)));
         }
 
         /// <summary>Sand or snow, ribbed by the wind.</summary>

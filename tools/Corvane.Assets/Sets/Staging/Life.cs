@@ -20,6 +20,9 @@ static class Life
     /// <summary>The strength in the game of a light whose colour is opaque.</summary>
     const float FullLight = 0.45f;
 
+    /// <summary>The particles that shine.</summary>
+    static readonly HashSet<string> Glowing = ["embers", "sparks", "fireflies", "glint", "flash"];
+
     extension(Easel p)
     {
         public Room Room => p.Sheet as Room ?? throw new InvalidOperationException("A cut-out cannot hold lights, emitters or cut-outs.");
@@ -48,7 +51,8 @@ static class Life
         /// <summary>A pool of light that is painted in and never changes. The colour's opacity is its strength.</summary>
         public Easel Pool(double radius, Colour colour)
         {
-            (p.Sheet as Room)?.Pools.Add((p.Origin, (float)(radius * p.Zoom), colour));
+            if (!p.InWell)
+                (p.Sheet as Room)?.Pools.Add((p.Origin, (float)(radius * p.Zoom), colour));
             return p;
         }
 
@@ -58,6 +62,9 @@ static class Life
         /// </summary>
         public Easel Light(double radius, Colour colour, Waver waver)
         {
+            if (p.InWell)
+                return p;
+
             var (x, y) = p.Fraction(0, 0);
             float reach = (float)(radius * p.Zoom / p.Sheet.Bounds.Width), strength = FullLight * colour.Value.Alpha / 255f;
             p.Room.Lights.Add(new() { x = x, y = y, r = reach, a = strength, color = colour.ToString(), kind = (int)waver });
@@ -79,6 +86,10 @@ static class Life
         /// </summary>
         public Easel Emit(string kind, double width, double height, double rate, Colour colour, double size = 1, string mode = "")
         {
+            // Weather and drifting dust may cross the well; what glows may not.
+            if (p.InWell && Glowing.Contains(kind))
+                return p;
+
             var box = Box(width, height).Transformed(p.Matrix).Bounds;
             var picture = p.Sheet.Bounds;
             p.Room.Emitters.Add(new()
@@ -156,6 +167,9 @@ static class Life
 
         Easel Add(SceneryParticles piece)
         {
+            if (p.InWell)
+                return p;
+
             (piece.x, piece.y) = p.Fraction(0, 0);
             p.Room.Emitters.Add(piece);
             return p;
@@ -163,6 +177,9 @@ static class Life
 
         Easel CutOut(SceneryParticles piece, string name, double radius, Action<Easel> paint, bool lit)
         {
+            if (p.InWell)
+                return p;
+
             if (!p.Room.Props.ContainsKey(name))
             {
                 int half = (int)Math.Ceiling(radius * p.Zoom);

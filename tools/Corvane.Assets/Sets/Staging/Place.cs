@@ -9,6 +9,8 @@ namespace Corvane.Assets.Sets;
 /// <param name="Describe">Paints the place on the plan, from the floor up.</param>
 sealed record Place(string Id, string Music, string Ambience, Action<Easel> Describe)
 {
+    static readonly SKMatrix Plan = SKMatrix.CreateScale(Room.Density, Room.Density);
+
     SetDesign Set => SetBook.OfPlace(Id);
 
     public SceneryDef Entry()
@@ -44,13 +46,17 @@ sealed record Place(string Id, string Music, string Ambience, Action<Easel> Desc
     {
         using var room = Stage(medium);
         room.Illuminate();
-        return [room.Compress(), .. room.Props.Values.Select(prop => prop.Sheet.Encode()), .. masks.Select(room.EncodeMask)];
+        Well.Darken(room);
+        var picture = room.Compress();
+        using (var finished = room.Snapshot())
+            Well.Check(Id, finished, room.Lights, room.Emitters);
+        return [picture, .. room.Props.Values.Select(prop => prop.Sheet.Encode()), .. masks.Select(room.EncodeMask)];
     }
 
     Room Stage(Medium medium)
     {
         var room = new Room(Set, medium);
-        Describe(new Easel(room, SKMatrix.CreateScale(Room.Density, Room.Density)).Fill(Room.Everywhere, Colour.Black));
+        Describe(new Easel(room, Plan).Fill(Room.Everywhere, Colour.Black));
         return room;
     }
 }

@@ -63,7 +63,10 @@ sealed class Room(SetDesign set, Medium medium)
         return Look;
     }
 
-    /// <summary>Light comes last: the picture and its props are dimmed to the light that reaches them, and the lamps bloom.</summary>
+    /// <summary>
+    /// Light comes last: the picture and its props are dimmed to the light that reaches them, the lamps bloom, and what shines by
+    /// itself is laid on top.
+    /// </summary>
     public void Illuminate()
     {
         using var map = Raster.Paint((int)Bounds.Width, (int)Bounds.Height, PaintLightMap, 1f / LightMapShrink);
@@ -82,16 +85,24 @@ sealed class Room(SetDesign set, Medium medium)
             int column = Math.Clamp((int)at.X / LightMapShrink, 0, map.Width - 1);
             sheet.Picture.DrawColor(map.GetPixel(column, Math.Clamp((int)at.Y / LightMapShrink, 0, map.Height - 1)), SKBlendMode.Modulate);
         }
+
+        Bright.Surface!.Draw(Picture, 0, 0, null);
     }
 
     /// <summary>The finished picture as WebP, a third of the size of the usual JPEG: the places would outweigh all other art.</summary>
     public Product Compress()
     {
-        Bright.Surface!.Draw(Picture, 0, 0, null);
         using var pixels = Picture.Surface!.PeekPixels();
         using var data = pixels.Encode(new SKWebpEncoderOptions(SKWebpEncoderCompression.Lossy, Quality))
             ?? throw new InvalidOperationException("A place cannot be encoded.");
         return new(".webp", data.ToArray(), pixels.Width, pixels.Height, true);
+    }
+
+    /// <summary>A copy of the picture as it stands.</summary>
+    public SKBitmap Snapshot()
+    {
+        using var image = Picture.Surface!.Snapshot();
+        return SKBitmap.FromImage(image);
     }
 
     public override void Dispose()

@@ -175,7 +175,8 @@ sealed class Resorts() : PlaceFamily("Shop/Resorts.cs")
         p.At(1214, 512).Tabletop(Box(56, 150, 24), Mahogany, Gold).At(8, 0, 90).Row(2, 104, spot => spot.Gauge(14, Gold))
             .Prop("helm", 48, Motion.Rock, 22, wheel => wheel.Solid(Motifs.Helm.Scale(3.9), Gold, 2, 3)
             .Solid(Ring(23, 6), Mahogany, 2.5), period: 7);
-        p.At(1340, 512).Solid(Disc(82), Lacquer("#16305f"), 2, 2).Solid(Group(Ring(70, 5), Box(11, 66).Row(2, 42), Box(42, 11)), Gold, 1.2)
+        // The helipad keeps to the bow's tip, clear of the band behind the ball tube and the fine-aim wheel.
+        p.At(1454, 512, 0, 0.42).Solid(Disc(82), Lacquer("#16305f"), 2, 2).Solid(Group(Ring(70, 5), Box(11, 66).Row(2, 42), Box(42, 11)), Gold, 1.2)
             .Around(8, 80, lamp => lamp.Neon(Disc(2.4), "#80e0ff", 3))
             .Pulse("landing", 96, "beacon", lamps => lamps.Around(8, 80, lamp => lamp.Glow(15, "#c0f0ff")));
         p.At(1204, 384).Solid(Disc(23), Chrome, 3, 8).Hollow(Disc(18), Ice("#c8e8ff"))
