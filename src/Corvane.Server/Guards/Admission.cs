@@ -20,6 +20,7 @@ sealed class Admission(ServerOptions options, Warnings warnings)
     readonly Dictionary<IPAddress, Network> _networks = [];
     readonly Lock _lock = new();
     int _total;
+    long _weighed;
 
     /// <summary>Connections open now, all addresses together.</summary>
     public int Open
@@ -30,6 +31,9 @@ sealed class Admission(ServerOptions options, Warnings warnings)
                 return _total;
         }
     }
+
+    /// <summary>Connections and proxied requests that the door has let in or turned away since the server started.</summary>
+    public long Weighed => Interlocked.Read(ref _weighed);
 
     /// <summary>The places kept, once the server holds the rest, for the networks that hold few connections not yet signed in.</summary>
     public int Kept => options.MaxConnections / 10;
@@ -119,6 +123,7 @@ sealed class Admission(ServerOptions options, Warnings warnings)
     {
         lock (_lock)
         {
+            _weighed++;
             // A request through a proxy comes on a connection that is counted already.
             int others = ticket.OwnsConnection ? _total : _total - 1;
             if (ticket.OwnsConnection && _total >= options.MaxConnections)

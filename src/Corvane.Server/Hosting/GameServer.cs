@@ -56,6 +56,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>The address by which a game on this machine reaches the server: the one that it listens on.</summary>
     public string Address => $"127.0.0.1:{Port}";
 
+    /// <summary>Connections that the door has let in or turned away.</summary>
+    internal long Weighed => _house.Guard.Admission.Weighed;
+
     /// <summary>Acts for a player who is present, between two messages. Tests reach with it what would take hours of play.</summary>
     internal Task Intervene(long accountId, Action<House, Player> act) => _house.Loop.Run(() => act(_house, _router.Present(accountId)!));
 

@@ -84,10 +84,17 @@ public abstract class ServerTest : IAsyncLifetime
     }
 
     /// <summary>A bare connection, or with <paramref name="upgraded"/> a WebSocket, that writes whatever it is told.</summary>
+    /// <remarks>
+    /// Returns once the door has weighed it: the system hands connections over in order, but the door may weigh two of them in the
+    /// other order, and a test means the one it opens first to be weighed first.
+    /// </remarks>
     private protected async Task<Corvane.Bench.RawPeer> Raw(IPAddress from, bool upgraded = false)
     {
+        long weighed = _server.Weighed;
         var peer = upgraded ? await Corvane.Bench.RawPeer.Upgraded(from, Port) : await Corvane.Bench.RawPeer.Open(from, Port);
         _raw.Add(peer);
+        for (long giveUpAt = Environment.TickCount64 + 60_000; _server.Weighed == weighed; await Task.Delay(5))
+            Assert.True(Environment.TickCount64 < giveUpAt, $"the door never weighed a connection from {from}");
         return peer;
     }
 
