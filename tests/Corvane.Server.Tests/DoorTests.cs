@@ -141,7 +141,6 @@ public class NetworkDoorTests : ServerTest
     const int PerAddress = 3;
     const int PerNetwork = 6;
     const int AllTogether = 20;
-    static readonly TimeSpan Moment = TimeSpan.FromSeconds(2);
 
     protected override bool Embedded => false;
 
@@ -161,19 +160,19 @@ public class NetworkDoorTests : ServerTest
         var player = await Connect(from: IPAddress.Parse("127.0.0.3"));
         var returning = await Connect(from: IPAddress.Parse("127.0.30.1"));
         await returning.Drop();
+        await Until(() => OpenConnections == 1, "the returning player's socket is closed at the door");
 
         // Every address of three networks tries to hold all that an address may.
-        List<RawPeer> peers = [];
         for (int network = 20; network < 23; network++)
         {
             for (int address = 1; address <= 4; address++)
             {
                 for (int i = 0; i < PerAddress; i++)
-                    peers.Add(await Unfinished(IPAddress.Parse($"127.0.{network}.{address}")));
+                    await Unfinished(IPAddress.Parse($"127.0.{network}.{address}"));
             }
         }
-        var closed = await Task.WhenAll(peers.Select(peer => peer.Closed(Moment)));
-        int held = closed.Count(done => !done);
+        // The door has weighed every one of them; what it holds beside the player is theirs.
+        int held = OpenConnections - 1;
         Assert.InRange(held, 2 * PerNetwork, AllTogether / 10 * 9 - 1);
 
         await Connect(returning.Token, from: IPAddress.Parse("127.0.30.1"));

@@ -59,6 +59,9 @@ public sealed class GameServer : IAsyncDisposable, IDisposable
     /// <summary>Connections that the door has let in or turned away.</summary>
     internal long Weighed => _house.Guard.Admission.Weighed;
 
+    /// <summary>Connections that the door has let in and that are still open.</summary>
+    internal int OpenConnections => _house.Guard.Admission.Open;
+
     /// <summary>Acts for a player who is present, between two messages. Tests reach with it what would take hours of play.</summary>
     internal Task Intervene(long accountId, Action<House, Player> act) => _house.Loop.Run(() => act(_house, _router.Present(accountId)!));
 

@@ -93,9 +93,18 @@ public abstract class ServerTest : IAsyncLifetime
         long weighed = _server.Weighed;
         var peer = upgraded ? await Corvane.Bench.RawPeer.Upgraded(from, Port) : await Corvane.Bench.RawPeer.Open(from, Port);
         _raw.Add(peer);
-        for (long giveUpAt = Environment.TickCount64 + 60_000; _server.Weighed == weighed; await Task.Delay(5))
-            Assert.True(Environment.TickCount64 < giveUpAt, $"the door never weighed a connection from {from}");
+        await Until(() => _server.Weighed != weighed, $"the door weighs a connection from {from}");
         return peer;
+    }
+
+    /// <summary>The connections that the door holds open now.</summary>
+    private protected int OpenConnections => _server.OpenConnections;
+
+    /// <summary>Waits, however busy the machine, for what the server will do; a minute only ends a test where it never does.</summary>
+    private protected static async Task Until(Func<bool> done, string what)
+    {
+        for (long giveUpAt = Environment.TickCount64 + 60_000; !done(); await Task.Delay(5))
+            Assert.True(Environment.TickCount64 < giveUpAt, $"never: {what}");
     }
 
     /// <summary>A connection that has sent all of a request for the game's socket but the blank line that would end it.</summary>
